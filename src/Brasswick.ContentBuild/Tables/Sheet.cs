@@ -1,0 +1,83 @@
+using System.Collections;
+using System.Globalization;
+using CsvHelper;
+using CsvHelper.Configuration;
+
+namespace Brasswick.ContentBuild.Tables;
+
+/// <summary>One CSV file: a header line, then rows that are named by their first column. Lines with # are comments.</summary>
+internal sealed class Sheet : IReadOnlyList<Row>
+{
+    private static readonly CsvConfiguration Format = new(CultureInfo.InvariantCulture)
+    {
+        AllowComments = true,
+        TrimOptions = TrimOptions.Trim,
+        BadDataFound = null,
+    };
+
+    private readonly List<Row> rows = [];
+    private readonly string[] columns;
+    private readonly ILookup<string, Row> byKey;
+
+    public Sheet(Workbook book, string file)
+    {
+        Book = book;
+        File = file;
+        string path = book.Repository.PathOf(file);
+        if (!Path.Exists(path))
+            throw new ContentException(file, 1, "This sheet is missing.");
+
+        using var parser = new CsvParser(new StreamReader(path), Format);
+        columns = parser.Read() ? parser.Record ?? [] : [];
+        while (parser.Read())
+        {
+            var row = new Row(this, parser.RawRow, rows.Count, parser.Record ?? []);
+            row.Require(parser.Count <= columns.Length, "The row has more cells than the header; quote texts with commas.");
+            rows.Add(row);
+        }
+
+        byKey = rows.ToLookup(row => row.Key);
+    }
+
+    public Workbook Book { get; }
+
+    public string File { get; }
+
+    public int Count => rows.Count;
+
+    public Row this[int index] => rows[index];
+
+    public int IndexOf(string column) => Array.IndexOf(columns, column) is >= 0 and var index
+        ? index
+        : throw new ContentException(File, 1, $"The column '{column}' is missing.");
+
+    public Row? Find(string key) => byKey[key].FirstOrDefault();
+
+    /// <summary>Every row with this first cell, for sheets that hold several rows for one thing.</summary>
+    public IEnumerable<Row> RowsOf(string key) => byKey[key];
+
+    /// <summary>Visits every row; a mistake in one row does not hide those in the next.</summary>
+    public void ForEach(Action<Row> visit) => rows.ForEach(row => Book.Attempt(() => visit(row)));
+
+    /// <summary>Reports a mistake of the sheet as a whole, unless the rule holds.</summary>
+    public void Require(bool holds, string message)
+    {
+        if (!holds)
+            Book.Report(new ContentProblem(File, 1, message));
+    }
+
+    public Sheet RequireDistinct(params string[] distinctColumns)
+    {
+        foreach (string column in distinctColumns)
+        {
+            HashSet<string> seen = [];
+            rows.ForEach(row => row.Require(seen.Add(row[column]), $"{column} '{row[column]}' is used twice."));
+        }
+
+        return this;
+    }
+
+    public IEnumerator<Row> GetEnumerator() => rows.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
