@@ -1,18 +1,16 @@
 using System.Collections;
-using System.Globalization;
 using CsvHelper;
-using CsvHelper.Configuration;
 
 namespace Brasswick.ContentBuild.Tables;
 
 /// <summary>One CSV file: a header line, then rows that are named by their first column. Lines with # are comments.</summary>
 internal sealed class Sheet : IReadOnlyList<Row>
 {
-    private static readonly CsvConfiguration Format = new(CultureInfo.InvariantCulture)
+    private static readonly CsvReaderOptions Format = new()
     {
-        AllowComments = true,
-        TrimOptions = TrimOptions.Trim,
-        BadDataFound = null,
+        CommentPrefix = '#',
+        TrackLineNumbers = true,
+        FieldCountMismatch = CsvFieldCountHandling.Allow,
     };
 
     private readonly List<Row> rows = [];
@@ -27,13 +25,16 @@ internal sealed class Sheet : IReadOnlyList<Row>
         if (!Path.Exists(path))
             throw new ContentException(file, 1, "This sheet is missing.");
 
-        using var parser = new CsvParser(new StreamReader(path), Format);
-        columns = parser.Read() ? parser.Record ?? [] : [];
-        while (parser.Read())
+        try
         {
-            var row = new Row(this, parser.RawRow, rows.Count, parser.Record ?? []);
-            row.Require(parser.Count <= columns.Length, "The row has more cells than the header; quote texts with commas.");
-            rows.Add(row);
+            using var reader = CsvReader.FromFile(path, Format);
+            columns = [.. reader.Headers];
+            while (reader.Read())
+                Add((int)reader.LineNumber, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)]);
+        }
+        catch (CsvFormatException failure)
+        {
+            throw new ContentException(file, (int)failure.LineNumber, failure.Message);
         }
 
         byKey = rows.ToLookup(row => row.Key);
@@ -80,4 +81,10 @@ internal sealed class Sheet : IReadOnlyList<Row>
     public IEnumerator<Row> GetEnumerator() => rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private void Add(int line, string[] cells)
+    {
+        rows.Add(new Row(this, line, rows.Count, cells));
+        rows[^1].Require(cells.Length <= columns.Length, "The row has more cells than the header; quote texts with commas.");
+    }
 }
