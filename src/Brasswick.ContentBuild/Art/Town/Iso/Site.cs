@@ -1,0 +1,159 @@
+namespace Brasswick.ContentBuild.Art.Town.Iso;
+
+/// <summary>
+/// One look of a building being put together on its plot. Things are drawn in the order they are added, so add them
+/// from the back to the front and from the ground up. Shadows and lights find their own layers.
+/// </summary>
+internal sealed partial class Site(float width, float depth)
+{
+    public const float Cell = 100;
+
+    private const float InkWidth = 1.9f;
+    private const float Margin = 7;
+    private const float TallestShadow = 95;
+
+    /// <summary>A tile is never shown at its full 256 pixels, and the buildings are most of the texture memory.</summary>
+    private const float BodyDensity = 0.86f;
+    private const float PictureDensity = 0.68f;
+
+    private readonly List<Action<Pen>> ground = [];
+    private readonly List<Spot[]> shadows = [];
+    private readonly List<Action<Pen>> solids = [];
+    private readonly List<Action<Pen>> lights = [];
+    private readonly List<Action<Pen>> pictureOnly = [];
+    private SKRect bounds = new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
+
+    private SKPoint Origin => new Spot(width, depth, 0).Screen;
+
+    /// <summary>Adds free drawing in art pixels from the far corner; it should stay near the given points.</summary>
+    public void Draw(Action<Pen> draw, params IEnumerable<Spot> extent)
+    {
+        solids.Add(draw);
+        foreach (Spot at in extent)
+            Include(at, 0);
+    }
+
+    /// <summary>Adds an upright drawing, in art pixels around its foot, that reaches this many pixels above it.</summary>
+    public void Prop(Spot foot, float height, Action<Pen> draw, float scale = 1, float degrees = 0)
+    {
+        solids.Add(pen => pen.At(foot.Screen.X, foot.Screen.Y, () =>
+        {
+            pen.InkWidth = InkWidth / scale;
+            draw(pen);
+            pen.InkWidth = InkWidth;
+        }, degrees, scale));
+        bounds.Top = Math.Min(bounds.Top, foot.Screen.Y - height * scale);
+    }
+
+    /// <summary>Adds a steady pool of light over everything.</summary>
+    public void Shine(Spot at, float radius, SKColor color)
+    {
+        lights.Add(pen => pen.Glow(at.Screen.X, at.Screen.Y, radius, color));
+        Include(at, radius);
+    }
+
+    /// <summary>Shows something in the catalogue picture that, on the map, a moving part or another rig supplies.</summary>
+    public void InPictureOnly(Spot at, Action<Pen> draw) => pictureOnly.Add(pen => pen.At(at.Screen.X, at.Screen.Y, () => draw(pen)));
+
+    /// <summary>Throws the shadow of the convex body around these points onto the ground.</summary>
+    public void CastShadow(IEnumerable<Spot> body)
+    {
+        Spot[] fallen = [.. body.Select(at => at with { Z = 0 } + new Spot(0.3f, -0.12f, 0) * Math.Min(at.Z, TallestShadow))];
+        shadows.Add(fallen);
+        foreach (Spot at in fallen)
+            Include(at, 2);
+    }
+
+    /// <summary>Covers the plot with a yard inside a low kerb.</summary>
+    public void Yard(Material material, float inset = 4)
+    {
+        Spot[] rim = Outline(inset, inset, width - 2 * inset, depth - 2 * inset);
+        bool paved = material.Finish is Finish.Stone or Finish.Brick or Finish.Planks;
+        ground.Add(pen =>
+        {
+            SKPath slab = Spot.Hull(rim.Concat(rim.Select(at => at.Raised(paved ? -3 : -1.5f))));
+            pen.FillAcross(slab, material.Color.Shaded(0.2f), material.Color.Shaded(0.25f), material.Color.Shaded(0.5f));
+            pen.Stroke(slab, Palette.Ink.Faded(paved ? 0.8f : 0.3f), InkWidth);
+        });
+        Patch(inset, inset, width - 2 * inset, depth - 2 * inset, material);
+    }
+
+    /// <summary>Lays a flat piece of ground, such as a path or a bed, under all shadows.</summary>
+    public void Patch(float x, float y, float sizeX, float sizeY, Material material) => OnGround(pen =>
+    {
+        SKPath shape = Shapes.Box(x, y, sizeX, sizeY, 6);
+        pen.Inside(shape, () => Texture.Paint(pen, material, shape.Bounds));
+        pen.Stroke(shape, material.Finish == Finish.Stone ? material.Color.Lit(0.4f) : material.Color.Shaded(0.15f), 1.6f);
+    });
+
+    /// <summary>Paints on the ground, in plot units.</summary>
+    public void OnGround(Action<Pen> draw) => ground.Add(pen => Face.InPlane(pen, default, Spot.AlongX, Spot.AlongY, draw));
+
+    /// <summary>Declares the rig "Building/name", with its body and these looping clips, and the picture "UI/building/name".</summary>
+    public void Declare(ArtBook book, string name, params string[] clips)
+    {
+        string body = $"Building/{name}/body";
+        Sprite(book, body, []).AtDensity(BodyDensity);
+        if (pictureOnly.Count == 0)
+            book.Alias($"UI/building/{name}", body);
+        else
+            Sprite(book, $"UI/building/{name}", pictureOnly).AtDensity(PictureDensity);
+        DeclareRig(book.Rig($"Building/{name}").Part("body", body), clips);
+    }
+
+    /// <summary>Declares the scene as one still sprite with its pivot on the plot's lowest corner.</summary>
+    public Drawing DeclareSprite(ArtBook book, string name) => Sprite(book, name, []).AtDensity(BodyDensity);
+
+    private static Spot[] Outline(float x, float y, float sizeX, float sizeY)
+    {
+        const float Corner = 4;
+        (float right, float near) = (x + sizeX, y + sizeY);
+        return
+        [
+            (x + Corner, y, 0), (right - Corner, y, 0), (right, y + Corner, 0), (right, near - Corner, 0),
+            (right - Corner, near, 0), (x + Corner, near, 0), (x, near - Corner, 0), (x, y + Corner, 0),
+        ];
+    }
+
+    private void Include(Spot at, float radius) =>
+        bounds.Union(SKRect.Inflate(SKRect.Create(at.Screen, SKSize.Empty), radius + 1, radius + 1));
+
+    private Drawing Sprite(ArtBook book, string name, List<Action<Pen>> extras)
+    {
+        var canvas = SKRect.Inflate(bounds, Margin, Margin);
+        return book.Sprite(name, MathF.Ceiling(canvas.Width), MathF.Ceiling(canvas.Height), pen =>
+        {
+            pen.InkWidth = InkWidth;
+            pen.Canvas.Translate(-canvas.Left, -canvas.Top);
+            ground.ForEach(draw => draw(pen));
+            PaintShadows(pen);
+            PaintSolids(pen);
+            extras.ForEach(draw => draw(pen));
+            lights.ForEach(draw => draw(pen));
+        }).PivotAt(Origin.X - canvas.Left, Origin.Y - canvas.Top);
+    }
+
+    private void PaintShadows(Pen pen)
+    {
+        using var haze = new SKPaint { Color = SKColors.Black.Faded(0.3f), ImageFilter = SKImageFilter.CreateBlur(2.5f, 2) };
+        pen.Canvas.SaveLayer(haze);
+        foreach (SKPath shadow in shadows.Select(Spot.Hull))
+        {
+            pen.Fill(shadow, Palette.Shadow);
+            pen.Stroke(shadow, Palette.Shadow, 5);
+        }
+
+        pen.Canvas.Restore();
+    }
+
+    /// <summary>The whole silhouette gets a second line of ink, so that it reads more strongly than the edges inside.</summary>
+    private void PaintSolids(Pen pen)
+    {
+        using var ink = SKColorFilter.CreateBlendMode(Palette.Ink, SKBlendMode.SrcIn);
+        using var rim = SKImageFilter.CreateColorFilter(ink, SKImageFilter.CreateDilate(1, 1));
+        using var outlined = new SKPaint { ImageFilter = SKImageFilter.CreateBlendMode(SKBlendMode.SrcOver, rim) };
+        pen.Canvas.SaveLayer(outlined);
+        solids.ForEach(draw => draw(pen));
+        pen.Canvas.Restore();
+    }
+}
