@@ -1,0 +1,10 @@
+global using Brasswick.Engine.Animation;
+global using Brasswick.Engine.Audio;
+global using Brasswick.Engine.Figures;
+global using Brasswick.Engine.Graphics;
+global using Brasswick.Engine.Hosting;
+global using Brasswick.Engine.Input;
+global using Brasswick.Engine.Physics;
+global using Brasswick.Engine.Scenes;
+global using Brasswick.Engine.Services;
+global using Brasswick.Engine.Widgets;

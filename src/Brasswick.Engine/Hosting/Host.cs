@@ -1,0 +1,26 @@
+namespace Brasswick.Engine.Hosting;
+
+/// <summary>Everything the engine needs from the machine. The desktop supplies one, and the test harness another.</summary>
+public sealed record Host
+{
+    /// <summary>The built content: atlases, tables, sounds.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The player's own folder: save, settings, mail.</summary>
+    public required string DataFolder { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IPlatform Platform { get; init; }
+
+    public required IGlyphSource Glyphs { get; init; }
+
+    public required IHttpTransport Http { get; init; }
+
+    /// <summary>The game server that the player asked for, or null when the local one answers.</summary>
+    public string? ServerAddress { get; init; }
+}

@@ -1,0 +1,20 @@
+using System.Text;
+
+namespace Brasswick.Engine.Hosting;
+
+/// <summary>Carries a request to a server. Failures come back as replies, not as exceptions.</summary>
+public interface IHttpTransport
+{
+    Task<HttpReply> Send(HttpCall call);
+}
+
+/// <summary>One request.</summary>
+public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null, string? ContentType = null);
+
+/// <summary>What came back. <paramref name="Error"/> is null exactly when the server answered with success.</summary>
+public sealed record HttpReply(byte[] Body, string? Error = null)
+{
+    public bool Succeeded => Error is null;
+
+    public string Text => Encoding.UTF8.GetString(Body);
+}

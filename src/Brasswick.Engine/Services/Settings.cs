@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Brasswick.Engine.Services;
+
+/// <summary>Small saved values by key. Changes are written together, within a second and on quitting.</summary>
+public static class Settings
+{
+    private static SettingsFile File => Runtime.Current.Service<SettingsFile>();
+
+    public static bool Has(string key) => File.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => File.Values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        File.HasChanges |= File.Values.GetValueOrDefault(key) != value;
+        File.Values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => File.HasChanges |= File.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        File.Values.Clear();
+        File.HasChanges = true;
+    }
+
+    /// <summary>Writes now, for a value that must not lag behind the save file.</summary>
+    public static void Flush() => File.Flush();
+}
