@@ -1,1 +1,3 @@
-return 0;
+using Brasswick.Desktop;
+
+return LaunchOptions.Run(args, DesktopGame.Play, Console.Out, Console.Error);

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Brasswick.Game;
+using Brasswick.LocalServer;
+
+namespace Brasswick.Desktop;
+
+/// <summary>Puts the game, a window and the machine's services together, and runs them until the player leaves.</summary>
+internal static class DesktopGame
+{
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    public static void Play(LaunchOptions options)
+    {
+        if (!Directory.Exists(Path.Combine(ContentFolder, AtlasData.Folder)))
+            throw new LaunchException($"The game's content is missing from {ContentFolder}.");
+
+        // The display comes first, so that a launch without one leaves no folder behind.
+        using var display = Display.Connect();
+        using var folder = DataFolderLock.Take(options.DataFolder);
+        using var log = new FileLog(options.DataFolder);
+        try
+        {
+            Play(options, log);
+        }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            log.Write(LogKind.Exception, "The game stopped.", failure);
+            throw new LaunchException($"{failure.Message} There is more in {log.Folder}.", failure);
+        }
+    }
+
+    private static void Play(LaunchOptions options, ILogSink log)
+    {
+        using var termination = new TerminationSignals();
+        using var window = new GameWindow(ContentFolder, log);
+        using var runtime = new Runtime(CreateHost(options, window, log));
+        using var speaker = Speaker.Open(runtime.Mixer, log);
+        runtime.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        BrasswickGame.Start(options.Scene);
+
+        var frame = new DrawList();
+        long previous = Stopwatch.GetTimestamp();
+        try
+        {
+            while (!runtime.HasQuit && !window.IsClosing && !termination.Received)
+            {
+                long now = Stopwatch.GetTimestamp();
+                window.PumpEvents(runtime);
+                runtime.Advance(Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+                previous = now;
+                if (window.IsVisible)
+                {
+                    runtime.Draw(frame);
+                    window.Present(frame);
+                }
+
+                window.WaitForNextFrame(now);
+            }
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+    }
+
+    private static Host CreateHost(LaunchOptions options, GameWindow window, ILogSink log) => new()
+    {
+        ContentFolder = ContentFolder,
+        DataFolder = options.DataFolder,
+        Clock = TimeProvider.System,
+        Random = new Random(),
+        Log = log,
+        Platform = new DesktopPlatform(window, log),
+        Glyphs = SystemGlyphs.Shared,
+        ServerAddress = options.Server,
+        Http = options.Server is null
+            ? new LocalTransport(new GameServer(ContentFolder, options.DataFolder, TimeProvider.System, new Random()))
+            : new NetworkTransport(NetworkTransport.UsualPatience),
+    };
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+using PageKey = (string File, Brasswick.Engine.Graphics.TextureLook Look);
+
+namespace Brasswick.Desktop.Graphics;
+
+/// <summary>The renderer's copies of the engine's textures: made when first drawn, dropped when long unused.</summary>
+internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFolder, ILogSink log)
+{
+    private const int IdleFramesBeforeDropping = 3600;
+
+    /// <summary>What the town shows at one zoom or another. These pages are loaded ahead and never dropped.</summary>
+    private static readonly string[] CommonAtlases = ["Interface", "Ground", "Town", "Icons"];
+
+    private readonly Dictionary<PageKey, Entry> pages = [];
+    private readonly Dictionary<Texture, Entry> inMemory = [];
+    private readonly List<Entry> loading = [];
+    private long frame;
+
+    public void PreloadCommonPages()
+    {
+        string folder = Path.Combine(contentFolder, AtlasData.Folder);
+        foreach (string path in CommonAtlases.SelectMany(atlas => Directory.EnumerateFiles(folder, $"{atlas}-*.png")))
+            Page(($"{AtlasData.Folder}/{Path.GetFileName(path)}", TextureLook.Normal)).IsCommon = true;
+    }
+
+    public void BeginFrame()
+    {
+        // One upload a frame keeps the picture moving while pages arrive.
+        if (loading.Find(static entry => entry.Decoding is { IsCompleted: true }) is { } decoded)
+            Finish(decoded);
+
+        if (++frame % IdleFramesBeforeDropping == 0)
+            DropWhere(entry => !entry.IsCommon && frame - entry.LastUsed > IdleFramesBeforeDropping);
+    }
+
+    /// <summary>Null when there is nothing to draw with.</summary>
+    public SDL_Texture* Get(Texture texture)
+    {
+        Entry entry = texture.File is { } file ? Loaded((file, texture.Look)) : UpToDate(texture);
+        entry.LastUsed = frame;
+        return entry.Handle;
+    }
+
+    public void Clear()
+    {
+        while (loading.Count > 0)
+            Finish(loading[0]);
+        DropWhere(_ => true);
+    }
+
+    private Entry Loaded(PageKey key)
+    {
+        Entry entry = Page(key);
+        if (entry.Decoding is not null)
+            Finish(entry);
+        return entry;
+    }
+
+    private Entry Page(PageKey key) => pages.TryGetValue(key, out Entry? entry) ? entry : pages[key] = StartLoading(key);
+
+    private Entry StartLoading(PageKey key)
+    {
+        string path = Path.Combine(contentFolder, key.File);
+        var entry = new Entry(key.File) { Decoding = Task.Run(() => Picture.Load(path, key.Look)), LastUsed = frame };
+        loading.Add(entry);
+        return entry;
+    }
+
+    private void Finish(Entry entry)
+    {
+        using SKBitmap? bitmap = entry.Decoding?.Result;
+        entry.Decoding = null;
+        loading.Remove(entry);
+        if (bitmap is null)
+            log.Write(LogKind.MissingResource, entry.Name, null);
+        else
+            Upload(entry, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+    }
+
+    private Entry UpToDate(Texture texture)
+    {
+        if (!inMemory.TryGetValue(texture, out Entry? entry))
+            inMemory[texture] = entry = new Entry("a picture in memory");
+
+        if (entry.Version != texture.Version)
+        {
+            entry.Version = texture.Version;
+            Upload(entry, texture.Width, texture.Height, texture.Pixels);
+        }
+
+        return entry;
+    }
+
+    private void Upload(Entry entry, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (entry.Handle is null)
+            entry.Handle = SDL_CreateTexture(target, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+
+        fixed (byte* first = pixels)
+        {
+            if (!SDL_UpdateTexture(entry.Handle, null, (nint)first, width * 4))
+                log.Write(LogKind.Error, $"Cannot make a texture of {entry.Name}: {SDL_GetError()}", null);
+        }
+
+        SDL_SetTextureBlendMode(entry.Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    private void DropWhere(Func<Entry, bool> isUnwanted)
+    {
+        Drop(pages, isUnwanted);
+        Drop(inMemory, isUnwanted);
+    }
+
+    private static void Drop<TKey>(Dictionary<TKey, Entry> entries, Func<Entry, bool> isUnwanted)
+        where TKey : notnull
+    {
+        foreach ((TKey key, Entry entry) in entries)
+        {
+            if (entry.Decoding is null && isUnwanted(entry))
+            {
+                SDL_DestroyTexture(entry.Handle);
+                entries.Remove(key);
+            }
+        }
+    }
+
+    private sealed class Entry(string name)
+    {
+        public string Name => name;
+
+        public SDL_Texture* Handle { get; set; }
+
+        public Task<SKBitmap?>? Decoding { get; set; }
+
+        public int? Version { get; set; }
+
+        public long LastUsed { get; set; }
+
+        public bool IsCommon { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+global using Brasswick.Engine;
+global using Brasswick.Engine.Graphics;
+global using Brasswick.Engine.Hosting;
+global using Brasswick.Engine.Input;
+global using Brasswick.Engine.Scenes;
+global using Brasswick.Engine.Services;
+global using Brasswick.Engine.Widgets;
+global using Brasswick.Game;
+global using Brasswick.Tests.Harness;

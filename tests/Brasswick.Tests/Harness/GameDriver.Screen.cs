@@ -1,0 +1,29 @@
+using Brasswick.ContentBuild.Pipeline;
+using Brasswick.Desktop.Graphics;
+using SkiaSharp;
+
+namespace Brasswick.Tests.Harness;
+
+internal sealed partial class GameDriver
+{
+    /// <summary>Writes artifacts/screens/(language)/<paramref name="name"/>.png, then fails if any text is at fault.</summary>
+    public void Screenshot(string name)
+    {
+        using SKBitmap picture = Look();
+        string path = Repository.Find().PathOf($"artifacts/screens/{Locale.Tag()}/{name}.png");
+        string draft = $"{path}.{Environment.CurrentManagedThreadId}";
+        picture.SavePng(draft);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>What the window would show.</summary>
+    public SKBitmap Look() => OffscreenPainter.Shared.Paint(Draw(), (int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+
+    public DrawList Draw()
+    {
+        var frame = new DrawList();
+        runtime.Draw(frame);
+        Log.FailOnFaults();
+        return frame;
+    }
+}

@@ -1,0 +1,99 @@
+using Xunit.Sdk;
+
+namespace Brasswick.Tests.Harness;
+
+// Widgets are clicked where they are on the screen, so one that is covered, hidden or out of the window fails.
+internal sealed partial class GameDriver
+{
+    /// <summary>How long a widget is given to appear or ease into place.</summary>
+    private const double SecondsToAppear = 3;
+
+    /// <summary>Where on a widget to try, as fractions of its box.</summary>
+    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f)];
+
+    public bool IsOpen<T>()
+        where T : Node => Running<T>().Any();
+
+    /// <summary>The topmost running panel or other node of this class, once it is there.</summary>
+    public T Find<T>()
+        where T : Node
+    {
+        WaitUntil(IsOpen<T>, SecondsToAppear, what: $"a {typeof(T).Name}");
+        return Running<T>().Last();
+    }
+
+    /// <summary>
+    /// The running widget with this name, or in a field of this name ("tabs[2]" for one in a list). Where several
+    /// panels have one, the topmost holds; within it <paramref name="nth"/> counts from 0, as for the rows of a list.
+    /// </summary>
+    public T Find<T>(string name, int nth = 0, Node? within = null)
+        where T : Widget
+    {
+        T? Match() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>()
+            .GroupBy(widget => widget.GetAbove<Panel>()).LastOrDefault()?.ElementAtOrDefault(nth);
+
+        HappensWithin(SecondsToAppear, () => Match() is not null);
+        return Match() ?? throw FailException.ForFailure(
+            $"No {typeof(T).Name} \"{name}\" number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
+    }
+
+    /// <summary>Whether a widget with this name, or in a field of this name, is on the screen now.</summary>
+    public bool Shows(string name) => WidgetLookup.Named(name, Scene.Root).Any(IsVisible);
+
+    /// <summary>Whether a click on it would arrive, as things stand.</summary>
+    public bool CanClick(Widget widget) => widget.CanInteract && Aim(widget) is not null;
+
+    public void Click(string name, int nth = 0) => Click(Find<Widget>(name, nth));
+
+    public void Click<TPanel>(string name, int nth = 0)
+        where TPanel : Node => Click(Find<Widget>(name, nth, within: Find<TPanel>()));
+
+    public void Click(Widget widget) => Click(PointOf(widget));
+
+    public void Hold(Widget widget) => Hold(PointOf(widget));
+
+    /// <summary>Scrolls the widget into view and gives a screen point at which the pointer reaches it.</summary>
+    public Vector2 PointOf(Widget widget)
+    {
+        HappensWithin(SecondsToAppear, () => CanClick(Revealed(widget)));
+        return widget.CanInteract && Aim(widget) is { } point
+            ? point
+            : throw FailException.ForFailure($"Cannot click {widget}: it is {Obstacle(widget)}.");
+    }
+
+    private static IEnumerable<T> Running<T>()
+        where T : Node => WidgetLookup.BackToFront(Scene.Root).OfType<T>();
+
+    private static bool IsVisible(Widget widget) =>
+        widget is { IsRunning: true, Visible: true }
+        && widget.Alpha * widget.AlphaAbove > 0
+        && widget.GetAbove<Canvas>() is { IsShown: true }
+        && widget.ScreenBounds.Overlaps(Screen.Bounds);
+
+    // TODO: scroll every list above it.
+    private static Widget Revealed(Widget widget) => widget;
+
+    /// <summary>Prefers a spot on the widget itself to one on a button inside it. A label is reached through its button.</summary>
+    private static Vector2? Aim(Widget widget) => Aims
+        .Select(fraction => widget.ToWorld(widget.Box.At(fraction)))
+        .Where(point => IsVisible(widget) && Screen.Bounds.Contains(point))
+        .Select(point => (Point: point, Hit: Pointer.WidgetAt(point)))
+        .Where(aim => aim.Hit is { } hit && (hit.IsWithin(widget) || hit == NearestBlocker(widget)))
+        .OrderBy(aim => aim.Hit != widget)
+        .Select(aim => (Vector2?)aim.Point)
+        .FirstOrDefault();
+
+    private static Widget? NearestBlocker(Widget? widget) =>
+        widget is null or { BlocksPointer: true } ? widget : NearestBlocker(widget.Parent?.GetAbove<Widget>());
+
+    private static string Obstacle(Widget widget) => widget switch
+    {
+        { IsDoomed: true } => "destroyed",
+        { IsRunning: false } => "hidden",
+        _ when !widget.ScreenBounds.Overlaps(Screen.Bounds) => $"outside the window, at {widget.ScreenBounds.Centre}",
+        _ when !IsVisible(widget) => "invisible",
+        { CanInteract: false } => "disabled",
+        _ when Pointer.WidgetAt(widget.ScreenBounds.Centre) is { } cover => $"covered by {cover}",
+        _ => "letting the pointer through",
+    };
+}

@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+using Xunit.Sdk;
+
+namespace Brasswick.Tests.Harness;
+
+/// <summary>Every other test trusts the harness to fail when it should.</summary>
+public class HarnessTests
+{
+    private static readonly Setup Bare = new() { Boot = Boot.Engine };
+
+    private static int launches;
+
+    [Theory]
+    [InlineData(Locale.Traditional)]
+    public void A_restart_has_fresh_statics_but_the_same_folder_and_captured_variables(Locale locale)
+    {
+        DateTime leftAt = default;
+        Scenario.Play(Bare with { Locale = locale }, game =>
+        {
+            Assert.Equal((1, locale), (++launches, game.Locale));
+            File.WriteAllText(game.PathOf("note"), "kept");
+            game.Wait(TimeSpan.FromMinutes(1));
+            leftAt = Time.UtcNow;
+        }, afterRestart: game =>
+        {
+            Assert.Equal(1, ++launches);
+            Assert.Equal("kept", File.ReadAllText(game.PathOf("note")));
+            Assert.Equal(leftAt.AddHours(2), Time.UtcNow);
+        }, away: TimeSpan.FromHours(2));
+
+        Assert.Equal(Bare.Now.AddMinutes(1).UtcDateTime, leftAt);
+    }
+
+    [Fact]
+    public void A_prepared_folder_is_played_once_and_each_scenario_gets_its_own_copy()
+    {
+        int preparations = 0;
+        Setup prepared = Bare.After(game => File.WriteAllText(game.PathOf("note"), $"{++preparations}"));
+
+        for (int i = 0; i < 2; i++)
+        {
+            Scenario.Play(prepared, static game =>
+            {
+                Assert.Equal("1", File.ReadAllText(game.PathOf("note")));
+                File.Delete(game.PathOf("note"));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_logged_exception_or_missing_resource_fails_unless_allowed()
+    {
+        FailsWith("gear slipped", static game =>
+        {
+            Scene.Root.After(1, () => throw new InvalidOperationException("gear slipped"));
+            game.Wait(2);
+        });
+        FailsWith("Data/nothing", static _ => Assets.Text("Data/nothing"));
+        Scenario.WithEngine(static game =>
+        {
+            game.Log.Allow("Data/nothing");
+            Assets.Text("Data/nothing");
+        });
+    }
+
+    [Fact]
+    public void Widgets_are_found_by_name_and_by_field_in_the_topmost_panel() => Scenario.WithEngine(static game =>
+    {
+        TrialPanel below = TrialPanel.Open(), above = TrialPanel.Open();
+
+        game.Click("first");
+        game.Click("both[1]");
+        game.Click("right");
+
+        Assert.Equal([1, 2], above.Clicks);
+        Assert.Equal([0, 0], below.Clicks);
+    });
+
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("outside")]
+    [InlineData("invisible")]
+    [InlineData("disabled")]
+    public void A_widget_that_a_player_could_not_click_fails(string obstacle) => FailsWith($"it is {obstacle}", game =>
+    {
+        TrialPanel panel = TrialPanel.Open();
+        panel.Add(new Widget { StretchX = true, StretchY = true, BlocksPointer = obstacle == "covered" });
+        panel.LocalPosition = new Vector3(0, obstacle == "outside" ? Screen.Height : 0, 0);
+        (panel.Alpha, panel.Interactable) = (obstacle == "invisible" ? 0 : 1, obstacle != "disabled");
+        game.Click("first");
+    });
+
+    [Fact]
+    public void A_finished_scenario_is_unloaded()
+    {
+        WeakReference loaded = PlayAndWatch();
+        for (int i = 0; i < 100 && loaded.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(loaded.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayAndWatch()
+    {
+        var loaded = new WeakReference(null);
+        Scenario.WithEngine(_ => loaded.Target = TrialPanel.Open().GetType());
+        return loaded;
+    }
+
+    private static void FailsWith(string message, Action<GameDriver> script) =>
+        Assert.Contains(message, Assert.ThrowsAny<XunitException>(() => Scenario.WithEngine(script)).Message);
+
+    private sealed class TrialPanel : Panel
+    {
+        private readonly Counter first = new() { Anchor = Anchors.Left };
+        private readonly List<Counter> both = [];
+
+        public IEnumerable<int> Clicks => both.Select(counter => counter.Clicks);
+
+        public static TrialPanel Open() => Scene.Add(new Canvas("Trial")).Add(new TrialPanel());
+
+        protected override Widget Layout()
+        {
+            var row = new Widget { Width = 400, Height = 100 };
+            both.AddRange(row.Add(first), row.Add(new Counter { Name = "right", Anchor = Anchors.Right }));
+            return row;
+        }
+    }
+
+    private sealed class Counter : Widget
+    {
+        public Counter() => (Width, Height, BlocksPointer) = (100, 100, true);
+
+        public int Clicks { get; private set; }
+
+        protected internal override bool OnPress(Vector2 point) => true;
+
+        protected internal override void OnRelease(Vector2 point, bool isClick) => Clicks += isClick ? 1 : 0;
+    }
+}

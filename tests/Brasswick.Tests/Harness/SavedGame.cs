@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+
+namespace Brasswick.Tests.Harness;
+
+/// <summary>The data folder that a script leaves. It is played once for each language, however many scenarios use it.</summary>
+internal sealed class SavedGame(Setup setup, Action<GameDriver> prepare)
+{
+    private readonly ConcurrentDictionary<Locale, Lazy<Snapshot>> snapshots = [];
+
+    /// <summary>Writes the files, and returns the time at which the game was left.</summary>
+    public DateTimeOffset Restore(Locale locale, string folder)
+    {
+        Snapshot snapshot = snapshots.GetOrAdd(locale, _ => new(() => Play(locale))).Value;
+        foreach ((string name, byte[] bytes) in snapshot.Files)
+        {
+            var file = new FileInfo(Path.Combine(folder, name));
+            file.Directory?.Create();
+            File.WriteAllBytes(file.FullName, bytes);
+        }
+
+        return snapshot.LeftAt;
+    }
+
+    private Snapshot Play(Locale locale)
+    {
+        using var machine = new Machine(setup with { Locale = locale });
+        machine.Launch(prepare);
+        return new Snapshot(
+            Directory.EnumerateFiles(machine.DataFolder, "*", SearchOption.AllDirectories)
+                .ToDictionary(path => Path.GetRelativePath(machine.DataFolder, path), File.ReadAllBytes),
+            machine.Now);
+    }
+
+    private sealed record Snapshot(Dictionary<string, byte[]> Files, DateTimeOffset LeftAt);
+}
