@@ -6,7 +6,8 @@ namespace Brasswick.Tests.Desktop;
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Generous, because it is only ever used up by a failure.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Process process;
     private readonly Task<string> errors;
@@ -28,6 +29,17 @@ internal sealed class ChildProcess : IDisposable
 
     public string ReadLine() =>
         process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? throw new IOException(errors.Result);
+
+    /// <summary>Fails at once if the program ends first.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            if (process.WaitForExit(PollInterval))
+                Assert.Fail($"The program ended with {process.ExitCode} before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
 
     /// <summary>Asks it to end, as the system does at shutdown.</summary>
     public void Terminate()

@@ -1,13 +1,18 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
 namespace Brasswick.Tests.Desktop;
 
 /// <summary>An X server of its own, with xdotool for a mouse and keyboard.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
+    private readonly TempFolder frameBuffer = new();
     private readonly ChildProcess server;
 
     public VirtualScreen()
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset"]);
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a virtual screen.");
+        server = new ChildProcess("Xvfb", [.. "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset -fbdir".Split(' '), frameBuffer.Path]);
         Name = $":{server.ReadLine()}";
     }
 
@@ -22,10 +27,28 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    public string? FindWindow(string title)
+    {
+        using var xdotool = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"], Name);
+        return xdotool.Finish() is (0, var id, _) ? id.Trim() : null;
+    }
+
+    /// <summary>What the screen shows. Xvfb keeps it in an XWD file: a big-endian header, a palette, then the pixels.</summary>
+    public SKBitmap Look()
+    {
+        byte[] file = File.ReadAllBytes(frameBuffer.PathOf("Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * field));
+
+        var picture = new SKBitmap(width: Header(4), height: Header(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        file.AsSpan()[^picture.ByteCount..].CopyTo(picture.GetPixelSpan());
+        return picture;
+    }
+
     public void Dispose()
     {
         server.Terminate();
         server.Finish();
         server.Dispose();
+        frameBuffer.Dispose();
     }
 }
