@@ -19,8 +19,12 @@ internal sealed partial class GameDriver
             WaitForTown();
     }
 
-    // TODO: load the tables, the configuration and the texts.
-    private static void LoadTables() => throw new NotSupportedException("The game has no tables yet.");
+    private static void LoadTables()
+    {
+        TemplateDataManager.LoadAllTemplateData();
+        GameConfig.LoadConfig();
+        NetworkManager.GameStartTime = NetworkManager.GetDeviceTime();
+    }
 
     // TODO: wait until the town is built.
     private void WaitForTown() => throw new NotSupportedException("The game has no town yet.");

@@ -1,0 +1,72 @@
+namespace Brasswick.Game.Core;
+
+/// <summary>Holds the current language and its texts by key.</summary>
+internal sealed class LocalizationManager
+{
+    private const string LanguageKey = "LASTLANGUAGE";
+    private const int NotChosen = -1;
+
+    private readonly Dictionary<string, string> dic = [];
+
+    public LocalizationManager()
+    {
+        if (Settings.GetInt(LanguageKey, NotChosen) == NotChosen)
+            Settings.SetInt(LanguageKey, (int)FromLocale(Device.SystemLanguage));
+        curLanguage = (Language)Settings.GetInt(LanguageKey);
+    }
+
+    public static LocalizationManager GetInstance => field ??= new();
+
+    public Language curLanguage { get; private set; }
+
+    /// <summary>The one of a row's three columns that is in the current language.</summary>
+    public static string Pick(string chinese, string english, string traditional) =>
+        GetInstance.GetValue([chinese, english, traditional]);
+
+    /// <summary>The language for a system locale such as "zh-Hant-HK" or "en_GB".</summary>
+    public static Language FromLocale(string locale) => locale.ToLowerInvariant().Split('-', '_', '.') switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
+        ["zh", ..] => Language.Chinese,
+        _ => Language.English,
+    };
+
+    /// <summary>The text of a key, or "" when the language file lacks it.</summary>
+    public string GetValue(string key)
+    {
+        if (dic.Count == 0)
+            loadLanguage();
+        return dic.GetValueOrDefault(key, "");
+    }
+
+    /// <summary>Chooses among {simplified Chinese, English, traditional Chinese}.</summary>
+    public string GetValue(ReadOnlySpan<string> values) => curLanguage switch
+    {
+        Language.Chinese or Language.ChineseSimplified => values[0],
+        Language.ChineseTraditional => values[2],
+        _ => values[1],
+    };
+
+    /// <summary>Chooses among {Chinese, other}.</summary>
+    public T GetSprite<T>(ReadOnlySpan<T> values) =>
+        curLanguage is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional
+            ? values[0]
+            : values[1];
+
+    /// <summary>Table texts follow at once; texts by key keep their language until the next start.</summary>
+    public void SetCurrentLanguage(Language _lan)
+    {
+        Debugger.Log("-----------------: " + _lan, DebuggerColor.Red);
+        Settings.SetInt(LanguageKey, (int)_lan);
+        curLanguage = _lan;
+    }
+
+    public void loadLanguage()
+    {
+        foreach (string line in (FileTools.LoadDataFromAB(curLanguage + ".txt") ?? "").Split('\n'))
+        {
+            if (line.Split('=', 2) is [var key, var text])
+                dic.TryAdd(key, text);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>Every text of the interface. A property's name is its key in the language files.</summary>
+internal static partial class TextConstant
+{
+    private const int StoryLines = 9;
+
+    /// <summary>The lines of the opening story.</summary>
+    public static TextList cgtext => new([.. Enumerable.Range(1, StoryLines).Select(line => Text($"cgtext{line}"))]);
+
+    // The start-up scene's texts are built in, so that it can speak before (or without) a language file.
+    public static string common_loadinglabel => LocalizationManager.Pick("加载中...", "Loading...", "加載中...");
+    public static string gameinit_retrytitle =>
+        LocalizationManager.Pick("连接超时或出错,请重试!", "Connection timeout or error, please try again!", "連接超時或出錯,請重試!");
+    public static string gameinit_retrybtn => LocalizationManager.Pick("重试", "Retry", "重試");
+    public static string gameinit_retrycancel => LocalizationManager.Pick("取消", "Cancel", "取消");
+    public static string gameinit_warningpaneltitle => LocalizationManager.Pick("提示", "Tips", "提示");
+    public static string gameinit_newrestitle =>
+        LocalizationManager.Pick("有新的资源需要更新!", "There are new resources to update!", "有新的資源需要更新");
+    public static string gameinit_loadingtip =>
+        LocalizationManager.Pick("正在加载资源，不消耗流量。", "Loading resources without network traffic.", "正在加載資源，不消耗流量。");
+    public static string gameinit_loadingwarning =>
+        LocalizationManager.Pick("正在更新资源，请不要关闭!", "Updating resources, please do not close!", "正在更新資源，請不要關閉!");
+    public static string commonbtn_ok => LocalizationManager.Pick("确定", "OK", "確定");
+    public static string commonbtn_cancel => LocalizationManager.Pick("取消", "Cancel", "取消");
+
+    private static string Text([CallerMemberName] string key = "") => LocalizationManager.GetInstance.GetValue(key);
+
+    private static TextList List([CallerMemberName] string key = "") => new(Text(key).Split(','));
+}

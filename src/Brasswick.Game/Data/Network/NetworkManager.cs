@@ -1,0 +1,91 @@
+using System.Text;
+
+namespace Brasswick.Game.Data;
+
+/// <summary>The server client. It also keeps the device's user id and the clock that every timer reads.</summary>
+internal static class NetworkManager
+{
+    public const string uuidPath = "username";
+
+    private const string JsonType = "application/json;charset=utf-8";
+    private const string NewDayReply = "1";
+
+    public static string uuid { get; set; } = "";
+
+    /// <summary>Seconds since 1970 at which the game started.</summary>
+    public static int GameStartTime { get; set; }
+
+    /// <summary>Whole seconds of real time since launch.</summary>
+    public static int realTime { get; set; }
+
+    /// <summary>False while a time post is under way.</summary>
+    public static bool CanPostTime { get; private set; } = true;
+
+    public static string getAllMailUrl => Url(GlobalSetting.URL_GETMAILLIST, uuid);
+
+    public static string playerAddNewlMailUrl => Url(GlobalSetting.URL_POSTMAIL, uuid);
+
+    public static string playerSetMailStateUrl => Url(GlobalSetting.URL_POSTMAILSTATE, uuid);
+
+    /// <summary>Seconds since 1970. A change of the device's clock shows only at the next start.</summary>
+    public static int GetCurrentTime() => GameStartTime + realTime;
+
+    public static int GetDeviceTime() => (int)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>Reads the stored user id, if there is one.</summary>
+    public static bool HadLocalUUID()
+    {
+        if (!LocalDataManager.HadLocalData(uuidPath))
+            return false;
+
+        uuid = LocalDataManager.ReadFile(uuidPath);
+        return true;
+    }
+
+    public static void SaveUUID(string uuid) => LocalDataManager.SaveFile(uuid, uuidPath);
+
+    /// <summary>Fills a path of <see cref="GlobalSetting"/>, escaping each value so that none can alter the request.</summary>
+    public static string Url(string template, params object[] values) =>
+        string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);
+
+    /// <summary>The callback runs on a later step, whether or not the request succeeded.</summary>
+    public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => callback?.Invoke(reply));
+
+    public static void SendPalyerAddNewMail(string data) => Post(playerAddNewlMailUrl, data, LogReply);
+
+    public static void SendSetMailState(string data) => Post(playerSetMailStateUrl, data, LogReply);
+
+    /// <param name="action">Runs when the server answers that a new day has begun.</param>
+    public static void SendPostTime(Action? action)
+    {
+        CanPostTime = false;
+        Post(Url(GlobalSetting.URL_PostTime, uuid), "1", reply =>
+        {
+            Log.Info(reply.Succeeded
+                ? "SendPostForTimeSendPostForTimeSendPostForTime=" + reply.Text
+                : "SendPostForTimeSendPostForTimeSendPostForTimeSendPostForTime:" + reply.Error);
+            try
+            {
+                if (reply is { Succeeded: true, Text: NewDayReply })
+                    action?.Invoke();
+            }
+            finally
+            {
+                CanPostTime = true;
+                GameDataManager.IsFirstPostTime = false;
+            }
+        });
+    }
+
+    /// <summary>Takes the start time from the server instead of the device.</summary>
+    public static void GetServerTime(Action action) => Get(GlobalSetting.SERVERTIMEURL, reply =>
+    {
+        GameStartTime = int.Parse(reply.Text);
+        action();
+    });
+
+    private static void LogReply(HttpReply reply) => Log.Info(reply.Succeeded ? reply.Text : "Post failed: " + reply.Error);
+
+    private static void Post(string url, string body, Action<HttpReply> callback) =>
+        Http.Send(new HttpCall(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body), JsonType), callback);
+}

@@ -1,0 +1,109 @@
+namespace Brasswick.Game.Data;
+
+/// <summary>The progress that is kept on the device beside the save file: red points, cool-downs, the tutorial.</summary>
+internal static partial class LocalDataManager
+{
+    public const string STRUCTUREFLAG = "openStructureIds";
+    public const string ADDHEROINSFLAG = "addHeroInsIds";
+    public const string TimelimitedCommodity = "TimelimitedCommodityIds";
+    public const string guidesaveflag = "guidesaveflag";
+    public const string openedProducts = "openedProductIds";
+    public const string SPEEDUPFORGUIDE = "SPEEDUPFORGUIDE";
+
+    /// <summary>Salvage rolls made today.</summary>
+    public static int PiaoFuBoxTodayGetNum
+    {
+        get => Settings.GetInt("PiaoFuBoxTodayGetNum");
+        set => Settings.SetInt("PiaoFuBoxTodayGetNum", value);
+    }
+
+    /// <summary>The time from which the wheel may be spun again.</summary>
+    public static int NextWheelTime
+    {
+        get => Settings.GetInt("nextwhelltime");
+        set => Settings.SetInt("nextwhelltime", value);
+    }
+
+    /// <summary>Not a count: the time from which the tavern's timed refresh is offered again.</summary>
+    public static int AdsRefreshTavernCount
+    {
+        get => Settings.GetInt("adsrefreshtaverncount");
+        set => Settings.SetInt("adsrefreshtaverncount", value);
+    }
+
+    /// <summary>Advert speed-ups of buildings in the window that ends at <see cref="BuildingSpeedupCDTime"/>.</summary>
+    public static int BuildingSpeedupCount
+    {
+        get => Settings.GetInt("BuildingSpeedupCount");
+        set => Settings.SetInt("BuildingSpeedupCount", value);
+    }
+
+    public static int BuildingSpeedupCDTime
+    {
+        get => Settings.GetInt("BuildingSpeedupCDTime");
+        set => Settings.SetInt("BuildingSpeedupCDTime", value);
+    }
+
+    /// <summary>Advert speed-ups of idle runs in the window that ends at <see cref="OnhookSpeedupCDTime"/>.</summary>
+    public static int OnhookSpeedupCount
+    {
+        get => Settings.GetInt("OnhookSpeedupCount");
+        set => Settings.SetInt("OnhookSpeedupCount", value);
+    }
+
+    public static int OnhookSpeedupCDTime
+    {
+        get => Settings.GetInt("OnhookSpeedupCDTime");
+        set => Settings.SetInt("OnhookSpeedupCDTime", value);
+    }
+
+    public static int allPriceDiamond
+    {
+        get => Settings.GetInt("allPriceDiamond");
+        set => Settings.SetInt("allPriceDiamond", value);
+    }
+
+    public static int allPriceCoin
+    {
+        get => Settings.GetInt("allPriceCoin");
+        set => Settings.SetInt("allPriceCoin", value);
+    }
+
+    /// <summary>1 once a start-up has been reported to its end.</summary>
+    public static int TrackEventFlag
+    {
+        get => Settings.GetInt("allisok");
+        set => Settings.SetInt("allisok", value);
+    }
+
+    /// <summary>The ids on offer in the limited-time shop.</summary>
+    public static List<int> TimelimitedShop
+    {
+        get => ReadIds(TimelimitedCommodity);
+        set => WriteIds(TimelimitedCommodity, value);
+    }
+
+    /// <summary>Forgets what belongs to a town, for an account reset. Counters and cool-downs stay.</summary>
+    public static void Init()
+    {
+        foreach (string key in (string[])[STRUCTUREFLAG, ADDHEROINSFLAG, guidesaveflag, openedProducts, SPEEDUPFORGUIDE])
+            Settings.SetString(key, "");
+    }
+
+    public static void SaveGuideFile(GuideProgress? guide) =>
+        Settings.SetString(guidesaveflag, guide is null ? "" : JsonMapper.ToJson(guide));
+
+    public static GuideProgress? GetGuideProgress()
+    {
+        Log.Info("GuideProgress===== " + Settings.GetString(guidesaveflag));
+        return ReadJson<GuideProgress>(guidesaveflag);
+    }
+
+    private static List<int> ReadIds(string key) =>
+        [.. Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+
+    private static void WriteIds(string key, List<int> ids) => Settings.SetString(key, string.Join(',', ids));
+
+    private static T? ReadJson<T>(string key) where T : class =>
+        Settings.GetString(key) is { Length: > 0 } json ? JsonMapper.ToObject<T>(json) : null;
+}
