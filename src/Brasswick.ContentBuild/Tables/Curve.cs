@@ -10,6 +10,13 @@ internal static class Curve
         return (int)(Math.Round(value / step) * step);
     }
 
+    /// <summary>The value a fraction of the way along a range, in equal steps.</summary>
+    public static int Linear((int First, int Last) range, double along) => Round(double.Lerp(range.First, range.Last, along));
+
+    /// <summary>The value a fraction of the way along a range, in equal factors.</summary>
+    public static int Geometric((int First, int Last) range, double along) =>
+        range.First == 0 ? 0 : Round(range.First * Math.Pow((double)range.Last / range.First, along));
+
     /// <summary>Rounds a duration to five seconds, to minutes from five minutes on, and to five minutes from an hour on.</summary>
     public static int RoundSeconds(double seconds)
     {

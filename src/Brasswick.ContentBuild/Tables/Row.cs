@@ -35,6 +35,13 @@ internal sealed class Row(Sheet sheet, int line, int index, string[] cells)
 
     public int[] Ints(string column) => [.. Words(column).Select(word => ParseInt(word, column))];
 
+    /// <summary>A cell such as "4..23". One number is both ends, and an empty cell is 0.</summary>
+    public (int First, int Last) Range(string column)
+    {
+        string[] ends = Has(column) ? this[column].Split("..", 2) : ["0"];
+        return (ParseInt(ends[0], column), ParseInt(ends[^1], column));
+    }
+
     /// <summary>A list such as "wheat*3 milk", in which a name without a count stands for one.</summary>
     public (string Name, int Count)[] Counted(string column) =>
     [

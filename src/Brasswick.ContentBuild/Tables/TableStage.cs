@@ -11,7 +11,7 @@ internal sealed class TableStage : IContentStage
     {
         var book = new Workbook(repository);
         var data = new DataFiles();
-        foreach (ITableSet set in ContentBuilder.Discover<ITableSet>())
+        foreach (ITableSet set in ContentBuilder.Discover<ITableSet>().OrderBy(set => set.RunsLast))
             book.Attempt(() => set.Write(book, data));
 
         if (book.Problems.Count > 0)
