@@ -11,7 +11,7 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
         site.Yard(Paving);
         site.Patch(12, 150, 92, 38, Lawn);
         if (look < 3)
-            site.Tree((172, 26, 0), 28);
+            site.Tree((170, 20, 0), 32);
         Hall(site, look);
         if (look >= 3)
             Wing(site, look);
@@ -23,8 +23,8 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
 
     private static void Hall(Site site, int look)
     {
-        (float length, float far) = look switch { 1 => (136, 58), 2 => (146, 48), _ => (158, 30) };
-        Block hall = site.Box((22, far, 0), (length, 136 - far, 42), look == 1 ? Brick : Sandstone);
+        (float length, float far) = look switch { 1 => (150, 48), 2 => (154, 44), _ => (158, 42) };
+        Block hall = site.Box((22, far, 0), (length, 136 - far, 44), look == 1 ? Brick : Sandstone);
         hall.Walls(wall => wall.Band(0, 7, Stone).Quoins(Ivory).Windows((int)(wall.Width / 24), 11, 11, 21, flowers: look == 1));
         for (int storey = 0; storey < look / 2; storey++)
         {
@@ -39,10 +39,10 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
         }
         else
         {
-            Spot top = hall.Cornice(Ivory).Hip(40, Verdigris, Pitch.Mansard, eaves: 2, trim: Gold);
-            Cupola(site, top + (-14, 0, -8), look);
-            site.Dormer((180, 62, eaves + 8), Side.Right, Verdigris);
-            site.Dormer((180, 104, eaves + 8), Side.Right, Verdigris);
+            hall.Cornice(Ivory).Hip(40, Verdigris, Pitch.Mansard, eaves: 2, trim: Gold);
+            site.Chimney((46, 104, eaves + 34), 20);
+            Turret(site, hall.Top.Z + 14, look);
+            site.Dormer((180, 90, eaves + 8), Side.Right, Verdigris);
         }
 
         site.Dormer((92, 134, eaves + 8), Side.Left, Verdigris);
@@ -53,14 +53,14 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
         }
     }
 
-    private static void Cupola(Site site, Spot foot, int look)
+    private static void Turret(Site site, float height, int look)
     {
-        float radius = look == 3 ? 20 : 30;
-        Spot drum = site.Cylinder(foot, radius, 24, Sandstone);
-        foreach (float degrees in (float[])[0, 45, 90])
-            site.Tangent(foot, radius, degrees).Window(0, 5, 8, 14);
-        Spot dome = site.Dome(site.Cylinder(drum, radius + 3, 3, Ivory), radius, radius, Copper with { Finish = Finish.Seams });
-        site.Flag(dome, Blue);
+        Spot foot = (176, 30, 0);
+        Spot top = site.Cylinder(foot, 17, height, Sandstone);
+        for (float sill = 12; sill < height - 24; sill += 36)
+            site.Tangent(foot, 17, 35).Window(0, sill, 8, 17);
+        Material roofing = look == 4 ? Gilding : Copper with { Finish = Finish.Seams };
+        site.Flag(site.Onion(site.Cylinder(top, 20, 4, Ivory), 20, 42, roofing).Raised(-3), Blue, 20);
     }
 
     private static void Wing(Site site, int look)
@@ -99,18 +99,18 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
         belfry.Walls(wall => wall.Paint(wall.Middle, 5, pen => pen.Flat(Shapes.Outline("M-6 0Q-4 -3 -4 -7A4 4 0 0 1 4 -7Q4 -3 6 0Z"), Gold)));
         foreach (Spot corner in (Spot[])[(-24, 24, 0), (24, -24, 0), (24, 24, 0)])
             site.Finial(cornice.Top + corner);
-        Material roofing = look == 4 ? new Material(Gold, Finish.Seams) : Verdigris;
+        Material roofing = look == 4 ? Gilding : Verdigris;
         return site.Onion(belfry.Cornice(Gold).Top, 23, 46, roofing).Raised(-3);
     }
 
     private static void Forecourt(Site site, int look)
     {
         if (look > 1)
-            site.Fountain((90, 172, 0), 16);
+            site.Fountain((88, 174, 0), 17);
         else
             site.Bush((84, 160, 0), 13, Gold);
         site.Bush((184, 150, 0), 11, Red);
-        site.LampPost((114, 188, 0));
+        site.LampPost((14, 186, 0));
         site.PottedTree((180, 182, 0));
     }
 }

@@ -36,7 +36,7 @@ internal sealed record Block(Site Site, Spot Corner, Spot Size, Material Materia
     public Block Battlements()
     {
         const float Merlon = 8;
-        (int columns, int rows) = ((int)(Size.X / 14), (int)(Size.Y / 14));
+        (int columns, int rows) = (Math.Max(1, (int)(Size.X / 14)), Math.Max(1, (int)(Size.Y / 14)));
         for (int i = 0; i <= columns; i++)
         {
             for (int j = 0; j <= rows; j++)

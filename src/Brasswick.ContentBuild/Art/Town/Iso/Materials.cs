@@ -33,9 +33,10 @@ internal static class Materials
     public static readonly Material Verdigris = new(Palette.Hex(0x35988c), Finish.Scales);
     public static readonly Material Shingles = new(Palette.Hex(0x96592f), Finish.Slates);
     public static readonly Material Tin = new(Palette.Hex(0x7d93a6), Finish.Seams);
+    public static readonly Material Gilding = new(Gold, Finish.Seams);
     public static readonly Material Thatch = new(Palette.Hex(0xdba844), Finish.Thatch);
 
-    public static readonly Material Paving = new(Palette.Hex(0xc2b59a), Finish.Stone);
+    public static readonly Material Paving = new(Palette.Hex(0xd3c4a2), Finish.Stone);
     public static readonly Material Lawn = new(Palette.Hex(0x86bb50), Finish.Thatch);
     public static readonly Material Dirt = new(Palette.Hex(0xbf9a63), Finish.Plaster);
 

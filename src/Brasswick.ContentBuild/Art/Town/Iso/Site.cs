@@ -149,7 +149,7 @@ internal sealed partial class Site(float width, float depth)
     /// <summary>The whole silhouette gets a second line of ink, so that it reads more strongly than the edges inside.</summary>
     private void PaintSolids(Pen pen)
     {
-        using var ink = SKColorFilter.CreateBlendMode(Palette.Ink, SKBlendMode.SrcIn);
+        using var ink = SKColorFilter.CreateBlendMode(Palette.Ink.Faded(0.6f), SKBlendMode.SrcIn);
         using var rim = SKImageFilter.CreateColorFilter(ink, SKImageFilter.CreateDilate(1, 1));
         using var outlined = new SKPaint { ImageFilter = SKImageFilter.CreateBlendMode(SKBlendMode.SrcOver, rim) };
         pen.Canvas.SaveLayer(outlined);
