@@ -3,10 +3,6 @@ namespace Brasswick.Game.Battle;
 /// <summary>One thing given to the player: the line that every reward list and mail attachment is made of.</summary>
 internal sealed class OnhookGrid
 {
-    public const int ItemLine = 0;
-    public const int EquipLine = 1;
-    public const int HeroLine = 2;
-
     /// <summary>A row of the item, equipment or role table, by <see cref="itemtype"/>.</summary>
     public int itemId;
     public int count;

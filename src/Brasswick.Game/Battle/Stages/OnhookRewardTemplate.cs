@@ -34,6 +34,6 @@ internal sealed class OnhookRewardTemplate
     {
         int min = dropRange[2 * timeIndex];
         int max = Math.Max(min, dropRange[2 * timeIndex + 1]);
-        return Random.Shared.Next(Certain) < dropRate[timeIndex] ? Random.Shared.Next(min, max) : 0;
+        return MathTools.GetRandom(Certain) < dropRate[timeIndex] ? MathTools.GetRandom(min, max) : 0;
     }
 }

@@ -1,7 +1,7 @@
 namespace Brasswick.Game.City;
 
 /// <summary>The saved delivery car of a building. The car that drives on the map is only its picture.</summary>
-internal sealed partial class Car
+internal sealed class Car
 {
     public const int STATE_STOP = 0;
     public const int STATE_LOADING = 1;
@@ -16,6 +16,8 @@ internal sealed partial class Car
     public int transportTime;
     public int transportTimeMax;
     public int destDepotInsId;
+
+    internal Structure? structure;
 
     public void SetStopState() => state = STATE_STOP;
 

@@ -1,5 +1,3 @@
-using Brasswick.Game.Buildings;
-
 namespace Brasswick.Game.City;
 
 /// <summary>The goods on board a cargo car, one entry for each load.</summary>

@@ -3,6 +3,8 @@ namespace Brasswick.Game.Heroes;
 /// <summary>One hero, owned by the player or on offer in the tavern.</summary>
 internal sealed partial class HeroData : RoleData
 {
+    private const int EquipSlots = 5;
+
     public int exp;
 
     /// <summary>1 is female.</summary>
@@ -25,4 +27,22 @@ internal sealed partial class HeroData : RoleData
     public int upgradeHit;
     public float upgradeRatio;
     public int upgradeDodge;
+    public HeroWorkState state;
+
+    /// <summary>The pieces worn, by <see cref="BODYEQUIPPOS"/>.</summary>
+    public GameItem?[] equipIds = new GameItem?[EquipSlots];
+
+    /// <summary>Whole seconds of rest toward the next gain of strength.</summary>
+    public int restTimer;
+    public int recoverStrengthTime;
+    public int recoverStrengthValue;
+
+    /// <summary>The experience that the next level needs.</summary>
+    public int expMax => GetTargetLeveExp(level);
+
+    public int power => GetAllPower();
+
+    public RolePropertyTemplate? GetRolePropertyTemplate() => RolePropertyTemplateManager.GetRoleInfoTemplate(templateId);
+
+    public string[] animationsName() => CharacterModelTemplateManager.GetTemplate(roleModelId)?.animationNames ?? [];
 }

@@ -1,0 +1,4 @@
+namespace Brasswick.Game.Battle;
+
+// TODO: the soldier's figure.
+internal sealed partial class Soldier : Component;

@@ -1,0 +1,4 @@
+namespace Brasswick.Game.Buildings;
+
+// TODO: the bank.
+internal sealed partial class Bank : Structure;

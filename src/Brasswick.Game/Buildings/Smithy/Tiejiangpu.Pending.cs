@@ -1,0 +1,4 @@
+namespace Brasswick.Game.Buildings;
+
+// TODO: the smithy.
+internal sealed partial class Tiejiangpu : Structure;

@@ -1,0 +1,4 @@
+namespace Brasswick.Game.Buildings;
+
+// TODO: the tavern.
+internal sealed partial class Jiuguan : Structure;

@@ -1,0 +1,4 @@
+namespace Brasswick.Game.Buildings;
+
+// TODO: the technology centre.
+internal sealed partial class TechCenter : Structure;

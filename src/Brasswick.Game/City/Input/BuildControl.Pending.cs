@@ -1,0 +1,9 @@
+namespace Brasswick.Game.City;
+
+// TODO: moving and placing buildings.
+internal sealed partial class BuildControl
+{
+    public static BuildControl Instance { get; } = new();
+
+    public Structure? CurrentSelBuild { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Brasswick.Game.City;
+
+// TODO: the road tile.
+internal sealed partial class RoadNode : Component
+{
+    public RoadNodeSerialize roadNodeSerialize { get; set; } = new();
+
+    public void CheckOtherRoadTile() { }
+}

@@ -1,0 +1,17 @@
+namespace Brasswick.Game.Quests;
+
+// TODO: the tutorial.
+internal sealed partial class UI_Guide
+{
+    public static UI_Guide? Instance { get; set; }
+
+    public static bool IsRunning => Instance is { isGuide: true };
+
+    public bool isGuide { get; set; }
+
+    public GuideProgress? guideProgress { get; set; }
+
+    public int currentSmalltypeForPutNearRoad { get; set; }
+
+    public void StartGuide(int guideIndex) { }
+}

@@ -1,0 +1,27 @@
+namespace Brasswick.Game.UI;
+
+// TODO: the panel manager.
+internal sealed partial class UIManager
+{
+    public static UIManager? Instance { get; set; }
+
+    public void OpenUI(string name) { }
+
+    public void CloseUI(string name) { }
+
+    public void ShowRemind(string text) { }
+
+    public void ShowTextRemind(string content, float secs) { }
+
+    public void ShowGetItemTip(BuoyancyPromptManager.itemTipType type, string icon, string name, int count, int quality) { }
+
+    public void SetGoldCoinText(int amount) { }
+
+    public void SetDiamondText(int amount) { }
+
+    public void ShowSpecialGetBtn() { }
+
+    public void CheckOtherQuestBtnState() { }
+
+    public void PlayOtherNewAnim() { }
+}

@@ -1,0 +1,13 @@
+namespace Brasswick.Game.UI;
+
+// TODO: the top bar.
+internal sealed partial class UI_HeadInfo
+{
+    public static UI_HeadInfo? Instance { get; set; }
+
+    public void SetPrpsperityValue(int value) { }
+
+    public void SetWaterMeter() { }
+
+    public void SetSteamMeter() { }
+}
