@@ -96,6 +96,9 @@ public class HarnessTests
         WeakReference loaded = PlayAndWatch();
         for (int i = 0; i < 100 && loaded.IsAlive; i++)
         {
+            // The JSON library remembers a type for a second, and forgets it only when it meets new ones.
+            Thread.Sleep(200);
+            PlayAndWatch();
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
@@ -107,7 +110,11 @@ public class HarnessTests
     private static WeakReference PlayAndWatch()
     {
         var loaded = new WeakReference(null);
-        Scenario.WithEngine(_ => loaded.Target = TrialPanel.Open().GetType());
+        Scenario.WithEngine(_ =>
+        {
+            TemplateDataManager.LoadAllTemplateData();
+            loaded.Target = typeof(TemplateDataManager);
+        });
         return loaded;
     }
 

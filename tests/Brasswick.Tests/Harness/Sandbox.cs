@@ -9,7 +9,11 @@ namespace Brasswick.Tests.Harness;
 /// </summary>
 internal sealed class Sandbox : AssemblyLoadContext
 {
+    private const int RunsBetweenCollections = 10;
+
     private static readonly Assembly[] Reloaded = [typeof(BrasswickGame).Assembly, typeof(Sandbox).Assembly];
+
+    private static int runs;
 
     private Sandbox()
         : base(nameof(Sandbox), isCollectible: true)
@@ -33,6 +37,10 @@ internal sealed class Sandbox : AssemblyLoadContext
         finally
         {
             sandbox.Unload();
+
+            // Compiled code is memory that the collector cannot see, so it would be in no hurry to free it.
+            if (Interlocked.Increment(ref runs) % RunsBetweenCollections == 0)
+                GC.Collect();
         }
     }
 
