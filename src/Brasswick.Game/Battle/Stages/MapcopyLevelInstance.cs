@@ -131,6 +131,13 @@ internal sealed class MapcopyLevelInstance
 
     public void updateStateOnhookOver() => time = ActionNodeTime = 0;
 
+    // Hooks of the states that have nothing to do.
+    public void updateState_Lock() { }
+
+    public void updateState_Unlock() { }
+
+    public void ProcessDrop() { }
+
     private void Advance(int seconds)
     {
         if (!IsRunning)

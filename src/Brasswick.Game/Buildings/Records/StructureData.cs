@@ -46,7 +46,7 @@ internal sealed partial class StructureData
     public int produceState;
     public List<TechnologyInstance> techList = [];
 
-    /// <summary>What a shop has sold since the bank was last emptied; for a tree see <see cref="ReserveTreeMark"/>.</summary>
+    /// <summary>A shop's sales since the bank was emptied; for a tree see <see cref="ReserveTreeMark"/>.</summary>
     public int TempValue;
     public JiuguanData jiuguanData = new();
 
@@ -93,7 +93,8 @@ internal sealed partial class StructureData
         resourceName = resname;
     }
 
-    public void StartCdTime() => AdsSpeedupCdTime = NetworkManager.GetCurrentTime() + GameConfig.AdsSpeedupUpgradeCdTime;
+    public void StartCdTime() =>
+        AdsSpeedupCdTime = NetworkManager.GetCurrentTime() + GameConfig.AdsSpeedupUpgradeCdTime;
 
     /// <summary>Moves a hero into this hero house.</summary>
     public void SetHerohouseFinded(HeroData hero)

@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Buildings;
 
-/// <summary>The one store that all of the town's warehouses share. Their capacities add up to the cap of each item.</summary>
+/// <summary>The store that all warehouses share. Their capacities add up to the cap of each item.</summary>
 internal sealed class WareHouseDepot : Depot
 {
     /// <summary>The items that have reached the cap in this run and have not been taken from since.</summary>

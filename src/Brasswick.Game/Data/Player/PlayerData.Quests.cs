@@ -61,7 +61,7 @@ internal sealed partial class PlayerData
 
     public bool IsAllDailyQuestRewarded() => dailyQuests.TrueForAll(quest => quest.isGotReward());
 
-    /// <summary>Readies the chests that have been earned, and lists claimable, claimed, running and locked quests.</summary>
+    /// <summary>Readies the chests earned, and lists claimable, claimed, running and locked quests.</summary>
     public void RefreshDailyQuestStepState()
     {
         int done = dailyQuests.Count(quest => quest.isFinish > GameConfig.QUESTSTATE_UNFINISHED);
@@ -71,6 +71,9 @@ internal sealed partial class PlayerData
                 dailyQuestStepState[chest] = ChestReady;
         }
 
-        dailyQuests = [.. dailyQuests.OrderByDescending(quest => quest.isFinished()).ThenByDescending(quest => quest.isFinish)];
+        dailyQuests =
+        [
+            .. dailyQuests.OrderByDescending(quest => quest.isFinished()).ThenByDescending(quest => quest.isFinish),
+        ];
     }
 }

@@ -67,7 +67,8 @@ internal sealed partial class PlayerData
         }
     }
 
-    public bool CanGetPropGift() => propGiftState.Take(GameConfig.propsGift.Length).Contains(GameConfig.PropGiftState_CanGet);
+    public bool CanGetPropGift() =>
+        propGiftState.Take(GameConfig.propsGift.Length).Contains(GameConfig.PropGiftState_CanGet);
 
     /// <summary>The first gift that can be claimed; -1 when there is none.</summary>
     public int GetLastGiftItemIndex() => Array.IndexOf(propGiftState, GameConfig.PropGiftState_CanGet);
@@ -76,7 +77,8 @@ internal sealed partial class PlayerData
     public int GetNextGiftItemId() =>
         GameConfig.propsGift.ElementAtOrDefault(Array.IndexOf(propGiftState, GameConfig.PropGiftState_Normal));
 
-    public bool IsAllPropGiftGet() => Array.TrueForAll(propGiftState, state => state == GameConfig.PropGiftState_HadGet);
+    public bool IsAllPropGiftGet() =>
+        Array.TrueForAll(propGiftState, state => state == GameConfig.PropGiftState_HadGet);
 
     public void SetPropGiftState(int index, int state)
     {
@@ -84,7 +86,8 @@ internal sealed partial class PlayerData
         GameDataManager.SavePlayerData();
     }
 
-    private static void AddTickets(ref int pool, string poolName, string purpose, GameItemTemplate ticket, int count, bool isTip)
+    private static void AddTickets(
+        ref int pool, string poolName, string purpose, GameItemTemplate ticket, int count, bool isTip)
     {
         int minutes = count * ticket.mergeTime / SecondsPerMinute;
         pool += minutes;
@@ -116,8 +119,8 @@ internal sealed partial class PlayerData
                 AddTickets(ref speedupValue_onhook, "onhookspeddup", TextConstant.common_explore, item, count, isTip);
                 break;
             case { itemType: ItemTypes.buildspeedup }:
-                AddTickets(
-                    ref speedupValue_Structure, "speedupValue_Structure", TextConstant.bottom_btnname_build, item, count, isTip);
+                string purpose = TextConstant.bottom_btnname_build;
+                AddTickets(ref speedupValue_Structure, "speedupValue_Structure", purpose, item, count, isTip);
                 break;
             default:
                 bag.AddGameItem(item.id, count, isTip);

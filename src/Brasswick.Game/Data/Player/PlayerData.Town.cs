@@ -11,10 +11,12 @@ internal sealed partial class PlayerData
     ];
 
     /// <summary>The steam of the finished steam works.</summary>
-    public int SteamValue() => GameDataManager.FinishedTemplates.Where(row => row.IsSteamStructure()).Sum(row => row.addSteam);
+    public int SteamValue() =>
+        GameDataManager.FinishedTemplates.Where(row => row.IsSteamStructure()).Sum(row => row.addSteam);
 
     /// <summary>The water of the finished waterworks.</summary>
-    public int WaterValue() => GameDataManager.FinishedTemplates.Where(row => row.IsWaterStructure()).Sum(row => row.addWater);
+    public int WaterValue() =>
+        GameDataManager.FinishedTemplates.Where(row => row.IsWaterStructure()).Sum(row => row.addWater);
 
     public bool CanAddBuildingQueue() => Array.Exists(buildQueues, slot => slot.IsFree);
 
@@ -37,7 +39,8 @@ internal sealed partial class PlayerData
     {
         foreach (StructureBuildQueueInstance slot in buildQueues)
         {
-            if (GameDataManager.GetStructureData(slot.structureInstanceId) is null or { State_Animation: Structure.STATE_ANIM_NORMAL })
+            StructureData? site = GameDataManager.GetStructureData(slot.structureInstanceId);
+            if (site is null or { State_Animation: Structure.STATE_ANIM_NORMAL })
                 slot.Reset();
         }
 
@@ -72,5 +75,6 @@ internal sealed partial class PlayerData
     public int GetProduceBuffIndex(int startIndex) =>
         Array.FindIndex(produceBuffs, Math.Clamp(startIndex, 0, produceBuffs.Length), buff => !buff.IsRunning);
 
-    private ProduceBuff? BuffOf(int structureType) => produceBuffs.ElementAtOrDefault(Array.IndexOf(BuffTypes, structureType));
+    private ProduceBuff? BuffOf(int structureType) =>
+        produceBuffs.ElementAtOrDefault(Array.IndexOf(BuffTypes, structureType));
 }

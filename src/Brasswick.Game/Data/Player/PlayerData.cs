@@ -40,8 +40,8 @@ internal sealed partial class PlayerData
     /// <summary>The gifts of diamonds or coins taken today.</summary>
     public int adsGetDiamonCount;
     public int[] propGiftState = new int[PropGiftCount];
-    public StructureBuildQueueInstance[] buildQueues =
-        Array.ConvertAll(GameConfig.buildQueueConfig, level => new StructureBuildQueueInstance { needTownhallLevel = level });
+    public StructureBuildQueueInstance[] buildQueues = Array.ConvertAll(
+        GameConfig.buildQueueConfig, level => new StructureBuildQueueInstance { needTownhallLevel = level });
     public List<QuestionInstance> dailyQuests = [];
 
     /// <summary>The daily panel's chests: 0 closed, 1 ready, 2 opened.</summary>

@@ -81,11 +81,13 @@ internal static partial class GameDataManager
         }
     }
 
-    public static string Base64Encode(string text) => Convert.ToBase64String(CompressBytes(Encoding.UTF8.GetBytes(text)));
+    public static string Base64Encode(string text) =>
+        Convert.ToBase64String(CompressBytes(Encoding.UTF8.GetBytes(text)));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="InvalidDataException">The bytes are not one whole GZip member.</exception>
-    public static string Base64Decode(string text) => Encoding.UTF8.GetString(Decompress(Convert.FromBase64String(text)));
+    public static string Base64Decode(string text) =>
+        Encoding.UTF8.GetString(Decompress(Convert.FromBase64String(text)));
 
     public static byte[] CompressBytes(byte[] bytes)
     {
@@ -103,8 +105,11 @@ internal static partial class GameDataManager
             decompressor.CopyTo(plain);
 
         // A member that is cut short inflates without complaint; only its missing length field tells.
-        if (bytes.Length < sizeof(int) || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(^sizeof(int))) != plain.Length)
+        if (bytes.Length < sizeof(int)
+            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(^sizeof(int))) != plain.Length)
+        {
             throw new InvalidDataException("The data is not as long as its length field says.");
+        }
 
         return plain.ToArray();
     }

@@ -3,9 +3,11 @@ namespace Brasswick.Game.Data;
 // Where several buildings match, the oldest answers.
 internal static partial class GameDataManager
 {
-    public static int GetStructureNewInstanceId() => buildings.Select(record => record.instanceId).DefaultIfEmpty().Max() + 1;
+    public static int GetStructureNewInstanceId() =>
+        buildings.Select(record => record.instanceId).DefaultIfEmpty().Max() + 1;
 
-    public static IEnumerable<StructureData> RecordsOf(SMALLTYPES smallType) => buildings.Where(record => record.Is(smallType));
+    public static IEnumerable<StructureData> RecordsOf(SMALLTYPES smallType) =>
+        buildings.Where(record => record.Is(smallType));
 
     /// <summary>A building's record, which exists before and apart from its scene object.</summary>
     public static StructureData? GetStructureData(int insId)
@@ -27,7 +29,8 @@ internal static partial class GameDataManager
 
     public static Structure? GetStructureByInsId(int insId) => GetStructureData(insId)?.building;
 
-    public static Structure? GetStructureByTemplateId(int tempId) => buildings.Find(record => record.id == tempId)?.building;
+    public static Structure? GetStructureByTemplateId(int tempId) =>
+        buildings.Find(record => record.id == tempId)?.building;
 
     public static Structure? GetStructureBySmallType(SMALLTYPES smallType) => GetStructureData(smallType)?.building;
 
@@ -47,7 +50,8 @@ internal static partial class GameDataManager
 
     public static Structure? GetJunying() => GetStructureBySmallType(SMALLTYPES.Barrack);
 
-    public static List<Structure> GetDepots() => [.. RecordsOf(SMALLTYPES.Depot).Select(record => record.building).OfType<Structure>()];
+    public static List<Structure> GetDepots() =>
+        [.. RecordsOf(SMALLTYPES.Depot).Select(record => record.building).OfType<Structure>()];
 
     public static StructureData? GetHeroHouse(int InsId) =>
         GetStructureData(InsId) is { } record && record.Is(SMALLTYPES.HeroHouse) ? record : null;
@@ -63,7 +67,8 @@ internal static partial class GameDataManager
 
     public static bool HadTownHall() => RecordsOf(SMALLTYPES.TownHall).Any();
 
-    public static bool HaveTownHall(int level) => TemplatesOf(RecordsOf(SMALLTYPES.TownHall)).Any(row => row.Level >= level);
+    public static bool HaveTownHall(int level) =>
+        TemplatesOf(RecordsOf(SMALLTYPES.TownHall)).Any(row => row.Level >= level);
 
     /// <summary>A building site counts here, unlike for the tavern, the cake shop and the museum.</summary>
     public static bool HaveHeroHouse() => RecordsOf(SMALLTYPES.HeroHouse).Any();
@@ -74,12 +79,14 @@ internal static partial class GameDataManager
 
     public static bool HaveMuseum() => HaveFinished(SMALLTYPES.Museum);
 
-    public static bool IsStructureCreating(SMALLTYPES smallType) => RecordsOf(smallType).Any(record => record.IsUnderConstruction);
+    public static bool IsStructureCreating(SMALLTYPES smallType) =>
+        RecordsOf(smallType).Any(record => record.IsUnderConstruction);
 
     /// <summary>Whether a town may have only one building of the kind.</summary>
     public static bool IsSingleStructure(SMALLTYPES smallType) => smallType
         is SMALLTYPES.Museum or SMALLTYPES.TechnologyCenter or SMALLTYPES.TownHall or SMALLTYPES.Barrack
         or SMALLTYPES.Bank or SMALLTYPES.Tavern or SMALLTYPES.Tiejiangpu;
 
-    private static bool HaveFinished(SMALLTYPES smallType) => RecordsOf(smallType).Any(record => !record.IsUnderConstruction);
+    private static bool HaveFinished(SMALLTYPES smallType) =>
+        RecordsOf(smallType).Any(record => !record.IsUnderConstruction);
 }

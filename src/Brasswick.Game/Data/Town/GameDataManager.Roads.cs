@@ -8,7 +8,8 @@ internal static partial class GameDataManager
     // The cells around a footprint, from its anchor cell.
     private static readonly MapCell[] AroundSingle = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
     private static readonly MapCell[] AroundPair = [new(0, -1), new(1, -1), new(2, 0), new(0, 1), new(1, 1), new(-1, 0)];
-    private static readonly MapCell[] AroundTurnedPair = [new(0, -2), new(1, -1), new(1, 0), new(0, 1), new(-1, 0), new(-1, -1)];
+    private static readonly MapCell[] AroundTurnedPair =
+        [new(0, -2), new(1, -1), new(1, 0), new(0, 1), new(-1, 0), new(-1, -1)];
     private static readonly MapCell[] AroundSquare =
         [new(0, -2), new(1, -2), new(2, -1), new(2, 0), new(0, 1), new(1, 1), new(-1, -1), new(-1, 0)];
 
@@ -41,7 +42,8 @@ internal static partial class GameDataManager
 
     public static RoadNode? GetRoadNode(Vector2 mapPos) => GetRoadNode(MapCell.Truncate(mapPos));
 
-    public static RoadNode? GetRoadNode(MapCell mapPos) => roadList.Find(road => road.MapPos() == mapPos)?.GetRoadNode();
+    public static RoadNode? GetRoadNode(MapCell mapPos) =>
+        roadList.Find(road => road.MapPos() == mapPos)?.GetRoadNode();
 
     /// <summary>Lets every road tile pick the picture that joins its neighbours.</summary>
     public static void CheckAllRoadsState()

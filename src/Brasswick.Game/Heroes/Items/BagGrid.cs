@@ -14,7 +14,8 @@ internal sealed class BagGrid
 
     internal bool Holds(int templateId) => item?.templateId == templateId;
 
-    internal void Put(GameItem piece, int units, float arrival = 0) => (item, count, timeMark) = (piece, units, arrival);
+    internal void Put(GameItem piece, int units, float arrival = 0) =>
+        (item, count, timeMark) = (piece, units, arrival);
 
     /// <summary>Takes units out and lets go of the piece with the last of them.</summary>
     internal void Take(int units)

@@ -42,7 +42,8 @@ internal sealed partial class HeroData : RoleData
 
     public int power => GetAllPower();
 
-    public RolePropertyTemplate? GetRolePropertyTemplate() => RolePropertyTemplateManager.GetRoleInfoTemplate(templateId);
+    public RolePropertyTemplate? GetRolePropertyTemplate() =>
+        RolePropertyTemplateManager.GetRoleInfoTemplate(templateId);
 
     public string[] animationsName() => CharacterModelTemplateManager.GetTemplate(roleModelId)?.animationNames ?? [];
 }

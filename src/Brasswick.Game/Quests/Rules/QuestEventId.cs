@@ -17,7 +17,8 @@ internal static class QuestEventId
     /// <summary>The low bytes of the numbers as one little-endian integer.</summary>
     public static int Pack(int first, int second, int third = 0) => (byte)first | (byte)second << 8 | (byte)third << 16;
 
-    public static int Building(QuestTrigger trigger, SMALLTYPES kind, int level) => Pack((int)trigger, (int)kind, level);
+    public static int Building(QuestTrigger trigger, SMALLTYPES kind, int level) =>
+        Pack((int)trigger, (int)kind, level);
 
     public static int Upgrade(SMALLTYPES kind, int level) => kind == SMALLTYPES.None
         ? With(QuestTrigger.StructureUpgrade, (int)kind)

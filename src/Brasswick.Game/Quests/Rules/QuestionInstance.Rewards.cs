@@ -9,7 +9,8 @@ internal sealed partial class QuestionInstance
 
     public void Reward() => QuestionManager.Instance.GetReward(new QuestEventArgs { questID = questId });
 
-    public void RewardForDaily() => QuestionManager.Instance.GetRewardForDaily(new QuestEventArgs { questID = questId });
+    public void RewardForDaily() =>
+        QuestionManager.Instance.GetRewardForDaily(new QuestEventArgs { questID = questId });
 
     /// <summary>What one condition pays.</summary>
     public List<OnhookGrid> ChildRewardLines(int index) =>
@@ -18,7 +19,9 @@ internal sealed partial class QuestionInstance
         {
             itemId = reward.id,
             count = reward.amount,
-            itemtype = ItemTemplateManager.GetGameItemTemplate(reward.id) is null ? GameConfig.ITEMTYPE_EQUIP : GameConfig.ITEMTYPE_ITEM,
+            itemtype = ItemTemplateManager.GetGameItemTemplate(reward.id) is null
+                ? GameConfig.ITEMTYPE_EQUIP
+                : GameConfig.ITEMTYPE_ITEM,
         }),
     ];
 
@@ -31,7 +34,10 @@ internal sealed partial class QuestionInstance
 
         int eventId = questConditions[index].id;
         foreach (OnhookGrid line in lines)
-            QuestionManager.Instance.GetChildReward(new QuestEventArgs { questID = eventId, id = line.itemId, amount = line.count });
+        {
+            var reward = new QuestEventArgs { questID = eventId, id = line.itemId, amount = line.count };
+            QuestionManager.Instance.GetChildReward(reward);
+        }
 
         if (AllRewarded)
             Complete();

@@ -80,10 +80,15 @@ internal sealed partial class QuestionInstance
 
     private QuestCondition BuildCondition(GameQuestTemplate row, QuestGoal goal, int index)
     {
-        int predecessor = index < row.childQuestRelations.Length ? row.childQuestRelations[index] : QuestCondition.NoPredecessor;
+        int predecessor = index < row.childQuestRelations.Length
+            ? row.childQuestRelations[index]
+            : QuestCondition.NoPredecessor;
         int amount = goal.StartingAmount(predecessor != QuestCondition.NoPredecessor);
         string name = row.childQuestNams.ElementAtOrDefault(index) ?? "";
-        var condition = new QuestCondition(goal.EventId, name, amount, goal.Target, index, predecessor) { mainQuestId = questId };
+        var condition = new QuestCondition(goal.EventId, name, amount, goal.Target, index, predecessor)
+        {
+            mainQuestId = questId,
+        };
         if (questType == QuestType.Other)
             condition.isFinish = QUESTSTATE_UNFINISHED;
         return condition;

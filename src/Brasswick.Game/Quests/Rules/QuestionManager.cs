@@ -91,6 +91,6 @@ internal sealed partial class QuestionManager : MonoSingletion<QuestionManager>
     private void PayRewards(QuestionInstance quest)
     {
         foreach (QuestReward reward in quest.questRewards)
-            rewardEvent?.Invoke(this, new QuestEventArgs { questID = quest.questId, id = reward.id, amount = reward.amount });
+            GetChildReward(new QuestEventArgs { questID = quest.questId, id = reward.id, amount = reward.amount });
     }
 }

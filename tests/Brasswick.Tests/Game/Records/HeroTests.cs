@@ -150,7 +150,8 @@ public sealed class HeroTests
     [Fact]
     public void The_weighted_draw_moves_one_chance_from_the_last_entry_to_the_first()
     {
-        IEnumerable<int> picks = Enumerable.Range(0, 100).Select(roll => ActorsManager.IndexOfRoll([50, 30, 15, 5, 0], roll));
+        IEnumerable<int> picks = Enumerable.Range(0, 100)
+            .Select(roll => ActorsManager.IndexOfRoll([50, 30, 15, 5, 0], roll));
         Assert.Equal([51, 30, 15, 4], picks.CountBy(index => index).Select(pair => pair.Value));
     }
 
@@ -165,7 +166,7 @@ public sealed class HeroTests
             StartOver();
             Build(SMALLTYPES.Tavern).structureData.jiuguanData.refreshCount = refreshes;
             for (int quality = 1; quality <= 6; quality++)
-                RolePropertyTemplateManager.roleinfos[quality] = new RolePropertyTemplate { id = quality, quality = quality };
+                RolePropertyTemplateManager.roleinfos[quality] = new() { id = quality, quality = quality };
 
             IEnumerable<int> drawn = Enumerable.Range(0, 200)
                 .Select(_ => ActorsManager.GetRandomRolePropertyTemplate(3, [0, 0, 0, 0, 2, 0]).quality);

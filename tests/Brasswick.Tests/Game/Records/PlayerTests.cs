@@ -18,7 +18,8 @@ public sealed class PlayerTests
     [Fact]
     public void Rewards_that_need_no_grid_go_where_they_belong() => Play(() =>
     {
-        foreach (int id in (int[])[GameConfig.GOLDCOINID, GameConfig.DIAMONDID, BuildTicket, RunTicket, Portrait, Coin, 404])
+        int[] rewards = [GameConfig.GOLDCOINID, GameConfig.DIAMONDID, BuildTicket, RunTicket, Portrait, Coin, 404];
+        foreach (int id in rewards)
             Player.AddBag(id, 3, false, false);
 
         Assert.Equal((50_003, 103), (Player.goldCoin, Player.diamond));
@@ -47,7 +48,8 @@ public sealed class PlayerTests
     public void The_build_queue_holds_unfinished_buildings_but_no_decorations() => Play(() =>
     {
         StructureData[] sites =
-            [.. Enumerable.Range(0, 6).Select(_ => Build(SMALLTYPES.Farm, state: Structure.STATE_ANIM_UPGRADING).structureData)];
+            [.. Enumerable.Range(0, 6)
+                .Select(_ => Build(SMALLTYPES.Farm, state: Structure.STATE_ANIM_UPGRADING).structureData)];
         StructureData flowers = Build(SMALLTYPES.Yehua).structureData;
         flowers.GetBuildingTemplate().buildingType = BUILDINGTYPE.Deck;
         foreach (StructureData record in sites.Prepend(flowers))

@@ -52,7 +52,10 @@ public sealed class QuestTests
         Reaches(() => Player.AddBag(Hat, 3, false, false),
             [(HaveHat, 2, 9), (HaveEquip, 2, 9)], [(HaveWeaponCount, 2, 9), (HaveHat, 1, 9)]);
         Reaches(() => Recruit(),
-            [(GetHeroCount, 0, 9), (HaveHeroCount_Quality, 0, 9), (HaveHeroCount_Quality, 1, 9), (HaveHeroCount_Stars, 1, 9)],
+            [
+                (GetHeroCount, 0, 9), (HaveHeroCount_Stars, 1, 9),
+                (HaveHeroCount_Quality, 0, 9), (HaveHeroCount_Quality, 1, 9),
+            ],
             [(HaveHeroCount_Quality, 2, 9)]);
     });
 

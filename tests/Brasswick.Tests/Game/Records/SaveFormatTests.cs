@@ -35,7 +35,8 @@ public sealed class SaveFormatTests
             "lockState onhookState defeatCount rewards templateId heroIds time adsSpeedupCount OnHookStartTime "
             + "onhookTimeIndex hasShowAds ActionNodeTime");
         Case(typeof(QuestionInstance), "questId questName description questType isFinish questConditions questRewards");
-        Case(typeof(QuestCondition), "mainQuestId id index name nowAmount targetAmount preChildIndex isFinish isNewQuestState");
+        Case(typeof(QuestCondition),
+            "mainQuestId id index name nowAmount targetAmount preChildIndex isFinish isNewQuestState");
         Case(typeof(QuestReward), "id amount");
         Case(typeof(JiuguanData), "HeroDatas GetRefreshPrice RefreshItemId RefreshCountMax heros refreshCount currentTime");
         Case(typeof(GameData), "buildings roadList");

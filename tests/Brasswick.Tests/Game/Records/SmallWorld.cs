@@ -50,7 +50,8 @@ internal static class SmallWorld
         GameQuestTemplateManager.otherquest.Clear();
         GameDataManager.gameData = new GameData();
         GameDataManager.gridArray =
-            [.. Enumerable.Range(0, MapSize).Select(_ => Enumerable.Repeat(GameDataManager.GridBlocked, MapSize).ToArray())];
+            [.. Enumerable.Range(0, MapSize)
+                .Select(_ => Enumerable.Repeat(GameDataManager.GridBlocked, MapSize).ToArray())];
         GameMain.player = new PlayerData();
         Player.bag.InitBagGrids();
         Scene.Attach(new QuestNotification());
@@ -77,7 +78,8 @@ internal static class SmallWorld
     /// <summary>Adds a building with a table row of its own.</summary>
     public static Structure Build(SMALLTYPES kind, MapCell at = default, int level = 1, int state = 0, int cells = 1)
     {
-        var row = new BuildingTemplate { id = StructureTemplateManager.buildingDatas.Count + 1, smallType = kind, Level = level };
+        int id = StructureTemplateManager.buildingDatas.Count + 1;
+        var row = new BuildingTemplate { id = id, smallType = kind, Level = level };
         StructureTemplateManager.buildingDatas.Add(row.id, row);
 
         Structure building = Scene.Attach(new Structure());
@@ -123,7 +125,8 @@ internal static class SmallWorld
         new(QuestRow(type, -1, goals).id);
 
     /// <summary>Adds a quest row in which each condition waits for the one before.</summary>
-    public static GameQuestTemplate QuestRow(QuestType type, int after, params (QuestTrigger Trigger, int Param, int Value)[] goals)
+    public static GameQuestTemplate QuestRow(
+        QuestType type, int after, params (QuestTrigger Trigger, int Param, int Value)[] goals)
     {
         var row = new GameQuestTemplate
         {

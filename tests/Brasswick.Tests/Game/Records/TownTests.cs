@@ -41,7 +41,8 @@ public sealed class TownTests
         Assert.Same(east, GameDataManager.GetShortestPathDepot(farm));
         Assert.Equal(
             [5, 6, 7, 8],
-            GameDataManager.GetShortestRoadNodes(farm, east.structureData.instanceId).Select(tile => tile.roadNodeSerialize.mapX));
+            GameDataManager.GetShortestRoadNodes(farm, east.structureData.instanceId)
+                .Select(tile => tile.roadNodeSerialize.mapX));
 
         GameDataManager.DeleteRoadNode(GameDataManager.GetRoadNode(new MapCell(7, 0))!);
         Assert.Same(west, GameDataManager.GetShortestPathDepot(farm));
@@ -77,7 +78,8 @@ public sealed class TownTests
         GameConfig.roadPrice = [10, 1, 20, 2, 30, 3];
         Pave(0, 0, 1);
         GameDataManager.roadList[1].level = 2;
-        foreach (int state in (int[])[Structure.STATE_ANIM_NORMAL, Structure.STATE_ANIM_CREATING, Structure.STATE_ANIM_UPGRADING])
+        int[] states = [Structure.STATE_ANIM_NORMAL, Structure.STATE_ANIM_CREATING, Structure.STATE_ANIM_UPGRADING];
+        foreach (int state in states)
         {
             BuildingTemplate row = Build(SMALLTYPES.Steam, state: state).structureData.GetBuildingTemplate();
             (row.addSteam, row.addProsperity) = (10, 100);
