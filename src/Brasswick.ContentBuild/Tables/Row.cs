@@ -50,9 +50,16 @@ internal sealed class Row(Sheet sheet, int line, int index, string[] cells)
     ];
 
     /// <summary>The position of the cell's text among the choices.</summary>
-    public int Choice(string column, params string[] choices) => Array.IndexOf(choices, this[column]) is >= 0 and var found
+    public int Choice(string column, params string[] choices) => Position(this[column], choices);
+
+    /// <summary>The position of one of the row's words among the choices.</summary>
+    public int Position(string word, string[] choices) => Array.IndexOf(choices, word) is >= 0 and var found
         ? found
-        : throw Mistake($"{column} '{this[column]}' is none of: {string.Join(", ", choices)}.");
+        : throw Mistake($"'{word}' is none of: {string.Join(", ", choices)}.");
+
+    /// <summary>What one of the row's words stands for.</summary>
+    public T Lookup<T>(string word, Dictionary<string, T> meanings) =>
+        meanings.Values.ElementAt(Position(word, [.. meanings.Keys]));
 
     /// <summary>The member that the cell names in snake case.</summary>
     public T Enum<T>(string column)
