@@ -23,6 +23,9 @@ internal sealed partial class Site(float width, float depth)
     private readonly List<Action<Pen>> pictureOnly = [];
     private SKRect bounds = new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
 
+    /// <summary>Cuts the sprite off this many pixels left and right of its pivot, where its neighbours carry on.</summary>
+    public float? CutAt { get; init; }
+
     private SKPoint Origin => new Spot(width, depth, 0).Screen;
 
     /// <summary>Adds free drawing in art pixels from the far corner; it should stay near the given points.</summary>
@@ -121,6 +124,8 @@ internal sealed partial class Site(float width, float depth)
     private Drawing Sprite(ArtBook book, string name, List<Action<Pen>> extras)
     {
         var canvas = SKRect.Inflate(bounds, Margin, Margin);
+        if (CutAt is { } cut)
+            (canvas.Left, canvas.Right) = (Origin.X - cut, Origin.X + cut);
         return book.Sprite(name, MathF.Ceiling(canvas.Width), MathF.Ceiling(canvas.Height), pen =>
         {
             pen.InkWidth = InkWidth;
