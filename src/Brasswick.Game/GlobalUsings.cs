@@ -10,6 +10,7 @@ global using Brasswick.Engine.Scenes;
 global using Brasswick.Engine.Services;
 global using Brasswick.Engine.Widgets;
 global using Brasswick.Game.Battle;
+global using Brasswick.Game.BuildingPanels;
 global using Brasswick.Game.Buildings;
 global using Brasswick.Game.City;
 global using Brasswick.Game.Core;

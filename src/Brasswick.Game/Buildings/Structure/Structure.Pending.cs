@@ -42,4 +42,7 @@ internal partial class Structure : Component
 
     /// <summary>A hero house plays its second animation.</summary>
     public void ShowOccupiedLook() { }
+
+    public void CheckBuildingGameObject() { }
+    public void UpdateZorder() { }
 }

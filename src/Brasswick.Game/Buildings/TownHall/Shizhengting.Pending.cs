@@ -4,4 +4,6 @@ namespace Brasswick.Game.Buildings;
 internal sealed partial class Shizhengting : Structure
 {
     public void RefreshBuildQueueStates() { }
+
+    public build_Friends_giftbag? FriendGiftbag { get; set; }
 }

@@ -6,4 +6,6 @@ internal sealed partial class BuildControl
     public static BuildControl Instance { get; } = new();
 
     public Structure? CurrentSelBuild { get; set; }
+
+    public void Attach(Structure? building) { }
 }

@@ -6,4 +6,9 @@ internal sealed partial class RoadNode : Component
     public RoadNodeSerialize roadNodeSerialize { get; set; } = new();
 
     public void CheckOtherRoadTile() { }
+
+    public RoadNode? NextNode { get; set; }
+    public void SetIgnoreLayer() { }
+    public void ClearState() { }
+    public void UpdateRoadNodeData() { }
 }

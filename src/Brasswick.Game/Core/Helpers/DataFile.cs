@@ -3,18 +3,22 @@ namespace Brasswick.Game.Core;
 /// <summary>Reads a data file that the game cannot do without, so that any fault names the file.</summary>
 internal static class DataFile
 {
-    public static void Read(string file, Action<string> parse) => Read(file, text =>
-    {
-        parse(text);
-        return true;
-    });
+    public static void Read(string file, Action<string> parse) => Blame(file,
+        () => parse(FileTools.LoadDataFromAB(file) ?? throw new FileNotFoundException("The file is missing.")));
 
-    /// <exception cref="DataFileException">The file is missing, or <paramref name="parse"/> failed on it.</exception>
     public static T Read<T>(string file, Func<string, T> parse)
+    {
+        T result = default!;
+        Read(file, text => { result = parse(text); });
+        return result;
+    }
+
+    /// <exception cref="DataFileException">The work on the file failed.</exception>
+    public static void Blame(string file, Action work)
     {
         try
         {
-            return parse(FileTools.LoadDataFromAB(file) ?? throw new FileNotFoundException("The file is missing."));
+            work();
         }
         catch (Exception cause) when (cause is not DataFileException)
         {

@@ -14,4 +14,9 @@ internal sealed partial class UI_Guide
     public int currentSmalltypeForPutNearRoad { get; set; }
 
     public void StartGuide(int guideIndex) { }
+
+    public bool isRestart { get; set; }
+    public void RestartGuide() { }
+    public void runNextStep() { }
+    public void SaveGuide() { }
 }

@@ -10,4 +10,7 @@ internal sealed partial class task_main_button
     public void FinishedChild(int index) { }
 
     public void RfreshMainQuestPanel() { }
+
+    public bool openFirst { get; set; }
+    public void Init(QuestionInstance quest, bool autoPlayAnim) { }
 }

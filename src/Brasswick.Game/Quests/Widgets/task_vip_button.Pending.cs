@@ -8,4 +8,6 @@ internal sealed partial class task_vip_button
     public void RefreshState() { }
 
     public void CheckNextQc() { }
+
+    public void Init(QuestionInstance quest) { }
 }

@@ -24,4 +24,11 @@ internal sealed partial class UIManager
     public void CheckOtherQuestBtnState() { }
 
     public void PlayOtherNewAnim() { }
+
+    public void ShowLoadingWindow(float maxCount, Action? finished) { }
+    public void UpdateLoadingWindow() { }
+    public void ShowDoubleCoinBtn(bool shown) { }
+    public void ShowSpecialTaskBtn(bool shown, bool isNew) { }
+    public void HideSpecialGetBtn() { }
+    public void SetSpecialBtnIcon() { }
 }

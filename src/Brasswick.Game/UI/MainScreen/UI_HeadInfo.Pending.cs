@@ -10,4 +10,7 @@ internal sealed partial class UI_HeadInfo
     public void SetWaterMeter() { }
 
     public void SetSteamMeter() { }
+
+    public void CheckCurrentHead() { }
+    public void ResetProsperity(int value) { } // Takes it as the last value shown, so that nothing rolls.
 }

@@ -1,0 +1,29 @@
+namespace Brasswick.Game.Core;
+
+/// <summary>Everything that is loaded before the game scene, in the order in which the steps need one another.</summary>
+internal static class LoadingSequence
+{
+    /// <exception cref="DataFileException">A data file is missing or damaged.</exception>
+    public static void Run()
+    {
+        Step(TemplateDataManager.LoadAllTemplateData, "TemplateDataLoadOK");
+        Step(ResourcesManager.LoadResources, "LoadResourcesOK");
+        Step(GameConfig.LoadConfig, "LoadConfigOK");
+        Step(ResourcesManager.LoadMapInitData, "LoadMapInitDataOK");
+        MapStep(MapBuildingManager.Instance.CreateMapParent, "CreateMapParentOK");
+        MapStep(MapBuildingManager.Instance.LoadMapEditorData, "LoadMapEditorDataOK");
+        MapStep(MapBuildingManager.Instance.GenerateTileMap, "GenerateTileMapOK");
+        MapStep(PiaoFuXiangZiManager.UpdatePiaoFuBoxList, "UpdatePiaoFuBoxListOK");
+        if (GameConfig.OpenGuide)
+            Step(GameDataManager.LoadGuideData, "LoadGuideDataOK");
+    }
+
+    private static void Step(Action load, string label)
+    {
+        load();
+        AnalyticsTracker.TrackLoadResources(label);
+    }
+
+    /// <summary>These steps have no input but the map, so a failure in them is laid at its door.</summary>
+    private static void MapStep(Action load, string label) => Step(() => DataFile.Blame(GameConfig.MapName, load), label);
+}

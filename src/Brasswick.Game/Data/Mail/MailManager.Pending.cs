@@ -1,0 +1,7 @@
+namespace Brasswick.Game.Data;
+
+// TODO: the mailbox.
+internal static partial class MailManager
+{
+    public static void GetAllMaillsByServer() { }
+}

@@ -1,0 +1,8 @@
+namespace Brasswick.Game.Quests;
+
+// TODO: the gift over a town hall or the ship.
+internal sealed partial class build_Friends_giftbag : Component
+{
+    public void ShowVisiteGift() { }
+    public void Close() { }
+}
