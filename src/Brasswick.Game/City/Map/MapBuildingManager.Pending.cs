@@ -3,7 +3,7 @@ namespace Brasswick.Game.City;
 // TODO: the town map.
 internal sealed partial class MapBuildingManager
 {
-    public MapBuildingManager Instance { get; } = new();
+    public static MapBuildingManager Instance { get; } = new();
 
     public Node GetStructureParent() => Scene.Root;
 

@@ -15,7 +15,7 @@ internal static partial class GameConfig
     public static bool IsVipQuestState_RefreshTavern => IsVipConditionUnfinished(1);
 
     private static int ByTownHallLevel(int[] table) =>
-        table[Math.Clamp(GameDataManager.GetTownHall()?.structureData.level ?? 1, 1, table.Length) - 1];
+        table[Math.Clamp(GameDataManager.GetStructureData(SMALLTYPES.TownHall)?.level ?? 1, 1, table.Length) - 1];
 
     private static bool IsVipConditionUnfinished(int index) =>
         GameMain.player.qInsForVip?.questConditions.ElementAtOrDefault(index)?.isUnFinished() == true;

@@ -12,11 +12,11 @@ internal static partial class LocalDataManager
         is { questId: < LastFreeSpeedupQuest }
         or { questId: LastFreeSpeedupQuest, questConditions: [_, { isFinish: < GameConfig.QUESTSTATE_FINISHED }, ..] };
 
-    private static bool TownHallAllowsFreeSpeedup => GameDataManager.GetTownHall() is { } hall
-        && hall.structureData.GetBuildingTemplate().Level switch
+    private static bool TownHallAllowsFreeSpeedup => GameDataManager.GetStructureData(SMALLTYPES.TownHall) is { } hall
+        && hall.GetBuildingTemplate().Level switch
         {
             1 => true,
-            2 => hall.IsNormalAnimState(),
+            2 => hall.State_Animation == Structure.STATE_ANIM_NORMAL,
             _ => false,
         };
 
