@@ -25,7 +25,7 @@ internal sealed partial class TextShape(string[] placeholders, int? listLength)
 
         HashSet<string> found = [.. Braces().Matches(text).Select(match => match.Value)];
         if (!found.SetEquals(placeholders))
-            return $"has the placeholders '{string.Join(' ', found)}', but its shape says '{string.Join(' ', placeholders)}'";
+            return $"has '{string.Join(' ', found)}' where its shape says '{string.Join(' ', placeholders)}'";
 
         int entries = text.Split(',').Length;
         return listLength is { } expected && entries != expected ? $"has {entries} entries instead of {expected}" : null;

@@ -9,7 +9,7 @@ internal sealed class Garrison
     private const double BossShare = 0.2;
     private const int FirstBossId = 5000;
 
-    /// <summary>A boss's grit against a typical hero's critical rating; at this ratio every fifth blow is critical.</summary>
+    /// <summary>At this ratio of a boss's grit to a hero's critical rating, every fifth blow is critical.</summary>
     private const double BossGritPerCritical = 0.25;
 
     private static readonly Fighter BossBuild = new(Health: 100, Attack: 14, Defence: 5, Critical: 0, Grit: 0);
@@ -38,7 +38,8 @@ internal sealed class Garrison
     public int Power => troops.Sum(rank => rank.Count * PowerOf(rank.Kind)) + (boss?.Power ?? 0);
 
     /// <summary>An id and a count for each of the four ranks.</summary>
-    public string Packed => string.Join('|', troops.Select(rank => $"{SoldierTable.EnemyId(rank.Kind, Level)},{rank.Count}"));
+    public string Packed =>
+        string.Join('|', troops.Select(rank => $"{SoldierTable.EnemyId(rank.Kind, Level)},{rank.Count}"));
 
     private int Level => stage.Team.SoldierLevel;
 
@@ -53,7 +54,8 @@ internal sealed class Garrison
     private (Row Kind, int Count)[] Muster(double budget)
     {
         Row row = stage.Row;
-        (Row Kind, int Parts)[] listed = [.. row.Counted("troops").Select(entry => (row.Resolve(entry.Name, "enemies"), entry.Count))];
+        (Row Kind, int Parts)[] listed =
+            [.. row.Counted("troops").Select(entry => (row.Resolve(entry.Name, "enemies"), entry.Count))];
         row.Require(listed.Length > 0, "The stage has no troops.");
         row.Require(listed.DistinctBy(entry => entry.Kind["rank"]).Count() == listed.Length, "Two kinds stand in one rank.");
         double perPart = budget / listed.Sum(entry => entry.Parts * PowerOf(entry.Kind));
@@ -62,6 +64,9 @@ internal sealed class Garrison
         // The game wants a real kind even in an empty rank.
         (Row, int) Fill(string rank) => listed.FirstOrDefault(entry => entry.Kind["rank"] == rank) is ({ } kind, var parts)
             ? (kind, Fighter.Whole(parts * perPart))
-            : (row.Sheet.Book["enemies"].FirstOrDefault(enemy => enemy["rank"] == rank) ?? throw row.Mistake($"No enemy is of the rank {rank}."), 0);
+            : (AnyOf(rank), 0);
+
+        Row AnyOf(string rank) => row.Sheet.Book["enemies"].FirstOrDefault(enemy => enemy["rank"] == rank)
+            ?? throw row.Mistake($"No enemy stands among the {rank}.");
     }
 }

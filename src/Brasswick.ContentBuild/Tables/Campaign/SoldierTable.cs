@@ -21,7 +21,8 @@ internal sealed class SoldierTable : ITableSet
 
     public static Fighter AtLevel(Row kind, int level) => Of(kind) * Math.Pow(GrowthPerLevel, level - 1);
 
-    public static int Price(Row kind, int level) => Curve.Round(kind.Int("price", min: 1) * Math.Pow(PriceGrowthPerLevel, level - 1));
+    public static int Price(Row kind, int level) =>
+        Curve.Round(kind.Int("price", min: 1) * Math.Pow(PriceGrowthPerLevel, level - 1));
 
     /// <summary>An enemy is the player's soldier of the same rank, made tougher or fiercer.</summary>
     public static Fighter EnemyAtLevel(Row enemy, int level)
@@ -59,13 +60,16 @@ internal sealed class SoldierTable : ITableSet
             attackEffect = kind.Text("effect"),
         });
 
-        int Skill(string column, string sheet) => role == Role.Boss && row.Has(column) ? row.Reference(column, sheet).Int("id") : -1;
+        int Skill(string column, string sheet) =>
+            role == Role.Boss && row.Has(column) ? row.Reference(column, sheet).Int("id") : -1;
     }
 
     public void Write(Workbook book, DataFiles data)
     {
         Sheet soldiers = book["soldiers"], enemies = book["enemies"].RequireDistinct("key");
         soldiers.Require(soldiers.Select(row => row.Key).SequenceEqual(Ranks), $"The kinds are {string.Join(", ", Ranks)}.");
+        Row barracks = soldiers[0].Resolve("barracks", "buildings");
+        barracks.Require(barracks.Int("levels") <= Levels, $"Soldiers have only {Levels} levels.");
         foreach (int level in Enumerable.Range(1, Levels))
         {
             soldiers.ForEach(row => Add(data, row, Role.Soldier, row.Int("id") + level - 1, level, AtLevel(row, level)));

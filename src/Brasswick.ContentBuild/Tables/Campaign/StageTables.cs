@@ -8,6 +8,7 @@ internal sealed class StageTables : ITableSet
     private const double HoursOfFindsPerVictory = 1.5;
     private const double GainPerStage = 0.05;
     private const double CountSpread = 0.2;
+    private const int TutorialHall = 2;
     private const int Always = 100;
 
     /// <summary>A victory pays for this part of the army, which is more than a fair fight costs.</summary>
@@ -28,7 +29,7 @@ internal sealed class StageTables : ITableSet
             data.Add("mapcopyconfig", row, row.Index + 1, new
             {
                 id = row.Index + 1,
-                limitCenterLevel = row.Int("hall", 1, row.Index == 0 ? 2 : row.Resolve("town_hall", "buildings").Int("levels")),
+                limitCenterLevel = row.Int("hall", 1, row.Index == 0 ? TutorialHall : book["hall_levels"].Count),
                 mapcopyNameCn = name.Cn, mapcopyNameEn = name.En, mapcopyNameCt = name.Ct,
                 descriptionCn = about.Cn, descriptionEn = about.En, descriptionCt = about.Ct,
                 levels = string.Join(',', stages.Where(stage => stage.Chapter == row).Select(stage => stage.Id)),
@@ -75,12 +76,15 @@ internal sealed class StageTables : ITableSet
         return hand;
     }
 
-    private static IEnumerable<Lot> Spoils(Goods goods, Stage stage, Lot[] finds) =>
-    [
-        new(goods.Give(stage.Row, "gold", Source.Stages), Curve.Round(stage.Team.ArmyPrice(stage.Row.Sheet.Book) * ArmyRefund)),
-        .. finds.Take(SpoilsPerStage).Select(lot => lot with { Count = Fighter.Whole(PerHour(lot, stage) * HoursOfFindsPerVictory) }),
-        .. stage.Row.Has("boss") ? Dealt(goods, stage, "prize", 1) : [],
-    ];
+    private static IEnumerable<Lot> Spoils(Goods goods, Stage stage, Lot[] finds)
+    {
+        int gold = Curve.Round(stage.Team.ArmyPrice(stage.Row.Sheet.Book) * ArmyRefund);
+        yield return new Lot(goods.Give(stage.Row, "gold", Source.Stages), gold);
+        foreach (Lot find in finds.Take(SpoilsPerStage))
+            yield return find with { Count = Fighter.Whole(PerHour(find, stage) * HoursOfFindsPerVictory) };
+        if (stage.Row.Has("boss"))
+            yield return Dealt(goods, stage, "prize", 1)[0];
+    }
 
     private static double PerHour(Lot find, Stage stage) => find.Count * (1 + GainPerStage * (stage.Number - 1));
 
@@ -94,5 +98,6 @@ internal sealed class StageTables : ITableSet
         DropRow(exhibit, Runs.Select(run => (exhibit.Count, exhibit.Count, run.ExhibitChance)));
 
     private static string DropRow(Lot lot, IEnumerable<(int Least, int Below, int Chance)> runs) =>
-        $"{lot.Id},{string.Join(',', runs.Select(run => $"{run.Least},{run.Below}"))},{string.Join(',', runs.Select(run => run.Chance))}";
+        string.Join(',', runs.SelectMany(run => new[] { run.Least, run.Below })
+            .Prepend(lot.Id).Concat(runs.Select(run => run.Chance)));
 }

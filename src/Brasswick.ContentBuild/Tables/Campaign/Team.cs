@@ -19,8 +19,9 @@ internal sealed record Team(double Barracks, double Army, double Heroes, double 
 
     public Fighter TypicalHero(Workbook book) => HeroTables.AtLevel(book["classes"][0], Quality, HeroLevel);
 
-    public double Power(Workbook book) =>
-        Heroes * TypicalHero(book).Power + Army * book["soldiers"].Average(kind => SoldierTable.AtLevel(kind, SoldierLevel).Power);
+    public double Power(Workbook book) => Heroes * TypicalHero(book).Power
+        + Army * book["soldiers"].Average(kind => SoldierTable.AtLevel(kind, SoldierLevel).Power);
 
-    public double ArmyPrice(Workbook book) => Army * book["soldiers"].Average(kind => SoldierTable.Price(kind, SoldierLevel));
+    public double ArmyPrice(Workbook book) =>
+        Army * book["soldiers"].Average(kind => SoldierTable.Price(kind, SoldierLevel));
 }

@@ -9,8 +9,8 @@ internal sealed class EquipmentTable : ITableSet
     private static readonly string[] Types =
         ["one_handed", "two_handed", "twin_guns", "polearm", "bow", "gun", "off_hand", "clothes", "hat", "shoes"];
 
-    private static readonly string[] Classes = ["swordsman", "warrior", "archer", "gunner", "gunslinger", "knight", "any"];
-    private static readonly string[] OffHandClasses = ["warrior", "archer", "gunner"];
+    private static readonly string[] Classes = [.. Fighter.Classes, "any"];
+    private static readonly string[] OffHandClasses = ["warrior", "archer", "musketeer"];
     private static readonly string[] AttributeColumns = ["hp", "attack", "defense", "crit", "crit_sub"];
     private static readonly string[] MaterialColumns = ["hard", "soft"];
 

@@ -36,7 +36,24 @@ internal sealed class HeroTables : ITableSet
                 WriteRole(data, hero, quality);
         });
         book["specialities"].ForEach(row => WriteSpeciality(data, row));
+        RequireEveryDraw(heroes);
+        RequireEveryTrade(book);
+    }
 
+    private static void RequireEveryTrade(Workbook book)
+    {
+        Sheet specialities = book["specialities"];
+        foreach (BuildingKind kind in BuildingKind.All(book))
+        {
+            specialities.Require(
+                kind.Category is not (BuildingCategory.Factory or BuildingCategory.Shop)
+                    || specialities.Any(row => row.Words("buildings").Contains(kind.Key)),
+                $"No hero can work at '{kind.Key}'.");
+        }
+    }
+
+    private static void RequireEveryDraw(Sheet heroes)
+    {
         foreach ((int race, int[] classes) in ClassesOfRace.Index())
         {
             foreach (string heroClass in classes.Select(index => Classes[index]))
@@ -87,6 +104,8 @@ internal sealed class HeroTables : ITableSet
     private static void WriteLook(DataFiles data, Row hero, int sex)
     {
         Row look = hero.Reference(LookColumns[sex], "looks"), heroClass = hero.Reference("class", "classes");
+        heroClass.Require(
+            heroClass.Reference("weapon", "equipment_kinds")["class"] == heroClass.Key, "The class cannot wield this weapon.");
         data.Add("character", look, look.Int("id"), new
         {
             id = look.Int("id"),
@@ -115,7 +134,7 @@ internal sealed class HeroTables : ITableSet
     {
         Row[] buildings = [.. row.Words("buildings").Select(key => row.Resolve(key, "buildings"))];
         Localized name = row.Localized("name");
-        Localized about = new Localized("{1}的生产速度提高{0}%", "{1} works {0}% faster", "{1}的生產速度提高{0}%")
+        Localized about = row.Phrase("speciality", placeholders: 2)
             .Format("{0}", Localized.Listed(buildings.Select(building => building.Localized("name"))));
         for (int quality = 1; quality <= Qualities; quality++)
         {

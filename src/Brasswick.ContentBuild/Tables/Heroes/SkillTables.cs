@@ -37,7 +37,8 @@ internal sealed class SkillTables : ITableSet
             auras.Require(Offers("debuff", heroClass) || Offers("debuff", "any"), $"A {heroClass} has no debuff to draw.");
         }
 
-        bool Offers(string kind, string heroClass) => auras.Any(row => row["kind"] == kind && row.Words("classes").Contains(heroClass));
+        bool Offers(string kind, string heroClass) =>
+            auras.Any(row => row["kind"] == kind && row.Words("classes").Contains(heroClass));
     }
 
     private static void WriteAttack(DataFiles data, Row row)

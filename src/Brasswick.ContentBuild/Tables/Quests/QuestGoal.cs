@@ -18,7 +18,8 @@ internal sealed record QuestGoal(Row Row, int Trigger, int Parameter, int Value,
     {
         Row kind = row.Reference("goal", "quest_goals");
         int count = row.Has("count") ? row.Int("count", min: 1) : 1;
-        var goal = new QuestGoal(row, kind.Int("trigger"), kind.IntOr("parameter", 0), count, Localized.Empty, Picture(kind, kind["picture"]));
+        string icon = Picture(kind, kind["picture"]);
+        var goal = new QuestGoal(row, kind.Int("trigger"), kind.IntOr("parameter", 0), count, Localized.Empty, icon);
         return kind["subject"] switch
         {
             "building" => goal.AboutBuilding(kind, level: 0),
@@ -51,14 +52,17 @@ internal sealed record QuestGoal(Row Row, int Trigger, int Parameter, int Value,
             Value = Trigger == OwnBuildings ? level + CountUnit * Value : level,
             Text = kind.Localized("text", level > 0 ? 2 : 1).Format(building.Row.Localized("name"), level),
             Icon = building.Icon(Math.Max(level, 1)),
-            Hall = building.IsHall ? level - 1 : Math.Max(building.HallFor(Math.Max(level, 1)), HallAllowing(building, Value)),
+            Hall = building.IsHall
+                ? level - 1
+                : Math.Max(building.HallFor(Math.Max(level, 1)), HallAllowing(building, Value)),
         };
     }
 
     private QuestGoal AboutGood(Row kind)
     {
         Good good = Goods.Of(Row.Sheet.Book).Named(Row, Row.Text("subject"));
-        QuestGoal goal = this with { Parameter = good.Id, Text = kind.Localized("text", 1).Format(good.Name), Icon = good.Icon };
+        Localized text = kind.Localized("text", 1).Format(good.Name);
+        QuestGoal goal = this with { Parameter = good.Id, Text = text, Icon = good.Icon };
         if (good.Kind != GoodKind.Product)
             return goal;
 

@@ -1,6 +1,6 @@
 namespace Brasswick.ContentBuild.Tables;
 
-/// <summary>What the game takes for granted of its quests, and that the main line never asks for something still locked.</summary>
+/// <summary>What the game takes for granted of its quests. Above all, none may ask for what is still locked.</summary>
 internal static class QuestRules
 {
     private const int MostGoals = 3;
@@ -15,8 +15,9 @@ internal static class QuestRules
     /// <summary>Goals that the game refers to by quest and position, mostly to teach them.</summary>
     private static readonly (int Quest, int Position, string Goal)[] FixedGoals =
     [
-        (1, 0, "build"), (23, 1, "build"), (24, 1, "forge_clothes"), (25, 1, "explore_at"), (26, 1, "visit"), (26, 2, "ticket"),
-        (28, 0, "ticket"), (30, 2, "produce"), (32, 2, "explore"), (2000, 0, "free_speed_up"), (2000, 1, "free_round"),
+        (1, 0, "build"), (23, 1, "build"), (24, 1, "forge_clothes"), (25, 1, "explore_at"),
+        (26, 1, "visit"), (26, 2, "ticket"), (28, 0, "ticket"), (30, 2, "produce"), (32, 2, "explore"),
+        (2000, 0, "free_speed_up"), (2000, 1, "free_round"),
     ];
 
     public static void Check(Sheet sheet, List<Quest> quests)
@@ -41,8 +42,11 @@ internal static class QuestRules
     {
         int most = quest.Line == QuestLine.Daily ? 1 : MostGoals;
         quest.Head.Require(quest.Goals.Length <= most, $"The quest can have {most} goals at most.");
-        foreach (Row row in quest.Goals.Select(goal => goal.Row).Where(_ => quest.Line is QuestLine.Side or QuestLine.Daily))
-            row.Require(row.Reference("goal", "quest_goals").Flag("repeatable"), "Side and daily quests need repeatable goals.");
+        if (quest.Line is not (QuestLine.Side or QuestLine.Daily))
+            return;
+
+        foreach (Row row in quest.Goals.Select(goal => goal.Row))
+            row.Require(row.Reference("goal", "quest_goals").Flag("repeatable"), "This line needs a repeatable goal.");
     }
 
     private static void CheckOrder(IEnumerable<Quest> quests)
@@ -56,7 +60,7 @@ internal static class QuestRules
                 "A side quest must follow a main quest other than the first.");
             foreach (QuestGoal goal in quest.Goals)
             {
-                goal.Row.Require(goal.Hall <= hall, $"This needs town hall {goal.Hall}, but the story has only reached {hall}.");
+                goal.Row.Require(goal.Hall <= hall, $"This needs town hall {goal.Hall}; the story is at {hall}.");
                 if (goal.Row["subject"] == "town_hall")
                     hall = goal.Row.Int("level");
             }

@@ -52,7 +52,8 @@ internal sealed class QuestTable : ITableSet
             targetitemicons = Each(goal => goal.ItemIcon),
 
             // Only the offer's goals wait for each other: elsewhere, nothing that a player does early goes uncounted.
-            chilequestRelationsStr = string.Join('|', quest.Goals.Select((_, index) => quest.Line == QuestLine.Offer ? index - 1 : -1)),
+            chilequestRelationsStr = string.Join(
+                '|', quest.Goals.Select((_, index) => quest.Line == QuestLine.Offer ? index - 1 : -1)),
             childRewardsStr = Each(goal => quest.PaysAsAWhole ? "," : Rewards(goods, quest, goal.Row)),
             rewardsStr = quest.PaysAsAWhole ? Rewards(goods, quest, quest.Head) : "",
             gotouiStr = "",
