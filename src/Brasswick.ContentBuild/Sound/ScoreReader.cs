@@ -9,7 +9,8 @@ internal sealed partial class ScoreReader(string file)
     private const float AccentForce = 1.35f;
     private const float Tolerance = 0.01f;
 
-    private readonly Dictionary<string, float> settings = new() { ["tempo"] = 60, ["bar"] = 4, ["reverb"] = 0, ["peak"] = 0.5f };
+    private readonly Dictionary<string, float> settings =
+        new() { ["tempo"] = 60, ["bar"] = 4, ["reverb"] = 0, ["peak"] = 0.5f };
     private readonly Dictionary<string, Phrase> phrases = [];
     private readonly List<Voice> voices = [];
     private float beats;
@@ -64,7 +65,8 @@ internal sealed partial class ScoreReader(string file)
             Orchestra.Instruments.GetValueOrDefault(instrument) ?? throw Mistake($"There is no instrument {instrument}."),
             gain,
             pan,
-            part.Notes.ConvertAll(note => note with { Start = note.Start * BeatSeconds, Seconds = note.Seconds * BeatSeconds })));
+            part.Notes.ConvertAll(note =>
+                note with { Start = note.Start * BeatSeconds, Seconds = note.Seconds * BeatSeconds })));
     }
 
     private Phrase ReadPhrase(string[] words)
@@ -76,7 +78,8 @@ internal sealed partial class ScoreReader(string file)
                 RequireWholeBars(phrase);
             else if (NotePattern.Match(word) is { Success: true } chord)
                 phrase.Append(ReadChord(chord.Groups));
-            else if (QuotePattern.Match(word).Groups is var quote && phrases.TryGetValue(quote["name"].Value, out Phrase? quoted))
+            else if (QuotePattern.Match(word).Groups is var quote && phrases.TryGetValue(quote["name"].Value,
+                out Phrase? quoted))
                 phrase.Append(quoted, (int)NumberOr(quote["shift"], 0), (int)NumberOr(quote["times"], 1));
             else
                 throw Mistake($"{word} is neither a note nor a phrase.");
@@ -104,7 +107,8 @@ internal sealed partial class ScoreReader(string file)
 
     private float NumberOr(Group group, float otherwise) => group.Success ? Number(group.Value) : otherwise;
 
-    private float Number(string word) => float.TryParse(word, out float number) ? number : throw Mistake($"{word} is not a number.");
+    private float Number(string word) =>
+        float.TryParse(word, out float number) ? number : throw Mistake($"{word} is not a number.");
 
     private ContentException Mistake(string message) => new(file, lineNumber, message);
 
@@ -125,7 +129,8 @@ internal sealed partial class ScoreReader(string file)
         {
             for (int i = 0; i < times; i++)
             {
-                Notes.AddRange(other.Notes.Select(note => note with { Start = note.Start + Beats, Key = note.Key + semitones }));
+                Notes.AddRange(other.Notes.Select(note =>
+                    note with { Start = note.Start + Beats, Key = note.Key + semitones }));
                 Beats += other.Beats;
             }
         }

@@ -10,12 +10,14 @@ internal static class Growth
     private static readonly SKColor FreshGreen = Hex(0xaed168);
 
     public static void Blade(Pen pen) =>
-        pen.Stroke(Outline("M0 0q0-3 2-5M4 1q0-2 2-4"), (pen.Between(0, 1) < 0.5f ? FreshGreen : DeepGreen).Faded(0.33f), 1.5f);
+        pen.Stroke(Outline("M0 0q0-3 2-5M4 1q0-2 2-4"),
+            (pen.Between(0, 1) < 0.5f ? FreshGreen : DeepGreen).Faded(0.33f), 1.5f);
 
     public static void Tuft(Pen pen)
     {
         pen.Fill(Oval(2, 0, 8, 2.5f), DeepGreen.Faded(0.25f), 1.2f);
-        pen.FillDown(Outline("M-5 0Q-6-4-9-7Q-4-6-2-2Q-3-8-1-12Q1-7 1-2Q3-7 8-9Q5-5 5 0Z"), Grass.Lit(0.12f), DeepGreen.Faded(0.8f));
+        pen.FillDown(Outline("M-5 0Q-6-4-9-7Q-4-6-2-2Q-3-8-1-12Q1-7 1-2Q3-7 8-9Q5-5 5 0Z"), Grass.Lit(0.12f),
+            DeepGreen.Faded(0.8f));
     }
 
     public static void Clover(Pen pen)

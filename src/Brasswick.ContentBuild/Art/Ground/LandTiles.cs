@@ -51,7 +51,8 @@ internal sealed class LandTiles : IArtSet
     {
         Sward(pen, spot => Turf(spot, variant + 10));
         Cell.Scatter(pen, 3, 0.14f, Growth.Tuft);
-        Cell.Scatter(pen, 20, 0.12f, _ => Growth.Flower(pen, Petals[variant - 1]), spot => Noise.Hills(spot, 3, variant) > 0);
+        Cell.Scatter(pen, 20, 0.12f, _ => Growth.Flower(pen, Petals[variant - 1]), spot =>
+            Noise.Hills(spot, 3, variant) > 0);
         Cell.Scatter(pen, 2, 0.12f, _ => Growth.Flower(pen, Cream));
     }
 

@@ -14,7 +14,8 @@ internal sealed class Markers : IArtSet
 
     public void Declare(ArtBook book)
     {
-        void Add(string name, Action<Pen> draw, float density = Density) => Cell.Marking(book, name, draw).AtDensity(density);
+        void Add(string name, Action<Pen> draw, float density = Density) =>
+            Cell.Marking(book, name, draw).AtDensity(density);
 
         Add("Markers/footprint", pen => pen.Fill(Square(47), White.Faded(0.4f)), 0.4f);
         Add("Markers/footprint_edge", pen => pen.Stroke(Square(46), White.Faded(0.85f), 3.5f));
@@ -26,7 +27,8 @@ internal sealed class Markers : IArtSet
         foreach (int side in Enumerable.Range(0, 4))
         {
             Add($"Roads/arrow_{side}", pen => Arrow(pen, side, White));
-            PointFromNeighbour(Cell.Marking(book, $"Roads/sign_{side}", pen => Arrow(pen, side, White)), side).AtDensity(Density);
+            PointFromNeighbour(Cell.Marking(book, $"Roads/sign_{side}", pen => Arrow(pen, side, White)), side)
+                .AtDensity(Density);
         }
     }
 
@@ -52,7 +54,8 @@ internal sealed class Markers : IArtSet
     {
         SKPoint doorstep = Cell.OnCanvas(new Vector2(-0.08f, 0.5f));
         SKPoint middle = Cell.OnCanvas(Cell.Middle);
-        pen.At(doorstep.X, doorstep.Y, () => pen.At(-middle.X, -middle.Y, () => Arrow(pen, 1, Palette.LitGlass)), scale: 0.7f);
+        pen.At(doorstep.X, doorstep.Y, () =>
+            pen.At(-middle.X, -middle.Y, () => Arrow(pen, 1, Palette.LitGlass)), scale: 0.7f);
     }
 
     private static void Cursor(Pen pen)

@@ -16,7 +16,8 @@ internal static class Noise
 
     /// <summary>Hills that differ with the variant and flatten out towards the cell's edges.</summary>
     public static float Inland(Vector2 spot, int bumps, int variant) =>
-        Hills(spot + new Vector2(variant * 0.173f, variant * 0.291f), bumps, variant + 100) * Step(0, 0.25f, Cell.Inset(spot));
+        Hills(spot + new Vector2(variant * 0.173f, variant * 0.291f), bumps, variant + 100) * Step(0, 0.25f,
+            Cell.Inset(spot));
 
     /// <summary>The stone of an irregular paving that a spot lies on.</summary>
     public static Stone Stones(Vector2 spot, int count, float jitter, int seed = 0)

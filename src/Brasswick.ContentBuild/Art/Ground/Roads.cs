@@ -17,7 +17,8 @@ internal sealed class Roads : IArtSet
     [
         ("0100", "roadflag_RT"), ("0010", "roadflag_RD"), ("1000", "roadflag_LT"), ("0001", "roadflag_LB"),
         ("1010", "road_normal_br2tl"), ("0101", "road_normal_bl2tr"),
-        ("1001", "road_corner_right"), ("0110", "road_corner_left"), ("0011", "road_conter_top"), ("1100", "road_conter_bottom"),
+        ("1001", "road_corner_right"), ("0110", "road_corner_left"), ("0011", "road_conter_top"),
+        ("1100", "road_conter_bottom"),
         ("1011", "road_close_rt"), ("1101", "road_close_rb"), ("0111", "road_close_lt"), ("1110", "road_close_lb"),
         ("1111", "road_centre_4dir"),
     ];
@@ -82,7 +83,8 @@ internal sealed class Roads : IArtSet
                 return kerb((aside - Gutter) / KerbWidth, along);
 
             bool onKerbFace = plan.Measure(spot + new Vector2(0.014f, -0.014f)).Aside < StreetHalfWidth + 0.008f;
-            return onKerbFace || aside < StreetHalfWidth + 0.008f ? Cobble.Shaded(0.42f) : Verge(spot, aside - StreetHalfWidth);
+            return onKerbFace || aside < StreetHalfWidth + 0.008f ? Cobble.Shaded(0.42f) : Verge(spot,
+                aside - StreetHalfWidth);
         });
 
     private static SKColor Cobbles(Vector2 spot)
@@ -105,7 +107,8 @@ internal sealed class Roads : IArtSet
         return Jointed(color, Math.Max(Math.Abs(along - 0.5f), Math.Abs(across % 0.5f - 0.25f) + 0.25f) - 0.45f);
     }
 
-    private static SKColor Jointed(SKColor color, float intoJoint) => color.Shaded(Noise.Step(-0.02f, 0.04f, intoJoint) * 0.27f);
+    private static SKColor Jointed(SKColor color, float intoJoint) =>
+        color.Shaded(Noise.Step(-0.02f, 0.04f, intoJoint) * 0.27f);
 
     /// <summary>The trodden grass beside a road. It is translucent, so it must not overlap the next piece's.</summary>
     private static SKColor Verge(Vector2 spot, float distance) =>

@@ -57,7 +57,8 @@ internal sealed class SeaTiles : IArtSet
             Cell.Paint(pen, spot => Shore(spot, At(spot), At(spot + new Vector2(0.045f, -0.045f))));
             Cell.Scatter(pen, 46, 0.01f, Growth.Blade, spot => At(spot) > TurfLine + 0.04f);
             Cell.Scatter(pen, 14, 0.12f, Growth.Tuft, spot => At(spot) is > TurfLine and < TurfLine + 0.1f);
-            Cell.Scatter(pen, 5 * variant, 0.1f, Growth.Pebble, spot => At(spot) is > Waterline + 0.1f and < TurfLine - 0.1f);
+            Cell.Scatter(pen, 5 * variant, 0.1f, Growth.Pebble, spot =>
+                At(spot) is > Waterline + 0.1f and < TurfLine - 0.1f);
             if (variant == 3)
                 Cell.Scatter(pen, 4, 0.15f, Growth.Starfish, spot => At(spot) is > Waterline + 0.1f and < TurfLine - 0.12f);
         }).AtDensity(LandTiles.Density);

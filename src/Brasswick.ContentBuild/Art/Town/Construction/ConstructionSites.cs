@@ -10,12 +10,15 @@ internal sealed class ConstructionSites : IArtSet
 {
     private const string Load = "Building/parts/crane_load";
     private const float Lift = 26;
+    private const float Panel = 50;
 
     private static readonly SKColor Pole = Palette.Hex(0xd6a562);
 
     public void Declare(ArtBook book)
     {
         book.Sprite(Load, 50, 80, pen => pen.At(25, 4, () => DrawLoad(pen))).PivotAt(25, 4);
+        DeclarePanel(book, Side.Left, (Panel, 2, 44));
+        DeclarePanel(book, Side.Right, (2, Panel, 44));
         foreach ((int cells, float width, float depth) in ((int, float, float)[])[(1, 100, 100), (2, 100, 200), (4, 200, 200)])
         {
             var site = new Site(width, depth);
@@ -64,18 +67,19 @@ internal sealed class ConstructionSites : IArtSet
         site.Box((right - Thick, 18 + Thick, 0), (Thick, near - 18 - Thick, 14), Brick);
         site.Box((18 + Thick, near - Thick, 0), ((right - 18) * 0.3f, Thick, tall * 0.35f), Brick);
 
-        void Window(float u) => new Face(site, (18, 18 + Thick, 0), Spot.AlongX, 0, 0).Arch(u, tall * 0.3f, 12, tall * 0.48f);
+        void Window(float u) =>
+            new Face(site, (18, 18 + Thick, 0), Spot.AlongX, 0, 0).Arch(u, tall * 0.3f, 12, tall * 0.48f);
     }
 
     private static void Supplies(Site site)
     {
         site.Crate((40, 40, 0), 20);
         site.Crate((43, 43, 20), 14);
-        site.Rod(Pole, 2.5f, (112, 44, 0), (112, 26, 62));
-        site.Rod(Pole, 2.5f, (122, 44, 0), (122, 26, 62));
+        site.Rod(Pole, 2.5f, (76, 44, 0), (76, 26, 62));
+        site.Rod(Pole, 2.5f, (86, 44, 0), (86, 26, 62));
         for (int rung = 1; rung < 7; rung++)
-            site.Rod(Pole, 1.6f, (112, 44 - rung * 2.6f, rung * 9), (122, 44 - rung * 2.6f, rung * 9));
-        site.Steam(site.Stack(site.Tank((84, 76, 0), 14, 20, Copper), 4, 14, Iron), 0.6f);
+            site.Rod(Pole, 1.6f, (76, 44 - rung * 2.6f, rung * 9), (86, 44 - rung * 2.6f, rung * 9));
+        site.Steam(site.Stack(site.Tank((104, 62, 0), 14, 20, Copper), 4, 14, Iron), 0.6f);
         site.Logs((44, 100, 0), Spot.AlongX, 50, 3, 4);
     }
 
@@ -107,30 +111,29 @@ internal sealed class ConstructionSites : IArtSet
     {
         pen.InkWidth = 2;
         pen.Stroke(Shapes.Outline("M0 0V26M-16 48 0 26 16 48"), Palette.Ink, 2);
-        pen.Solid(Shapes.Box(-13, 40, 26, 16, 1), Brick.Color, () => pen.Detail(Shapes.Outline("M-13 45H13M-13 51H13M0 40v5M-6 45v6M6 45v6")));
+        pen.Solid(Shapes.Box(-13, 40, 26, 16, 1), Brick.Color, () =>
+            pen.Detail(Shapes.Outline("M-13 45H13M-13 51H13M0 40v5M-6 45v6M6 45v6")));
         pen.Solid(Shapes.Box(-19, 54, 38, 6, 2), Pole);
         pen.Flat(Shapes.Circle(0, 26, 4), Red);
+    }
+
+    private static void DeclarePanel(ArtBook book, Side side, Spot size)
+    {
+        var site = new Site(0, 0) { TallestShadow = 0 };
+        Block boards = site.Box((-size.X / 2, -size.Y / 2, 0), size, Planks);
+        (side == Side.Left ? boards.Left : boards.Right).Band(28, 8, Planks.In(Palette.Teal));
+        site.DeclareSprite(book, $"Effects/hoarding/{side}");
     }
 
     /// <summary>The two near sides are rows of one panel each, which topple one after another.</summary>
     private static void DeclareHoarding(ArtBook book, int cells, float width, float depth)
     {
-        const float Panel = 50;
-        if (cells == 1)
-        {
-            foreach ((Side side, Spot corner, Spot size) in ((Side, Spot, Spot)[])[(Side.Left, (-25, -1, 0), (Panel, 2, 44)), (Side.Right, (-1, -25, 0), (2, Panel, 44))])
-            {
-                var panel = new Site(0, 0);
-                Block boards = panel.Box(corner, size, Planks);
-                (side == Side.Left ? boards.Left : boards.Right).Band(28, 8, Planks.In(Palette.Teal));
-                panel.DeclareSprite(book, $"Effects/hoarding/{side}");
-            }
-        }
-
         (Side Side, SKPoint At)[] panels =
         [
-            .. Enumerable.Range(0, (int)(width / Panel)).Select(i => (Side.Left, new Spot((i + 0.5f) * Panel - width, -3, 0).Screen)),
-            .. Enumerable.Range(0, (int)(depth / Panel)).Select(i => (Side.Right, new Spot(-3, (i + 0.5f) * Panel - depth, 0).Screen)),
+            .. Enumerable.Range(0, (int)(width / Panel))
+                .Select(i => (Side.Left, new Spot((i + 0.5f) * Panel - width, -3, 0).Screen)),
+            .. Enumerable.Range(0, (int)(depth / Panel))
+                .Select(i => (Side.Right, new Spot(-3, (i + 0.5f) * Panel - depth, 0).Screen)),
         ];
         RigBuilder rig = book.Rig($"Effects/hoarding_{cells}");
         foreach ((int i, (Side side, SKPoint at)) in panels.Index())

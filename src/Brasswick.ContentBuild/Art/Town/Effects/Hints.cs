@@ -11,19 +11,23 @@ internal sealed class Hints : IArtSet
 
     public void Declare(ArtBook book)
     {
-        void Drop(string name, SKColor rim, Action<Pen>? emblem) => book.Sprite($"Hints/{name}", Middle * 2, 128, pen => pen.At(Middle, Middle, () =>
-        {
-            pen.Solid(Outline($"M0 {TipToMiddle}Q-10 48-24 42A48 48 0 1 1 24 42Q10 48 0 {TipToMiddle}Z"), rim);
-            pen.FillDown(Circle(0, 0, 39), Palette.Cream, Palette.Parchment.Shaded(0.06f));
-            pen.Detail(Circle(0, 0, 39));
-            emblem?.Invoke(pen);
-        })).PivotAt(Middle, Middle + TipToMiddle);
+        void Drop(string name, SKColor rim, Action<Pen>? emblem) => book
+            .Sprite($"Hints/{name}", Middle * 2, 128, pen => pen.At(Middle, Middle, () => DrawDrop(pen, rim, emblem)))
+            .PivotAt(Middle, Middle + TipToMiddle);
 
         Drop("empty", Palette.Brass, null);
         Drop("lacking", Materials.Red, null);
         Drop("museum", Palette.Brass, Diamond);
         Drop("technology", Palette.Verdigris, Bulb);
         Drop("full", Materials.Fire, Crates);
+    }
+
+    private static void DrawDrop(Pen pen, SKColor rim, Action<Pen>? emblem)
+    {
+        pen.Solid(Outline($"M0 {TipToMiddle}Q-10 48-24 42A48 48 0 1 1 24 42Q10 48 0 {TipToMiddle}Z"), rim);
+        pen.FillDown(Circle(0, 0, 39), Palette.Cream, Palette.Parchment.Shaded(0.06f));
+        pen.Detail(Circle(0, 0, 39));
+        emblem?.Invoke(pen);
     }
 
     private static void Diamond(Pen pen)

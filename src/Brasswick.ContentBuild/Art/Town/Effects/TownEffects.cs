@@ -11,7 +11,8 @@ internal sealed class TownEffects : IArtSet
     private const string Sprites = "Effects/town/";
     private const float CellCentre = 64;
 
-    private static readonly SKColor[] FireworkColors = [Palette.Hex(0xffd85a), Palette.Hex(0xff7a8a), Palette.Hex(0x7fe6f0)];
+    private static readonly SKColor[] FireworkColors =
+        [Palette.Hex(0xffd85a), Palette.Hex(0xff7a8a), Palette.Hex(0x7fe6f0)];
 
     public void Declare(ArtBook book)
     {
@@ -56,9 +57,10 @@ internal sealed class TownEffects : IArtSet
         foreach ((int i, Vector2 shell) in shells.Index())
         {
             float bursts = 0.16f + i * 0.16f;
-            sparks.Add(new Particle($"spark{i}", new Vector2(shell.X / 4, CellCentre), shell, bursts - 0.16f, 0.2f, 0.8f, 0.6f));
-            sparks.AddRange(Burst($"spark{i}", 14, shell, new Vector2(104), bursts, 0.5f, 1.3f, 0.6f));
-            sparks.AddRange(Burst($"spark{(i + 1) % shells.Length}", 7, shell, new Vector2(54), bursts, 0.44f, 1, 0.5f));
+            sparks.Add(new Particle($"spark{i}", new Vector2(shell.X / 4, CellCentre), shell, bursts - 0.16f, 0.2f,
+                0.8f, 0.6f));
+            sparks.AddRange(Burst($"spark{i}", 14, shell, new Vector2(104), bursts, 0.5f, 1.6f, 1));
+            sparks.AddRange(Burst($"spark{(i + 1) % shells.Length}", 7, shell, new Vector2(54), bursts, 0.44f, 1.2f, 0.8f));
         }
 
         Emit(rig, "burst", 1.9f, sparks);
@@ -68,7 +70,8 @@ internal sealed class TownEffects : IArtSet
     {
         var centre = new Vector2(0, CellCentre);
         Emit(rig, "select", 0.55f,
-            [new Particle("ring", centre, centre, 0, 0.9f, 0.7f, 1.3f), .. Burst("spark0", 8, centre, new Vector2(150, 80), 0, 1, 1, 0.5f)]);
+            [new Particle("ring", centre, centre, 0, 0.9f, 0.7f, 1.3f),
+                .. Burst("spark0", 8, centre, new Vector2(150, 80), 0, 1, 1, 0.5f)]);
     }
 
     private static void AreaOpening(RigBuilder rig)
@@ -78,7 +81,8 @@ internal sealed class TownEffects : IArtSet
         [
             .. Burst("dust", 7, centre, new Vector2(130, 70), 0, 0.85f, 1.2f, 2.2f),
             new Particle("dust", centre, centre + new Vector2(0, 110), 0, 0.9f, 1.6f, 2.6f),
-            .. Burst("leaf", 7, centre + new Vector2(0, 50), new Vector2(170, 130), 0.05f, 0.8f, 1.2f, 0.9f),
+            .. Burst("leaf", 7, centre + new Vector2(0, 50), new Vector2(170, 130), 0.05f, 0.8f, 1.5f, 1.1f)
+                .Select((leaf, i) => leaf with { Spin = 130 * (i - 3.5f) }),
             .. Burst("spark0", 5, centre + new Vector2(0, 70), new Vector2(110, 120), 0.3f, 0.7f, 1.4f, 0.6f),
         ]);
     }
@@ -90,15 +94,18 @@ internal sealed class TownEffects : IArtSet
         Emit(rig, "speedup", 1.6f,
         [
             new Particle("ring", centre, centre, 0, 0.5f, 0.5f, 1.3f),
-            .. lanes.Select((x, i) => new Particle("chevron", new Vector2(x, CellCentre), new Vector2(x, 290), i * 0.09f, 0.55f, 0.7f, 1.2f)),
+            .. lanes.Select((x, i) => new Particle("chevron", new Vector2(x, CellCentre), new Vector2(x, 290),
+                i * 0.09f, 0.55f, 0.7f, 1.2f)),
             .. Burst("spark0", 6, new Vector2(0, 190), new Vector2(110), 0.4f, 0.6f, 1, 0.5f),
         ]);
     }
 
-    private static IEnumerable<Particle> Burst(string sprite, int count, Vector2 from, Vector2 reach, float start, float life, float size, float endSize) =>
+    private static IEnumerable<Particle> Burst(
+        string sprite, int count, Vector2 from, Vector2 reach, float start, float life, float size, float endSize) =>
         Enumerable.Range(0, count)
             .Select(i => Around(0, 0, 1, i * 360f / count + 12))
-            .Select(way => new Particle(sprite, from, from + new Vector2(way.X, way.Y) * reach, start, life, size, endSize));
+            .Select(way =>
+                new Particle(sprite, from, from + new Vector2(way.X, way.Y) * reach, start, life, size, endSize));
 
     private static void Emit(RigBuilder rig, string name, float seconds, List<Particle> particles)
     {
@@ -132,17 +139,23 @@ internal sealed class TownEffects : IArtSet
     }
 
     /// <summary>A sprite that flies from one place to another, slowing and fading. Times are shares of the clip.</summary>
-    private sealed record Particle(string Sprite, Vector2 From, Vector2 To, float Start, float Life, float Size, float EndSize)
+    private sealed record Particle(string Sprite, Vector2 From, Vector2 To, float Start, float Life, float Size,
+        float EndSize)
     {
+        public float Spin { get; init; }
+
         public void Animate(ClipBuilder clip, string part)
         {
-            void Track(RigChannel channel, float from, float to) => clip.Keys(part, channel, Ease.OutCubic, (Start, from), (Start + Life, to));
+            void Track(RigChannel channel, float from, float to) =>
+                clip.Keys(part, channel, Ease.OutCubic, (Start, from), (Start + Life, to));
 
             Track(RigChannel.X, From.X, To.X);
             Track(RigChannel.Y, From.Y, To.Y);
+            Track(RigChannel.Rotation, 0, Spin);
             Track(RigChannel.ScaleX, Size, EndSize);
             Track(RigChannel.ScaleY, Size, EndSize);
-            clip.Keys(part, RigChannel.Alpha, Ease.Linear, (Start, 0), (Start + Life * 0.08f, 1), (Start + Life * 0.55f, 1), (Start + Life, 0));
+            clip.Keys(part, RigChannel.Alpha, Ease.Linear, (Start, 0), (Start + Life * 0.08f, 1),
+                (Start + Life * 0.55f, 1), (Start + Life, 0));
         }
     }
 }

@@ -70,7 +70,8 @@ internal sealed class SignalTower() : Model("signal_tower", cells: 1, looks: 1)
 
     private static void DrawArm(Pen pen)
     {
-        pen.Solid(Shapes.Outline("M0-4 52-7 46 0 52 7 0 4Z"), Red, () => pen.Fill(Shapes.Box(28, -8, 9, 16), Palette.Cream));
+        pen.Solid(Shapes.Outline("M0-4 52-7 46 0 52 7 0 4Z"), Red, () =>
+            pen.Fill(Shapes.Box(28, -8, 9, 16), Palette.Cream));
         pen.Flat(Shapes.Circle(0, 0, 5), Gold);
     }
 }
@@ -86,7 +87,8 @@ internal sealed class Manhole() : Model("manhole", cells: 1, looks: 1)
         site.Draw(pen => Face.InPlane(pen, (41, 20, 32), Spot.AlongX, Spot.AlongY, _ =>
             pen.Rod(Shapes.Outline("M-8 0H8A8 8 0 1 1 0-8V8M0-8A8 8 0 0 1 8 0"), Red, 2)), new Spot(30, 10, 34));
         Spot lid = site.Cylinder((54, 58, 0), 27, 3, Palette.Iron);
-        site.Draw(pen => Face.InPlane(pen, lid, Spot.AlongX * 0.7f, Spot.AlongY * 0.7f, _ => MovingParts.DrawGear(pen, steel: false)));
+        site.Draw(pen => Face.InPlane(pen, lid, Spot.AlongX * 0.7f, Spot.AlongY * 0.7f, _ =>
+            MovingParts.DrawGear(pen, steel: false)));
         site.Steam(lid + (6, -8, 3), 0.7f);
     }
 }

@@ -26,7 +26,8 @@ internal sealed class Salvage : IArtSet
         foreach ((int plank, float length) in ((float[])[56, 66, 60, 50]).Index())
             site.Box((-length / 2, plank * 13 - 26, 0), (length, 12, 4), Palette.Wood.Shaded(plank % 2 * 0.12f));
         site.Rod(Palette.Wood, 2.5f, (-20, -18, 4), (-24, -18, 62));
-        site.Prop((-24, -18, 60), 4, pen => pen.Solid(Shapes.Outline("M0 0Q14-2 32 6L22 10 28 18Q12 14 1 20Z"), Materials.Red));
+        site.Prop((-24, -18, 60), 4, pen =>
+            pen.Solid(Shapes.Outline("M0 0Q14-2 32 6L22 10 28 18Q12 14 1 20Z"), Materials.Red));
         site.Barrel((-17, 12, 4), 9);
         Block crate = site.Crate((-4, -16, 4), 28);
         crate.Left.Paint(14, 14, pen => pen.Flat(Shapes.Gear(0, 0, 7, 8), Materials.Gold), 1);

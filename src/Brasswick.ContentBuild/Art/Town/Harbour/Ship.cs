@@ -10,11 +10,13 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
     private const float Keel = 100;
     private const float Deck = 24;
     private const float PaddleRadius = 40;
+    private const float WashWidth = 24;
 
     /// <summary>Half the hull's breadth from stern to bow, and how far the deck sweeps up there.</summary>
     private static readonly (float X, float Half, float Sheer)[] Stations =
     [
-        (-14, 0, 5), (-12, 14, 5), (-4, 27, 4), (12, 35, 2), (40, 38, 0), (130, 38, 0), (160, 34, 2), (186, 25, 5), (208, 12, 9), (222, 0, 13),
+        (-14, 0, 5), (-12, 14, 5), (-4, 27, 4), (12, 35, 2), (40, 38, 0), (130, 38, 0), (160, 34, 2), (186, 25, 5),
+        (208, 12, 9), (222, 0, 13),
     ];
 
     public override void Declare(ArtBook book)
@@ -26,7 +28,6 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
     protected override void Build(Site site, int look)
     {
         site.OnGround(Wash);
-        site.Draw(_ => { }, new Spot(-10, 160, 0), new Spot(230, 130, 0), new Spot(240, 85, 0));
         Hull(site);
         Cabins(site);
         Foredeck(site);
@@ -36,7 +37,8 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
     private static Spot[] Flank(float height, int side = 1) =>
     [
         .. Stations.Select(station => new Spot(
-            float.Lerp(100, station.X, 0.9f + 0.1f * height), Keel + side * station.Half * (0.85f + 0.15f * height), (Deck + station.Sheer) * height)),
+            float.Lerp(100, station.X, 0.9f + 0.1f * height), Keel + side * station.Half * (0.85f + 0.15f * height),
+            (Deck + station.Sheer) * height)),
     ];
 
     private static IEnumerable<Spot> Ring(float height) => Flank(height).Concat(Enumerable.Reverse(Flank(height, -1)));
@@ -48,12 +50,14 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
         pen.Stroke(waterline, SKColors.White.Faded(0.2f), 20);
         pen.Stroke(waterline, SKColors.White.Faded(0.85f), 7);
         for (int i = 0; i < 40; i++)
-            pen.Fill(Shapes.Circle(105 - i * 2, 148 + pen.Between(-6, 6), pen.Between(2, 7 - i * 0.1f)), SKColors.White.Faded(0.8f - i * 0.015f));
+            pen.Fill(Shapes.Circle(105 - i * 2, 148 + pen.Between(-6, 6), pen.Between(2, 7 - i * 0.1f)),
+                SKColors.White.Faded(0.8f - i * 0.015f));
     }
 
     private static void Hull(Site site)
     {
-        (float From, float To, SKColor Color)[] strakes = [(0, 0.25f, Red), (0.25f, 0.78f, Palette.Hex(0x2c5a6b)), (0.78f, 1, Ivory)];
+        (float From, float To, SKColor Color)[] strakes =
+            [(0, 0.25f, Red), (0.25f, 0.78f, Palette.Hex(0x2c5a6b)), (0.78f, 1, Ivory)];
         site.Draw(pen =>
         {
             foreach ((float from, float to, SKColor color) in strakes)
@@ -66,7 +70,7 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
             SKPath deck = Spot.Polygon(Ring(1));
             pen.Inside(deck, () => Face.InPlane(pen, (0, 0, Deck), Spot.AlongY, Spot.AlongX, _ =>
                 Texture.Paint(pen, Planks.In(Palette.Hex(0xdcb273)), new SKRect(40, -40, 160, 240))));
-        }, Ring(1).Concat(Ring(0)));
+        }, Ring(1).Concat(Ring(0).SelectMany(at => (Spot[])[at + (0, WashWidth, 0), at + (WashWidth, 0, 0)])));
         site.Rod(Palette.Wood, 3.5f, [.. Ring(1)]);
         site.Railing(Flank(1, -1));
         site.Flag((-8, Keel, Deck + 4), Blue, 44);
@@ -85,7 +89,8 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
         foreach (float x in (float[])[42, 80])
             site.Steam(site.Stack((x, Keel, roof), 12, 58, Iron.In(Red)), 1.2f);
 
-        Block wheelhouse = site.Box((106, Keel - 16, roof), (30, 32, 25), Planks).Walls(wall => wall.Windows(2, 9, 9, 12, arched: false));
+        Block wheelhouse = site.Box((106, Keel - 16, roof), (30, 32, 25), Planks)
+            .Walls(wall => wall.Windows(2, 9, 9, 12, arched: false));
         site.Finial(wheelhouse.Hip(14, Verdigris, Pitch.Bell, eaves: 3, trim: Gold));
         site.Railing((16, Keel - 27, roof), (16, Keel + 27, roof), (146, Keel + 27, roof), (146, Keel - 27, roof));
     }
@@ -121,7 +126,8 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
     {
         pen.InkWidth = 1.4f;
         for (int blade = 0; blade < 12; blade++)
-            pen.At(0, 0, () => pen.Flat(Shapes.Outline($"M0-1.6H27V-4.5H{PaddleRadius}V4.5H27V1.6H0Z"), Red.Lit(0.1f)), blade * 30);
+            pen.At(0, 0, () =>
+                pen.Flat(Shapes.Outline($"M0-1.6H27V-4.5H{PaddleRadius}V4.5H27V1.6H0Z"), Red.Lit(0.1f)), blade * 30);
         pen.Rod(Shapes.Circle(0, 0, 25), Ivory, 2.5f);
         pen.Flat(Shapes.Circle(0, 0, 8), Gold);
     }

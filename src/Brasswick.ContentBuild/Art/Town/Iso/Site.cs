@@ -10,7 +10,6 @@ internal sealed partial class Site(float width, float depth)
 
     private const float InkWidth = 1.9f;
     private const float Margin = 7;
-    private const float TallestShadow = 95;
 
     /// <summary>A tile is never shown at its full 256 pixels, and the buildings are most of the texture memory.</summary>
     private const float BodyDensity = 0.86f;
@@ -22,6 +21,9 @@ internal sealed partial class Site(float width, float depth)
     private readonly List<Action<Pen>> lights = [];
     private readonly List<Action<Pen>> pictureOnly = [];
     private SKRect bounds = new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
+
+    /// <summary>Whatever is taller than this throws no longer a shadow.</summary>
+    public float TallestShadow { get; init; } = 95;
 
     /// <summary>Cuts the sprite off this many pixels left and right of its pivot, where its neighbours carry on.</summary>
     public float? CutAt { get; init; }

@@ -53,7 +53,8 @@ internal static class Foliage
             + $"L0 {-height * 0.74f}L{w * 1.6f} {-height}h{w}Q{w * 0.7f} {-height * 0.6f} {w} {-height * 0.3f}"
             + $"Q{w} -3 {w * 2} 1L{w * 0.7f} 2L0 6L{-w * 0.7f} 2Z");
         pen.FillAcross(trunk, bark.Lit(), bark.Lit(0.15f), bark, bark.Shaded(0.45f), bark.Shaded());
-        pen.Inside(trunk, () => pen.FillDown(Box(-width * 2, -height, width * 4, height * 0.7f), Palette.Shadow.Faded(0.6f), Palette.Shadow.Faded(0)));
+        pen.Inside(trunk, () => pen.FillDown(Box(-width * 2, -height, width * 4, height * 0.7f),
+            Palette.Shadow.Faded(0.6f), Palette.Shadow.Faded(0)));
         pen.Detail(Outline($"M{-w * 0.4f} -3q2 {-height * 0.15f} 0 {-height * 0.3f}M{w * 0.35f} -10v{-height * 0.3f}"));
         pen.Ink(trunk);
     }
@@ -79,7 +80,8 @@ internal static class Foliage
         Outline("M-8 1Q-9-6-13-10Q-6-9-3-3Q-4-12-1-17Q2-10 2-3Q5-10 12-13Q8-7 8 1Z"), Palette.Grass.Lit(0.2f), Stem));
 
     /// <summary>Visits spots spread evenly, but not regularly, over an oval.</summary>
-    public static void Strew(this Pen pen, float x, float y, float radiusX, float radiusY, int count, Action<float, float> draw)
+    public static void Strew(this Pen pen, float x, float y, float radiusX, float radiusY, int count, Action<float,
+        float> draw)
     {
         const float GoldenAngle = 137.5f;
         SKPoint[] spots = [.. Enumerable.Range(0, count)

@@ -83,9 +83,12 @@ internal static class Rocks
     /// <summary>A faceted stone about 80 wide and 60 high at scale 1.</summary>
     public static void Rock(Pen pen, float x, float y, float scale, SKColor color, Action? markings = null)
     {
-        SKPoint Corner(float right, float down) => new(x + (right + pen.Between(-4, 4)) * scale, y + (down + pen.Between(-4, 4)) * scale);
-        (SKPoint left, SKPoint shoulder, SKPoint peak, SKPoint ridge) = (Corner(-42, -2), Corner(-33, -40), Corner(-6, -60), Corner(26, -50));
-        (SKPoint right, SKPoint foot, SKPoint toe, SKPoint boss) = (Corner(42, -6), Corner(16, 12), Corner(-20, 11), Corner(4, -32));
+        SKPoint Corner(float right, float down) =>
+            new(x + (right + pen.Between(-4, 4)) * scale, y + (down + pen.Between(-4, 4)) * scale);
+        (SKPoint left, SKPoint shoulder, SKPoint peak, SKPoint ridge) =
+            (Corner(-42, -2), Corner(-33, -40), Corner(-6, -60), Corner(26, -50));
+        (SKPoint right, SKPoint foot, SKPoint toe, SKPoint boss) =
+            (Corner(42, -6), Corner(16, 12), Corner(-20, 11), Corner(4, -32));
 
         SKPath outline = Polygon(left, shoulder, peak, ridge, right, foot, toe);
         pen.FillDown(outline, color.Lit(0.1f), color.Shaded(0.15f));
@@ -99,12 +102,13 @@ internal static class Rocks
         pen.Ink(outline);
     }
 
-    private static void Crystal(Pen pen, float x, float y, float lean, float scale, SKColor color) => pen.At(x, y, degrees: lean, scale: scale, draw: () =>
-    {
-        SKPath outline = Outline("M-9 0-14-58 0-78 14-58 9 0Z");
-        pen.FillDown(outline, color.Lit(0.4f), color);
-        pen.FillDown(Outline("M0-78-14-58-9 0H-4L-5-55Z"), color.Lit(0.8f), color.Lit(0.25f));
-        pen.FillDown(Outline("M0-78 14-58 9 0H4L6-55Z"), color.Shaded(0.15f), color.Shaded(0.45f));
-        pen.Stroke(outline, Ink, pen.InkWidth / scale);
-    });
+    private static void Crystal(Pen pen, float x, float y, float lean, float scale, SKColor color) =>
+        pen.At(x, y, degrees: lean, scale: scale, draw: () =>
+        {
+            SKPath outline = Outline("M-9 0-14-58 0-78 14-58 9 0Z");
+            pen.FillDown(outline, color.Lit(0.4f), color);
+            pen.FillDown(Outline("M0-78-14-58-9 0H-4L-5-55Z"), color.Lit(0.8f), color.Lit(0.25f));
+            pen.FillDown(Outline("M0-78 14-58 9 0H4L6-55Z"), color.Shaded(0.15f), color.Shaded(0.45f));
+            pen.Stroke(outline, Ink, pen.InkWidth / scale);
+        });
 }

@@ -15,7 +15,8 @@ internal static class Trees
     {
         pen.GroundShadow(66);
         pen.Trunk(22, 84, Foliage.Bark);
-        pen.Crown(leaves, (6, -152, 32), (42, -126, 31), (-32, -136, 31), (54, -92, 26), (-54, -98, 27), (20, -88, 29), (-22, -86, 26), (-2, -116, 31));
+        pen.Crown(leaves, (6, -152, 32), (42, -126, 31), (-32, -136, 31), (54, -92, 26), (-54, -98, 27), (20, -88, 29),
+            (-22, -86, 26), (-2, -116, 31));
         pen.Grass(-20, 5);
     }
 
@@ -24,14 +25,16 @@ internal static class Trees
         pen.GroundShadow(56);
         pen.Strew(4, 2, 50, 17, 14, (x, y) => pen.Fill(Oval(x, y, 4, 2), Autumn.Mix(Tile, pen.Between(0, 1))));
         pen.Trunk(15, 76, Foliage.Bark.Shaded(0.1f));
-        pen.Crown(Hex(0xdc7430), (0, -162, 24), (26, -132, 28), (-24, -134, 27), (42, -94, 27), (-42, -96, 26), (2, -80, 28), (-4, -114, 27));
+        pen.Crown(Hex(0xdc7430), (0, -162, 24), (26, -132, 28), (-24, -134, 27), (42, -94, 27), (-42, -96, 26),
+            (2, -80, 28), (-4, -114, 27));
     }
 
     public static void Poplar(Pen pen)
     {
         pen.GroundShadow(38);
         pen.Trunk(11, 52, Foliage.Bark.Lit(0.15f));
-        pen.Crown(Hex(0x6aa63e), (10, -56, 22), (-11, -60, 22), (13, -90, 23), (-13, -96, 23), (10, -128, 22), (-9, -136, 21), (2, -166, 20), (-1, -192, 13));
+        pen.Crown(Hex(0x6aa63e), (10, -56, 22), (-11, -60, 22), (13, -90, 23), (-13, -96, 23), (10, -128, 22),
+            (-9, -136, 21), (2, -166, 20), (-1, -192, 13));
     }
 
     public static void Pine(Pen pen)
@@ -71,7 +74,8 @@ internal static class Trees
             }
         }
 
-        pen.Crown(Hex(0x9cbf48), (-6, -166, 21), (22, -140, 22), (-28, -138, 21), (38, -108, 19), (-36, -104, 18), (0, -122, 21));
+        pen.Crown(Hex(0x9cbf48), (-6, -166, 21), (22, -140, 22), (-28, -138, 21), (38, -108, 19), (-36, -104, 18),
+            (0, -122, 21));
         pen.Grass(-12, 6);
     }
 
@@ -130,13 +134,15 @@ internal static class Trees
     private static void Toadstool(Pen pen, float x, float y, float scale) => pen.At(x, y, scale: scale, draw: () =>
     {
         pen.Rod(Outline("M0 0V-8"), Parchment, 4);
-        pen.Solid(Outline("M-10-8Q0-28 10-8Q0-5-10-8Z"), Tile, () => pen.Fill(Circle(-2, -13, 2).Plus(Circle(4, -10, 1.5f)), Cream));
+        pen.Solid(Outline("M-10-8Q0-28 10-8Q0-5-10-8Z"), Tile, () =>
+            pen.Fill(Circle(-2, -13, 2).Plus(Circle(4, -10, 1.5f)), Cream));
     });
 
     private static void PineTier(Pen pen, float halfWidth, float height, SKColor tone)
     {
         const int Boughs = 5;
-        SKPoint Hem(float share, float lift) => new((share * 2 - 1) * halfWidth, MathF.Sin(share * MathF.PI) * halfWidth * 0.27f - lift);
+        SKPoint Hem(float share, float lift) =>
+            new((share * 2 - 1) * halfWidth, MathF.Sin(share * MathF.PI) * halfWidth * 0.27f - lift);
 
         using var path = new SKPathBuilder();
         path.MoveTo(0, -height);
@@ -152,9 +158,11 @@ internal static class Trees
         pen.FillAcross(tier, tone.Sunned(0.35f), tone.Sunned(0.15f), tone.Shaded(0.15f), tone.Shaded(0.45f));
         pen.Inside(tier, () =>
         {
-            pen.Gradient(tier, new SKPoint(0, -height * 0.6f), default, Shadow.Faded(halfWidth > 25 ? 0.45f : 0), Shadow.Faded(0));
+            pen.Gradient(tier, new SKPoint(0, -height * 0.6f), default, Shadow.Faded(halfWidth > 25 ? 0.45f : 0),
+                Shadow.Faded(0));
             for (float share = 0.1f; share < 0.9f; share += 0.1f)
-                pen.Stroke(Polyline(Hem(share, 9), Hem(float.Lerp(share, 0.5f, 0.2f), pen.Between(15, 22))), tone.Sunned(0.5f - share * 0.5f), 2);
+                pen.Stroke(Polyline(Hem(share, 9), Hem(float.Lerp(share, 0.5f, 0.2f), pen.Between(15, 22))),
+                    tone.Sunned(0.5f - share * 0.5f), 2);
         });
         pen.Ink(tier);
     }
@@ -167,8 +175,10 @@ internal static class Trees
             SKPath withy = Outline($"M{x * 0.8f - 9} {top}Q{x - 15} {top + drop * 0.6f} {x} {top + drop}Q{x + 15} {top + drop * 0.6f} {x * 0.8f + 9} {top}");
             pen.FillDown(withy, color.Sunned(0.1f), color, color.Shaded(0.18f));
             for (float down = 0.2f; down < 0.8f; down += 0.16f)
-                pen.Stroke(Outline($"M{x * (0.8f + down * 0.2f) - 4} {top + drop * down}l3 5 4-6"), color.Sunned(0.4f), 1.6f);
-            pen.Inside(Box(x - 30, top + drop * 0.15f, 60, drop), () => pen.Stroke(withy, Ink.Faded(0.85f), pen.InkWidth * 0.75f));
+                pen.Stroke(Outline($"M{x * (0.8f + down * 0.2f) - 4} {top + drop * down}l3 5 4-6"), color.Sunned(0.4f),
+                    1.6f);
+            pen.Inside(Box(x - 30, top + drop * 0.15f, 60, drop), () =>
+                pen.Stroke(withy, Ink.Faded(0.85f), pen.InkWidth * 0.75f));
         }
     }
 }

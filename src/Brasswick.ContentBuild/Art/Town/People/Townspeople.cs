@@ -15,7 +15,8 @@ internal sealed class Townspeople : IArtSet
 
     public void Declare(ArtBook book)
     {
-        book.Sprite("Npcs/shadow", 80, 40, pen => pen.Fill(Oval(43, 20, 24, 9), Palette.Shadow.Faded(0.3f), 3)).AtDensity(0.4f);
+        book.Sprite("Npcs/shadow", 80, 40, pen => pen.Fill(Oval(43, 20, 24, 9), Palette.Shadow.Faded(0.3f), 3))
+            .AtDensity(0.4f);
         Townsperson[] everyone = Wardrobe.Everyone;
         string model = $"Npcs/{everyone[0].Name}";
         Animate(Assemble(book.Rig(model), Dress(book, everyone[0])));

@@ -5,7 +5,8 @@ namespace Brasswick.ContentBuild.Art.Town.People;
 /// </summary>
 /// <param name="Hat">Drawn last on the head, whose middle is the origin.</param>
 /// <param name="Clothes">Drawn on the coat, with the hips on the origin.</param>
-internal sealed record Townsperson(string Name, SKColor Coat, SKColor Legs, SKColor Hair, Action<Pen, bool> Hat, Action<Pen, bool> Clothes)
+internal sealed record Townsperson(string Name, SKColor Coat, SKColor Legs, SKColor Hair, Action<Pen, bool> Hat,
+    Action<Pen, bool> Clothes)
 {
     public SKColor Skin { get; init; } = Palette.Hex(0xf5c9a0);
 

@@ -17,7 +17,8 @@ internal static class Wardrobe
     private static Townsperson Baker => new("baker", Cream, Slate, Chestnut,
         Hat: (pen, front) =>
         {
-            pen.Solid(Circle(-16, -38, 12).Plus(Circle(0, -44, 14)).Plus(Circle(16, -38, 12)).Plus(Box(-18, -38, 36, 22, 4)), Cream);
+            pen.Solid(Circle(-16, -38,
+                12).Plus(Circle(0, -44, 14)).Plus(Circle(16, -38, 12)).Plus(Box(-18, -38, 36, 22, 4)), Cream);
             pen.Detail(Outline("M-18-24Q0-20 18-24M-6-36v9M7-36v9"));
             Moustache(pen, front, Chestnut);
         },
@@ -28,14 +29,16 @@ internal static class Wardrobe
         })
     {
         Carries = pen => pen.At(4, -6, degrees: 50, draw: () =>
-            pen.Solid(Box(-6, -25, 12, 46, 6), Hex(0xdda052), () => pen.Stroke(Outline("M-3-14l6-3M-3-5l6-3M-3 4l6-3"), Cream, 2))),
+            pen.Solid(Box(-6, -25, 12, 46, 6), Hex(0xdda052), () =>
+                pen.Stroke(Outline("M-3-14l6-3M-3-5l6-3M-3 4l6-3"), Cream, 2))),
     };
 
     private static Townsperson Gentleman => new("gentleman", Hex(0x7a3345), Iron, Silver,
         Hat: (pen, front) =>
         {
             pen.Solid(Oval(0, -16, 30, 7), Iron);
-            pen.Solid(Outline("M-17-17-20-52Q0-58 20-52L17-17Q0-11-17-17Z"), Iron, () => pen.Stroke(Outline("M-20-24Q0-17 20-24"), Brass, 7));
+            pen.Solid(Outline("M-17-17-20-52Q0-58 20-52L17-17Q0-11-17-17Z"), Iron, () =>
+                pen.Stroke(Outline("M-20-24Q0-17 20-24"), Brass, 7));
             Moustache(pen, front, Silver);
             if (front)
                 pen.Stroke(Circle(16, 2, 6), Brass, 2);
@@ -54,7 +57,8 @@ internal static class Wardrobe
         {
             pen.Solid(Circle(-22, 16, 8), Hex(0xeebb55));
             pen.Solid(Oval(0, -16, 36, 9), Parchment);
-            pen.Solid(Outline("M-17-17Q-17-36 0-36T17-17Q0-12-17-17Z"), Parchment, () => pen.Stroke(Outline("M-18-20Q0-14 18-20"), Rose, 7));
+            pen.Solid(Outline("M-17-17Q-17-36 0-36T17-17Q0-12-17-17Z"), Parchment, () =>
+                pen.Stroke(Outline("M-18-20Q0-14 18-20"), Rose, 7));
             pen.Solid(Outline("M-10-20Q-36-24-34-48Q-12-44-10-20Z"), Verdigris.Lit());
         },
         Clothes: (pen, _) =>
@@ -70,7 +74,8 @@ internal static class Wardrobe
     private static Townsperson Engineer => new("engineer", Hex(0xe09a3c), Teal, Hex(0x3b2a26),
         Hat: (pen, front) =>
         {
-            pen.Solid(Outline("M-25-6Q-26-32 0-32T25-9Q0-16-25-6Z"), Wood, () => pen.Stroke(Outline("M-26-14Q0-24 26-17"), Leather, 6));
+            pen.Solid(Outline("M-25-6Q-26-32 0-32T25-9Q0-16-25-6Z"), Wood, () =>
+                pen.Stroke(Outline("M-26-14Q0-24 26-17"), Leather, 6));
             foreach (float x in front ? [1, 17] : Array.Empty<float>())
             {
                 pen.Flat(Circle(x, -19, 8), Brass);

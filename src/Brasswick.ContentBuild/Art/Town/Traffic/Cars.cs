@@ -19,8 +19,8 @@ internal sealed class Cars : IArtSet
         for (int grade = 1; grade <= 3; grade++)
             DeclareCar(book, grade, wheelFrames);
 
-        var box = new Site(0, 0);
-        box.Crate((-10, -10, -10), 20);
+        var box = new Site(0, 0) { TallestShadow = 0 };
+        box.Crate((-11, -11, 0), 22);
         box.DeclareSprite(book, "Cars/cargo_box");
     }
 
@@ -32,7 +32,8 @@ internal sealed class Cars : IArtSet
             var body = new CarBody(grade, heading);
             rig.Part(view, body.Build().DeclareSprite(book, $"Cars/car{grade}_{view}").Name, alpha: 0);
             for (int puff = 0; puff < Puffs; puff++)
-                rig.Part($"{view}_puff{puff}", MovingParts.Steam, body.Funnel.Screen.X, -body.Funnel.Screen.Y, view, scale: 0.45f);
+                rig.Part($"{view}_puff{puff}", MovingParts.Steam, body.Funnel.Screen.X, -body.Funnel.Screen.Y, view,
+                    scale: 0.45f);
             rig.Loop($"stand_{view}", 2.4f, clip => Idle(clip, view));
             rig.Loop($"run_{view}", 1.2f, clip => Run(Idle(clip, view), view, heading));
         }
@@ -63,13 +64,15 @@ internal sealed class Cars : IArtSet
     private static void DrawWheel(Pen pen, int pose)
     {
         for (float depth = -2.5f; depth < 0; depth++)
-            Face.InPlane(pen, (depth, 0, 0), (0, -1, 0), (0, 0, -1), _ => pen.Flat(Shapes.Circle(0, 0, CarBody.WheelRadius), Palette.Iron));
+            Face.InPlane(pen, (depth, 0, 0), (0, -1, 0), (0, 0, -1), _ =>
+                pen.Flat(Shapes.Circle(0, 0, CarBody.WheelRadius), Palette.Iron));
         Face.InPlane(pen, default, (0, -1, 0), (0, 0, -1), _ =>
         {
             pen.Flat(Shapes.Circle(0, 0, CarBody.WheelRadius), Materials.Gold);
             pen.Fill(Shapes.Circle(0, 0, 6.6f), Materials.Soot);
             for (int spoke = 0; spoke < Spokes; spoke++)
-                pen.Stroke(Shapes.Polyline(default, Shapes.Around(0, 0, 7, (spoke + (float)pose / WheelPoses) * 360 / Spokes)), Materials.Gold, 1.5f);
+                pen.Stroke(Shapes.Polyline(default,
+                    Shapes.Around(0, 0, 7, (spoke + (float)pose / WheelPoses) * 360 / Spokes)), Materials.Gold, 1.5f);
             pen.Flat(Shapes.Circle(0, 0, 2.2f), Materials.Red);
         });
     }

@@ -8,7 +8,8 @@ namespace Brasswick.ContentBuild.Art.Town.Walls;
 /// </summary>
 internal sealed class TownWalls : IArtSet
 {
-    private const float HalfStrip = 65;
+    private const float HalfStrip = 64.5f;
+    private const float ShadowHeight = 18;
     private const float TowerHalf = 18;
 
     public void Declare(ArtBook book)
@@ -17,7 +18,7 @@ internal sealed class TownWalls : IArtSet
         {
             void Piece(string name, Action<Site> build)
             {
-                var site = new Site(Site.Cell, Site.Cell) { CutAt = HalfStrip };
+                var site = new Site(Site.Cell, Site.Cell) { CutAt = HalfStrip, TallestShadow = ShadowHeight };
                 build(site);
                 site.DeclareSprite(book, $"Walls/map_b_wall_{name}");
             }
@@ -59,13 +60,13 @@ internal sealed class TownWalls : IArtSet
     {
         var run = new WallRun(site, style, side);
         run.Build(-WallRun.Reach, -28);
-        Turret(site, style, run.At(-30, 0), 10, style.Height + 34);
-        Block arch = run.Box(-23, 25, 20, 0, style.Height + 24, style.Masonry);
+        Turret(site, style, run.At(-28, 0), 10, style.Height + 34);
+        Block arch = run.Box(-22, 23, 20, 0, style.Height + 24, style.Masonry);
         Face front = run.Front(arch);
         front.Door(front.Middle + (side == Side.Left ? -7 : 7), style.Grade == 1 ? Palette.Wood : Palette.Teal, 22, 34);
         arch.Cornice(style.Trim, 1.5f).Battlements();
-        Turret(site, style, run.At(31, 0), 10, style.Height + 34);
-        run.Build(40, WallRun.Reach);
+        Turret(site, style, run.At(28, 0), 10, style.Height + 34);
+        run.Build(37, WallRun.Reach);
     }
 
     private static void Watchtower(Site site, WallStyle style, Side side)
@@ -74,7 +75,8 @@ internal sealed class TownWalls : IArtSet
         run.Build(-WallRun.Reach, 0);
         Block tower = run.Box(-TowerHalf, TowerHalf, TowerHalf * 2, 0, style.Height + 20, style.Masonry).Quoins(style.Trim);
         run.Front(tower).Door(TowerHalf, Palette.Wood, 14, 24);
-        Block lookout = tower.Storey(20, style.Grade == 1 ? Materials.Timber : style.Masonry, 2).Walls(wall => wall.Windows(2, 3, 7, 11));
+        Block lookout = tower.Storey(20, style.Grade == 1 ? Materials.Timber : style.Masonry, 2)
+            .Walls(wall => wall.Windows(2, 3, 7, 11));
         site.Finial(lookout.Hip(26, style.Roofing, style.Grade == 3 ? Pitch.Bell : Pitch.Swept, eaves: 3), 0.8f);
         run.Build(TowerHalf, WallRun.Reach);
     }

@@ -33,7 +33,8 @@ internal sealed class WallRun(Site site, WallStyle style, Side side)
         for (float along = -Reach + 4; along + 12 <= to; along += MerlonSpacing)
         {
             if (along >= from)
-                Box(along, along + 12, 7, style.Height + 3, 7, style.Grade == 3 ? style.Masonry.Color : style.Trim, ahead: 6);
+                Box(along, along + 12, 7, style.Height + 3, 7, style.Grade == 3 ? style.Masonry.Color : style.Trim,
+                    ahead: 6);
         }
 
         // A buttress stands on each cut and hides that the stones on its two sides differ.
@@ -42,7 +43,8 @@ internal sealed class WallRun(Site site, WallStyle style, Side side)
     }
 
     /// <summary>The middle of the wall's face, to put an ornament on.</summary>
-    public Face Panel() => Front(new Block(site, At(-20, -Thickness / 2), Turned(40, Thickness, style.Height), style.Masonry));
+    public Face Panel() =>
+        Front(new Block(site, At(-20, -Thickness / 2), Turned(40, Thickness, style.Height), style.Masonry));
 
     private Spot Turned(float along, float ahead, float z) => side == Side.Left ? (along, ahead, z) : (ahead, along, z);
 }
