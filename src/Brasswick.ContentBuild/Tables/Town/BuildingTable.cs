@@ -6,13 +6,17 @@ internal sealed class BuildingTable : ITableSet
     private const int MaterialSlots = 2;
     private const int SecondsPerMinute = 60;
 
-    private static readonly string[] Permanent = ["town_hall", "smithy", "ship", "museum", "tech_centre", "barracks", "bank", "tavern"];
+    private static readonly string[] Permanent =
+        ["town_hall", "smithy", "ship", "museum", "tech_centre", "barracks", "bank", "tavern"];
 
     public void Write(Workbook book, DataFiles data) => book["buildings"].RequireDistinct("key", "small_type").ForEach(row =>
     {
         var kind = new BuildingKind(row);
         for (int level = 1; level <= kind.Levels; level++)
-            data.Add("buildings", row, kind.Id(level), WithWork(kind, level, WithPrice(kind, level, Describe(kind, level))));
+        {
+            BuildingRecord record = WithPrice(kind, level, Describe(kind, level));
+            data.Add("buildings", row, record.id, kind.Works ? WithWork(kind, level, record) : record);
+        }
     });
 
     private static BuildingRecord Describe(BuildingKind kind, int level)
@@ -70,7 +74,7 @@ internal sealed class BuildingTable : ITableSet
         Lot Weighted(Lot lot) => lot with { Count = Math.Max(1, Curve.Round(lot.Count * weight)) };
     }
 
-    private static BuildingRecord WithWork(BuildingKind kind, int level, BuildingRecord record) => !kind.Works ? record : record with
+    private static BuildingRecord WithWork(BuildingKind kind, int level, BuildingRecord record) => record with
     {
         canProduce = 1,
         produceAllItemsBuildingLevelId = kind.Id(kind.Levels),

@@ -49,7 +49,9 @@ internal sealed class FriendTownFile : ITableSet
 
     private static string RoadPiece(TownPlan town, Cell cell, int level)
     {
-        int mask = Neighbours.Aggregate(0, (bits, step) => 2 * bits + (town.Roads.ContainsKey(cell.Offset(step.X, step.Y)) ? 1 : 0));
+        int mask = Neighbours
+            .Select(step => town.Roads.ContainsKey(cell.Offset(step.X, step.Y)) ? 1 : 0)
+            .Aggregate((bits, bit) => 2 * bits + bit);
         return mask == 0 ? $"roadstart{level + 1}" : RoadPieces[mask - 1] + RoadSuffixes[level];
     }
 

@@ -61,8 +61,10 @@ internal sealed class Island
     }
 
     /// <summary>One digit a corner: 1 when one of the three other cells that meet there matches.</summary>
-    private static string CornersTouching(Cell cell, Func<Cell, bool> matches) => string.Concat(Corners.Select(corner =>
-        matches(cell.Offset(corner.X, 0)) || matches(cell.Offset(0, corner.Y)) || matches(cell.Offset(corner.X, corner.Y)) ? '1' : '0'));
+    private static string CornersTouching(Cell cell, Func<Cell, bool> matches) => string.Concat(
+        from corner in Corners
+        let others = new[] { cell.Offset(corner.X, 0), cell.Offset(0, corner.Y), cell.Offset(corner.X, corner.Y) }
+        select others.Any(matches) ? '1' : '0');
 
     private bool IsShore(Cell cell) => !IsLand(cell) && cell.Around.Any(IsLand);
 

@@ -59,7 +59,9 @@ internal sealed class ProgressCheck : ITableSet
             Row material = product.Resolve(name, "products");
             product.Require(MakerOf(material).Category < maker.Category, $"'{name}' must come from earlier in the chain.");
             product.Require(count <= maker.Row.Range("stock").First, $"'{maker.Key}' cannot store {count} of '{name}'.");
-            product.Require(OpensAt(material) <= opens, $"It opens at hall level {opens}, but '{name}' only at {OpensAt(material)}.");
+            product.Require(
+                OpensAt(material) <= opens,
+                $"It opens at hall level {opens}, but '{name}' only at {OpensAt(material)}.");
         }
     }
 

@@ -40,7 +40,8 @@ internal sealed class TownPlan
 
         var kind = BuildingKind.Named(row, row.Key);
         Buildings.Add(new Site(kind, row.Int("level", 1, kind.Levels), cell));
-        foreach (Cell covered in Cell.Block((cell.X, cell.X + (kind.Cells > 1 ? 1 : 0)), (cell.Y - (kind.Cells > 2 ? 1 : 0), cell.Y)))
+        Cell far = cell.Offset(kind.Cells > 1 ? 1 : 0, kind.Cells > 2 ? -1 : 0);
+        foreach (Cell covered in Cell.Block((cell.X, far.X), (far.Y, cell.Y)))
             Take(row, covered);
     }
 
