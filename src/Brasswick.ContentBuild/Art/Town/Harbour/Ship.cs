@@ -86,13 +86,14 @@ internal sealed class Ship() : Model("ship", cells: 4, looks: 1, IdleAndWorking)
         saloon.Right.Door(25, Palette.Teal, 13, 22).Porthole(9, 15, 3.5f).Porthole(41, 15, 3.5f);
         float roof = saloon.Cornice(Palette.Teal, 4).Top.Z;
         site.Box((18, Keel - 25, roof), (126, 50, 0.5f), Palette.Hex(0xcfa467));
+        site.Railing((16, Keel - 27, roof), (16, Keel + 27, roof));
         foreach (float x in (float[])[42, 80])
             site.Steam(site.Stack((x, Keel, roof), 12, 58, Iron.In(Red)), 1.2f);
 
         Block wheelhouse = site.Box((106, Keel - 16, roof), (30, 32, 25), Planks)
             .Walls(wall => wall.Windows(2, 9, 9, 12, arched: false));
         site.Finial(wheelhouse.Hip(14, Verdigris, Pitch.Bell, eaves: 3, trim: Gold));
-        site.Railing((16, Keel - 27, roof), (16, Keel + 27, roof), (146, Keel + 27, roof), (146, Keel - 27, roof));
+        site.Railing((16, Keel + 27, roof), (146, Keel + 27, roof), (146, Keel - 27, roof));
     }
 
     private static void Foredeck(Site site)
