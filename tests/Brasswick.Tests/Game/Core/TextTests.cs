@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Brasswick.Tests.Game;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("zh-CN", 6)]
+    [InlineData("zh-Hans-HK", 6)]
+    [InlineData("zh_TW.UTF-8", 41)]
+    [InlineData("zh-Hant", 41)]
+    [InlineData("fr-FR", 10)]
+    [InlineData("", 10)]
+    public void The_system_locale_chooses_the_language(string locale, int language) =>
+        Assert.Equal(language, (int)LocalizationManager.FromLocale(locale));
+
+    [Fact]
+    public void Every_text_exists_in_every_language() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
+        Assert.Empty(
+            from key in typeof(TextConstant).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            where key.GetValue(null) is "" or TextList and ([""] or [])
+            select key.Name));
+
+    [Fact]
+    public void A_new_language_reaches_table_texts_at_once_and_key_texts_at_the_next_start()
+    {
+        string title = "";
+        Scenario.Play(new Setup { Boot = Boot.Tables }, _ =>
+        {
+            title = TextConstant.banktitle;
+            LocalizationManager.GetInstance.SetCurrentLanguage(Language.ChineseTraditional);
+            GameItemTemplate coin = ItemTemplateManager.gameItems[GameConfig.GOLDCOINID];
+            Assert.Equal((coin.namect, title), (coin.name, TextConstant.banktitle));
+        }, afterRestart: _ => Assert.Matches("^\\p{IsCJKUnifiedIdeographs}+$", TextConstant.banktitle));
+    }
+
+    [Fact]
+    public void A_faulty_language_file_loses_only_its_faulty_lines() => TestContent.Play(static _ =>
+    {
+        TestContent.Write("English.txt", null);
+        Assert.Equal("", TextConstant.title);
+
+        TestContent.Write("English.txt", "title=a=b\nno key\n\ntitle=again\nClazzDesc=a,,b\n");
+        Assert.Equal(("a=b", ""), (TextConstant.title, TextConstant.content));
+        Assert.Equal(["a", "", "b"], TextConstant.ClazzDesc);
+        Assert.Equal(("", "", ""), (TextConstant.ClazzDesc[3], TextConstant.ClazzDesc[-1], TextConstant.personTypes[2]));
+    });
+}
