@@ -37,6 +37,13 @@ public partial class Figure
     public void Play(int index = 0, int? playTimes = null, float startAt = 0) =>
         Play(Rig.Clips.ElementAtOrDefault(index), index, playTimes, startAt);
 
+    /// <summary>Plays a clip unless it is playing already, so that a walk does not stumble at every turn.</summary>
+    public void Continue(string name)
+    {
+        if (!IsPlaying || Clip?.Name != name)
+            Play(name);
+    }
+
     public void Stop() => IsPlaying = false;
 
     /// <summary>Stops, and goes back to the rest pose.</summary>

@@ -11,6 +11,9 @@ internal static class CityTemplates
 
     public static void Register()
     {
+        foreach (Sprite tile in Assets.SpritesIn("Tiles/"))
+            Templates.Register($"Prefabs/{tile.Name}", () => new SpriteNode(tile) { Order = MapOrder.Tiles });
+
         RegisterRoads();
         foreach (string car in Enumerable.Range(1, CarKinds).Select(kind => $"car{kind}"))
             Templates.Register($"Prefabs/{car}", () => new Figure(car).Attach(new CarPathFinding()).Node);
@@ -29,7 +32,7 @@ internal static class CityTemplates
         MapBuildingManager map = MapBuildingManager.Instance;
         foreach (string name in map.roadFlag2Name_1.Values.Union(map.roadFlag2Name_2.Values).Union(map.roadFlag2Name_3.Values))
         {
-            Templates.Register($"{ResourcesManager.ROADPATH}/{name}", name == CursorName
+            Templates.Register($"{ResourcesManager.ROADPATH}{name}", name == CursorName
                 ? () => new SpriteNode(RoadNode.SpriteFolder + name) { Order = MapOrder.GroundMarks }.Attach(new RoadSignCheck()).Node
                 : () => new SpriteNode(RoadNode.SpriteFolder + name) { Order = MapOrder.Roads });
         }

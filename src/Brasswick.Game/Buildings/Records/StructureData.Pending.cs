@@ -7,4 +7,6 @@ internal sealed partial class StructureData
     public void InitStructureForFriend() { }
     public void ComputeOfflineGain() { }
     public void CheckCurrentProduceItemFull() { }
+
+    public bool CanOpenInfoUI() => true;
 }

@@ -45,4 +45,14 @@ internal partial class Structure : Component
 
     public void CheckBuildingGameObject() { }
     public void UpdateZorder() { }
+
+    public void SetControlState_Edit() { }
+
+    public void CheckCanPutState() { }
+
+    public void OpenUI() { }
+
+    public void OpenUIAnyway() { }
+
+    public bool IsNopath() => false;
 }

@@ -66,10 +66,7 @@ internal sealed partial class MapBuildingManager
         effects.Clear();
         playing.FirstOrDefault()?.Completed += _ => Array.ForEach(playing, effect => effect.Destroy());
         foreach (Figure effect in playing)
-        {
-            effect.Active = true;
             effect.Play();
-        }
 
         OpenArea();
         if (!GameConfig.ItemShopForTest)

@@ -127,7 +127,7 @@ internal sealed class CarPathFinding : Component
     private void Halt()
     {
         Animate(running: false);
-        bubble = InstanceManager.GetUIObj(UICargoBoxScr.TemplateName)?.Get<UICargoBoxScr>();
+        bubble = InstanceManager.Instance.GetUIObj(UICargoBoxScr.TemplateName)?.Get<UICargoBoxScr>();
         bubble?.Init(Node, CargoState.Loop, this);
     }
 

@@ -28,6 +28,8 @@ internal sealed class UICargoBoxScr : Component
 
     public void Init(Node target, CargoState state, CarPathFinding car)
     {
+        // The pool keeps its objects on a canvas, and these belong in the town.
+        MapBuildingManager.Instance.GetMapParent().Add(Node);
         (targetTrans, carScr, Node.Position) = (target, car, target.Position);
         SetCargoState(state);
     }
@@ -38,7 +40,7 @@ internal sealed class UICargoBoxScr : Component
         carScr?.SetCargoisWati(state != CargoState.None);
         if (state == CargoState.None)
         {
-            InstanceManager.RecycleUIObj(Node);
+            InstanceManager.Instance.RecycleUIObj(Node);
             return;
         }
 
@@ -52,7 +54,7 @@ internal sealed class UICargoBoxScr : Component
     }
 
     protected override void OnCreate() =>
-        cargoTrans = [.. Enumerable.Range(0, BoxCount).Select(_ => Node.Add(new SpriteNode("Effects/cargo_box") { Order = MapOrder.Effects }))];
+        cargoTrans = [.. Enumerable.Range(0, BoxCount).Select(_ => Node.Add(new SpriteNode("Cars/cargo_box") { Order = MapOrder.Effects }))];
 
     protected override void OnLateStep()
     {

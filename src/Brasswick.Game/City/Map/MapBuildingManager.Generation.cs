@@ -30,13 +30,8 @@ internal sealed partial class MapBuildingManager
             for (int y = Columns - 1; y >= 0; y--)
             {
                 Vector3 position = TilePosition(x, y);
-                SpriteNode tile = GeneratedMap[x][y] = tileParent.Add(new SpriteNode(ResourcesManager.tiles[mapData[x][y].spriteName])
-                {
-                    Name = $"Tile {x}-{y}",
-                    FlipX = mapData[x][y].flip == TileInfo.FLIP_X,
-                    Order = MapOrder.Tiles,
-                    LocalPosition = position,
-                });
+                SpriteNode tile = GeneratedMap[x][y] = (SpriteNode)ResourcesManager.tiles[mapData[x][y].spriteName].Make(tileParent);
+                (tile.Name, tile.FlipX, tile.LocalPosition) = ($"Tile {x}-{y}", mapData[x][y].flip == TileInfo.FLIP_X, position);
                 tile.Attach(new TileMovement { gridPosition = position });
                 if (x is < FirstHarbourRow or > LastHarbourRow)
                     PiaoFuXiangZiManager.AddAllTileMapData(position with { Z = -1 }, new MapCell(x, y), Rows);

@@ -129,7 +129,7 @@ internal sealed partial class MapBuildingManager
         if (GameDataManager.GetStructureData(SMALLTYPES.TownHall) is { } hall)
             GameMain.Instance.MoveMap2ScreenCenter(hall.mapX, hall.mapY);
         UIManager.Instance.CloseUI(UI_Friends_visit.UINAME);
-        GameDataManager.DestroyFriendTown();
+        GameDataManager.UnloadFriendScene();
     }
 
     private static T[][] Copy<T>(T[][] grid) => [.. grid.Select(row => row.ToArray())];

@@ -1,7 +1,7 @@
 namespace Brasswick.Game.City;
 
 /// <summary>The saved record of one road tile.</summary>
-internal sealed partial class RoadNodeSerialize
+internal sealed class RoadNodeSerialize
 {
     public string roadName = "";
     public int mapX;
@@ -22,4 +22,13 @@ internal sealed partial class RoadNodeSerialize
     public RoadNode? GetRoadNode() => roadNode.Alive();
 
     public void SetRoadNode(RoadNode? node) => roadNode = node;
+
+    /// <summary>Puts the tile on the player's own map.</summary>
+    public void InitRoadNode()
+    {
+        if (RoadNode.Create(this, MapBuildingManager.Instance.GetStructureParent()) is not null)
+            MapBuildingManager.Instance.SetMapGridFlag(MapPos(), TileFlag.MAPFLAG_ROAD);
+    }
+
+    public void InitRoadNodeFriend() => RoadNode.Create(this, MapBuildingManager.Instance.GetFrientMapParent());
 }

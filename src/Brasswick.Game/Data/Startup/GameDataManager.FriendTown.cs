@@ -27,7 +27,6 @@ internal static partial class GameDataManager
         foreach (RoadNodeSerialize road in gameData3.roadList)
         {
             road.InitRoadNodeFriend();
-            road.GetRoadNode()?.SetIgnoreLayer();
         }
 
         foreach (StructureData record in gameData3.buildings)

@@ -26,7 +26,6 @@ internal static partial class GameDataManager
         foreach (RoadNodeSerialize road in roadList)
         {
             road.InitRoadNode();
-            road.GetRoadNode()?.SetIgnoreLayer();
         }
 
         CheckAllRoadsState();

@@ -4,4 +4,6 @@ namespace Brasswick.Game.Quests;
 internal sealed partial class FingerDownController : Component
 {
     public static FingerDownController? Instance { get; set; }
+
+    public bool CanShow { get; set; }
 }

@@ -19,4 +19,12 @@ internal sealed partial class UI_Guide
     public void RestartGuide() { }
     public void runNextStep() { }
     public void SaveGuide() { }
+
+    public bool IsMaskShown { get; set; }
+
+    public Structure? curStructure { get; set; }
+
+    public void OnTap(Gesture tap) { }
+
+    public void OnDrag(Gesture drag) { }
 }

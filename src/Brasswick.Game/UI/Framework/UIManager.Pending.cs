@@ -3,7 +3,7 @@ namespace Brasswick.Game.UI;
 // TODO: the panel manager.
 internal sealed partial class UIManager
 {
-    public static UIManager? Instance { get; set; }
+    public static UIManager Instance { get; set; } = new();
 
     public void OpenUI(string name) { }
 
@@ -31,4 +31,28 @@ internal sealed partial class UIManager
     public void ShowSpecialTaskBtn(bool shown, bool isNew) { }
     public void HideSpecialGetBtn() { }
     public void SetSpecialBtnIcon() { }
+
+    public Widget HudParent { get; } = new();
+
+    public bool isShowBuildings { get; set; }
+
+    public void OpenUI(string name, Action[]? callbacks) { }
+
+    public void SetBattleNeedHideUI(bool enabled) { }
+
+    public void DestroyTempFinger() { }
+
+    public void SetHideUIByEditorMode(bool hide) { }
+
+    public void ShowCloseEditorBtton(bool show) { }
+
+    public void ShowTitle(string title) { }
+
+    public void HideTitle() { }
+
+    public void ShowBuilingBtns() { }
+
+    public void HideBuilingBtns() { }
+
+    public void Click_ShowBuildings() { }
 }

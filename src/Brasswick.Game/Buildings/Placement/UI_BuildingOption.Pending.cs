@@ -1,0 +1,11 @@
+namespace Brasswick.Game.Buildings;
+
+// TODO: the placement bar.
+internal sealed partial class UI_BuildingOption
+{
+    public const string UINAME = "UI_BuildingOption";
+
+    public static UI_BuildingOption Instance { get; } = new();
+
+    public void Init(bool canDestroy) { }
+}

@@ -1,0 +1,7 @@
+namespace Brasswick.Game.Quests;
+
+// TODO: the teaching pop-ups.
+internal sealed partial class UI_teach
+{
+    public static void ShowLintTeach(BuildingTemplate template, Action action) { }
+}
