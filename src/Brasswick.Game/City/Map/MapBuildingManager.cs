@@ -127,7 +127,7 @@ internal sealed partial class MapBuildingManager
     {
         SetMySceneShown(true);
         if (GameDataManager.GetStructureData(SMALLTYPES.TownHall) is { } hall)
-            GameMain.Instance.MoveMap2ScreenCenter(hall.mapX, hall.mapY);
+            GameMain.MoveMap2ScreenCenter(hall.mapX, hall.mapY);
         UIManager.Instance.CloseUI(UI_Friends_visit.UINAME);
         GameDataManager.UnloadFriendScene();
     }

@@ -58,7 +58,7 @@ internal static class PiaoFuXiangZiManager
 
     public static void GeneratePiaoFuBoxInstance()
     {
-        if (GameDataManager.ChangeDay())
+        if (GameDataManager.ChangeDay(GameMain.player.lastSaveTime))
             LocalDataManager.PiaoFuBoxTodayGetNum = 0;
         UpdatePiaoFuBoxList();
     }

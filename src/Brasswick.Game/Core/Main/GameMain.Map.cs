@@ -7,7 +7,6 @@ internal sealed partial class GameMain
     public const int GAMESTATE_EDIT = 1;
     public const int GAMESTATE_EDITROAD = 2;
 
-    private const float CameraDepth = -10;
     private const float CentringSeconds = 1;
 
     private int gameState;
@@ -43,7 +42,7 @@ internal sealed partial class GameMain
 
     /// <summary>Where the town camera stands to have a cell in the middle of the screen.</summary>
     public static Vector3 CameraPositionOver(int mapx, int mapy) =>
-        MapBuildingManager.Instance.GetWorldPosByMapXY(mapx, mapy) with { Z = CameraDepth };
+        MapBuildingManager.Instance.GetWorldPosByMapXY(mapx, mapy) with { Z = TownView.CameraDepth };
 
     public static void MoveMap2ScreenCenter(MapCell cell, Action? action = null) =>
         MoveMap2ScreenCenter(cell.X, cell.Y, action);

@@ -15,7 +15,7 @@ internal sealed partial class GameMain : Component
     private float autoSaveTime;
     private float autoPostTime;
 
-    public static GameMain? Instance => Scene.Find<GameMain>();
+    public static GameMain Instance => Scene.Require<GameMain>();
 
     /// <summary>A blank player stands in until the save has been read.</summary>
     public static PlayerData player { get => field ??= new(); set; }

@@ -33,7 +33,7 @@ internal sealed class AdSdkManager : Component
         else if (result == AdvertEvent.Closed && canRewarded)
         {
             canRewarded = false;
-            GameMain.Instance?.adsCallback?.Invoke();
+            GameMain.Instance.adsCallback?.Invoke();
             EventCenter.Broadcast(EventType.RewardedAdClosed, adsType);
         }
     }

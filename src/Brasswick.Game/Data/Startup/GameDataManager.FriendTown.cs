@@ -25,9 +25,7 @@ internal static partial class GameDataManager
     public static IEnumerable<Wait> InitFriendScene(GameData gameData3)
     {
         foreach (RoadNodeSerialize road in gameData3.roadList)
-        {
             road.InitRoadNodeFriend();
-        }
 
         foreach (StructureData record in gameData3.buildings)
         {

@@ -24,9 +24,7 @@ internal static partial class GameDataManager
     private static void RebuildRoads()
     {
         foreach (RoadNodeSerialize road in roadList)
-        {
             road.InitRoadNode();
-        }
 
         CheckAllRoadsState();
     }

@@ -60,7 +60,7 @@ internal static partial class GameDataManager
     public static void SetGameStepToRunning()
     {
         AudioManager.PlayBackground(AudioManager.CITYBG);
-        GameMain.Instance?.SetGameStep2Guide();
+        GameMain.Instance.SetGameStep2Guide();
     }
 
     private static void RestoreState(string text)

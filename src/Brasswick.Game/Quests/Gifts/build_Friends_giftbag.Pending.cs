@@ -5,4 +5,6 @@ internal sealed partial class build_Friends_giftbag : Component
 {
     public void ShowVisiteGift() { }
     public void Close() { }
+
+    public void GetReward() { }
 }
