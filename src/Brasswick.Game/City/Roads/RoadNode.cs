@@ -13,7 +13,7 @@ internal sealed class RoadNode : Component
     private SpriteNode? arrow;
     private SpriteNode? overlay;
 
-    public RoadNodeSerialize roadNodeSerialize { get; init; } = new();
+    public RoadNodeSerialize roadNodeSerialize { get; set; } = new();
 
     /// <summary>1 for each of <see cref="MapCell.Sides"/> that the road joins.</summary>
     public int[] flags { get; } = new int[MapCell.Sides.Length];
