@@ -13,9 +13,14 @@ public partial class Figure : Visual
 
     /// <summary>A rig that the content lacks is reported, and shows nothing.</summary>
     public Figure(string rigName)
-        : base(rigName[(rigName.LastIndexOf('/') + 1)..])
+        : this(Assets.Rig(rigName) ?? NoRig)
     {
-        Rig = Assets.Rig(rigName) ?? NoRig;
+    }
+
+    public Figure(Rig rig)
+        : base(rig.Name[(rig.Name.LastIndexOf('/') + 1)..])
+    {
+        Rig = rig;
         poses = new PartPose[Rig.Parts.Count];
         partTints = new Color?[Rig.Parts.Count];
         sprites = [.. Rig.Parts.Select(part => Load(part.Sprite))];
