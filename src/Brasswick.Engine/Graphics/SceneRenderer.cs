@@ -29,6 +29,14 @@ internal sealed class SceneRenderer
         lifted.Clear();
     }
 
+    /// <summary>Draws the children of one widget, whether or not it is shown itself.</summary>
+    public void DrawAlone(Widget widget, float alpha, DrawList list)
+    {
+        (painter.List, painter.Clip) = (list, new Rect(Vector2.Zero, Screen.PixelSize));
+        foreach (Node child in widget.Children.Where(child => child.IsRunning))
+            DrawInterface(child, widget.WorldMatrix * Screen.ToPixels, alpha, grey: false);
+    }
+
     private void DrawInterface(Node node, in Matrix3x2 above, float alpha, bool grey)
     {
         alpha *= node.Alpha;

@@ -6,9 +6,12 @@ namespace Brasswick.Engine.Widgets;
 /// </summary>
 public partial class Widget : Visual
 {
+    /// <summary>Rows and columns ask more than once, with less room each time, so one remembered answer is not enough.</summary>
+    private const int RememberedSizes = 8;
+
+    private readonly List<(Vector2 Room, Vector2 Size)> measured = [];
     private Rect place;
     private bool needsArranging = true;
-    private (Vector2 Room, Vector2 Size)? measured;
 
     /// <summary>A fixed width; otherwise the widget is as wide as its content, or stretches.</summary>
     public float? Width { get; set => Relayout(ref field, value); }
@@ -74,14 +77,19 @@ public partial class Widget : Visual
     /// <summary>The size it wants, margin included, given the room on offer. The room may be infinite.</summary>
     public Vector2 Measure(Vector2 room)
     {
-        if (measured is { } known && known.Room == room)
-            return known.Size;
+        foreach ((Vector2 Room, Vector2 Size) known in measured)
+        {
+            if (known.Room == room)
+                return known.Size;
+        }
 
         Vector2 margin = new(Margin.Horizontal, Margin.Vertical), padding = new(Padding.Horizontal, Padding.Vertical);
         Vector2 box = new(Width ?? room.X - margin.X, Height ?? room.Y - margin.Y);
         Vector2 content = Width is null || Height is null ? MeasureContent(Vector2.Max(Vector2.Zero, box - padding)) + padding : default;
         Vector2 size = new Vector2(Width ?? content.X, Height ?? content.Y) + margin;
-        measured = (room, size);
+        if (measured.Count == RememberedSizes)
+            measured.RemoveAt(0);
+        measured.Add((room, size));
         return size;
     }
 
@@ -89,7 +97,10 @@ public partial class Widget : Visual
     public void InvalidateLayout()
     {
         for (Widget? widget = this; widget is not null; widget = widget.Parent as Widget)
-            (widget.measured, widget.needsArranging) = (null, true);
+        {
+            widget.measured.Clear();
+            widget.needsArranging = true;
+        }
     }
 
     /// <summary>Called by the parent as it arranges: takes a place within the room, by size, stretch, anchor and margin.</summary>
@@ -125,6 +136,9 @@ public partial class Widget : Visual
                 widget.PlaceWithin(content);
         }
     }
+
+    /// <summary>The children that take up room: those that are active and do not float.</summary>
+    protected Widget[] LaidOutChildren() => [.. Children.OfType<Widget>().Where(static child => child is { Active: true, Floats: false })];
 
     /// <summary>The setter of a property that layout depends on.</summary>
     protected void Relayout<T>(ref T property, T value)

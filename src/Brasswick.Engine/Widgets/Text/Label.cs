@@ -1,0 +1,130 @@
+using System.Text;
+
+namespace Brasswick.Engine.Widgets;
+
+/// <summary>Text with colour and size tags. It asks for the room it needs, and shrinks to fit the room it gets.</summary>
+public partial class Label : Widget
+{
+    /// <summary>Text never shrinks below this size; it overflows instead.</summary>
+    public const float SmallestSize = 20;
+
+    /// <summary>How much of a line's height is leading, and may stick out of the box unseen.</summary>
+    private const float Leading = 0.25f;
+
+    private List<StyledRune>? runes;
+    private TextLayout? unwrapped;
+    private (float Width, TextLayout Layout)? wrapped;
+    private (Vector2 Room, TextLayout Layout, bool Fits)? fitted;
+
+    public Label(string text, TextStyle style)
+    {
+        (Text, Style) = (text, style);
+    }
+
+    /// <summary>Whether characters that the two Chinese scripts share are drawn in their traditional form.</summary>
+    public static bool PrefersTraditional
+    {
+        get => GlyphCache.Current.PrefersTraditional;
+        set => GlyphCache.Current.PrefersTraditional = value;
+    }
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Reflow(ref field, value ?? ""); } = "";
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => IsRich ? Markup.Strip(Text) : Text;
+
+    /// <summary>Setting it also resets <see cref="Color"/> and <see cref="Visual.Outline"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            Reflow(ref field, value);
+            (Color, Outline) = (value.Color, value.Outline);
+        }
+    }
+
+    public Color Color { get; set; }
+
+    /// <summary>Where the lines sit in the box; see <see cref="Anchors"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchors.Left;
+
+    /// <summary>Prefers more lines to smaller letters. Other labels wrap only as a last resort.</summary>
+    public bool Wraps { get; set => Reflow(ref field, value); }
+
+    /// <summary>When off, tags are shown as they stand, as in what a player typed.</summary>
+    public bool IsRich { get; set => Reflow(ref field, value); } = true;
+
+    public float LetterSpacing { get; set => Reflow(ref field, value); }
+
+    /// <summary>Whether the text sticks out of its box even at the smallest size.</summary>
+    public bool Overflows => !Fitted.Fits;
+
+    /// <summary>The first character that no font has.</summary>
+    public Rune? MissingGlyph => Unwrapped.MissingGlyph;
+
+    private TextLayout Unwrapped => unwrapped ??= Lay(1, float.PositiveInfinity);
+
+    private (Vector2 Room, TextLayout Layout, bool Fits) Fitted
+    {
+        get
+        {
+            Vector2 room = Box.Shrunk(Padding).Size;
+            if (fitted is not { } known || known.Room != room)
+                fitted = known = Fit(room);
+            return known;
+        }
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        TextLayout layout = Unwrapped;
+        if (Wraps && layout.Width > room.X)
+        {
+            if (wrapped is not { } known || known.Width != room.X)
+                wrapped = known = (room.X, Lay(1, room.X));
+            layout = known.Layout;
+        }
+
+        float height = Math.Max(layout.Height, Style.Size * TextLayout.LineHeight);
+        return Vector2.Min(room, new Vector2(MathF.Ceiling(layout.Width), MathF.Ceiling(height)));
+    }
+
+    private (Vector2 Room, TextLayout Layout, bool Fits) Fit(Vector2 room)
+    {
+        if (FitsIn(Unwrapped))
+            return (room, Unwrapped, true);
+
+        TextLayout layout = Unwrapped;
+        foreach (float wrapWidth in Wraps ? [room.X] : (ReadOnlySpan<float>)[float.PositiveInfinity, room.X])
+        {
+            for (float size = Style.Size; size >= Math.Min(SmallestSize, Style.Size); size--)
+            {
+                layout = Lay(size / Style.Size, wrapWidth);
+                if (FitsIn(layout) && !layout.CutsWord)
+                    return (room, layout, true);
+            }
+        }
+
+        return FitsIn(layout) ? (room, layout, true) : (room, Wraps ? layout : Lay(Math.Min(1, SmallestSize / Style.Size), float.PositiveInfinity), false);
+
+        bool FitsIn(TextLayout text) => text.Width <= room.X + 0.5f && text.Height <= room.Y + SmallestSize * Leading;
+    }
+
+    private TextLayout Lay(float scale, float wrapWidth)
+    {
+        runes ??= IsRich ? Markup.Parse(Text) : Markup.Plain(Text);
+        return new TextLayout(Runtime.Current.Host.Glyphs, runes, Style.Size, scale, LetterSpacing, wrapWidth);
+    }
+
+    private void Reflow<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        property = value;
+        (runes, unwrapped, wrapped, fitted) = (null, null, null, null);
+        InvalidateLayout();
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Brasswick.Engine.Widgets;
+
+/// <summary>A character in its place: <paramref name="X"/> from its line's start, the baseline down from the text's top.</summary>
+internal readonly record struct PlacedRune(Rune Rune, Color? Color, float Size, float X, float Baseline, float LineWidth);
+
+/// <summary>Styled text broken into lines and measured, in canvas units.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>The distance between lines, as a multiple of the font size.</summary>
+    public const float LineHeight = 1.28f;
+
+    /// <summary>The room left for a character that no font has, as a multiple of the font size.</summary>
+    public const float MissingAdvance = 0.6f;
+
+    /// <summary>How far below a line's top its baseline lies: here capitals and Chinese both look centred.</summary>
+    private const float Ascent = 1.01f;
+
+    private const float Tolerance = 0.01f;
+
+    private readonly List<PlacedRune> placed = [];
+
+    /// <param name="scale">Shrinks the whole text, with the sizes that its tags name.</param>
+    /// <param name="wrapWidth">Infinite for lines that end only where the text says.</param>
+    public TextLayout(IGlyphSource glyphs, List<StyledRune> text, float fontSize, float scale, float spacing, float wrapWidth)
+    {
+        var cells = new Cell[text.Count];
+        foreach ((int i, StyledRune styled) in text.Index())
+        {
+            float size = (styled.Size ?? fontSize) * scale;
+            float? advance = styled.Rune.Value == '\n' ? 0 : glyphs.Advance(styled.Rune);
+            if (advance is null)
+                MissingGlyph ??= styled.Rune;
+            cells[i] = new Cell(styled.Rune, styled.Color, size, (advance ?? MissingAdvance) * size + spacing * scale);
+        }
+
+        for (int start = 0; start < cells.Length;)
+        {
+            int length = LineLength(cells.AsSpan(start), wrapWidth);
+            AddLine(cells.AsSpan(start, length));
+            start += length;
+        }
+    }
+
+    public ReadOnlySpan<PlacedRune> Runes => CollectionsMarshal.AsSpan(placed);
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>The first character that no font has.</summary>
+    public Rune? MissingGlyph { get; }
+
+    /// <summary>Whether a word was wider than a line and had to be cut.</summary>
+    public bool CutsWord { get; private set; }
+
+    private int LineLength(ReadOnlySpan<Cell> rest, float wrapWidth)
+    {
+        (float width, int lastBreak) = (0, 0);
+        for (int i = 0; i < rest.Length; i++)
+        {
+            if (rest[i].Rune.Value == '\n')
+                return i + 1;
+            if (i > 0 && LineBreaks.AllowedBetween(rest[i - 1].Rune, rest[i].Rune))
+                lastBreak = i;
+
+            width += rest[i].Advance;
+            if (width > wrapWidth + Tolerance && i > 0 && !rest[i].IsBlank)
+            {
+                CutsWord |= lastBreak == 0;
+                return lastBreak > 0 ? lastBreak : i;
+            }
+        }
+
+        return rest.Length;
+    }
+
+    private void AddLine(ReadOnlySpan<Cell> line)
+    {
+        (float size, float x, float width) = (0, 0, 0);
+        foreach (Cell cell in line)
+        {
+            size = Math.Max(size, cell.Size);
+            x += cell.Advance;
+            width = cell.IsBlank ? width : x;
+        }
+
+        x = 0;
+        foreach (Cell cell in line)
+        {
+            if (!cell.IsBlank)
+                placed.Add(new PlacedRune(cell.Rune, cell.Color, cell.Size, x, Height + size * Ascent, width));
+            x += cell.Advance;
+        }
+
+        Width = Math.Max(Width, width);
+        Height += size * LineHeight;
+    }
+
+    private readonly record struct Cell(Rune Rune, Color? Color, float Size, float Advance)
+    {
+        public bool IsBlank => Rune.IsWhiteSpace(Rune);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brasswick.Game.UI;
+
+/// <summary>Dims and blocks the screen behind its content, which eases in whenever it appears and out when it goes.</summary>
+internal class Popup : Widget
+{
+    private const float OpenSeconds = 0.18f;
+    private const float CloseSeconds = 0.12f;
+    private const float SmallScale = 0.9f;
+
+    private readonly ColorBox dimmer = new(Theme.Dimmer);
+
+    /// <summary>How opaque it was in the last step; 0 while it is hidden.</summary>
+    private float shownAlpha;
+
+    private bool wasDrawn;
+
+    public Popup(Action? onClickBeside, Widget body)
+    {
+        this.Fill();
+        Backdrop = Add(new Button().Fill().With(dimmer.Fill()).OnClick(onClickBeside));
+        Body = Add(body);
+    }
+
+    /// <summary>The dimmed screen around the content.</summary>
+    public Button Backdrop { get; }
+
+    public Widget Body { get; }
+
+    protected override void OnLateStep()
+    {
+        // Some dialogs never leave the scene, and are shown and hidden by the alpha of their panel.
+        float alpha = Alpha * AlphaAbove;
+        if (alpha > 0 && shownAlpha == 0)
+            EaseIn();
+        else if (alpha == 0)
+            EaseOut();
+        shownAlpha = alpha;
+    }
+
+    protected override void OnEnable() => Body.Alpha = dimmer.Alpha = 0;
+
+    protected override void OnDisable() => EaseOut();
+
+    protected override void Draw(Painter painter) => wasDrawn = true;
+
+    private void EaseIn()
+    {
+        this.StopTweens();
+        Pose(0);
+        this.Tween(OpenSeconds, Pose);
+    }
+
+    private void Pose(float progress)
+    {
+        Body.Scale = new Vector2(float.Lerp(SmallScale, 1, Ease.OutBack.Apply(progress)));
+        Body.Alpha = Math.Min(1, progress * 2.5f);
+        dimmer.Alpha = progress;
+    }
+
+    private void EaseOut()
+    {
+        if (wasDrawn && shownAlpha > 0)
+            Afterimage.Leave(Body, shownAlpha * Body.Alpha, CloseSeconds, SmallScale);
+        (shownAlpha, wasDrawn) = (0, false);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+
+namespace Brasswick.Game.UI;
+
+/// <summary>A window's outer size. Without a height, it is as tall as its content.</summary>
+internal readonly record struct WindowSize(float Width, float? Height = null)
+{
+    public static readonly WindowSize Dialog = new(880);
+    public static readonly WindowSize Small = new(960, 760);
+    public static readonly WindowSize Medium = new(1240, 840);
+    public static readonly WindowSize Large = new(1520, 920);
+    public static readonly WindowSize Full = new(1760, 960);
+}
+
+/// <summary>A brass and leather frame around parchment, with a title plate and a close button.</summary>
+internal sealed class Window : Popup
+{
+    /// <summary>How far the title plate stands above the frame; the window sits lower by half of it.</summary>
+    private const float TitleRise = 42;
+
+    private static readonly Insets Rim = new(34, 70, 34, 34);
+    private static readonly Insets Margins = Insets.Of(24, 22);
+
+    private readonly Stack sheets;
+
+    public Window(string title, WindowSize size, Action? onClose, Widget content)
+        : base(onClose, new Widget { Width = size.Width, Height = size.Height, Margin = new Insets(0, TitleRise, 0, 0) })
+    {
+        Body.Solid().With(Machinery(size)).With(
+            Kit.Frame("window").Over(),
+            sheets = Kit.Column(Kit.Frame("parchment").Grow().Pad(Margins).With(content)).Tight().Pad(Rim),
+            Kit.Layers(Kit.TitlePlate(Title = Kit.Text(title))).Sized(size.Width - 180, 104).Pin(Anchors.Top, 0, TitleRise),
+            CloseButton = Kit.CloseButton(onClose).Named("btnClose").Pin(Anchors.TopRight, 22, 24));
+    }
+
+    public Label Title { get; }
+
+    public KitButton CloseButton { get; }
+
+    public Window TitleAs(out Label title)
+    {
+        title = Title;
+        return this;
+    }
+
+    /// <summary>Hands out the close button, renamed after the field so that the tutorial can find it.</summary>
+    public Window CloseAs(out KitButton button, [CallerArgumentExpression(nameof(button))] string name = "")
+    {
+        CloseButton.Named("").As(out button, name);
+        return this;
+    }
+
+    /// <summary>Puts tabs on the leather above the parchment.</summary>
+    public Window WithTabs(Tabs tabs)
+    {
+        sheets.Add(tabs.Apart(new Insets(20, 0, 20, 0))).SiblingIndex = 0;
+        return this;
+    }
+
+    private static IEnumerable<Widget> Machinery(WindowSize size)
+    {
+        yield return Kit.Piece("gear_copper").Pin(Anchors.TopLeft, -44, 40).Spinning(28);
+        yield return Kit.Piece("gear_steel").Pin(Anchors.TopLeft, 88, 42).Spinning(-21);
+        yield return Kit.Piece("gear_brass").Pin(Anchors.BottomRight, 46, -30).Spinning(-32);
+        if (size.Height is not null)
+            yield return Kit.Piece("pipes").Pin(Anchors.BottomLeft, -70, 120);
+    }
+}
