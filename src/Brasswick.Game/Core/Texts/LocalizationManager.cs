@@ -13,6 +13,7 @@ internal sealed class LocalizationManager
         if (Settings.GetInt(LanguageKey, NotChosen) == NotChosen)
             Settings.SetInt(LanguageKey, (int)FromLocale(Device.SystemLanguage));
         curLanguage = (Language)Settings.GetInt(LanguageKey);
+        Label.PrefersTraditional = curLanguage == Language.ChineseTraditional;
     }
 
     public static LocalizationManager GetInstance => field ??= new();

@@ -69,7 +69,7 @@ internal static partial class Kit
         return holder;
     }
 
-    public static void PlayClick() => AudioManager.Instance.PlayAudioEffectA("buttonclick");
+    public static void PlayClick() => AudioManager.PlayAudioEffectA(AudioManager.BUTTONCLICK);
 }
 
 /// <summary>A widget of the kit whose content goes into one of its parts.</summary>

@@ -60,7 +60,11 @@ internal class Popup : Widget
     private void EaseOut()
     {
         if (wasDrawn && shownAlpha > 0)
+        {
+            Afterimage.Leave(Backdrop, shownAlpha, CloseSeconds);
             Afterimage.Leave(Body, shownAlpha * Body.Alpha, CloseSeconds, SmallScale);
+        }
+
         (shownAlpha, wasDrawn) = (0, false);
     }
 }
