@@ -14,6 +14,7 @@ internal sealed partial class GameDriver
         string draft = $"{path}.{Environment.CurrentManagedThreadId}";
         picture.SavePng(draft);
         File.Move(draft, path, overwrite: true);
+        CheckTexts();
     }
 
     /// <summary>What the window would show.</summary>

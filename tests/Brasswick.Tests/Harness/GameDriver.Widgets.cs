@@ -27,15 +27,7 @@ internal sealed partial class GameDriver
     /// panels have one, the topmost holds; within it <paramref name="nth"/> counts from 0, as for the rows of a list.
     /// </summary>
     public T Find<T>(string name, int nth = 0, Node? within = null)
-        where T : Widget
-    {
-        T? Match() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>()
-            .GroupBy(widget => widget.GetAbove<Panel>()).LastOrDefault()?.ElementAtOrDefault(nth);
-
-        HappensWithin(SecondsToAppear, () => Match() is not null);
-        return Match() ?? throw FailException.ForFailure(
-            $"No {typeof(T).Name} \"{name}\" number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
-    }
+        where T : Widget => Topmost(() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>(), nth, $"{typeof(T).Name} \"{name}\"");
 
     /// <summary>Whether a widget with this name, or in a field of this name, is on the screen now.</summary>
     public bool Shows(string name) => WidgetLookup.Named(name, Scene.Root).Any(IsVisible);
@@ -55,7 +47,7 @@ internal sealed partial class GameDriver
     /// <summary>Scrolls the widget into view and gives a screen point at which the pointer reaches it.</summary>
     public Vector2 PointOf(Widget widget)
     {
-        HappensWithin(SecondsToAppear, () => CanClick(Revealed(widget)));
+        HappensWithin(SecondsToAppear, () => CanClick(widget) || CanClick(Revealed(widget)));
         return widget.CanInteract && Aim(widget) is { } point
             ? point
             : throw FailException.ForFailure($"Cannot click {widget}: it is {Obstacle(widget)}.");
@@ -64,14 +56,28 @@ internal sealed partial class GameDriver
     private static IEnumerable<T> Running<T>()
         where T : Node => WidgetLookup.BackToFront(Scene.Root).OfType<T>();
 
-    private static bool IsVisible(Widget widget) =>
-        widget is { IsRunning: true, Visible: true }
-        && widget.Alpha * widget.AlphaAbove > 0
-        && widget.GetAbove<Canvas>() is { IsShown: true }
-        && widget.ScreenBounds.Overlaps(Screen.Bounds);
+    private T Topmost<T>(Func<IEnumerable<T>> candidates, int nth, string what)
+        where T : Widget
+    {
+        T? Match() => candidates().GroupBy(widget => widget.GetAbove<Panel>()).LastOrDefault()?.ElementAtOrDefault(nth);
 
-    // TODO: scroll every list above it.
-    private static Widget Revealed(Widget widget) => widget;
+        HappensWithin(SecondsToAppear, () => Match() is not null);
+        return Match() ?? throw FailException.ForFailure(
+            $"No {what} number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
+    }
+
+    private static bool IsShown(Widget widget) => widget is { IsRunning: true, Visible: true }
+        && widget.Alpha * widget.AlphaAbove > 0
+        && widget.GetAbove<Canvas>() is { IsShown: true };
+
+    private static bool IsVisible(Widget widget) => IsShown(widget) && widget.ScreenBounds.Overlaps(Screen.Bounds);
+
+    private static Widget Revealed(Widget widget)
+    {
+        for (ScrollView? list = widget.Parent?.GetAbove<ScrollView>(); list is not null; list = list.Parent?.GetAbove<ScrollView>())
+            list.Reveal(widget);
+        return widget;
+    }
 
     /// <summary>Prefers a spot on the widget itself to one on a button inside it. A label is reached through its button.</summary>
     private static Vector2? Aim(Widget widget) => Aims

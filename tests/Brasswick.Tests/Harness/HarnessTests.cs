@@ -7,6 +7,7 @@ namespace Brasswick.Tests.Harness;
 public class HarnessTests
 {
     private static readonly Setup Bare = new() { Boot = Boot.Engine };
+    private static readonly TextStyle Plain = new(30, Color.White);
 
     private static int launches;
 
@@ -91,6 +92,28 @@ public class HarnessTests
     });
 
     [Fact]
+    public void A_row_far_down_a_list_is_scrolled_to_and_clicked_by_its_text() => Scenario.WithEngine(static game =>
+    {
+        var rows = new Stack(Axis.Vertical);
+        Counter[] counters = [.. Enumerable.Range(0, 30).Select(_ => rows.Add(new Counter()))];
+        counters[^1].Add(new Label("<size=24>last</size>", Plain));
+        Scene.Add(new Canvas("Trial")).Add(new ScrollView(Axis.Vertical, rows) { Width = 200, Height = 300 });
+
+        game.ClickText("last");
+
+        Assert.Equal(1, counters[^1].Clicks);
+    });
+
+    [Theory]
+    [InlineData("Far too long for so small a box", "overflows")]
+    [InlineData("\U0010FFF0", "U+10FFF0")]
+    public void Faulty_text_fails(string text, string fault) => FailsWith(fault, game =>
+    {
+        Scene.Add(new Canvas("Trial")).Add(new Label(text, Plain) { Width = 60, Height = 40 });
+        game.CheckTexts();
+    });
+
+    [Fact]
     public void A_finished_scenario_is_unloaded()
     {
         WeakReference loaded = PlayAndWatch();
@@ -110,11 +133,7 @@ public class HarnessTests
     private static WeakReference PlayAndWatch()
     {
         var loaded = new WeakReference(null);
-        Scenario.WithEngine(_ =>
-        {
-            TemplateDataManager.LoadAllTemplateData();
-            loaded.Target = typeof(TemplateDataManager);
-        });
+        Scenario.WithTables(_ => loaded.Target = typeof(GameConfig));
         return loaded;
     }
 
