@@ -13,4 +13,5 @@ global using Brasswick.Game.Core;
 global using Brasswick.Game.Data;
 global using Brasswick.Game.Heroes;
 global using Brasswick.Game.Quests;
+global using Brasswick.Game.UI;
 global using Brasswick.Tests.Harness;

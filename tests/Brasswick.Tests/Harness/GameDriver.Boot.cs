@@ -26,6 +26,6 @@ internal sealed partial class GameDriver
         NetworkManager.GameStartTime = NetworkManager.GetDeviceTime();
     }
 
-    // TODO: wait until the town is built.
-    private void WaitForTown() => throw new NotSupportedException("The game has no town yet.");
+    // TODO: also wait until the loading window has closed.
+    private void WaitForTown() => WaitUntil(static () => Scene.Find<GameMain>()?.IsSpawnMapsStep() == false);
 }

@@ -67,6 +67,9 @@ internal static partial class GameConfig
         DataFile.Read(gameconfigfile, ReadConfig);
     }
 
+    public static void LoadTips() =>
+        loadingTipStr = DataFile.Read(tipsfile + ".txt", text => text.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
     public static void LoadHeroNames() => DataFile.Read(heronameconfigfile, ReadHeroNames);
 
     public static void ReadHeroNames(string text)

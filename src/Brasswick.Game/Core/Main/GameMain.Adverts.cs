@@ -47,7 +47,7 @@ internal sealed partial class GameMain
     {
         if (!IsAdsReady)
         {
-            UIManager.Instance?.ShowRemind(TextConstant.adsnotreadyhint);
+            UIManager.Instance.ShowRemind(TextConstant.adsnotreadyhint);
             return;
         }
 

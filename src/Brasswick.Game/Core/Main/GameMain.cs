@@ -51,7 +51,7 @@ internal sealed partial class GameMain : Component
         gameStep = step;
         if (step == GAMESTEP_SPAWNMAPSTRUCTURES)
         {
-            UIManager.Instance?.ShowLoadingWindow(1, null);
+            UIManager.Instance.ShowLoadingWindow(1, null);
             InitWorld();
         }
         else if (step == GAMESTEP_GUIDE)
@@ -116,7 +116,7 @@ internal sealed partial class GameMain : Component
     {
         const int firstGuide = 1;
         GuideProgress? saved = LocalDataManager.GetGuideProgress();
-        UIManager.Instance?.OpenUI(nameof(UI_Guide));
+        UIManager.Instance.OpenUI(nameof(UI_Guide));
         if (UI_Guide.Instance is not { } guide)
             return;
 
@@ -147,21 +147,21 @@ internal sealed partial class GameMain : Component
     private void BeginFreePlay()
     {
         SetGameStep(GAMESTEP_GAMERUNNING);
-        UIManager.Instance?.OpenUI(nameof(task_main_button));
+        UIManager.Instance.OpenUI(nameof(task_main_button));
         task_main_button.Instance?.openFirst = true;
         RenewOutdatedMainQuest();
         task_main_button.Instance?.Init(player.mainQuestInstance, true);
 
         if (player.qInsForVip is { } vipQuest && !vipQuest.isFinished())
         {
-            UIManager.Instance?.OpenUI(nameof(task_vip_button));
+            UIManager.Instance.OpenUI(nameof(task_vip_button));
             task_vip_button.Instance?.Init(vipQuest);
         }
 
         if (CanShowDialyTask == 0 && GameDataManager.HaveTownHall(SignInTownHallLevel))
         {
             CanShowDialyTask = 1;
-            UIManager.Instance?.OpenUI("UI_Sign_in");
+            UIManager.Instance.OpenUI("UI_Sign_in");
         }
     }
 

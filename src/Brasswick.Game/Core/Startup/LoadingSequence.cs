@@ -6,6 +6,7 @@ internal static class LoadingSequence
     /// <exception cref="DataFileException">A data file is missing or damaged.</exception>
     public static void Run()
     {
+        GameConfig.LoadTips();
         Step(TemplateDataManager.LoadAllTemplateData, "TemplateDataLoadOK");
         Step(ResourcesManager.LoadResources, "LoadResourcesOK");
         Step(GameConfig.LoadConfig, "LoadConfigOK");

@@ -57,7 +57,7 @@ internal sealed partial class PlayerData
         if (diamond >= count)
             return true;
 
-        UIManager.Instance?.ShowTextRemind(TextConstant.NotEnoughDiamon, 1);
+        UIManager.Instance.ShowTextRemind(TextConstant.NotEnoughDiamon, 1);
         AnalyticsTracker.TrackEvent_LackDiamonds();
         return false;
     }
@@ -71,7 +71,7 @@ internal sealed partial class PlayerData
     private static void ShowGainTip(itemTipType layout, int itemId, int count)
     {
         if (ItemTemplateManager.GetGameItemTemplate(itemId) is { } item)
-            UIManager.Instance?.ShowGetItemTip(layout, item.icon, item.name, count, 0);
+            UIManager.Instance.ShowGetItemTip(layout, item.icon, item.name, count, 0);
     }
 
     private void GainGold(int count, bool showHint, bool showTip)
@@ -86,12 +86,12 @@ internal sealed partial class PlayerData
     private void SetGold(long amount)
     {
         goldCoin = int.CreateSaturating(amount);
-        UIManager.Instance?.SetGoldCoinText(goldCoin);
+        UIManager.Instance.SetGoldCoinText(goldCoin);
     }
 
     private void SetDiamonds(long amount)
     {
         diamond = int.CreateSaturating(amount);
-        UIManager.Instance?.SetDiamondText(diamond);
+        UIManager.Instance.SetDiamondText(diamond);
     }
 }

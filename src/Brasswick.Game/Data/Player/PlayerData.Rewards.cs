@@ -96,7 +96,7 @@ internal sealed partial class PlayerData
             return;
 
         string text = string.Format(CultureInfo.InvariantCulture, TextConstant.tickettimegetcontent, purpose, minutes);
-        UIManager.Instance?.ShowGetItemTip(itemTipType.speedticket, ticket.icon, text, minutes, 0);
+        UIManager.Instance.ShowGetItemTip(itemTipType.speedticket, ticket.icon, text, minutes, 0);
     }
 
     private void AddItem(GameItemTemplate item, int count, bool isTip)

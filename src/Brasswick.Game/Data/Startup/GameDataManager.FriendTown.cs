@@ -18,7 +18,7 @@ internal static partial class GameDataManager
         }
 
         Camera.Main?.Position = GameMain.CameraPositionOver(hall.mapX, hall.mapY);
-        UIManager.Instance?.ShowLoadingWindow(town.buildings.Count, null);
+        UIManager.Instance.ShowLoadingWindow(town.buildings.Count, null);
         CoroutineProvider.Instance.Run(InitFriendScene(town));
     }
 
@@ -40,7 +40,7 @@ internal static partial class GameDataManager
         else
             friendTownHall.Alive()?.FriendGiftbag?.Close();
 
-        UIManager.Instance?.OpenUI("UI_Friends_visit");
+        UIManager.Instance.OpenUI("UI_Friends_visit");
         if (UI_Guide.Instance is { isGuide: true } guide)
         {
             guide.runNextStep();

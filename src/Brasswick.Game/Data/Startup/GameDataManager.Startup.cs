@@ -46,14 +46,14 @@ internal static partial class GameDataManager
         CatchUpPlayer();
         GameMain.player.herosData.ForEach(hero => hero.InitHeroEquipAttr());
         Report(InitStep.Equipment);
-        UIManager.Instance?.SetGoldCoinText(GameMain.player.goldCoin);
-        UIManager.Instance?.SetDiamondText(GameMain.player.diamond);
+        UIManager.Instance.SetGoldCoinText(GameMain.player.goldCoin);
+        UIManager.Instance.SetDiamondText(GameMain.player.diamond);
 
         gridArray = [.. ResourcesManager.mapdata.map.Select(row => Array.ConvertAll(row, _ => GridBlocked))];
         Report(InitStep.RoadGrid);
 
         int newTownSteps = HadTownHall() ? 0 : GameConfig.initRoads.Length / 2 + GameConfig.initStructures.Length / 3;
-        UIManager.Instance?.ShowLoadingWindow(buildings.Count + 1 + newTownSteps, null);
+        UIManager.Instance.ShowLoadingWindow(buildings.Count + 1 + newTownSteps, null);
         CoroutineProvider.Instance.Run(InitStructures());
     }
 
@@ -158,14 +158,12 @@ internal static partial class GameDataManager
         MapBuildingManager.Instance.SetAllExtendAreaCenterPos();
         MailManager.GetAllMaillsByServer();
         Report(InitStep.Done);
-        UIManager.Instance?.CheckOtherQuestBtnState();
+        UIManager.Instance.CheckOtherQuestBtnState();
     }
 
     private static void RestoreSpecialTaskButton()
     {
-        if (UIManager.Instance is not { } screen)
-            return;
-
+        UIManager screen = UIManager.Instance;
         QuestionInstance? quest = GameMain.player.qInsSpecial;
         bool isOpen = IsSpecialQuestOpen(GetStructureData(SMALLTYPES.TownHall)?.level ?? 0, quest);
         screen.ShowSpecialTaskBtn(isOpen, isNew: quest?.questConditions.FirstOrDefault()?.isNewQuest() ?? true);
@@ -191,7 +189,7 @@ internal static partial class GameDataManager
     /// <summary>Moves the loading bar on; yielding the result waits one step.</summary>
     private static Wait AdvanceLoading()
     {
-        UIManager.Instance?.UpdateLoadingWindow();
+        UIManager.Instance.UpdateLoadingWindow();
         return Wait.NextStep;
     }
 

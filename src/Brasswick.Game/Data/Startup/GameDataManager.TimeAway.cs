@@ -72,7 +72,7 @@ internal static partial class GameDataManager
     private static void CatchUpDoubleCoinOffer()
     {
         GameConfig.DoubleCoinsTime = Math.Max(0, GameConfig.DoubleCoinsTime - offlineTime);
-        UIManager.Instance?.ShowDoubleCoinBtn(
+        UIManager.Instance.ShowDoubleCoinBtn(
             GameConfig.DoubleCoinsTime == 0 && GameMain.player.adsGetDiamonCount < GameMain.DailyAdsGifts);
     }
 }

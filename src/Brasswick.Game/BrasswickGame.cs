@@ -1,0 +1,40 @@
+namespace Brasswick.Game;
+
+/// <summary>The game's entry point: it tells the engine which scenes and objects there are, and opens the first scene.</summary>
+public static class BrasswickGame
+{
+    public const string StartupScene = "startup";
+    public const string TownScene = "town";
+
+    /// <param name="scene">A scene to open instead of the game, such as a tool's.</param>
+    public static void Start(string? scene)
+    {
+        RegisterTemplates();
+        Scene.Register(StartupScene, BuildStartupScene);
+        Scene.Register(TownScene, BuildTownScene);
+        Scene.Register(Gallery.SceneName, () => Gallery.Open());
+        Scene.Load(scene ?? StartupScene);
+    }
+
+    private static void RegisterTemplates()
+    {
+        CityTemplates.Register();
+        Templates.Register(ResourcesManager.PanelPath + UI_AdsSpeedupBtn.UINAME, () => new UI_AdsSpeedupBtn());
+    }
+
+    private static void BuildStartupScene()
+    {
+        Scene.Attach(new ControlManager());
+        Scene.Add(new Canvas("StartupCanvas")).Add(new UI_GameInit());
+    }
+
+    private static void BuildTownScene()
+    {
+        TownView.Create();
+        Scene.Attach(new AdSdkManager());
+        Scene.Attach(new QuestNotification());
+
+        // TODO: add the main screen's canvas, with the UIManager and a UI_Ads_Button at its left edge.
+        Scene.Attach(new GameMain());
+    }
+}
