@@ -56,8 +56,8 @@ internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAnd
     {
         site.Box(foot + (-10, -26, 4), (20, 44, 12), Planks.In(Red));
         Spot muzzle = site.Turned(foot + (0, -26, 26), Spot.AlongY, metal, (4, -5), (11, 0), (12, 8), (8.5f, 58), (11, 60), (11, 65));
-        new Face(site, muzzle, Spot.AlongX, 0, 0).Paint(0, 0, pen => pen.Flat(Shapes.Circle(0, 0, 7), Soot));
-        new Face(site, foot + (14, 0, 0), (0, -1, 0), 0, 0).Paint(0, 16, pen =>
+        Face.Left(site, muzzle).Paint(0, 0, pen => pen.Flat(Shapes.Circle(0, 0, 7), Soot));
+        Face.Right(site, foot + (14, 0, 0)).Paint(0, 16, pen =>
         {
             for (int degrees = 0; degrees < 360; degrees += 45)
                 pen.Rod(Shapes.Polyline(default, Shapes.Around(0, 0, 14, degrees)), Palette.Wood, 1.6f);

@@ -68,7 +68,7 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
         site.Rod(Palette.Iron, 1, head - (16, 0, -6), head.Raised(22), tip);
         site.Rod(color, 5, head - (12, 0, 0), tip);
         site.Rod(color, 4, head, head.Raised(22));
-        new Face(site, head + (0, 6, 0), Spot.AlongX, 0, 0).Gear(0, 0, 11, steel: true, always: true);
+        Face.Left(site, head + (0, 6, 0)).Gear(0, 0, 11, steel: true, always: true);
         Spot hook = tip + (-4, 0, -30);
         site.Rod(Palette.Iron, 0.8f, tip + (-4, 0, 0), hook);
         site.Crate(hook - (9, 9, 27), 18);

@@ -9,6 +9,12 @@ internal sealed partial record Face(Site Site, Spot Corner, Spot Along, float Wi
 
     public float Middle => Width / 2;
 
+    /// <summary>A plane through a point, facing down-left, for what hangs in the air.</summary>
+    public static Face Left(Site site, Spot at) => new(site, at, Spot.AlongX, 0, 0);
+
+    /// <summary>A plane through a point, facing down-right.</summary>
+    public static Face Right(Site site, Spot at) => new(site, at, (0, -1, 0), 0, 0);
+
     /// <summary>Draws with the canvas laid into a plane: one unit right is <paramref name="right"/>, and so on.</summary>
     public static void InPlane(Pen pen, Spot origin, Spot right, Spot down, Action<Pen> draw)
     {

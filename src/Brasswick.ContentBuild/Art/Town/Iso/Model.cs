@@ -7,6 +7,8 @@ internal abstract class Model(string name, int cells, int looks, params string[]
 {
     protected static readonly string[] IdleAndWorking = ["idle", "working"];
 
+    protected string Name => name;
+
     public virtual void Declare(ArtBook book)
     {
         for (int look = 1; look <= looks; look++)
@@ -16,6 +18,10 @@ internal abstract class Model(string name, int cells, int looks, params string[]
             site.Declare(book, $"{name}_{look}", clips.Length > 0 ? clips : ["idle"]);
         }
     }
+
+    /// <summary>The clips of a producer: at rest, then at work on each of its products, given as words.</summary>
+    protected static string[] Working(string prefix, string products, string rest = "normal") =>
+        [prefix + rest, .. products.Split(' ').Select(product => $"{prefix}{product}_working")];
 
     /// <summary>Puts one look together. Looks count from 1.</summary>
     protected abstract void Build(Site site, int look);

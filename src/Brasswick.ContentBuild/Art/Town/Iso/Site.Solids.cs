@@ -52,13 +52,13 @@ internal sealed partial class Site
     }
 
     /// <summary>A riveted band around the near side of an upright round body.</summary>
-    public void Hoop(Spot centre, float radius, SKColor color, float thickness = 3) => Draw(pen =>
+    public void Hoop(Spot centre, float radius, SKColor color, float thickness = 3, bool riveted = true) => Draw(pen =>
     {
         Spot[] arc = [.. Enumerable.Range(0, 13).Select(i => OnCircle(centre, radius, i * 15 - 45))];
         SKPath band = Spot.Polygon(arc.Concat(Enumerable.Reverse(arc).Select(at => at.Raised(thickness))));
         pen.FillAcross(band, color, color.Lit(0.5f), color, color.Shaded(0.3f), color.Shaded(0.4f));
         pen.Stroke(band, Palette.Ink.Faded(0.75f), 1.1f);
-        foreach (SKPoint rivet in arc[1..^1].Where(_ => radius > 12).Select(at => at.Raised(thickness / 2).Screen))
+        foreach (SKPoint rivet in arc[1..^1].Where(_ => riveted && radius > 12).Select(at => at.Raised(thickness / 2).Screen))
             pen.Fill(Shapes.Circle(rivet.X, rivet.Y, 0.9f), color.Shaded(0.6f));
     });
 

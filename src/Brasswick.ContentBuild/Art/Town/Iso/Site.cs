@@ -34,6 +34,12 @@ internal sealed partial class Site(float width, float depth)
     public void Draw(Action<Pen> draw, params IEnumerable<Spot> extent)
     {
         solids.Add(draw);
+        MakeRoom(extent);
+    }
+
+    /// <summary>Grows the sprite to hold these points.</summary>
+    public void MakeRoom(params IEnumerable<Spot> extent)
+    {
         foreach (Spot at in extent)
             Include(at, 0);
     }

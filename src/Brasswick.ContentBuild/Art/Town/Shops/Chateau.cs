@@ -45,7 +45,7 @@ internal sealed class Chateau() : Shop("chateau")
             end = site.Turned(back, Spot.AlongY, Palette.Brass, (radius + 0.4f, length - 1.5f), (radius + 0.4f, length + 1.5f));
         }
 
-        new Face(site, end, Spot.AlongX, 0, 0).Paint(0, 0, pen =>
+        Face.Left(site, end).Paint(0, 0, pen =>
         {
             pen.Flat(Shapes.Circle(0, 0, 16.5f), Palette.Hex(0xecd09a));
             pen.Flat(Shapes.Outline("M0 -7Q2 -16 11 -12Q8 -5 0 -7Z"), Green);
