@@ -27,4 +27,8 @@ internal sealed partial class UI_Guide
     public void OnTap(Gesture tap) { }
 
     public void OnDrag(Gesture drag) { }
+
+    public void RefreshOpenUIState(string panelName) { }
+
+    public void closeBtnHandle() { }
 }

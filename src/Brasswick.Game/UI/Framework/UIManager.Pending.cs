@@ -1,14 +1,8 @@
 namespace Brasswick.Game.UI;
 
-// TODO: the panel manager.
+// TODO: reminders, screen modes and the main screen's buttons.
 internal sealed partial class UIManager
 {
-    public static UIManager Instance { get; set; } = new();
-
-    public void OpenUI(string name) { }
-
-    public void CloseUI(string name) { }
-
     public void ShowRemind(string text) { }
 
     public void ShowTextRemind(string content, float secs) { }
@@ -32,11 +26,7 @@ internal sealed partial class UIManager
     public void HideSpecialGetBtn() { }
     public void SetSpecialBtnIcon() { }
 
-    public Widget HudParent { get; } = new();
-
     public bool isShowBuildings { get; set; }
-
-    public void OpenUI(string name, Action[]? callbacks) { }
 
     public void SetBattleNeedHideUI(bool enabled) { }
 
@@ -55,4 +45,17 @@ internal sealed partial class UIManager
     public void HideBuilingBtns() { }
 
     public void Click_ShowBuildings() { }
+    public void ShowCommonRemind(string title, int titleQuality, string title1, string content, Vector3 pos) { }
+    public void ShowRemind_Produce(string title, string? title1, string? content, Vector3 pos) { }
+    public void ShowGuideComplateWarning() { }
+    public void ShowTwoTextTip(string left, string right) { }
+    public void ClickCloseMapEdior() { }
+    public void Click_ShowHideBuildings() { }
+    public void ClickExtendArea() { }
+    public void OpenFactoryUI(Structure structure) { }
+    public void OpenProductUI(Structure structure) { }
+    public void OpenHeroHouseInfo(string name, StructureData data) { }
+    public void ShowBuildingList(SMALLTYPES smallType, int tempId) { }
+    public void PlayOtherNormalAnim() { }
+    private void JoinMainScreen(string name, Node panel) { }
 }
