@@ -11,6 +11,8 @@ internal sealed class Bank() : Model("bank", cells: 4, looks: 3, IdleAndWorking)
     protected override void Build(Site site, int look)
     {
         site.Yard(Paving);
+        if (look == 1)
+            site.Tree((26, 110, 0), 30);
         float length = look == 1 ? 124 : 152;
         Block podium = site.Box((180 - length, 24, 0), (length + 4, 122, 9), Stone);
         Block hall = podium.Storey(58, Marble, -6).Quoins(Sandstone.Color);
@@ -27,7 +29,7 @@ internal sealed class Bank() : Model("bank", cells: 4, looks: 3, IdleAndWorking)
 
         Portico(site);
         site.PottedTree((84, 178, 0));
-        site.LampPost((186, 186, 0));
+        site.LampPost((190, 160, 0));
         for (int pile = 0; pile <= look; pile++)
             CoinPile(site, (24 + pile * 15, 166 + pile % 2 * 14, 0), 5 - pile % 3);
     }

@@ -6,7 +6,7 @@ namespace Brasswick.ContentBuild.Art.Town.Civic;
 /// <summary>The barracks: a fort with red banners around a drill yard and its cannon.</summary>
 internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAndWorking)
 {
-    private static readonly Material Granite = Stone.In(Palette.Hex(0xb4b2b0));
+    private static readonly Material Granite = Stone.In(Palette.Hex(0xc4beb2));
     private static readonly Material Roofing = Tiles.In(Red);
 
     protected override void Build(Site site, int look)
@@ -17,8 +17,10 @@ internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAnd
         Spot roof = keep.Storey(9, Granite, 4).Battlements().Top;
         site.Flag(look == 1 ? roof : site.Box(roof - (20, 20, 0), (40, 40, 22), Timber).Hip(30, Roofing, trim: Gold), Red, look == 1 ? 48 : 26);
 
-        Block quarters = site.Box((92, 20, 0), (70, 50, 42), look == 1 ? Planks : Brick);
+        Block quarters = site.Box((92, 20, 0), (70, 50, 42), look == 1 ? Planks : Sandstone);
         quarters.Left.Door(22, Red, 18, 27).Window(50, 12);
+        if (look == 3)
+            quarters = quarters.Storey(28, Timber, 2).Walls(wall => wall.Windows(3, 8, 8, 13));
         quarters.Gable(Side.Right, 30, Roofing);
         if (look > 1)
         {
@@ -43,7 +45,13 @@ internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAnd
         float height = 40 + look * 14;
         Spot top = site.Turned(foot, Granite, (22, 0), (19, height - 12), (23, height - 7), (23, height));
         site.Tangent(foot, 20, 45).Window(0, height - 34, 6, 15);
-        site.Flag(site.Cone(top, 26, 38, Roofing).Raised(-3), look == 3 ? Gold : Blue, 20);
+        if (look == 3)
+        {
+            site.Tangent(foot, 22, 45).Banner(0, height - 8, Blue, 40);
+            top = site.Cylinder(top, 25, 12, Brass);
+        }
+
+        site.Flag(site.Cone(top, 27, 26 + look * 9, Roofing).Raised(-3), look == 3 ? Gold : Blue, 20);
     }
 
     private static void Tent(Site site, Spot corner)

@@ -15,15 +15,18 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
             site.Logs((30, 40, 0), Spot.AlongY, 50, 3, 6);
         Shed(site, (88, 18, 0), (94, 116, 38 + look * 14), look);
 
-        site.Crate((18, 124, 0), 22, Green.Lit());
-        site.Crate((20, 126, 22), 18);
-        Crane(site, (24, 168, 0), 92 + look * 14, look == 1 ? Palette.Wood : Gold);
-        site.Crate((72, 140, 0), 20);
-        site.Crate((94, 144, 0), 16, Blue.Lit());
+        if (look == 3)
+            site.Flag(ClockTurret(site, (123, 96, 116)), Blue, 22);
+
+        Crane(site, (24, 172, 0), 108 + look * 16, look == 1 ? Palette.Wood : Gold);
+        site.Crate((60, 142, 0), 22, Green.Lit());
+        site.Crate((84, 144, 0), 20);
+        site.Crate((64, 168, 0), 20);
+        site.Crate((88, 170, 0), 16, Blue.Lit());
         if (look > 1)
-            site.Crate((74, 142, 20), 16, Red.Lit());
-        site.Sack((100, 174, 0));
-        site.Sack((108, 184, 0));
+            site.Crate((66, 169, 20), 16, Red.Lit());
+        site.Sack((114, 172, 0));
+        site.Sack((118, 186, 0));
         site.Barrel((180, 150, 0), 8);
         site.Barrel((182, 168, 0), 8);
         if (look == 3)
@@ -44,9 +47,13 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
         front.Arch(front.Middle, 0, size.X * 0.48f, 42).Paint(front.Middle, 0, StoredGoods).Lantern(size.X - 12, 28);
         Face gable = shed.Gable(Side.Left, size.X * 0.42f, roofing, Pitch.Vault, 3, Ivory);
         gable.Plaque(gable.Middle, size.X * 0.17f, size.X * 0.15f, Palette.Teal, pen => pen.At(0, 13, () => CrateFront(pen, 26)));
-        for (int vent = 0; vent < look; vent++)
+        for (int vent = 0; vent < Math.Min(look, 2); vent++)
             site.Tank(shed.Top + (0, vent * 28 - 30, size.X * 0.42f - 1), 6, 7, Copper);
     }
+
+    private static Spot ClockTurret(Site site, Spot corner) => site.Box(corner, (24, 24, 26), Ivory)
+        .Walls(wall => wall.Clock(wall.Middle, 11, 9))
+        .Hip(22, Verdigris, eaves: 3, trim: Gold);
 
     private static void StoredGoods(Pen pen)
     {
@@ -63,13 +70,13 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
     private static void Crane(Site site, Spot foot, float height, SKColor color)
     {
         Spot head = site.Trestle(site.Box(foot - (13, 13, 0), (26, 26, 6), Stone).Top, 9, 5, height, color, 5);
-        Spot tip = head + (62, 8, 4);
+        Spot tip = head + (58, 0, 18);
         site.Box(head - (22, 6, 6), (12, 12, 12), Iron);
-        site.Rod(Palette.Iron, 1, head - (16, 0, -6), head.Raised(22), tip);
+        site.Rod(Palette.Iron, 1, head - (16, 0, -6), head.Raised(30), tip);
         site.Rod(color, 5, head - (12, 0, 0), tip);
-        site.Rod(color, 4, head, head.Raised(22));
+        site.Rod(color, 4, head, head.Raised(30));
         Face.Left(site, head + (0, 6, 0)).Gear(0, 0, 11, steel: true, always: true);
-        Spot hook = tip + (-4, 0, -30);
+        Spot hook = tip + (-4, 0, -16);
         site.Rod(Palette.Iron, 0.8f, tip + (-4, 0, 0), hook);
         site.Crate(hook - (9, 9, 27), 18);
         site.Rod(Straw, 0.8f, hook + (-9, 9, -9), hook.Raised(3), hook + (9, -9, -9));

@@ -6,7 +6,7 @@ namespace Brasswick.ContentBuild.Art.Town.Civic;
 /// <summary>The museum: a glass dome over a colonnade, with a great skeleton in the forecourt.</summary>
 internal sealed class Museum() : Model("museum", cells: 4, looks: 1, IdleAndWorking)
 {
-    private static readonly Material Roofing = Tin.In(Palette.Hex(0xc77f4e));
+    private static readonly Material Roofing = Tiles.In(Palette.Hex(0x8a5c9e));
 
     protected override void Build(Site site, int look)
     {
@@ -28,7 +28,7 @@ internal sealed class Museum() : Model("museum", cells: 4, looks: 1, IdleAndWork
         site.Box((103, 116, 60), (76, 41, 8), Ivory).Gable(Side.Left, 24, Roofing, Pitch.Straight, 3, Ivory).Gear(38, 8, 9, always: true);
 
         site.Prop(site.Box((22, 150, 0), (66, 32, 10), Marble).Top, 110, Skeleton, 1.05f);
-        site.LampPost((188, 186, 0));
+        site.LampPost((190, 150, 0));
     }
 
     private static void Skeleton(Pen pen)

@@ -7,7 +7,7 @@ namespace Brasswick.ContentBuild.Art.Town.Civic;
 internal sealed class Smithy() : Model("smithy", cells: 4, looks: 3, IdleAndWorking)
 {
     private const string Hammer = "Building/parts/hammer";
-    private static readonly SKColor AnvilIron = Palette.Hex(0x707c94);
+    private static readonly SKColor AnvilIron = Palette.Hex(0x8c9bb8);
     private static readonly float[] Swing = [0, -20, -38, -40];
 
     public override void Declare(ArtBook book)
@@ -27,13 +27,13 @@ internal sealed class Smithy() : Model("smithy", cells: 4, looks: 3, IdleAndWork
         }
 
         Forge(site, look);
-        site.Heap((26, 176, 0), 28, Palette.Iron);
-        site.Disc(site.Barrel((182, 104, 0), 10), 6.5f, Palette.Water);
+        site.Heap((30, 176, 0), 30, Palette.Iron);
+        site.Disc(site.Barrel((94, 180, 0), 10), 6.5f, Palette.Water);
 
         Spot stump = site.Cylinder((146, 158, 0), 22, 12, look == 1 ? Planks : Stone);
         site.Prop(stump.Raised(-3), 70, pen => DrawAnvil(pen, look == 3 ? Gold : AnvilIron.Lit(0.3f)), 1.15f);
         Spot pivot = stump + (31, -31, 66);
-        site.Rod(Palette.Iron, 8, pivot with { Z = 0 }, pivot);
+        site.Trestle(pivot with { Z = 0 }, 8, 2, pivot.Z, Red, 3);
         site.Prop(pivot, 30, pen => pen.Solid(Shapes.Gear(0, 0, 15, 8), Palette.Brass));
         site.Glow(stump.Raised(48), 34, always: false);
         site.Moving(Hammer, pivot, (clip, part, index) =>
@@ -53,7 +53,7 @@ internal sealed class Smithy() : Model("smithy", cells: 4, looks: 3, IdleAndWork
         house.Right.Windows(2, 14, 13, 19);
         if (look > 1)
             house = house.Storey(32, look == 2 ? Timber : Brick, 3).Walls(wall => wall.Windows((int)(wall.Width / 30), 8, 11, 16));
-        house.Gable(Side.Right, 48, look == 1 ? Shingles : Slates.In(Palette.Hex(0x545a72)), eaves: 6).Gear(house.Size.Y / 2, 17, 13);
+        house.Gable(Side.Right, 48, look == 1 ? Tiles.In(Palette.Hex(0x4f7a70)) : Slates.In(Palette.Hex(0x466a8a)), eaves: 6).Gear(house.Size.Y / 2, 17, 13);
     }
 
     private static void Forge(Site site, int look)

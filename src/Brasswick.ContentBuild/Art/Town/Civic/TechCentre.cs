@@ -20,7 +20,7 @@ internal sealed class TechCentre() : Model("tech_centre", cells: 4, looks: 1, "a
         Block laboratory = site.Box((70, 22, 0), (112, 112, 56), Brick).Quoins(Ivory).Walls(wall => wall.Band(0, 8, Stone));
         laboratory.Right.Window(18, 14, 12, 28).Window(94, 14, 12, 28).Gear(48, 32, 18).Gear(72, 20, 11, steel: true);
         laboratory.Left.Window(20, 14, 12, 28);
-        Spot roof = laboratory.Cornice(Ivory, 3).Storey(2, Slates.Color, -4).Top;
+        Spot roof = laboratory.Cornice(Ivory, 3).Storey(2, Stone.In(Slates.Color), -4).Top;
         Spot drum = site.Cylinder(roof, 46, 28, Sandstone);
         for (float degrees = -5; degrees < 100; degrees += 33)
             site.Tangent(roof, 46, degrees).Porthole(0, 14, 5);
@@ -33,7 +33,7 @@ internal sealed class TechCentre() : Model("tech_centre", cells: 4, looks: 1, "a
         porch.Gable(Side.Left, 22, Tin.In(Palette.Hex(0x4a6cc0)), Pitch.Vault, 3, Gold).Clock(26, 8, 8);
         site.Pipe(6, (84, 134, 10), (84, 156, 10), (56, 156, 10));
         Coil(site, (40, 156, 0));
-        site.LampPost((186, 184, 0));
+        site.LampPost((190, 152, 0));
         site.Bush((100, 180, 0), 12, Aether);
     }
 

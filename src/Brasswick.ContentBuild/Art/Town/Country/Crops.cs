@@ -38,7 +38,7 @@ internal sealed class Crops() : Plantation("crop", ["sow", "water", "hoe", "idle
 
     private static void Wheat(Pen pen, bool ripe) => Fan(pen, 5, 20, () =>
     {
-        SKColor color = pen.Vary(ripe ? Palette.Hex(0xf7c94e) : Palette.Hex(0x9ccb52), 0.12f);
+        SKColor color = pen.Vary(ripe ? Palette.Hex(0xf7c94e) : Palette.Hex(0x86cc48), 0.12f);
         SKPath ear = Shapes.Outline("M0 -42Q8 -28 0 -18Q-8 -28 0 -42Z");
         pen.Stroke(Shapes.Outline("M0 0V-20"), color.Mix(Beam, 0.25f), 2.4f);
         pen.FillDown(ear, color.Lit(0.45f), color);
@@ -61,8 +61,8 @@ internal sealed class Crops() : Plantation("crop", ["sow", "water", "hoe", "idle
 
     private static void Sugarcane(Pen pen, bool ripe) => Fan(pen, 3, 11, () =>
     {
-        pen.Flat(Shapes.Box(-2.5f, -44, 5, 44, 2), ripe ? Palette.Hex(0xa8628c) : Leaf.Lit());
-        pen.Stroke(Shapes.Outline("M-2 -10h4M-2 -21h4M-2 -32h4"), Ivory, 1.4f);
+        pen.Flat(Shapes.Box(-2.5f, -44, 5, 44, 2), ripe ? Palette.Hex(0xd3cf68) : Leaf.Lit());
+        pen.Stroke(Shapes.Outline("M-2 -10h4M-2 -21h4M-2 -32h4"), Beam, 1.2f);
         pen.Flat(Shapes.Outline("M0 -41Q-6 -50 -16 -46Q-8 -58 0 -48Q4 -62 16 -56Q6 -52 0 -41Z"), Leaf);
     });
 

@@ -31,7 +31,7 @@ internal abstract class Plantation(string prefix, string[] chores) : IArtSet
     protected static void Grown(Pen pen, int stage, Action draw)
     {
         float size = Math.Min(1, 0.42f + stage * 0.23f);
-        pen.InkWidth = 1.7f / size;
+        pen.InkWidth = 1.35f / size;
         pen.At(0, 0, draw, scale: size);
     }
 

@@ -18,23 +18,25 @@ internal sealed class Sawmill() : Model("sawmill", cells: 4, looks: 3, IdleAndWo
     {
         site.Yard(Dirt);
         Field.Cover(site, Lawn.In(Palette.Hex(0x6ea548)));
-        if (look > 1)
+        if (look == 1)
+            site.Tree((104, 34, 0), 34, Palette.Autumn);
+        else
             site.Steam(site.Stack((100, 22, 0), 11, 70 + look * 26, look == 2 ? Iron : Brick));
 
-        Block mill = site.Box((12, 30, 0), (66, 100, 42), look == 3 ? Brick : Planks).Walls(wall => wall.Band(0, 7, Stone));
+        Block mill = site.Box((12, 30, 0), (66, 100, 42), look == 3 ? Brick : Planks.In(Palette.Hex(0xcf9a58))).Walls(wall => wall.Band(0, 7, Stone));
         mill.Right.Windows(3, 15, 12, 16, arched: false);
         mill.Left.Arch(32, 0, 32, 34);
         if (look > 1)
             mill = mill.Storey(26, look == 2 ? Planks.In(Straw.Shaded(0.1f)) : Timber, 3).Walls(wall => wall.Windows(3, 7, 9, 13, arched: false));
-        Face gable = mill.Gable(Side.Left, 44, Shingles.In(Palette.Hex(0x5a8a48)), eaves: 6);
-        Blade.Mount(site, gable, gable.At(gable.Middle, 14, 8), 26 + look * 2, -1440);
+        Face gable = mill.Gable(Side.Left, 44, Shingles.In(Palette.Hex(0xc4702f)), eaves: 6);
+        Blade.Mount(site, gable, gable.At(gable.Middle, 14, 8), 28 + look * 3, -1440);
 
         site.Logs((128, 22, 0), Spot.AlongX, 58, look + 2, look == 3 ? 5.5f : 6.5f);
+        for (int board = 0; board <= look; board++)
+            site.Box((10 + board % 2 * 2, 148, board * 4), (16, 42, 3.5f), Palette.Hex(0xeccb8c));
         site.Box((32, 130, 0), (24, 58, 9), Planks.In(Beam.Lit()));
         site.Logs((44, 130, 9), Spot.AlongY, 52, 1, 10);
         site.Steam((44, 136, 30), 0.6f, always: false);
-        for (int board = 0; board <= look; board++)
-            site.Box((10 + board % 2 * 2, 148, board * 4), (16, 42, 3.5f), Palette.Hex(0xeccb8c));
         site.Logs((160, 184, 0), Spot.AlongX, 26, 1, 5);
         new Woods().Picture(site);
     }

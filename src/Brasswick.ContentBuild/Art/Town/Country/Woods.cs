@@ -29,7 +29,7 @@ internal sealed class Woods() : Plantation("wood", ["sow", "water", "hoe", "idle
         pen.Rod(Shapes.Outline("M-5 0L-9 -36M0 0V-48M5 0L10 -38"), Palette.Hex(0xb4c268), 2);
         foreach ((float x, float y) in ((float, float)[])[(0, -48), (-9, -34), (10, -36)])
         {
-            pen.Flat(Shapes.Star(x, y, 10, 4.5f), Palette.Grass);
+            pen.Flat(Shapes.Star(x, y, 13, 8, 7), Palette.Grass);
             pen.Fill(Shapes.Circle(x, y, stage == Ripe ? 3 : 1), Palette.Hex(0x9cc4ff));
         }
     });

@@ -13,6 +13,7 @@ internal sealed class Villa() : Model("villa", cells: 4, looks: 1)
         site.Patch(118, 100, 32, 96, Paving);
         site.Patch(22, 124, 90, 62, Paving.In(Ivory));
         site.Patch(30, 134, 74, 44, Plaster.In(Palette.Hex(0x58c2dc)));
+        site.OnGround(Ripples);
         site.Tree((20, 96, 0), 30);
 
         Block house = site.Box((38, 24, 0), (122, 74, 72), walls).Quoins(Sandstone.Color);
@@ -37,6 +38,14 @@ internal sealed class Villa() : Model("villa", cells: 4, looks: 1)
         site.Bush((112, 186, 0), 12, Pink);
         site.Bush((160, 186, 0), 12, Pink);
         site.Fence(Ivory, (8, 120, 0), (8, 192, 0), (100, 192, 0));
+    }
+
+    private static void Ripples(Pen pen)
+    {
+        pen.Stroke(Shapes.Outline("M33 174V137H100"), Palette.Water.Shaded(0.2f), 5);
+        pen.Stroke(Shapes.Outline("M44 166q6 -2 8 -8M80 152q6 -2 8 -8M84 172q6 -2 8 -8"), SKColors.White.Faded(0.7f), 1.4f);
+        pen.Rod(Shapes.Circle(64, 154, 6), Red, 3.5f);
+        pen.Stroke(Shapes.Outline("M58 153v2M70 153v2M63 148h2M63 160h2"), SKColors.White, 3.5f);
     }
 
     private static void Cypress(Pen pen) => pen.Solid(Shapes.Outline("M0 -72C10 -52 20 -8 0 0C-20 -8 -10 -52 0 -72Z"), Palette.Hex(0x3b7d48), () =>

@@ -12,7 +12,7 @@ internal sealed class Mine() : Factory(
 {
     private const float Track = 132;
 
-    private static readonly SKColor Rock = Palette.Hex(0xab9a8a);
+    private static readonly SKColor Rock = Palette.Hex(0xb8a48c);
     private static readonly Wheel Sheave = new("Building/parts/sheave", 44, DrawSheave);
 
     public override void Declare(ArtBook book)
@@ -31,7 +31,7 @@ internal sealed class Mine() : Factory(
         Crag(site, (168, 92, 0), 25, 40);
         SKColor ore = look switch { 1 => RedMetal, 2 => Gold, _ => Aether };
         foreach (Spot vein in (Spot[])[(150, 76, 62), (178, 52, 30), (112, 84, 78), (180, 110, 4)])
-            site.Prop(vein, 30, pen => Crystals(pen, ore), 0.7f + look * 0.12f);
+            site.Prop(vein, 30, pen => Crystals(pen, ore), 0.9f + look * 0.12f);
 
         Adit(site, look);
         Headframe(site, look);
@@ -76,11 +76,19 @@ internal sealed class Mine() : Factory(
                     SKPath facet = Spot.Polygon(rings[level][side], rings[level][side + 1], rings[level + 1][side + 1], rings[level + 1][side]);
                     pen.FillDown(facet, pen.Vary(Rock).Under(normal.Light * 1.3f + 0.1f), Rock.Under(normal.Light * 1.3f - 0.06f));
                     pen.Detail(facet);
+                    Spot crack = rings[level][side].Toward(rings[level + 1][side + 1], pen.Between(0.25f, 0.65f));
+                    pen.Inside(facet, () => pen.At(crack.Screen.X, crack.Screen.Y, () => Ledge(pen), pen.Between(-20, 20)));
                 }
             }
 
             pen.Solid(Spot.Hull(rings[^1]), Palette.Grass);
         }, all);
+    }
+
+    private static void Ledge(Pen pen)
+    {
+        pen.Fill(Shapes.Outline("M-11 0L-3 3L10 0L5 7L-6 8Z"), WarmShade.Faded(0.22f));
+        pen.Fill(Shapes.Outline("M-11 0L-3 3L10 0L2 -3Z"), Palette.Sunlight.Faded(0.35f));
     }
 
     private static void Crystals(Pen pen, SKColor ore)

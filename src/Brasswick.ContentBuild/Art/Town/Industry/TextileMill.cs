@@ -18,6 +18,7 @@ internal sealed class TextileMill() : Factory(
         const float Bay = 36;
         site.Yard(Paving);
         site.Steam(site.Stack((62, 24, 0), 11, 110 + look * 24, Brick));
+        Spool(site, (42, 124, 0), look);
         for (int bay = 0; bay < 3; bay++)
         {
             Block shed = site.Box((84, 22 + bay * Bay, 0), (98, Bay, 46), Brick.In(Palette.Hex(0xd9a05f))).Walls(wall => wall.Band(0, 7, Stone));
@@ -29,10 +30,9 @@ internal sealed class TextileMill() : Factory(
 
         Face front = Face.Left(site, (84, 130, 0));
         front.Door(76, Plum, 18, 30).Lantern(54, 24);
-        Spool(site, (44, 106, 0), look);
         Conveyor(site, front, 32, 58);
         foreach ((int i, SKColor dye) in Dyes.Take(look).Index())
-            site.Disc(site.Cylinder((22 + i * 28, 170 + i * 2, 0), 13, 13, Planks), 10.5f, dye);
+            site.Disc(site.Cylinder((24 + i * 28, 176, 0), 13, 13, Planks), 10.5f, dye);
         site.Rod(Palette.Wood, 3, (186, 140, 0), (186, 140, 34), (186, 188, 34), (186, 188, 0));
         foreach ((int i, SKColor dye) in Dyes.Index())
             Face.Right(site, (187, 186, 0)).Paint(i * 15, 35, pen => pen.Solid(Shapes.Outline("M1 0H13V24q-3 3 -6 0t-6 0Z"), dye));

@@ -60,7 +60,12 @@ internal static class Clutter
     public static void Bush(this Site site, Spot foot, float radius = 12, SKColor? blossom = null)
     {
         site.CastShadow([foot + (-radius / 2, 0, 0), foot + (0, radius / 2, 0), foot + (radius / 2, 0, radius), foot + (0, -radius / 2, radius)]);
-        site.Prop(foot, radius * 2, pen => Crown(pen, 0, -radius * 0.65f, radius, Palette.Foliage, blossom));
+        site.Prop(foot, radius * 2, pen =>
+        {
+            pen.InkWidth = 1.3f;
+            Crown(pen, -radius * 0.7f, -radius * 0.4f, radius * 0.75f, Palette.Foliage);
+            Crown(pen, radius * 0.1f, -radius * 0.65f, radius * 1.1f, Palette.Hex(0x63ad48), blossom);
+        });
     }
 
     public static void Tree(this Site site, Spot foot, float radius = 26, SKColor? leaves = null, SKColor? fruit = null)
@@ -95,10 +100,10 @@ internal static class Clutter
                 pen.Fill(Shapes.Oval(tuft.X, tuft.Y, radius * 0.22f, radius * 0.16f), leaves.Mix(Palette.Hex(0xd8ec7a), pen.Between(0.05f, 0.3f)));
             }
         });
-        for (int i = 1; dots is { } color && i < 9; i++)
+        for (int i = 1; dots is { } color && i < Math.Min(9, radius * 0.45f); i++)
         {
-            SKPoint dot = Shapes.Around(x, y, radius * MathF.Sqrt(i / 13f), i * 137.5f + 50);
-            pen.Fill(Shapes.Circle(dot.X, dot.Y, 1.4f + radius * 0.06f), pen.Vary(color, 0.2f));
+            SKPoint dot = Shapes.Around(x, y, radius * MathF.Sqrt(i / Math.Min(13, radius * 0.75f)), i * 137.5f + 50);
+            pen.Fill(Shapes.Circle(dot.X, dot.Y, 1.9f + radius * 0.045f), pen.Vary(color, 0.2f));
         }
     }
 

@@ -71,6 +71,15 @@ internal sealed partial record Face
         return this;
     }
 
+    /// <summary>A copper steam pipe up the wall, with a gauge on it and a wisp at its whistle.</summary>
+    public Face SteamPipe(float u, float height)
+    {
+        Site.Pipe(4.5f, At(u, 5), At(u, 5, 7), At(u, height * 0.5f, 7), At(u, height, 7));
+        (this with { Corner = At(0, 0, 9) }).Gauge(u, height * 0.5f, 5);
+        Site.Steam(Site.Turned(At(u, height, 7), Materials.Gold, (2, 0), (3.6f, 3), (3.6f, 7)), 0.4f);
+        return this;
+    }
+
     public Face Ivy(float u, float height) => Paint(u, 0, pen =>
     {
         for (int i = 0; i < height * 1.8f; i++)

@@ -47,9 +47,10 @@ internal sealed partial record Face(Site Site, Spot Corner, Spot Along, float Wi
     public Face Clad(Material material, SKPath shape, bool grounded = true) => Paint(0, 0, pen =>
     {
         pen.Inside(shape, () => Texture.Paint(pen, material, shape.Bounds));
-        pen.Fill(shape, Palette.Shadow.Faded(Math.Max(0, -Normal.Light)));
+        pen.Fill(shape, Materials.WarmShade.Faded(Math.Max(0, -Normal.Light)));
+        SKColor shade = Materials.WarmShade;
         if (grounded && Height > 12)
-            pen.FillDown(shape, Palette.Shadow.Faded(0), Palette.Shadow.Faded(0.03f), Palette.Shadow.Faded(Corner.Z < 8 ? 0.2f : 0.08f));
+            pen.FillDown(shape, shade.Faded(0), shade.Faded(0.02f), shade.Faded(Corner.Z < 8 ? 0.18f : 0.06f));
     });
 
     /// <summary>Darkens the strip under an overhang.</summary>

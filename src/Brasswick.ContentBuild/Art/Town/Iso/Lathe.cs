@@ -72,7 +72,7 @@ internal sealed class Lathe(Spot foot, Spot axis, Material material, (float Radi
                 continue;
 
             Spot[] quad = [At(low, i), At(low, i + 1), At(high, i + 1), At(high, i)];
-            SKColor tone = color.Under(normal.Light * 1.1f + 0.04f).Lit(Gleam(normal));
+            SKColor tone = color.Under(normal.Light * 1.3f + 0.03f).Lit(Gleam(normal));
             pen.Fill(Spot.Polygon(quad), tone);
             pen.Stroke(Spot.Polygon(quad), tone, 0.8f);
             if (jointed && starts)
@@ -90,8 +90,8 @@ internal sealed class Lathe(Spot foot, Spot axis, Material material, (float Radi
         if (material.Finish is not (Finish.Smooth or Finish.Plates or Finish.Glass or Finish.Seams))
             return 0;
 
-        float facing = (0.12f * normal.X + 0.9f * normal.Y + 0.42f * normal.Z) / normal.Length;
-        return MathF.Pow(Math.Max(0, facing), 9) * 0.5f;
+        float facing = (0.18f * normal.X + 0.94f * normal.Y + 0.29f * normal.Z) / normal.Length;
+        return MathF.Pow(Math.Max(0, facing), 16) * 0.62f;
     }
 
     private IEnumerable<Spot> Ring((float Radius, float Height) ring) =>

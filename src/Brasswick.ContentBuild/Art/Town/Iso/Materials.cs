@@ -16,10 +16,13 @@ internal static class Materials
     public static readonly SKColor Soot = Palette.Hex(0x2e2430);
     public static readonly SKColor Aether = Palette.Hex(0x7fe6f0);
 
+    /// <summary>Shade on masonry, which catches light from the ground: plain violet would turn pale walls grey.</summary>
+    public static readonly SKColor WarmShade = Palette.Hex(0x481c46);
+
     public static readonly Material Plaster = new(Palette.Hex(0xf0dfb8), Finish.Plaster);
     public static readonly Material Timber = new(Palette.Hex(0xf3e4c0), Finish.Timber);
     public static readonly Material Brick = new(Palette.Hex(0xc05e40), Finish.Brick);
-    public static readonly Material Stone = new(Palette.Hex(0xaaa59c), Finish.Stone);
+    public static readonly Material Stone = new(Palette.Hex(0xb5ae9f), Finish.Stone);
     public static readonly Material Sandstone = new(Palette.Hex(0xe6cf9f), Finish.Stone);
     public static readonly Material Marble = new(Palette.Hex(0xf1eadb), Finish.Stone);
     public static readonly Material Planks = new(Palette.Hex(0xb47c46), Finish.Planks);
@@ -41,5 +44,5 @@ internal static class Materials
     public static readonly Material Dirt = new(Palette.Hex(0xbf9a63), Finish.Plaster);
 
     /// <summary>The colour under a <see cref="Spot.Light"/>.</summary>
-    public static SKColor Under(this SKColor color, float light) => light > 0 ? color.Lit(light) : color.Shaded(-light);
+    public static SKColor Under(this SKColor color, float light) => light > 0 ? color.Lit(light) : color.Mix(WarmShade, -light);
 }

@@ -12,6 +12,12 @@ internal sealed partial class Site
         Draw(pen =>
         {
             pen.Fill(Spot.Polygon(top), material.Color.Lit());
+            if (material.Finish is Finish.Stone or Finish.Planks or Finish.Thatch)
+            {
+                pen.Inside(Spot.Polygon(top), () => Face.InPlane(pen, top[0], Spot.AlongX, Spot.AlongY, _ =>
+                    Texture.Paint(pen, material.In(material.Color.Lit()), SKRect.Create(size.X, size.Y))));
+            }
+
             pen.Stroke(Spot.Line(foot[2], top[2]), Palette.Ink.Faded(0.35f), 1);
             pen.Stroke(Spot.Line(top[1], top[2], top[3]), Palette.Ink.Faded(0.5f), 1);
             pen.Ink(Spot.Hull([.. foot, .. top]));

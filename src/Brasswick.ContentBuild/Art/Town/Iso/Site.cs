@@ -23,7 +23,7 @@ internal sealed partial class Site(float width, float depth)
     private SKRect bounds = new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
 
     /// <summary>Whatever is taller than this throws no longer a shadow.</summary>
-    public float TallestShadow { get; init; } = 95;
+    public float TallestShadow { get; init; } = 68;
 
     /// <summary>Cuts the sprite off this many pixels left and right of its pivot, where its neighbours carry on.</summary>
     public float? CutAt { get; init; }
@@ -69,10 +69,13 @@ internal sealed partial class Site(float width, float depth)
     /// <summary>Throws the shadow of the convex body around these points onto the ground.</summary>
     public void CastShadow(IEnumerable<Spot> body)
     {
-        Spot[] fallen = [.. body.Select(at => at with { Z = 0 } + new Spot(0.3f, -0.12f, 0) * Math.Min(at.Z, TallestShadow))];
+        Spot[] fallen = [.. body.SelectMany(at => (Spot[])[Fallen(at, 0.3f), Fallen(at, 1)])];
         shadows.Add(fallen);
         foreach (Spot at in fallen)
             Include(at, 2);
+
+        Spot Fallen(Spot at, float part) =>
+            at with { Z = 0 } + new Spot(0.3f, -0.12f, 0) * (Math.Min(at.Z, TallestShadow) * part);
     }
 
     /// <summary>Covers the plot with a yard inside a low kerb.</summary>
@@ -87,6 +90,7 @@ internal sealed partial class Site(float width, float depth)
             pen.Stroke(slab, Palette.Ink.Faded(paved ? 0.8f : 0.3f), InkWidth);
         });
         Patch(inset, inset, width - 2 * inset, depth - 2 * inset, material);
+        ground.Add(pen => Weeds(pen, inset + 4, flowering: material.Finish == Finish.Thatch));
     }
 
     /// <summary>Lays a flat piece of ground, such as a path or a bed, under all shadows.</summary>
@@ -126,6 +130,23 @@ internal sealed partial class Site(float width, float depth)
         ];
     }
 
+    /// <summary>Tufts along the yard's two near edges, with flowers on a lawn.</summary>
+    private void Weeds(Pen pen, float inset, bool flowering)
+    {
+        SKColor[] petals = [Palette.Cream, Materials.Gold, Materials.Pink];
+        for (int i = 0; i < (width + depth) / (flowering ? 11 : 34); i++)
+        {
+            float edge = inset + pen.Between(0, flowering ? 14 : 3);
+            Spot root = i % 2 == 0
+                ? (pen.Between(inset, width - inset), depth - edge, 0)
+                : (width - edge, pen.Between(inset, depth - inset), 0);
+            (float x, float y) = (root.Screen.X, root.Screen.Y);
+            pen.Fill(Shapes.Outline($"M{x - 3} {y}l-2 -5l4 3l1 -6l2 6l3 -3l-2 5Z"), pen.Vary(Palette.Foliage, 0.15f));
+            if (flowering && i % 3 > 0)
+                pen.Fill(Shapes.Star(x, y - 7, 3, 1.9f), petals[i / 3 % petals.Length]);
+        }
+    }
+
     private void Include(Spot at, float radius) =>
         bounds.Union(SKRect.Inflate(SKRect.Create(at.Screen, SKSize.Empty), radius + 1, radius + 1));
 
@@ -148,7 +169,7 @@ internal sealed partial class Site(float width, float depth)
 
     private void PaintShadows(Pen pen)
     {
-        using var haze = new SKPaint { Color = SKColors.Black.Faded(0.3f), ImageFilter = SKImageFilter.CreateBlur(2.5f, 2) };
+        using var haze = new SKPaint { Color = SKColors.Black.Faded(0.26f), ImageFilter = SKImageFilter.CreateBlur(2.5f, 2) };
         pen.Canvas.SaveLayer(haze);
         foreach (SKPath shadow in shadows.Select(Spot.Hull))
         {

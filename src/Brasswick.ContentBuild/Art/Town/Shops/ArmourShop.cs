@@ -10,12 +10,11 @@ internal sealed class ArmourShop() : Shop("armour_shop")
     {
         site.Yard(Paving);
         Block house = Upstairs(Storefront(site, Sandstone, Blue, pen => pen.At(0, 0, () => Helmet(pen, Blue, Gold), scale: 0.7f)), look, Stone);
-        Spot top = house.Hip(12, Slates.In(Blue.Shaded(0.1f)), Pitch.Straight, reach: 0.4f);
+        Spot top = house.Hip(12, Slates.In(look == 3 ? Palette.Hex(0x33509e) : Blue), Pitch.Straight, reach: 0.4f);
         Spot gorget = site.Turned(top, Iron.In(Palette.Steel), (24, 0), (18, 7));
         site.Prop(gorget.Raised(-7), 112, pen => Helmet(pen, look == 1 ? Blue : Red, look == 3 ? Gold : Palette.Steel), 1 + look * 0.05f);
         site.Prop((88, 88, 0), 44, Shield, 0.6f + look * 0.1f, 6);
-        if (look == 3)
-            house.Walls(wall => wall.Banner(wall.Middle, 24, Blue, 22));
+        Flourish(house, look);
     }
 
     private static void Helmet(Pen pen, SKColor plume, SKColor visor)

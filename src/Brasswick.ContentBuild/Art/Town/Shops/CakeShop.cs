@@ -26,6 +26,7 @@ internal sealed class CakeShop() : Shop("cake_shop")
             site.Prop(top, 34, pen => pen.At(0, 0, () => Cherry(pen), scale: 1.5f));
         else
             Candles(site, top);
+        Flourish(roof, look);
         site.PottedTree((90, 88, 0));
     }
 

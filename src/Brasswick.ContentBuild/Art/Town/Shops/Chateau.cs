@@ -22,7 +22,8 @@ internal sealed class Chateau() : Shop("chateau")
         if (look == 3)
             cellar = Upstairs(cellar, look, Timber);
 
-        Cask(site, cellar.Cornice(Wine).Top + (-4, -28, 22));
+        Spot roof = cellar.Hip(8, Tiles.In(Wine.Lit(0.15f)), Pitch.Straight, eaves: 3, reach: 0.4f);
+        Cask(site, roof + (-3, -28, 20));
         site.Prop((20, 91, 0), 70, Bottle, look == 1 ? 0.7f : 0.9f);
         site.Barrel((88, 70, 0));
     }

@@ -24,8 +24,10 @@ internal sealed class Drugstore() : Shop("drugstore")
         if (look > 1)
         {
             Spot still = site.Tank((89, 24, 0), 9, 26, Copper);
-            Spot neck = stand.Raised(size * 40);
-            site.Pipe(3.5f, still, still with { Z = neck.Z - 14 }, neck + (6, -6, 0));
+            Spot tap = stand + (15, -9, 14);
+            site.Pipe(4, still, still with { Z = tap.Z }, tap);
+            for (int turn = 0; turn < 5; turn++)
+                site.Cylinder(still with { Z = tap.Z - 36 + turn * 6 }, 6, 2.5f, Copper.Color);
         }
 
         site.Bush((88, 86, 0), 10, Plum.Lit());

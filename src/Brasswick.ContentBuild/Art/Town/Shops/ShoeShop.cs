@@ -13,13 +13,14 @@ internal sealed class ShoeShop() : Shop("shoe_shop")
         site.Yard(Paving);
         Block house = Upstairs(Storefront(site, Plaster, Palette.Autumn, pen => pen.At(8, 0, () => Boot(pen, Red), scale: 0.7f)), look, Timber, Green);
         Spot top = house.Hip(13, Tiles.In(Green), Pitch.Straight, reach: 0.42f);
-        float size = 0.9f + look * 0.07f;
-        site.Prop(top + (6, 4, 0), 128, pen =>
+        float size = 1.02f + look * 0.06f;
+        site.Prop(top + (9, 3, 0), 128, pen =>
         {
             Boot(pen, look == 3 ? Red.Shaded(0.1f) : Tan);
             if (look > 1)
                 Attic(pen);
         }, size);
+        Flourish(house, look);
         site.Crate((84, 60, 0), 11);
         site.PottedTree((90, 88, 0));
     }

@@ -32,6 +32,15 @@ internal abstract class Shop(string name) : Model(name, cells: 1, looks: 3, Idle
         return shop.Storey(28, walls, 2).Walls(wall => wall.Windows(2, 7, 10, 16, shutters is null, shutters, flowers: look == 3));
     }
 
+    /// <summary>What a flourishing shop adds once its roof is on: steam heating, then bunting.</summary>
+    protected static void Flourish(Block house, int look)
+    {
+        if (look == 3)
+            house.Walls(wall => house.Site.Bunting(wall.At(-3, wall.Height, 4), wall.At(wall.Width + 3, wall.Height, 4)));
+        if (look > 1)
+            Face.Right(house.Site, house.Right.Corner with { Z = 0 }).SteamPipe(house.Size.Y - 6, house.Top.Z + 10);
+    }
+
     /// <summary>A café table under a parasol.</summary>
     protected static void Parasol(Site site, Spot foot, SKColor color)
     {

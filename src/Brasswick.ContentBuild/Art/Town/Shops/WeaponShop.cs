@@ -21,6 +21,7 @@ internal sealed class WeaponShop() : Shop("weapon_shop")
 
         site.Prop(roof, 122, pen => Sword(pen, look == 1 ? Palette.Brass : Gold), 0.9f + look * 0.07f, 4);
         site.Heap(roof + (4, 4, 0), 22, Stone.Color);
+        Flourish(keep, look);
         Spot barrel = site.Barrel((89, 87, 0), 6);
         site.Prop(barrel, 30, pen => Sword(pen, Gold), 0.24f, 12);
     }

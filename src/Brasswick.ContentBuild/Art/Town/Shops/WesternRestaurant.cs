@@ -29,6 +29,7 @@ internal sealed class WesternRestaurant() : Shop("western_restaurant")
 
         site.Prop(site.Turned(top, Ivory, (16, 0), (27, 5)).Raised(-5), 70, Roast, 1.1f);
         site.Steam(top.Raised(38), 0.6f);
+        Flourish(house, look);
         Parasol(site, (90, 62, 0), Claret);
     }
 

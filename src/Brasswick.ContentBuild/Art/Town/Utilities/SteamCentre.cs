@@ -24,7 +24,7 @@ internal sealed class SteamCentre() : Model("steam_centre", cells: 4, looks: 1)
         site.Pipe(10, centre + (42, -18, 8), centre + (62, -18, 8), (184, 104, 0));
         Face.Left(site, (108, 188, 30)).Paint(0, 0, Plumbing.Valve);
         site.Steam(site.Stack(pole.Raised(-2), 9, 20, Brass), 0.8f);
-        site.LampPost((186, 186, 0));
+        site.Barrel((184, 150, 0));
     }
 
     private static void CoolingTower(Site site, Spot foot)

@@ -9,14 +9,14 @@ internal sealed class SteamWorks() : Model("steam_works", cells: 4, looks: 1)
     protected override void Build(Site site, int look)
     {
         site.Yard(Paving);
-        site.Steam(site.Stack((34, 34, 0), 15, 168, Brick), 1.3f);
-        site.Steam(site.Stack((76, 24, 0), 13, 146, Brick), 1.1f);
-        Block boilerHouse = site.Box((18, 52, 0), (102, 44, 72), Brick).Quoins(Stone.Color);
+        site.Steam(site.Stack((34, 34, 0), 15, 184, Brick), 1.3f);
+        site.Steam(site.Stack((76, 24, 0), 13, 164, Brick), 1.1f);
+        Block boilerHouse = site.Box((18, 52, 0), (102, 44, 92), Brick).Quoins(Stone.Color);
         boilerHouse.Gable(Side.Right, 26, Slates);
         foreach (float x in (float[])[40, 92])
         {
             Spot dome = site.Tank(site.LyingBoiler((x, 98, 0), 21, 80), 8, 8, Brass);
-            site.Pipe(7, dome, dome.Raised(9), dome + (0, -48, 9));
+            site.Pipe(7, dome, dome.Raised(3), dome + (0, -41, 3));
         }
 
         Block engine = site.Box((122, 22, 0), (60, 120, 66), Brick).Quoins(Stone.Color).Walls(wall => wall.Band(0, 8, Stone));

@@ -39,7 +39,7 @@ internal sealed class Waterworks() : Model("waterworks", cells: 4, looks: 1)
         site.Gush(basin.Raised(22), 22);
         site.Pipe(8, (38, 124, 46), (38, 160, 46), basin.Raised(24));
         site.Basin((92, 170, 0), 20, 8);
-        site.LampPost((184, 182, 0));
+        site.Bush((182, 166, 0), 13, Aether);
     }
 
     private static void DrawPaddles(Pen pen)
