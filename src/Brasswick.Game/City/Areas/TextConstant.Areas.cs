@@ -1,0 +1,6 @@
+namespace Brasswick.Game.Core;
+
+internal static partial class TextConstant
+{
+    public static string extendmap_source => Text();
+}
