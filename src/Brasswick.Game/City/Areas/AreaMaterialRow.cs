@@ -16,8 +16,8 @@ internal sealed class AreaMaterialRow : Card
     {
         int owned = GameMain.player.bag.GetItemCountByTemplateId(item.id);
         cell.Show(item.icon, item.quality);
-        txtName.Text = item.GetName();
+        txtName.Text = item.name;
         (txtCount.Text, txtCount.Style) = ($"{owned}/{needCount}", owned >= needCount ? Theme.Good : Theme.Bad);
-        SetClick(() => UIManager.Instance.ShowRemind_Produce(item.GetName(), TextConstant.extendmap_source, item.GetItemFrom(), Screen.Size / 2));
+        SetClick(() => UIManager.Instance.ShowRemind_Produce(item.name, TextConstant.extendmap_source, item.itemFrom, Screen.Size / 2));
     }
 }

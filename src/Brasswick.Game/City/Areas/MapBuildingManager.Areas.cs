@@ -20,13 +20,15 @@ internal sealed partial class MapBuildingManager
     {
         for (int area = OpenAreaIndex + 1; area < AreaExtendTemplateManager.GetAreaExtendCount(); area++)
         {
-            if (CornersOf(area) is not var (first, last))
-                continue;
-
-            Vector3 centre = AnchorOf(new MapCell(first.X + (last.X - first.X) / 2, first.Y + (last.Y - first.Y) / 2));
-            CreatExtendBtn(centre.X, centre.Y, area);
+            if (CentreOf(area) is { } centre)
+                CreatExtendBtn(centre.X, centre.Y, area);
         }
     }
+
+    /// <summary>The anchor of an area's middle cell; null for an area without cells.</summary>
+    public Vector3? CentreOf(int area) => CornersOf(area) is var (first, last)
+        ? AnchorOf(new MapCell(first.X + (last.X - first.X) / 2, first.Y + (last.Y - first.Y) / 2))
+        : null;
 
     public void CreatExtendBtn(float x, float y, int id)
     {

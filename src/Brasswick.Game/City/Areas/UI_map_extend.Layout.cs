@@ -4,13 +4,14 @@ internal sealed partial class UI_map_extend
 {
     private const int MaterialSlots = 3;
 
+    private CameraView preview;
     private Label needCenterLevelHint;
     private Cost TxtGoldValue;
     private AreaMaterialRow[] needItems;
 
     protected override Widget Layout() => Kit.Window(TextConstant.extendmap_title, new WindowSize(1120, 720), ClickClose,
         Kit.Row(
-            Kit.Stage(Kit.Picture("picture/new_land")).Wide(430),
+            Kit.Inset(new CameraView().Fill().As(out preview)).Wide(430),
             Kit.Column(
                 Kit.Card(Kit.Row(Kit.Icon("building/town_hall_1", 64), Kit.Text().Grow().As(out needCenterLevelHint))),
                 Kit.Section(TextConstant.smithy_needexplainlabel),

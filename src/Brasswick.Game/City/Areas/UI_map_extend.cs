@@ -7,6 +7,7 @@ internal sealed partial class UI_map_extend : UIBase
 
     private const string OpeningEffect = "Effects/area_open";
     private const string AnalyticsChannel = "ExtendArea";
+    private const float PreviewSize = 8;
 
     public static UI_map_extend? Instance => Scene.Find<UI_map_extend>();
 
@@ -27,11 +28,14 @@ internal sealed partial class UI_map_extend : UIBase
         needCenterLevelHint.Style = TownHallLevel < area.needCenterLevel ? Theme.Bad : Theme.Good;
         TxtGoldValue.Show(area.expendCoins, Player.goldCoin >= area.expendCoins);
 
+        preview.Camera ??= Scene.Add(new Camera("Land camera") { Size = PreviewSize, Background = TownView.OpenSea });
+        preview.Camera.Position = Map.CentreOf(area.id) ?? Vector3.Zero;
+
         List<(int Id, int Count)> materials = Materials(area);
         foreach ((int i, AreaMaterialRow slot) in needItems.Index())
         {
             slot.Active = i < materials.Count;
-            if (slot.Active && ItemTemplateManager.GetItemTemplate(materials[i].Id) is { } item)
+            if (slot.Active && ItemTemplateManager.GetGameItemTemplate(materials[i].Id) is { } item)
                 slot.SetItemInfo(item, materials[i].Count);
         }
     }
@@ -43,6 +47,8 @@ internal sealed partial class UI_map_extend : UIBase
         foreach (Vector2 place in Map.effectsPos)
             Map.effects.Add(Map.GetMapParent().Add(new Figure(OpeningEffect) { LocalPosition = place.WithZ(0), Order = MapOrder.Effects }));
     }
+
+    protected override void ChildDestroy() => preview.Camera?.Destroy();
 
     private static List<(int Id, int Count)> Materials(AreaExtend area) => [.. area.GetItemIds().Zip(area.GetItemCount())];
 

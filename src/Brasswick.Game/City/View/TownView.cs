@@ -9,7 +9,7 @@ internal static class TownView
     private const float ScreenMargin = 200;
 
     /// <summary>The colour of the deepest water tiles, so that the sea seems to go on beyond the map.</summary>
-    private static readonly Color OpenSea = Color.Hex(0x2b7fae);
+    public static readonly Color OpenSea = Color.Hex(0x2b7fae);
 
     public static Camera Camera => (Camera)CameraControl.Instance.Node;
 
