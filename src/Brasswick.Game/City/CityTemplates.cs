@@ -23,8 +23,6 @@ internal static class CityTemplates
         Templates.Register($"Prefabs/Characters/{HouseTip}", () => Playing($"Characters/{HouseTip}", MapOrder.Effects));
         Templates.Register($"Prefabs/Building/{PiaoFuXiangZi.TemplateName}", SalvageBox);
         Templates.Register($"Prefabs/UI/{UICargoBoxScr.TemplateName}", () => new Node().Attach(new UICargoBoxScr()).Node);
-        Templates.Register($"Prefabs/UI/{UI_extendPanelScr.TemplateName}", () => new UI_extendPanelScr());
-        Templates.Register($"Prefabs/UI/{nameof(salvage_time)}", () => new salvage_time());
     }
 
     private static void RegisterRoads()

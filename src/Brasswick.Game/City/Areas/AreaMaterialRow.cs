@@ -18,6 +18,6 @@ internal sealed class AreaMaterialRow : Card
         cell.Show(item.icon, item.quality);
         txtName.Text = item.name;
         (txtCount.Text, txtCount.Style) = ($"{owned}/{needCount}", owned >= needCount ? Theme.Good : Theme.Bad);
-        SetClick(() => UIManager.Instance.ShowRemind_Produce(item.name, TextConstant.extendmap_source, item.itemFrom, Screen.Size / 2));
+        SetClick(() => UIManager.Instance.ShowRemind_Produce(item.name, TextConstant.extendmap_source, item.itemFrom, Screen.Bounds.Centre.WithZ(0)));
     }
 }

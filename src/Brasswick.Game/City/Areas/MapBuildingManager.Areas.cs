@@ -34,7 +34,7 @@ internal sealed partial class MapBuildingManager
     {
         ExtendBtnParent ??= mapParent.Add(new Node(extendBtnParentName));
         Node anchor = ExtendBtnParent.Add(new Node($"extendBtn{id}") { LocalPosition = new Vector3(x, y, 0) });
-        if (ResourcesManager.LoadUI(UI_extendPanelScr.TemplateName) is not UI_extendPanelScr button)
+        if (ResourcesManager.LoadUI(UI_extendPanelScr.UINAME) is not UI_extendPanelScr button)
             return;
 
         UIManager.Instance.HudParent.Add(button).OnInit(anchor, id);

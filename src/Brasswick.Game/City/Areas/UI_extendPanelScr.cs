@@ -3,7 +3,7 @@ namespace Brasswick.Game.City;
 /// <summary>The button that floats over a locked area. Only that of the next area to open can be pressed.</summary>
 internal sealed partial class UI_extendPanelScr : Panel
 {
-    public const string TemplateName = "UI_extendpanel";
+    public const string UINAME = "UI_extendpanel";
 
     private const float SecondsBeforeActive = 1;
 

@@ -91,7 +91,6 @@ internal sealed partial class UI_map_extend : UIBase
         AnalyticsTracker.TrackExtendMap(Player.OpenAreaIndex);
         CloseSelf();
         Map.PlayExtendAreaEffect();
-        UIManager.Instance.CheckExtendMap();
     }
 
     private void ClickClose()
