@@ -21,9 +21,11 @@ internal sealed class Bank() : Model("bank", cells: 4, looks: 3, IdleAndWorking)
         if (look == 3)
             hall = hall.Cornice(Gold).Storey(30, Marble, -3).Walls(wall => wall.Windows((int)(wall.Width / 22), 6, 9, 17));
 
-        Spot top = hall.Cornice(look == 1 ? Ivory : Gold, 4).Hip(20, Roofing, Pitch.Straight, eaves: 0, reach: 0.5f, trim: Ivory);
+        Spot top = hall.Cornice(look == 1 ? Ivory : Gold, 4)
+            .Hip(20, Roofing, Pitch.Straight, eaves: 0, reach: 0.5f, trim: Ivory);
         if (look > 1)
-            top = site.Dome(site.Cylinder(top, 30, 8, Marble), 28, 24, look == 3 ? Gilding : Roofing with { Finish = Finish.Seams });
+            top = site.Dome(
+                site.Cylinder(top, 30, 8, Marble), 28, 24, look == 3 ? Gilding : Roofing with { Finish = Finish.Seams });
         site.Prop(site.Turned(top.Raised(-1), Palette.Brass, (14, 0), (9, 6)), 100, Coin, 0.9f + look * 0.07f);
         site.Glow(top + (-10, 10, 56), 20);
 
@@ -42,7 +44,8 @@ internal sealed class Bank() : Model("bank", cells: 4, looks: 3, IdleAndWorking)
         foreach (float x in (float[])[105, 124, 150, 169])
             site.Column((x, 168, 9), 46, Ivory, 4.2f);
         Block lintel = site.Box((99, 140, 55), (76, 34, 7), Ivory);
-        lintel.Gable(Side.Left, 24, Roofing, Pitch.Straight, 3, Gold).Paint(38, 1, pen => pen.At(0, 0, () => Coin(pen), scale: 0.18f));
+        lintel.Gable(Side.Left, 24, Roofing, Pitch.Straight, 3, Gold)
+            .Paint(38, 1, pen => pen.At(0, 0, () => Coin(pen), scale: 0.18f));
     }
 
     private static void CoinPile(Site site, Spot foot, int coins)

@@ -13,9 +13,12 @@ internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAnd
     {
         site.Yard(Dirt);
         Block keep = site.Box((16, 16, 0), (76, 72, 56 + look * 24), Granite);
-        keep.Walls(wall => wall.Banner(wall.Middle, wall.Height - 6, Red, 38).Window(14, wall.Height - 32, 7, 16).Window(wall.Width - 14, wall.Height - 32, 7, 16));
+        keep.Walls(wall => wall.Banner(wall.Middle, wall.Height - 6, Red, 38).Window(14, wall.Height - 32, 7, 16)
+            .Window(wall.Width - 14, wall.Height - 32, 7, 16));
         Spot roof = keep.Storey(9, Granite, 4).Battlements().Top;
-        site.Flag(look == 1 ? roof : site.Box(roof - (20, 20, 0), (40, 40, 22), Timber).Hip(30, Roofing, trim: Gold), Red, look == 1 ? 48 : 26);
+        if (look > 1)
+            roof = site.Box(roof - (20, 20, 0), (40, 40, 22), Timber).Hip(30, Roofing, trim: Gold);
+        site.Flag(roof, Red, look == 1 ? 48 : 26);
 
         Block quarters = site.Box((92, 20, 0), (70, 50, 42), look == 1 ? Planks : Sandstone);
         quarters.Left.Door(22, Red, 18, 27).Window(50, 12);
@@ -63,7 +66,8 @@ internal sealed class Barracks() : Model("barracks", cells: 4, looks: 3, IdleAnd
     private static void Cannon(Site site, Spot foot, SKColor metal)
     {
         site.Box(foot + (-10, -26, 4), (20, 44, 12), Planks.In(Red));
-        Spot muzzle = site.Turned(foot + (0, -26, 26), Spot.AlongY, metal, (4, -5), (11, 0), (12, 8), (8.5f, 58), (11, 60), (11, 65));
+        Spot muzzle = site.Turned(
+            foot + (0, -26, 26), Spot.AlongY, metal, (4, -5), (11, 0), (12, 8), (8.5f, 58), (11, 60), (11, 65));
         Face.Left(site, muzzle).Paint(0, 0, pen => pen.Flat(Shapes.Circle(0, 0, 7), Soot));
         Face.Right(site, foot + (14, 0, 0)).Paint(0, 16, pen =>
         {

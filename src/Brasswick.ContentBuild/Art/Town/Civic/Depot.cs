@@ -35,7 +35,8 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
 
     private static void Shed(Site site, Spot corner, Spot size, int look)
     {
-        Material roofing = Tin.In(look switch { 1 => Palette.Hex(0xc0703f), 2 => Palette.Hex(0x5f8fb8), _ => Palette.Hex(0x3f78b5) });
+        Material roofing =
+            Tin.In(look switch { 1 => Palette.Hex(0xc0703f), 2 => Palette.Hex(0x5f8fb8), _ => Palette.Hex(0x3f78b5) });
         Block shed = site.Box(corner, size, look == 1 ? Planks : Brick).Walls(wall => wall.Band(0, 8, Stone));
         if (look > 1)
             shed.Quoins(Sandstone.Color);
@@ -46,7 +47,8 @@ internal sealed class Depot() : Model("depot", cells: 4, looks: 3, IdleAndWorkin
         Face front = shed.Left;
         front.Arch(front.Middle, 0, size.X * 0.48f, 42).Paint(front.Middle, 0, StoredGoods).Lantern(size.X - 12, 28);
         Face gable = shed.Gable(Side.Left, size.X * 0.42f, roofing, Pitch.Vault, 3, Ivory);
-        gable.Plaque(gable.Middle, size.X * 0.17f, size.X * 0.15f, Palette.Teal, pen => pen.At(0, 13, () => CrateFront(pen, 26)));
+        gable.Plaque(gable.Middle, size.X * 0.17f, size.X * 0.15f, Palette.Teal, pen =>
+            pen.At(0, 13, () => CrateFront(pen, 26)));
         for (int vent = 0; vent < Math.Min(look, 2); vent++)
             site.Tank(shed.Top + (0, vent * 28 - 30, size.X * 0.42f - 1), 6, 7, Copper);
     }

@@ -25,7 +25,8 @@ internal sealed class Museum() : Model("museum", cells: 4, looks: 1, IdleAndWork
         hall.Left.Door(120, Plum, 24, 36);
         foreach (float x in (float[])[109, 128, 154, 173])
             site.Column((x, 151, 8), 52, Ivory, 4.4f);
-        site.Box((103, 116, 60), (76, 41, 8), Ivory).Gable(Side.Left, 24, Roofing, Pitch.Straight, 3, Ivory).Gear(38, 8, 9, always: true);
+        site.Box((103, 116, 60), (76, 41, 8), Ivory).Gable(Side.Left, 24, Roofing, Pitch.Straight, 3, Ivory)
+            .Gear(38, 8, 9, always: true);
 
         site.Prop(site.Box((22, 150, 0), (66, 32, 10), Marble).Top, 110, Skeleton, 1.05f);
         site.LampPost((190, 150, 0));

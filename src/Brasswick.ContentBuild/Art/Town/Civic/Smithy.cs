@@ -52,18 +52,23 @@ internal sealed class Smithy() : Model("smithy", cells: 4, looks: 3, IdleAndWork
         house.Left.Door(98, Beam.Lit(), 24, 32).Lantern(118, 24);
         house.Right.Windows(2, 14, 13, 19);
         if (look > 1)
-            house = house.Storey(32, look == 2 ? Timber : Brick, 3).Walls(wall => wall.Windows((int)(wall.Width / 30), 8, 11, 16));
-        house.Gable(Side.Right, 48, look == 1 ? Tiles.In(Palette.Hex(0x4f7a70)) : Slates.In(Palette.Hex(0x466a8a)), eaves: 6).Gear(house.Size.Y / 2, 17, 13);
+            house = house.Storey(32, look == 2 ? Timber : Brick, 3)
+                .Walls(wall => wall.Windows((int)(wall.Width / 30), 8, 11, 16));
+        Material roofing = look == 1 ? Tiles.In(Palette.Hex(0x4f7a70)) : Slates.In(Palette.Hex(0x466a8a));
+        house.Gable(Side.Right, 48, roofing, eaves: 6).Gear(house.Size.Y / 2, 17, 13);
     }
 
     private static void Forge(Site site, int look)
     {
         Block hearth = site.Box((22, 98, 0), (66, 48, 48), Brick).Quoins(Stone.Color);
         hearth.Left.Arch(33, 6, 36, 33, fiery: true).Paint(33, 6, pen =>
-            pen.Fill(Shapes.Outline("M-14 0Q-17 -10 -9 -17Q-8 -10 -4 -9Q-5 -20 2 -25Q3 -14 8 -11Q10 -14 10 -17Q18 -8 14 0Z"), Gold.Lit(0.3f)));
+            pen.Fill(Shapes.Outline(
+                "M-14 0Q-17 -10 -9 -17Q-8 -10 -4 -9Q-5 -20 2 -25Q3 -14 8 -11Q10 -14 10 -17Q18 -8 14 0Z"), Gold.Lit(0.3f)));
         hearth.Right.Gauge(24, 28, 8);
-        Spot throat = hearth.Cornice(Stone.Color).Hip(22, Copper, Pitch.Straight, eaves: 0, reach: 0.5f, trim: Palette.Brass);
-        Block flue = site.Box(throat - (18, 12, 0), (36, 24, 44 + look * 16), Brick).Walls(wall => wall.Band(wall.Height - 18, 4, Iron));
+        Spot throat = hearth.Cornice(Stone.Color)
+            .Hip(22, Copper, Pitch.Straight, eaves: 0, reach: 0.5f, trim: Palette.Brass);
+        Block flue = site.Box(throat - (18, 12, 0), (36, 24, 44 + look * 16), Brick)
+            .Walls(wall => wall.Band(wall.Height - 18, 4, Iron));
         Spot top = flue.Cornice(Stone.Color, 3).Top;
         site.Box(top - (14, 8, 0), (28, 16, 1), Soot);
         site.Steam(top.Raised(5), 1.1f, sprite: MovingParts.Smoke);
@@ -81,7 +86,8 @@ internal sealed class Smithy() : Model("smithy", cells: 4, looks: 3, IdleAndWork
     private static void DrawHammer(Pen pen)
     {
         pen.Rod(Shapes.Outline("M0 0H-70"), Palette.Wood, 6);
-        pen.Solid(Shapes.Box(-88, -18, 26, 40, 4), Palette.Steel, () => pen.Fill(Shapes.Box(-88, -6, 26, 12), Palette.Brass));
+        pen.Solid(Shapes.Box(-88, -18, 26, 40, 4), Palette.Steel, () =>
+            pen.Fill(Shapes.Box(-88, -6, 26, 12), Palette.Brass));
         pen.Solid(Shapes.Circle(0, 0, 5.5f), Gold);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Tavern() : Model("tavern", cells: 4, looks: 3, IdleAndWork
         taproom.Left.Door(33, Red, 22, 30).Lantern(12, 22).Lantern(56, 22);
         taproom.Right.Windows(2, 11, 14, 19, flowers: true);
         site.Glow(taproom.Right.At(34, 20), 44, always: false);
-        Block loft = taproom.Storey(28, Timber, 4).Walls(wall => wall.Windows(2, 8, 10, 14, arched: false, Green, flowers: true));
+        Block loft = taproom.Storey(28, Timber, 4)
+            .Walls(wall => wall.Windows(2, 8, 10, 14, arched: false, Green, flowers: true));
         loft.Gable(Side.Left, 40, Tiles).Porthole(loft.Left.Middle, 14, 6);
 
         Table(site, (38, 152, 0));
@@ -41,13 +42,16 @@ internal sealed class Tavern() : Model("tavern", cells: 4, looks: 3, IdleAndWork
         const float Height = 50;
         tower.Right.Window(28, 12, 14, 22).Porthole(28, tower.Size.Z - 16, 6);
         Spot foot = tower.Cornice(Sandstone.Color).Top;
-        site.Prop(foot, 0, pen => pen.Rod(Shapes.Outline("M38 -54H50Q64 -54 64 -40V-28Q64 -14 50 -14H38"), Palette.Brass, 8));
-        Spot rim = site.Turned(foot, look == 3 ? Gilding : Planks.In(Palette.Hex(0xd2913f)), (Radius + 1, 0), (Radius - 1, Height));
+        site.Prop(foot, 0, pen =>
+            pen.Rod(Shapes.Outline("M38 -54H50Q64 -54 64 -40V-28Q64 -14 50 -14H38"), Palette.Brass, 8));
+        Spot rim = site.Turned(
+            foot, look == 3 ? Gilding : Planks.In(Palette.Hex(0xd2913f)), (Radius + 1, 0), (Radius - 1, Height));
         site.Hoop(foot.Raised(3), Radius + 1, Palette.Steel, 5);
         site.Hoop(foot.Raised(30), Radius, Palette.Steel, 5);
         site.Prop(rim, 44, pen => pen.Solid(Shapes.Outline(
             "M-44 6C-56 -6 -46 -22 -34 -20C-32 -38 -12 -40 -4 -32C6 -46 28 -38 30 -24C48 -28 56 -6 44 6C42 18 30 20 24 16"
-            + "C22 28 8 28 4 20Q-6 26 -14 20V40C-14 50 -28 50 -28 40V18Q-42 20 -44 6Z"), Palette.Cream.Mix(SKColors.White, 0.6f)));
+            + "C22 28 8 28 4 20Q-6 26 -14 20V40C-14 50 -28 50 -28 40V18Q-42 20 -44 6Z"),
+                Palette.Cream.Mix(SKColors.White, 0.6f)));
     }
 
     private static void Table(Site site, Spot foot)

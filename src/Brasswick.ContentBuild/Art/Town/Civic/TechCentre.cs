@@ -3,8 +3,11 @@ using static Brasswick.ContentBuild.Art.Town.Iso.Materials;
 
 namespace Brasswick.ContentBuild.Art.Town.Civic;
 
-/// <summary>The technology centre: an observatory with its telescope out, and a coil that crackles during research.</summary>
-internal sealed class TechCentre() : Model("tech_centre", cells: 4, looks: 1, "act_B_TechCenter_normal", "act_B_TechCenter_working")
+/// <summary>
+/// The technology centre: an observatory with its telescope out, and a coil that crackles during research.
+/// </summary>
+internal sealed class TechCentre() : Model(
+    "tech_centre", cells: 4, looks: 1, "act_B_TechCenter_normal", "act_B_TechCenter_working")
 {
     private const string Lightning = "Building/parts/lightning";
 
@@ -42,7 +45,8 @@ internal sealed class TechCentre() : Model("tech_centre", cells: 4, looks: 1, "a
         Spot top = site.Turned(foot, Iron, (23, 0), (23, 16), (13, 26));
         site.Cylinder(top, 6, 74, Palette.Teal);
         for (int ring = 0; ring < 5; ring++)
-            site.Turned(top.Raised(8 + ring * 13), Copper.Color, (15 - ring * 1.5f, 0), (18 - ring * 1.5f, 2.5f), (15 - ring * 1.5f, 5));
+            site.Turned(top.Raised(8 + ring * 13), Copper.Color, (15 - ring * 1.5f, 0), (18 - ring * 1.5f, 2.5f),
+                (15 - ring * 1.5f, 5));
         Spot orb = top.Raised(86);
         site.Ball(orb, 15, Aether);
         site.Glow(orb, 46, sprite: MovingParts.AetherGlow);

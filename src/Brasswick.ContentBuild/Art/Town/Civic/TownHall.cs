@@ -25,7 +25,8 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
     {
         (float length, float far) = look switch { 1 => (150, 48), 2 => (154, 44), _ => (158, 42) };
         Block hall = site.Box((22, far, 0), (length, 136 - far, 44), look == 1 ? Brick : Sandstone);
-        hall.Walls(wall => wall.Band(0, 7, Stone).Quoins(Ivory).Windows((int)(wall.Width / 24), 11, 11, 21, flowers: look == 1));
+        hall.Walls(wall =>
+            wall.Band(0, 7, Stone).Quoins(Ivory).Windows((int)(wall.Width / 24), 11, 11, 21, flowers: look == 1));
         for (int storey = 0; storey < look / 2; storey++)
         {
             hall = hall.Cornice(Ivory).Storey(34, Brick, -2.5f).Quoins(Ivory);
@@ -87,16 +88,20 @@ internal sealed class TownHall() : Model("town_hall", cells: 4, looks: 4, IdleAn
         if (look > 1)
             shaft.Walls(wall => wall.Banner(23, height - 8, Red, height - 92));
 
-        Block clock = shaft.Cornice(Ivory, 4).Storey(40, Brick, -1).Walls(wall => wall.Quoins(Ivory).Clock(wall.Middle, 19, 17));
+        Block clock = shaft.Cornice(Ivory, 4).Storey(40, Brick, -1)
+            .Walls(wall => wall.Quoins(Ivory).Clock(wall.Middle, 19, 17));
         Block cornice = clock.Cornice(look > 2 ? Gold : Ivory, 3);
-        Spot top = look < 3 ? cornice.Hip(30 + look * 12, Verdigris, Pitch.Bell, eaves: 1, trim: Gold) : Belfry(site, cornice, look);
+        Spot top = look < 3
+            ? cornice.Hip(30 + look * 12, Verdigris, Pitch.Bell, eaves: 1, trim: Gold)
+            : Belfry(site, cornice, look);
         site.Flag(top, Red);
     }
 
     private static Spot Belfry(Site site, Block cornice, int look)
     {
         Block belfry = cornice.Storey(26, Ivory, -12).Walls(wall => wall.Arch(wall.Middle, 2, 16, 19));
-        belfry.Walls(wall => wall.Paint(wall.Middle, 5, pen => pen.Flat(Shapes.Outline("M-6 0Q-4 -3 -4 -7A4 4 0 0 1 4 -7Q4 -3 6 0Z"), Gold)));
+        belfry.Walls(wall => wall.Paint(wall.Middle, 5, pen =>
+            pen.Flat(Shapes.Outline("M-6 0Q-4 -3 -4 -7A4 4 0 0 1 4 -7Q4 -3 6 0Z"), Gold)));
         foreach (Spot corner in (Spot[])[(-24, 24, 0), (24, -24, 0), (24, 24, 0)])
             site.Finial(cornice.Top + corner);
         Material roofing = look == 4 ? Gilding : Verdigris;

@@ -10,7 +10,8 @@ internal sealed class Animals : IArtSet
     private const int FishIndex = 4;
     private const float LoopSeconds = 6;
 
-    private static readonly (float Across, float Down)[] Places = [(0.2f, 0.24f), (0.72f, 0.26f), (0.28f, 0.7f), (0.74f, 0.68f)];
+    private static readonly (float Across, float Down)[] Places =
+        [(0.2f, 0.24f), (0.72f, 0.26f), (0.28f, 0.7f), (0.74f, 0.68f)];
     private static readonly Beast Cow = new(CowBody, pen => CattleHead(pen, SKColors.White, horns: 6), new(20, 27));
 
     private static readonly Dictionary<int, Beast> Herds = new()
@@ -18,7 +19,8 @@ internal sealed class Animals : IArtSet
         [0] = new(HenBody, HenHead, new(8, 19)),
         [1] = Cow,
         [2] = new(PigBody, PigHead, new(15, 19)),
-        [3] = new(pen => Trunk(pen, Palette.Hex(0xa9602f), 24, 14), pen => CattleHead(pen, Palette.Hex(0xa9602f), horns: 14), new(21, 27)),
+        [3] = new(pen => Trunk(pen, Palette.Hex(0xa9602f), 24, 14), pen =>
+            CattleHead(pen, Palette.Hex(0xa9602f), horns: 14), new(21, 27)),
         [5] = new(SheepBody, SheepHead, new(17, 23)),
     };
 
@@ -44,7 +46,8 @@ internal sealed class Animals : IArtSet
 
     private static bool FacesLeft(int member) => member is 1 or 2;
 
-    private static string Piece(ArtBook book, string name, Action<Pen> draw, float size = 100) => book.Sprite(name, size, size, pen =>
+    private static string Piece(ArtBook book, string name, Action<Pen> draw, float size = 100) =>
+        book.Sprite(name, size, size, pen =>
     {
         pen.InkWidth = 1.9f;
         pen.At(size / 2, size / 2, () => draw(pen));
@@ -104,13 +107,15 @@ internal sealed class Animals : IArtSet
         for (int degrees = 0; degrees < 360; degrees += 12)
         {
             SKPoint rim = Shapes.Around(0, 0, 1, degrees);
-            pen.Solid(Shapes.Oval(rim.X * 81, rim.Y * 40, pen.Between(6, 9), pen.Between(4, 5.5f)), pen.Vary(Stone.Color, 0.15f));
+            pen.Solid(Shapes.Oval(rim.X * 81, rim.Y * 40, pen.Between(6, 9), pen.Between(4, 5.5f)),
+                pen.Vary(Stone.Color, 0.15f));
         }
     }
 
     private static void Fish(Pen pen)
     {
-        pen.Solid(Shapes.Outline("M15 0Q6 -13 -8 -2L-17 -8Q-14 0 -17 8L-8 2Q6 13 15 0Z"), Fire, () => pen.Fill(Shapes.Circle(0, 6, 6), Ivory));
+        pen.Solid(Shapes.Outline("M15 0Q6 -13 -8 -2L-17 -8Q-14 0 -17 8L-8 2Q6 13 15 0Z"), Fire, () =>
+            pen.Fill(Shapes.Circle(0, 6, 6), Ivory));
         pen.Fill(Shapes.Circle(9, -1, 1.4f), Palette.Ink);
     }
 
@@ -144,7 +149,8 @@ internal sealed class Animals : IArtSet
         Eyes(pen, 8.5f, 6, 3.5f, Beam);
     }
 
-    private static void PigBody(Pen pen) => Trunk(pen, Palette.Hex(0xf7a9ac), 19, 12, () => pen.Fill(Shapes.Oval(-9, -11, 8, 5), Palette.Soil.Faded(0.5f)));
+    private static void PigBody(Pen pen) =>
+        Trunk(pen, Palette.Hex(0xf7a9ac), 19, 12, () => pen.Fill(Shapes.Oval(-9, -11, 8, 5), Palette.Soil.Faded(0.5f)));
 
     private static void PigHead(Pen pen)
     {
@@ -159,7 +165,8 @@ internal sealed class Animals : IArtSet
     {
         Legs(pen, Palette.Iron, 17);
         pen.Solid(Enumerable.Range(0, 11).Select(i => Shapes.Around(0, 0, 1, i * 33))
-            .Aggregate(Shapes.Oval(0, -21, 17, 10), (fleece, at) => fleece.Plus(Shapes.Circle(at.X * 16, at.Y * 8 - 21, 6.5f))), Palette.Cream);
+            .Aggregate(Shapes.Oval(0, -21, 17, 10), (fleece, at) =>
+                fleece.Plus(Shapes.Circle(at.X * 16, at.Y * 8 - 21, 6.5f))), Palette.Cream);
     }
 
     private static void SheepHead(Pen pen)
@@ -175,7 +182,8 @@ internal sealed class Animals : IArtSet
         Field.Shadow(pen, 14);
         pen.Solid(Shapes.Oval(-19, -3, 4, 5), Palette.Hex(0xf2d7ae));
         pen.Rod(Shapes.Outline("M-3 -6V0h3M4 -6V0h3"), Gold, 1.2f);
-        pen.Solid(Shapes.Outline("M-17 -28Q-8 -28 -5 -20H13Q16 -4 0 -4Q-16 -4 -17 -28Z"), SKColors.White, () => pen.Detail(Shapes.Outline("M-7 -15q6 9 13 0")));
+        pen.Solid(Shapes.Outline("M-17 -28Q-8 -28 -5 -20H13Q16 -4 0 -4Q-16 -4 -17 -28Z"), SKColors.White, () =>
+            pen.Detail(Shapes.Outline("M-7 -15q6 9 13 0")));
     }
 
     private static void HenHead(Pen pen)

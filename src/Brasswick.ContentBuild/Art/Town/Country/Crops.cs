@@ -32,7 +32,8 @@ internal sealed class Crops() : Plantation("crop", ["sow", "water", "hoe", "idle
 
     private static void Fan(Pen pen, int count, float spread, Action draw)
     {
-        foreach (float degrees in Enumerable.Range(0, count).Select(i => spread * (2f * i / (count - 1) - 1)).OrderByDescending(Math.Abs))
+        foreach (float degrees in Enumerable.Range(0, count).Select(i => spread * (2f * i / (count - 1) - 1))
+            .OrderByDescending(Math.Abs))
             pen.At(degrees * 0.2f, 0, draw, degrees, pen.Between(0.88f, 1));
     }
 
@@ -49,7 +50,8 @@ internal sealed class Crops() : Plantation("crop", ["sow", "water", "hoe", "idle
     private static void Cabbage(Pen pen, bool ripe)
     {
         Fan(pen, 4, 75, () => pen.Flat(Shapes.Oval(0, -10, 8, 10), Palette.Foliage));
-        pen.Solid(Shapes.Circle(0, -9, ripe ? 11 : 7), Palette.Hex(0xb5e07a), () => pen.Detail(Shapes.Outline("M-9 -14Q2 -12 3 2M9 -15Q2 -14 -1 -9")));
+        pen.Solid(Shapes.Circle(0, -9, ripe ? 11 : 7), Palette.Hex(0xb5e07a), () =>
+            pen.Detail(Shapes.Outline("M-9 -14Q2 -12 3 2M9 -15Q2 -14 -1 -9")));
     }
 
     private static void Potato(Pen pen, bool ripe)
@@ -98,6 +100,7 @@ internal sealed class Crops() : Plantation("crop", ["sow", "water", "hoe", "idle
     {
         Clutter.Crown(pen, 0, -17, 14, Palette.Foliage);
         foreach ((float x, float y) in ((float, float)[])[(-9, -18), (0, -24), (8, -16)])
-            pen.Flat(Shapes.Outline($"M{x - 3} {y}q3 -4 6 0q1 11 -6 16q2 -8 0 -16Z"), ripe ? Palette.Hex(0xee3b2a) : Leaf.Lit());
+            pen.Flat(Shapes.Outline($"M{x - 3} {y}q3 -4 6 0q1 11 -6 16q2 -8 0 -16Z"),
+                ripe ? Palette.Hex(0xee3b2a) : Leaf.Lit());
     }
 }

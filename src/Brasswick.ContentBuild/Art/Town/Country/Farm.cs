@@ -50,7 +50,8 @@ internal sealed class Farm() : Model("farm", cells: 4, looks: 3, Working("act_Bu
 
     private static void Farmhouse(Site site, int look)
     {
-        Block house = site.Box((102, 16, 0), (78, 52, 40), look == 1 ? Timber : look == 2 ? Plaster : Brick).Walls(wall => wall.Band(0, 7, Stone));
+        Block house = site.Box((102, 16, 0), (78, 52, 40), look == 1 ? Timber : look == 2 ? Plaster : Brick)
+            .Walls(wall => wall.Band(0, 7, Stone));
         house.Left.Door(54, Green, 16, 26).Window(22, 13, 11, 14, arched: false, Green, flowers: true);
         house.Right.Window(26, 13, 11, 14, arched: false, Green, flowers: true);
         if (look == 3)

@@ -3,7 +3,9 @@ using static Brasswick.ContentBuild.Art.Town.Iso.Materials;
 
 namespace Brasswick.ContentBuild.Art.Town.Country;
 
-/// <summary>The open ground that farm, ranch and sawmill all leave in the same place, for the rigs of what grows there.</summary>
+/// <summary>
+/// The open ground that farm, ranch and sawmill all leave in the same place, for the rigs of what grows there.
+/// </summary>
 internal static class Field
 {
     public const float Left = 76;

@@ -27,14 +27,16 @@ internal sealed class Ranch() : Model("ranch", cells: 4, looks: 3, IdleAndWorkin
         }
 
         Barn(site, look);
-        Spot hub = site.Trestle((172, 30, 0), 13, 3, 74 + look * 10, look == 1 ? Palette.Wood : Palette.Steel, 3) + (0, 8, 4);
+        Spot hub = site.Trestle(
+            (172, 30, 0), 13, 3, 74 + look * 10, look == 1 ? Palette.Wood : Palette.Steel, 3) + (0, 8, 4);
         Vanes.Mount(site, Face.Left(site, hub), hub, 24, -720, always: true);
         foreach (Spot bale in (Spot[])[(118, 56, 0), (140, 56, 0), (129, 56, 12)])
             site.Box(bale, (20, 14, 12), Thatch);
 
         site.Fence(Ivory, (88, 78, 0), (193, 78, 0), (193, 192, 0), (168, 192, 0));
         for (int churn = 0; churn <= look; churn++)
-            site.Turned((18 + churn * 13, 172 + churn % 2 * 8, 0), Palette.Steel.Lit(), (6, 0), (6, 11), (3.4f, 15), (4.6f, 19));
+            site.Turned((18 + churn * 13, 172 + churn % 2 * 8, 0), Palette.Steel.Lit(), (6, 0), (6, 11), (3.4f, 15),
+                (4.6f, 19));
         site.Fence(Ivory, (74, 150, 0), (74, 192, 0), (128, 192, 0));
         Animals.Picture(site);
     }
@@ -42,7 +44,8 @@ internal sealed class Ranch() : Model("ranch", cells: 4, looks: 3, IdleAndWorkin
     private static void Barn(Site site, int look)
     {
         float length = 66 + look * 14;
-        Block barn = site.Box((12, 132 - length, 0), (68, length, 38 + look * 7), Boards).Walls(wall => wall.Band(0, 6, Stone));
+        Block barn = site.Box((12, 132 - length, 0), (68, length, 38 + look * 7), Boards)
+            .Walls(wall => wall.Band(0, 6, Stone));
         barn.Right.Windows(look + 1, 20, 11, 12, arched: false);
         barn.Left.Paint(34, 0, pen =>
         {

@@ -23,11 +23,13 @@ internal sealed class Sawmill() : Model("sawmill", cells: 4, looks: 3, IdleAndWo
         else
             site.Steam(site.Stack((100, 22, 0), 11, 70 + look * 26, look == 2 ? Iron : Brick));
 
-        Block mill = site.Box((12, 30, 0), (66, 100, 42), look == 3 ? Brick : Planks.In(Palette.Hex(0xcf9a58))).Walls(wall => wall.Band(0, 7, Stone));
+        Block mill = site.Box((12, 30, 0), (66, 100, 42), look == 3 ? Brick : Planks.In(Palette.Hex(0xcf9a58)))
+            .Walls(wall => wall.Band(0, 7, Stone));
         mill.Right.Windows(3, 15, 12, 16, arched: false);
         mill.Left.Arch(32, 0, 32, 34);
         if (look > 1)
-            mill = mill.Storey(26, look == 2 ? Planks.In(Straw.Shaded(0.1f)) : Timber, 3).Walls(wall => wall.Windows(3, 7, 9, 13, arched: false));
+            mill = mill.Storey(26, look == 2 ? Planks.In(Straw.Shaded(0.1f)) : Timber, 3)
+                .Walls(wall => wall.Windows(3, 7, 9, 13, arched: false));
         Face gable = mill.Gable(Side.Left, 44, Shingles.In(Palette.Hex(0xc4702f)), eaves: 6);
         Blade.Mount(site, gable, gable.At(gable.Middle, 14, 8), 28 + look * 3, -1440);
 
@@ -44,7 +46,8 @@ internal sealed class Sawmill() : Model("sawmill", cells: 4, looks: 3, IdleAndWo
     private static void DrawBlade(Pen pen)
     {
         const int Teeth = 18;
-        SKPath blade = Shapes.Polygon([.. Enumerable.Range(0, Teeth * 2).Select(i => Shapes.Around(0, 0, i % 2 == 0 ? 50 : 39, i / 2 * 360f / Teeth))]);
+        SKPath blade = Shapes.Polygon([.. Enumerable.Range(0, Teeth * 2)
+            .Select(i => Shapes.Around(0, 0, i % 2 == 0 ? 50 : 39, i / 2 * 360f / Teeth))]);
         pen.Flat(blade, Palette.Hex(0xdbe4ec));
         pen.Fill(Shapes.Outline("M0 0L14 -34L28 -24ZM0 0L-14 34L-28 24Z"), SKColors.White);
         pen.Stroke(Shapes.Circle(0, 0, 29), Palette.Steel, 2.4f);

@@ -20,7 +20,8 @@ internal sealed class Woods() : Plantation("wood", ["sow", "water", "hoe", "idle
         for (int tier = 0; tier < 3; tier++)
         {
             SKPath boughs = Shapes.Outline("M0 -38Q10 -16 26 -2Q18 3 12 0Q6 7 0 3Q-6 7 -12 0Q-18 3 -26 -2Q-10 -16 0 -38Z");
-            pen.At(0, -16 - tier * 19, () => pen.Solid(boughs, Palette.Hex(0x35845a).Lit(tier * 0.06f)), scale: 1 - tier * 0.18f);
+            pen.At(0, -16 - tier * 19, () =>
+                pen.Solid(boughs, Palette.Hex(0x35845a).Lit(tier * 0.06f)), scale: 1 - tier * 0.18f);
         }
     });
 

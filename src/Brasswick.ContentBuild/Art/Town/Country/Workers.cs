@@ -28,7 +28,8 @@ internal sealed class Workers : IArtSet
         pen.At(48, 48, () => draw(pen));
     }).Name;
 
-    private static void Worker(ArtBook book, string name, SKColor shirt, SKColor trousers, Action<Pen> headgear, string harvestTool)
+    private static void Worker(
+        ArtBook book, string name, SKColor shirt, SKColor trousers, Action<Pen> headgear, string harvestTool)
     {
         string rig = $"Building/{name}";
         string[] tools = [.. ((string[])["seeds", "can", "hoe", harvestTool]).Select(tool => $"Building/tools/{tool}")];
@@ -79,7 +80,8 @@ internal sealed class Workers : IArtSet
     private static void StrawHat(Pen pen)
     {
         pen.Solid(Shapes.Oval(0, -17, 18, 5), Straw);
-        pen.Solid(Shapes.Outline("M-9 -18Q-9 -29 0 -29Q9 -29 9 -18Q0 -15 -9 -18Z"), Straw, () => pen.Fill(Shapes.Box(-9, -21, 18, 5), Red));
+        pen.Solid(Shapes.Outline("M-9 -18Q-9 -29 0 -29Q9 -29 9 -18Q0 -15 -9 -18Z"), Straw, () =>
+            pen.Fill(Shapes.Box(-9, -21, 18, 5), Red));
     }
 
     private static void CapAndBeard(Pen pen)

@@ -22,7 +22,8 @@ internal sealed class GardenTerrace() : Model("garden_terrace", cells: 2, looks:
         {
             float y = 14 + i * Frontage;
             site.Patch(68, y + 28, 28, 18, Paving);
-            Block house = site.Box((12, y, 0), (58, Frontage, 74 - i * 5), walls).Walls(wall => wall.Band(0, 6, Stone).Band(34, 3, Ivory));
+            Block house = site.Box((12, y, 0), (58, Frontage, 74 - i * 5), walls)
+                .Walls(wall => wall.Band(0, 6, Stone).Band(34, 3, Ivory));
             house.Right.Door(17, paint, 13, 24).Window(39, 11, 12, 16).Windows(2, 43, 9, 15, flowers: true);
             house.Left.Door(30, paint, 14, 25).Ivy(8, 44).Windows(2, 41, 8, 13, arched: false, paint);
             house.Gable(Side.Right, 32, roofing, eaves: 2, trim: Ivory).Porthole(Frontage / 2, 11, 4.5f);

@@ -3,7 +3,9 @@ using static Brasswick.ContentBuild.Art.Town.Iso.Materials;
 
 namespace Brasswick.ContentBuild.Art.Town.Homes;
 
-/// <summary>The hero house: a lodge with a tower and a crest. Its flag flies and its chimney smokes while a hero is in.</summary>
+/// <summary>
+/// The hero house: a lodge with a tower and a crest. Its flag flies and its chimney smokes while a hero is in.
+/// </summary>
 internal sealed class HeroHouse() : Model("hero_house", cells: 1, looks: 3, "empty", "occupied")
 {
     protected override void Build(Site site, int look)

@@ -13,7 +13,8 @@ internal sealed class Mansion() : Model("mansion", cells: 4, looks: 1)
         site.Yard(Lawn);
         site.Patch(58, 104, 104, 92, Paving.In(Ivory));
         Block house = site.Box((24, 20, 0), (154, 84, 80), Marble);
-        house.Walls(wall => wall.Band(0, 6, Stone).Band(39, 3, Gold).Windows((int)(wall.Width / 24), 10, 10, 22).Windows((int)(wall.Width / 24), 49, 10, 22));
+        house.Walls(wall => wall.Band(0, 6, Stone).Band(39, 3, Gold).Windows((int)(wall.Width / 24), 10, 10, 22)
+            .Windows((int)(wall.Width / 24), 49, 10, 22));
         Spot top = house.Cornice(Ivory).Hip(38, Roofing, Pitch.Mansard, eaves: 1, trim: Gold);
         site.Chimney(top + (-50, 6, -6), 18);
         site.Flag(top + (36, 0, 0), Gold, 32);

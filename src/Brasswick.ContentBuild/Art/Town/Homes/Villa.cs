@@ -17,7 +17,8 @@ internal sealed class Villa() : Model("villa", cells: 4, looks: 1)
         site.Tree((20, 96, 0), 30);
 
         Block house = site.Box((38, 24, 0), (122, 74, 72), walls).Quoins(Sandstone.Color);
-        house.Walls(wall => wall.Band(36, 3, Sandstone.Color).Windows((int)(wall.Width / 30), 45, 10, 16, arched: false, Green, flowers: true));
+        house.Walls(wall => wall.Band(36, 3, Sandstone.Color)
+            .Windows((int)(wall.Width / 30), 45, 10, 16, arched: false, Green, flowers: true));
         house.Right.Windows(2, 10, 12, 20);
         house.Left.Window(18, 4, 14, 26).Window(48, 4, 14, 26).Awning(33, 36, 58, Green);
         house.Hip(34, Tiles, eaves: 7);

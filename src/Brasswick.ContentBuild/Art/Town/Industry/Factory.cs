@@ -5,7 +5,8 @@ namespace Brasswick.ContentBuild.Art.Town.Industry;
 
 /// <summary>A works with one clip for each product, in which that product rides out on a belt.</summary>
 /// <param name="goods">A small drawing of each product, standing on its origin, in the order of the clips.</param>
-internal abstract class Factory(string name, string[] clips, params Action<Pen>[] goods) : Model(name, cells: 4, looks: 3, clips)
+internal abstract class Factory(string name, string[] clips, params Action<Pen>[] goods) : Model(
+    name, cells: 4, looks: 3, clips)
 {
     private const int GoodsOnBelt = 3;
 
@@ -30,7 +31,8 @@ internal abstract class Factory(string name, string[] clips, params Action<Pen>[
         const float Height = 10;
         wall.Arch(u, Height, 22, 24);
         Block belt = site.Box(wall.At(u - 11, 0), (22, length, Height), Palette.Iron);
-        belt.Right.Row((int)(length / 9), at => belt.Right.Paint(at, 5, pen => pen.Flat(Shapes.Circle(0, 0, 3), Palette.Brass)), margin: 1);
+        belt.Right.Row((int)(length / 9), at =>
+            belt.Right.Paint(at, 5, pen => pen.Flat(Shapes.Circle(0, 0, 3), Palette.Brass)), margin: 1);
         site.Draw(pen =>
         {
             for (float slat = 4; slat < length; slat += 5)

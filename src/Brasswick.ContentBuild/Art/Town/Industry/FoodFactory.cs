@@ -8,7 +8,8 @@ namespace Brasswick.ContentBuild.Art.Town.Industry;
 internal sealed class FoodFactory() : Factory(
     "food_factory",
     Working("act_Build_p_", "flour cream sugar dy butter cheese juice bacon"),
-    Bag(Ivory), Bottle(SKColors.White), Bag(Pink.Lit(0.5f)), Bottle(Gold), Bar(Gold.Lit(0.3f)), Cheese, Bottle(Fire), Bar(Red.Lit(0.2f)))
+    Bag(Ivory), Bottle(SKColors.White), Bag(Pink.Lit(0.5f)), Bottle(Gold), Bar(Gold.Lit(0.3f)), Cheese, Bottle(Fire),
+        Bar(Red.Lit(0.2f)))
 {
     protected override void Build(Site site, int look)
     {
@@ -24,7 +25,8 @@ internal sealed class FoodFactory() : Factory(
         hall.Left.Door(62, Green, 18, 30).Awning(62, 42, 28, Red, 8);
         hall.Right.Window(16, 14, 12, 26).Window(92, 14, 12, 26).Gear(46, 29, 17).Gear(68, 19, 11, steel: true);
         if (look > 1)
-            hall = hall.Cornice(Ivory).Storey(look * 11 + 6, Plaster, -2.5f).Walls(wall => wall.Windows((int)(wall.Width / 24), 6, 10, look * 7));
+            hall = hall.Cornice(Ivory).Storey(look * 11 + 6, Plaster, -2.5f)
+                .Walls(wall => wall.Windows((int)(wall.Width / 24), 6, 10, look * 7));
         Face gable = hall.Gable(Side.Left, 44, Tiles, trim: Ivory);
         gable.Plaque(gable.Middle, 15, 15, Palette.Teal, Loaf);
         if (look == 3)
@@ -42,11 +44,13 @@ internal sealed class FoodFactory() : Factory(
         Spot stove = site.Cylinder(foot, 30, 20, Brick);
         site.Tangent(foot, 30, 55).Arch(0, 1, 16, 14, fiery: true);
         site.Glow(foot + (17, 25, 8), 28, always: false);
-        Spot rim = site.Turned(stove, (look == 3 ? Brass : Copper).Color, (22, 0), (31, 7), (35, 19), (33, 31), (30, 37), (34, 41));
+        Spot rim = site.Turned(
+            stove, (look == 3 ? Brass : Copper).Color, (22, 0), (31, 7), (35, 19), (33, 31), (30, 37), (34, 41));
         site.Disc(rim, 29, Palette.Hex(0xf6b73c));
         site.Prop(rim, 66, pen =>
         {
-            foreach ((float x, float y, SKColor color) in ((float, float, SKColor)[])[(-26, 2, Red), (14, 12, Green), (-8, 12, Ivory), (30, 0, Fire)])
+            foreach ((float x, float y, SKColor color) in ((float, float, SKColor)[])[(-26, 2, Red), (14, 12, Green),
+                (-8, 12, Ivory), (30, 0, Fire)])
                 pen.Solid(Shapes.Oval(x, y, 7, 4.5f), color);
             pen.Rod(Shapes.Outline("M-4 -2L-32 -58"), Palette.Wood.Lit(), 7);
             pen.Rod(Shapes.Outline("M-16 44q0 16 16 16t16 -16"), Palette.Iron, 3.5f);

@@ -10,11 +10,7 @@ internal static class Goods
     public static readonly SKColor GreyMetal = Palette.Hex(0x8796ac);
     public static readonly SKColor Silver = Palette.Hex(0xe6edf5);
 
-    public static Action<Pen> Bag(SKColor cloth) => pen =>
-    {
-        pen.Solid(Shapes.Outline("M-4 -18L-7 -24Q0 -27 7 -24L4 -18Q14 -10 11 0Q0 5 -11 0Q-14 -10 -4 -18Z"), cloth);
-        pen.Stroke(Shapes.Outline("M-4 -18H4"), Red, 2);
-    };
+    public static Action<Pen> Bag(SKColor cloth) => pen => Clutter.DrawSack(pen, cloth);
 
     public static Action<Pen> Bottle(SKColor content) => pen =>
     {
@@ -28,7 +24,8 @@ internal static class Goods
         pen.Fill(Shapes.Outline("M-11 -10.5L-4 -14L12 -6.5L5 -3Z"), color.Lit(0.45f));
     };
 
-    public static Action<Pen> Cog(SKColor metal) => pen => pen.Solid(Shapes.Gear(0, -11, 13, 8, 0.28f).Minus(Shapes.Circle(0, -11, 4)), metal);
+    public static Action<Pen> Cog(SKColor metal) => pen =>
+        pen.Solid(Shapes.Gear(0, -11, 13, 8, 0.28f).Minus(Shapes.Circle(0, -11, 4)), metal);
 
     public static Action<Pen> Bolt(SKColor cloth) => pen => pen.At(0, -6, () =>
     {

@@ -73,8 +73,10 @@ internal sealed class Mine() : Factory(
                     if (!normal.FacesViewer)
                         continue;
 
-                    SKPath facet = Spot.Polygon(rings[level][side], rings[level][side + 1], rings[level + 1][side + 1], rings[level + 1][side]);
-                    pen.FillDown(facet, pen.Vary(Rock).Under(normal.Light * 1.3f + 0.1f), Rock.Under(normal.Light * 1.3f - 0.06f));
+                    SKPath facet = Spot.Polygon(
+                        rings[level][side], rings[level][side + 1], rings[level + 1][side + 1], rings[level + 1][side]);
+                    pen.FillDown(facet, pen.Vary(Rock)
+                        .Under(normal.Light * 1.3f + 0.1f), Rock.Under(normal.Light * 1.3f - 0.06f));
                     pen.Detail(facet);
                     Spot crack = rings[level][side].Toward(rings[level + 1][side + 1], pen.Between(0.25f, 0.65f));
                     pen.Inside(facet, () => pen.At(crack.Screen.X, crack.Screen.Y, () => Ledge(pen), pen.Between(-20, 20)));
@@ -94,7 +96,8 @@ internal sealed class Mine() : Factory(
     private static void Crystals(Pen pen, SKColor ore)
     {
         foreach (float degrees in (float[])[-38, 34, -3])
-            pen.At(0, 0, () => pen.Solid(Shapes.Outline("M-3 0L-6 -17L0 -26L6 -17L3 0Z"), ore), degrees, 1 - Math.Abs(degrees) / 130);
+            pen.At(0, 0, () =>
+                pen.Solid(Shapes.Outline("M-3 0L-6 -17L0 -26L6 -17L3 0Z"), ore), degrees, 1 - Math.Abs(degrees) / 130);
     }
 
     private static void Adit(Site site, int look)

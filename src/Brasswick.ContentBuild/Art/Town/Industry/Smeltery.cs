@@ -21,7 +21,8 @@ internal sealed class Smeltery() : Factory(
     {
         site.Yard(Paving.In(Palette.Hex(0xa39a94)));
         for (int stack = 0; stack < look; stack++)
-            site.Steam(site.Stack((108 + stack * 31, 22, 0), 12, 140 + look * 12 - stack * 12, Iron), 1.1f, stack == 0, MovingParts.Smoke);
+            site.Steam(site.Stack((108 + stack * 31, 22, 0), 12, 140 + look * 12 - stack * 12, Iron), 1.1f, stack == 0,
+                MovingParts.Smoke);
         if (look > 1)
             site.Tank((48, 44, 0), 24, 60 + look * 18, Copper);
 
@@ -39,7 +40,8 @@ internal sealed class Smeltery() : Factory(
     {
         float height = 74 + look * 14;
         Spot hearth = site.Cylinder(foot, 38, 38, Clinker);
-        Spot mouth = site.Turned(hearth, Iron, (36, 0), (40, 12), (38, 26), (21, height - 14), (21, height - 6), (26, height));
+        Spot mouth = site.Turned(
+            hearth, Iron, (36, 0), (40, 12), (38, 26), (21, height - 14), (21, height - 6), (26, height));
         site.Hoop(hearth.Raised(10), 40, look == 3 ? Gold : Palette.Copper, 5);
         site.Hoop(hearth.Raised(height - 16), 22, look == 3 ? Gold : Palette.Copper, 5);
         site.Tangent(hearth, 33, 50).Porthole(0, 40, 7);
@@ -58,7 +60,8 @@ internal sealed class Smeltery() : Factory(
 
     private static void Flames(Pen pen)
     {
-        SKPath flame = Shapes.Outline("M-24 4Q-32 -12 -20 -28Q-18 -16 -10 -14Q-12 -34 4 -48Q4 -28 14 -20Q18 -24 18 -32Q34 -12 24 4Q0 14 -24 4Z");
+        SKPath flame = Shapes.Outline(
+            "M-24 4Q-32 -12 -20 -28Q-18 -16 -10 -14Q-12 -34 4 -48Q4 -28 14 -20Q18 -24 18 -32Q34 -12 24 4Q0 14 -24 4Z");
         pen.FillDown(flame, Red, Fire, Molten);
         pen.At(0, 3, () => pen.Fill(flame, Molten.Lit(0.6f)), scale: 0.55f);
     }

@@ -21,11 +21,14 @@ internal sealed class TextileMill() : Factory(
         Spool(site, (42, 124, 0), look);
         for (int bay = 0; bay < 3; bay++)
         {
-            Block shed = site.Box((84, 22 + bay * Bay, 0), (98, Bay, 46), Brick.In(Palette.Hex(0xd9a05f))).Walls(wall => wall.Band(0, 7, Stone));
+            Block shed = site.Box((84, 22 + bay * Bay, 0), (98, Bay, 46), Brick.In(Palette.Hex(0xd9a05f)))
+                .Walls(wall => wall.Band(0, 7, Stone));
             shed.Right.Window(Bay / 2, 13, 16, 26);
             for (int storey = 1; storey < look; storey++)
-                shed = shed.Storey(25, Brick.In(Palette.Hex(0xd9a05f))).Walls(wall => wall.Band(0, 3, Ivory).Windows((int)(wall.Width / 16), 7, 8, 14));
-            shed.Gable(Side.Right, 24, Slates.In(Plum), Pitch.Straight, eaves: 1, trim: Ivory).Gear(Bay / 2, 8, 8, steel: bay == 1);
+                shed = shed.Storey(25, Brick.In(Palette.Hex(0xd9a05f)))
+                    .Walls(wall => wall.Band(0, 3, Ivory).Windows((int)(wall.Width / 16), 7, 8, 14));
+            shed.Gable(Side.Right, 24, Slates.In(Plum), Pitch.Straight, eaves: 1, trim: Ivory)
+                .Gear(Bay / 2, 8, 8, steel: bay == 1);
         }
 
         Face front = Face.Left(site, (84, 130, 0));
@@ -35,7 +38,8 @@ internal sealed class TextileMill() : Factory(
             site.Disc(site.Cylinder((24 + i * 28, 176, 0), 13, 13, Planks), 10.5f, dye);
         site.Rod(Palette.Wood, 3, (186, 140, 0), (186, 140, 34), (186, 188, 34), (186, 188, 0));
         foreach ((int i, SKColor dye) in Dyes.Index())
-            Face.Right(site, (187, 186, 0)).Paint(i * 15, 35, pen => pen.Solid(Shapes.Outline("M1 0H13V24q-3 3 -6 0t-6 0Z"), dye));
+            Face.Right(site, (187, 186, 0))
+                .Paint(i * 15, 35, pen => pen.Solid(Shapes.Outline("M1 0H13V24q-3 3 -6 0t-6 0Z"), dye));
     }
 
     private static void Spool(Site site, Spot foot, int look)
@@ -49,7 +53,8 @@ internal sealed class TextileMill() : Factory(
         site.Disc(lid, 8, Beam);
         site.Prop(lid, 80, pen =>
         {
-            pen.Solid(Shapes.Outline("M-2 2L-6 -60Q-6 -76 0 -76Q6 -76 6 -60L2 2Z").Minus(Shapes.Oval(0, -62, 2, 8)), Silver);
+            pen.Solid(Shapes.Outline("M-2 2L-6 -60Q-6 -76 0 -76Q6 -76 6 -60L2 2Z")
+                .Minus(Shapes.Oval(0, -62, 2, 8)), Silver);
             pen.Rod(Shapes.Outline("M0 -62C-34 -66 -14 -26 -40 -18Q-56 -10 -36 40"), Thread, 2.4f);
         }, degrees: 12);
     }

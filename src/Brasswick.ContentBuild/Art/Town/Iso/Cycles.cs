@@ -6,8 +6,11 @@ namespace Brasswick.ContentBuild.Art.Town.Iso;
 /// <summary>Movements that run through once and start again, out of step with their loop.</summary>
 internal static class Cycles
 {
-    /// <summary>Runs through the values at a steady pace, being <paramref name="phase"/> of the way when the loop starts.</summary>
-    public static ClipBuilder Cycle(this ClipBuilder clip, string part, RigChannel channel, float phase, params float[] values)
+    /// <summary>
+    /// Runs through the values at a steady pace, being <paramref name="phase"/> of the way when the loop starts.
+    /// </summary>
+    public static ClipBuilder Cycle(
+        this ClipBuilder clip, string part, RigChannel channel, float phase, params float[] values)
     {
         int last = values.Length - 1;
         int step = (int)(phase * last);

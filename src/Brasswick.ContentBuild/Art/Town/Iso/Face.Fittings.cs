@@ -9,7 +9,8 @@ internal sealed partial record Face
         int stripes = (int)(width / 12) * 2 + 1;
         float stripe = width / stripes;
         float left = u - width / 2;
-        Paint(left, v, pen => pen.FillDown(Shapes.Box(0, 0, width, 22), Palette.Shadow.Faded(0.6f), Palette.Shadow.Faded(0)));
+        Paint(left, v, pen =>
+            pen.FillDown(Shapes.Box(0, 0, width, 22), Palette.Shadow.Faded(0.6f), Palette.Shadow.Faded(0)));
         Site.Draw(pen =>
         {
             foreach (float end in (float[])[left, left + width])
@@ -17,12 +18,14 @@ internal sealed partial record Face
             for (int i = 0; i < stripes; i++)
             {
                 (float from, SKColor cloth) = (left + i * stripe, Tone(i % 2 == 0 ? color : Palette.Cream));
-                pen.Fill(Spot.Polygon(At(from, v), At(from + stripe, v), At(from + stripe, v - Drop, reach), At(from, v - Drop, reach)), cloth.Lit(0.12f));
+                pen.Fill(Spot.Polygon(At(from, v), At(from + stripe, v), At(from + stripe, v - Drop, reach),
+                    At(from, v - Drop, reach)), cloth.Lit(0.12f));
                 InPlane(pen, At(from, v - Drop, reach), Along, (0, 0, -1), _ =>
                     pen.Flat(Shapes.Outline($"M0 0V1.5A1 1 0 0 0 {stripe} 1.5V0"), cloth.Shaded(0.1f)));
             }
 
-            pen.Ink(Spot.Line(At(left, v - Drop, reach), At(left, v), At(left + width, v), At(left + width, v - Drop, reach)));
+            pen.Ink(Spot.Line(
+                At(left, v - Drop, reach), At(left, v), At(left + width, v), At(left + width, v - Drop, reach)));
         });
         return this;
     }
@@ -32,7 +35,8 @@ internal sealed partial record Face
         pen.Flat(Shapes.Circle(0, 0, 12), Tone(Materials.Gold));
         pen.Flat(Shapes.Circle(0, 0, 9.6f), Palette.Cream.Under(Normal.Light / 3));
         for (int hour = 0; hour < 12; hour++)
-            pen.Stroke(Shapes.Polyline(Shapes.Around(0, 0, 7.2f, hour * 30), Shapes.Around(0, 0, 8.2f, hour * 30)), Palette.Ink, 0.8f);
+            pen.Stroke(Shapes.Polyline(Shapes.Around(0, 0, 7.2f, hour * 30), Shapes.Around(0, 0, 8.2f, hour * 30)),
+                Palette.Ink, 0.8f);
         pen.Stroke(Shapes.Outline("M-3.5 -2.5L0 0L4 -5.5"), Palette.Ink, 1.5f);
     }, 1, radius / 12);
 
@@ -85,7 +89,8 @@ internal sealed partial record Face
         for (int i = 0; i < height * 1.8f; i++)
         {
             float up = pen.Between(0, 1);
-            SKPath leaf = Shapes.Circle(MathF.Sin(up * 6) * 2.5f + pen.Between(-1, 1) * (8 - up * 6), -up * height - 2, pen.Between(1.5f, 2.6f));
+            SKPath leaf = Shapes.Circle(
+                MathF.Sin(up * 6) * 2.5f + pen.Between(-1, 1) * (8 - up * 6), -up * height - 2, pen.Between(1.5f, 2.6f));
             pen.Fill(leaf.Moved(0.6f, 0.8f), Palette.Foliage.Shaded(0.55f));
             pen.Fill(leaf, Tone(pen.Vary(Palette.Hex(0x62a548), 0.2f)));
         }
@@ -97,7 +102,8 @@ internal sealed partial record Face
         // The still gear hides behind the hub of the turning one, and stands in for it in the picture.
         Paint(u + 1, v - 1, pen => pen.Fill(Shapes.Circle(0, 0, radius * 0.9f), Palette.Shadow.Faded(0.3f)));
         Paint(u, v, pen => MovingParts.DrawGear(pen, steel), 2, radius * 0.78f / MovingParts.GearRadius);
-        Site.Rotor(this, At(u, v, 2), steel ? MovingParts.SteelGear : MovingParts.BrassGear, radius / MovingParts.GearRadius, steel ? 360 : -216, always);
+        Site.Rotor(this, At(u, v, 2), steel ? MovingParts.SteelGear : MovingParts.BrassGear,
+            radius / MovingParts.GearRadius, steel ? 360 : -216, always);
         return this;
     }
 
@@ -118,7 +124,8 @@ internal sealed partial record Face
     public Face Balcony(float u, float v, float width, float reach = 8)
     {
         (Spot a, Spot b) = (At(u - width / 2, v), At(u + width / 2, v, reach));
-        Site.Box((Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), a.Z - 3), (Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y), 3), Materials.Ivory);
+        Site.Box((Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), a.Z - 3), (Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y), 3),
+            Materials.Ivory);
         Site.Railing(a, At(u - width / 2, v, reach), b, At(u + width / 2, v));
         return this;
     }

@@ -4,13 +4,16 @@ internal sealed partial record Face
 {
     /// <summary>An opening with its foot on the origin, round-headed or square.</summary>
     public static SKPath Opening(float width, float height, bool arched = true) => arched
-        ? Shapes.Outline($"M{-width / 2} 0V{width / 2 - height}A{width / 2} {width / 2} 0 0 1 {width / 2} {width / 2 - height}V0Z")
+        ? Shapes.Outline(
+            $"M{-width / 2} 0V{width / 2 - height}A{width / 2} {width / 2} 0 0 1 {width / 2} {width / 2 - height}V0Z")
         : Shapes.Box(-width / 2, -height, width, height, 0.8f);
 
-    public Face Windows(int count, float v, float width = 10, float height = 17, bool arched = true, SKColor? shutters = null, bool flowers = false) =>
+    public Face Windows(int count, float v, float width = 10, float height = 17, bool arched = true,
+        SKColor? shutters = null, bool flowers = false) =>
         Row(count, u => Window(u, v, width, height, arched, shutters, flowers));
 
-    public Face Window(float u, float v, float width = 10, float height = 17, bool arched = true, SKColor? shutters = null, bool flowers = false)
+    public Face Window(float u, float v, float width = 10, float height = 17, bool arched = true,
+        SKColor? shutters = null, bool flowers = false)
     {
         Paint(u, v, pen =>
         {
@@ -22,7 +25,8 @@ internal sealed partial record Face
             pen.Detail(surround);
             Glaze(pen, Opening(width, height, arched), (int)(width / 8) + 1, (int)(height / 10));
         });
-        Paint(u, v, pen => pen.Flat(Shapes.Box(-width / 2 - 2.5f, -0.5f, width + 5, flowers ? 4 : 2, 0.6f), Tone(flowers ? Palette.Wood : Materials.Ivory)), 1);
+        Paint(u, v, pen => pen.Flat(Shapes.Box(-width / 2 - 2.5f, -0.5f, width + 5, flowers ? 4 : 2, 0.6f),
+            Tone(flowers ? Palette.Wood : Materials.Ivory)), 1);
         return flowers ? Paint(u, v, pen => Blooms(pen, width), 2) : this;
     }
 
@@ -59,8 +63,11 @@ internal sealed partial record Face
         SKPath hole = Opening(width, height);
         pen.Flat(rim, Tone(Materials.Sandstone.Color));
         for (int degrees = 180; degrees <= 360; degrees += 30)
-            pen.Detail(Shapes.Polyline(new(0, width / 2 - height), Shapes.Around(0, width / 2 - height, width / 2 + 3.5f, degrees)));
-        pen.FillDown(hole, fiery ? [Materials.Soot, Materials.Red, Materials.Fire, Palette.Hex(0xffe98a)] : [Materials.Soot, Palette.Leather]);
+            pen.Detail(Shapes.Polyline(
+                new(0, width / 2 - height), Shapes.Around(0, width / 2 - height, width / 2 + 3.5f, degrees)));
+        pen.FillDown(hole, fiery
+            ? [Materials.Soot, Materials.Red, Materials.Fire, Palette.Hex(0xffe98a)]
+            : [Materials.Soot, Palette.Leather]);
         pen.Ink(hole);
     });
 
@@ -84,9 +91,11 @@ internal sealed partial record Face
             pen.Stroke(glass.Moved(0.8f, 1), Palette.Hex(0x9a4a26).Faded(0.55f), 2.2f);
             int upright = mullions > 1 && box.Width < 15 ? 1 : mullions;
             for (int i = 1; i <= upright; i++)
-                pen.Fill(Shapes.Box(box.Left + box.Width * i / (upright + 1) - 0.5f, box.Top, 1, box.Height), Materials.Beam);
+                pen.Fill(Shapes.Box(box.Left + box.Width * i / (upright + 1) - 0.5f, box.Top, 1, box.Height),
+                    Materials.Beam);
             for (int i = 1; i <= transoms; i++)
-                pen.Fill(Shapes.Box(box.Left, box.Top + box.Height * i / (transoms + 1) - 0.5f, box.Width, 1), Materials.Beam);
+                pen.Fill(Shapes.Box(box.Left, box.Top + box.Height * i / (transoms + 1) - 0.5f, box.Width, 1),
+                    Materials.Beam);
         });
         pen.Ink(glass);
     }
@@ -96,7 +105,8 @@ internal sealed partial record Face
         for (float x = -width / 2 - 1; x <= width / 2 + 1; x += 2.8f)
         {
             pen.Fill(Shapes.Circle(x, pen.Between(-1.5f, 0.5f), 2.4f), pen.Vary(Palette.Foliage, 0.2f));
-            pen.Fill(Shapes.Circle(x - 0.8f, pen.Between(-3, -0.5f), 1.4f), pen.Between(0, 1) < 0.5f ? Materials.Red : Materials.Pink);
+            pen.Fill(Shapes.Circle(x - 0.8f, pen.Between(-3, -0.5f), 1.4f),
+                pen.Between(0, 1) < 0.5f ? Materials.Red : Materials.Pink);
         }
     }
 }

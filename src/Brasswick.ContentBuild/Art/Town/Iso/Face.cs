@@ -55,7 +55,8 @@ internal sealed partial record Face(Site Site, Spot Corner, Spot Along, float Wi
 
     /// <summary>Darkens the strip under an overhang.</summary>
     public Face ShadeTop(float depth) => Paint(0, Height, pen => pen.FillDown(
-        Shapes.Box(0, 0, Width, Math.Min(depth, Height)), Palette.Shadow.Faded(0.45f), Palette.Shadow.Faded(0.32f), Palette.Shadow.Faded(0)));
+        Shapes.Box(0, 0, Width, Math.Min(depth, Height)), Palette.Shadow.Faded(0.45f), Palette.Shadow.Faded(0.32f),
+            Palette.Shadow.Faded(0)));
 
     public Face Quoins(SKColor color) => Paint(0, 0, pen =>
     {
@@ -63,7 +64,8 @@ internal sealed partial record Face(Site Site, Spot Corner, Spot Along, float Wi
         for (int row = 0; row < rows; row++)
         {
             (float length, float top) = (row % 2 == 0 ? 7 : 4.5f, -(row + 1) * Height / rows);
-            foreach (SKPath stone in (SKPath[])[Shapes.Box(0.5f, top, length, Height / rows), Shapes.Box(Width - length - 0.5f, top, length, Height / rows)])
+            foreach (SKPath stone in (SKPath[])[Shapes.Box(0.5f, top, length, Height / rows),
+                Shapes.Box(Width - length - 0.5f, top, length, Height / rows)])
             {
                 pen.Fill(stone, Tone(pen.Vary(color)));
                 pen.Detail(stone);

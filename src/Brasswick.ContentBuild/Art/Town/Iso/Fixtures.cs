@@ -6,7 +6,8 @@ internal static class Fixtures
     /// <summary>A house's brick chimney with its pot, steaming.</summary>
     public static void Chimney(this Site site, Spot foot, float height, bool always = true)
     {
-        Block cap = site.Box(foot - (5.5f, 5.5f, 0), (11, 11, height), Materials.Brick).Cornice(Materials.Sandstone.Color, 1.5f);
+        Block cap = site.Box(foot - (5.5f, 5.5f, 0), (11, 11, height), Materials.Brick)
+            .Cornice(Materials.Sandstone.Color, 1.5f);
         Spot pot = site.Turned(cap.Top, Palette.Copper, (3.6f, 0), (3, 7));
         site.Disc(pot, 2, Materials.Soot);
         site.Steam(pot.Raised(3), 0.55f, always);
@@ -77,7 +78,8 @@ internal static class Fixtures
     }
 
     /// <summary>Four legs with cross braces, drawing in toward the top.</summary>
-    public static Spot Trestle(this Site site, Spot foot, float spread, float topSpread, float height, SKColor color, int tiers = 2)
+    public static Spot Trestle(
+        this Site site, Spot foot, float spread, float topSpread, float height, SKColor color, int tiers = 2)
     {
         (int X, int Y)[] legs = [(-1, -1), (1, -1), (-1, 1), (1, 1)];
         site.CastShadow(legs.SelectMany(leg => (Spot[])[Leg(leg, 0), Leg(leg, tiers)]));
@@ -117,7 +119,8 @@ internal static class Fixtures
     {
         SKColor[] colors = [Materials.Red, Materials.Gold, Materials.Blue, Palette.Cream];
         int count = (int)((to - from).Length / 7);
-        Spot[] knots = [.. Enumerable.Range(0, count + 1).Select(i => from.Toward(to, (float)i / count).Raised(-6 * MathF.Sin(MathF.PI * i / count)))];
+        Spot[] knots = [.. Enumerable.Range(0, count + 1)
+            .Select(i => from.Toward(to, (float)i / count).Raised(-6 * MathF.Sin(MathF.PI * i / count)))];
         for (int i = 0; i < count; i++)
         {
             SKPath pennant = Spot.Polygon(knots[i], knots[i + 1], knots[i].Toward(knots[i + 1], 0.5f).Raised(-7));

@@ -37,10 +37,12 @@ internal sealed class Lathe(Spot foot, Spot axis, Material material, (float Radi
         int course = 0;
         for (int i = 0; i < slices.Length; i++)
         {
-            (var low, var high) = (new Vector2(profile[i].Radius, profile[i].Height), new Vector2(profile[i + 1].Radius, profile[i + 1].Height));
+            (var low, var high) = (new Vector2(profile[i].Radius, profile[i].Height),
+                new Vector2(profile[i + 1].Radius, profile[i + 1].Height));
             int count = Math.Max(1, (int)MathF.Round(Vector2.Distance(low, high) / CourseHeight));
             for (int j = 0; j < count; j++)
-                PaintCourse(pen, Vector2.Lerp(low, high, (float)j / count), Vector2.Lerp(low, high, (j + 1f) / count), course++);
+                PaintCourse(pen, Vector2.Lerp(low, high, (float)j / count), Vector2.Lerp(low, high, (j + 1f) / count),
+                    course++);
         }
 
         if (profile[^1].Radius > 0.5f)
@@ -58,7 +60,9 @@ internal sealed class Lathe(Spot foot, Spot axis, Material material, (float Radi
         bool ribbed = finish is Finish.Planks or Finish.Seams or Finish.Glass;
         int span = finish == Finish.Plates ? 6 : profile.Max(ring => ring.Radius) > 17 && finish != Finish.Glass ? 2 : 3;
         int stagger = ribbed ? 0 : course % 2 * span / 2;
-        SKColor joint = finish == Finish.Brick ? Palette.Plaster.Faded(0.3f) : Palette.Ink.Faded(finish == Finish.Plates ? 0.2f : 0.36f);
+        SKColor joint = finish == Finish.Brick
+            ? Palette.Plaster.Faded(0.3f)
+            : Palette.Ink.Faded(finish == Finish.Plates ? 0.2f : 0.36f);
         SKColor color = material.Color;
         List<SKPath> joints = [];
         for (int i = stagger; i < Facets + stagger; i++)

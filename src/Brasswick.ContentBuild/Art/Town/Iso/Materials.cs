@@ -44,5 +44,6 @@ internal static class Materials
     public static readonly Material Dirt = new(Palette.Hex(0xbf9a63), Finish.Plaster);
 
     /// <summary>The colour under a <see cref="Spot.Light"/>.</summary>
-    public static SKColor Under(this SKColor color, float light) => light > 0 ? color.Lit(light) : color.Mix(WarmShade, -light);
+    public static SKColor Under(this SKColor color, float light) =>
+        light > 0 ? color.Lit(light) : color.Mix(WarmShade, -light);
 }

@@ -17,7 +17,8 @@ internal sealed class MovingParts : IArtSet
     private const int FlagPoses = 6;
 
     public static string[] FlagFrames(SKColor color) =>
-        [.. Enumerable.Range(0, FlagPoses).Select(pose => $"Building/parts/flag_{Array.IndexOf(FlagColors, color)}_{pose}")];
+        [.. Enumerable.Range(0, FlagPoses)
+            .Select(pose => $"Building/parts/flag_{Array.IndexOf(FlagColors, color)}_{pose}")];
 
     public static void DrawGear(Pen pen, bool steel)
     {
@@ -47,7 +48,8 @@ internal sealed class MovingParts : IArtSet
 
     private static void DrawPuff(Pen pen, SKColor light, SKColor shade)
     {
-        SKPath cloud = Shapes.Circle(34, 26, 17).Plus(Shapes.Circle(20, 37, 13)).Plus(Shapes.Circle(50, 34, 14)).Plus(Shapes.Circle(35, 42, 14));
+        SKPath cloud = Shapes.Circle(34, 26, 17).Plus(Shapes.Circle(20, 37, 13)).Plus(Shapes.Circle(50, 34, 14))
+            .Plus(Shapes.Circle(35, 42, 14));
         pen.Fill(cloud, shade, blur: 0.8f);
         pen.Inside(cloud, () => pen.Fill(cloud.Moved(-4, -5), light, blur: 1.5f));
     }

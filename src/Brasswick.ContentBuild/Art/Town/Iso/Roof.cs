@@ -13,7 +13,8 @@ internal static class Roof
     private const float Course = 8;
 
     /// <summary>Adds a two-sided roof and returns the gable wall.</summary>
-    public static Face Gable(this Block block, Side side, float height, Material roofing, Pitch? pitch = null, float eaves = 5, SKColor? trim = null)
+    public static Face Gable(this Block block, Side side, float height, Material roofing, Pitch? pitch = null,
+        float eaves = 5, SKColor? trim = null)
     {
         (Face end, Face flank) = side == Side.Left ? (block.Left, block.Right) : (block.Right, block.Left);
         (float In, float Up)[] section = (pitch ?? Pitch.Swept).Points;
@@ -21,14 +22,18 @@ internal static class Roof
         Spot middle = end.At(end.Width / 2, end.Height);
         Spot overhang = end.Normal * Math.Min(eaves, 4);
         Spot length = end.Normal * flank.Width + overhang * 2;
-        Spot[] near = [.. section.Select(point => middle + overhang + flank.Normal * (half * (1 - point.In)) + (0, 0, height * point.Up))];
-        Spot[] far = [.. section.Select(point => middle + overhang - flank.Normal * (half * (1 - point.In)) + (0, 0, height * point.Up))];
+        Spot[] near = [.. section.Select(point =>
+            middle + overhang + flank.Normal * (half * (1 - point.In)) + (0, 0, height * point.Up))];
+        Spot[] far = [.. section.Select(point =>
+            middle + overhang - flank.Normal * (half * (1 - point.In)) + (0, 0, height * point.Up))];
         Spot[] verge = [.. near, .. Enumerable.Reverse(far)];
 
         flank.ShadeTop(eaves + 8);
         Face gable = end with { Corner = end.At(0, end.Height), Height = height };
-        SKPath shape = Shapes.Polygon([.. verge.Select(gable.Local)]).Op(Shapes.Box(0, -height, end.Width, height), SKPathOp.Intersect);
-        block.Site.Draw(pen => pen.Fill(Spot.Polygon(far.Concat(Enumerable.Reverse(far).Select(at => at - overhang * 1.5f))), Materials.Soot));
+        SKPath shape = Shapes.Polygon([.. verge.Select(gable.Local)])
+            .Op(Shapes.Box(0, -height, end.Width, height), SKPathOp.Intersect);
+        block.Site.Draw(pen => pen.Fill(
+            Spot.Polygon(far.Concat(Enumerable.Reverse(far).Select(at => at - overhang * 1.5f))), Materials.Soot));
         gable.Clad(block.Material, shape, grounded: false);
         gable.Paint(0, 0, pen => pen.Inside(shape, () =>
             pen.Stroke(Shapes.Polyline([.. verge.Select(gable.Local)]), Palette.Shadow.Faded(0.28f), 15)));
@@ -47,7 +52,8 @@ internal static class Roof
 
     /// <summary>Adds a roof that slopes on all sides and returns the middle of its top.</summary>
     /// <param name="reach">Below 1 it stops short of the ridge and leaves a flat top.</param>
-    public static Spot Hip(this Block block, float height, Material roofing, Pitch? pitch = null, float eaves = 5, float reach = 1, SKColor? trim = null)
+    public static Spot Hip(this Block block, float height, Material roofing, Pitch? pitch = null, float eaves = 5,
+        float reach = 1, SKColor? trim = null)
     {
         (float halfX, float halfY) = (block.Size.X / 2 + eaves, block.Size.Y / 2 + eaves);
         float run = Math.Min(halfX, halfY) * reach;

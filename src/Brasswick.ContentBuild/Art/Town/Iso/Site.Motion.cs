@@ -15,7 +15,8 @@ internal sealed partial class Site
 
     /// <summary>Adds a moving part. All of them are drawn over the body, in the order they are added.</summary>
     public void Moving(string? sprite, Spot at, Motion animate, float scale = 1, string[]? frames = null, float alpha = 1) =>
-        movers.Add(((rig, part) => rig.Part(part, sprite, InRig(at).X, InRig(at).Y, scale: scale, alpha: alpha, frames: frames), animate));
+        movers.Add(((rig, part) =>
+            rig.Part(part, sprite, InRig(at).X, InRig(at).Y, scale: scale, alpha: alpha, frames: frames), animate));
 
     /// <summary>Puffs that swell and drift off with the wind: always, or only while the building works.</summary>
     public void Steam(Spot vent, float size = 1, bool always = true, string sprite = MovingParts.Steam)
@@ -64,7 +65,8 @@ internal sealed partial class Site
         movers.Add((Add, Animate));
 
         void Add(RigBuilder rig, string part) => rig
-            .Part($"{part}_axle", null, InRig(hub).X, InRig(hub).Y, rotation: tilt, scale: (even + odd) * scale, scaleY: (even - odd) * scale)
+            .Part($"{part}_axle", null, InRig(hub).X, InRig(hub).Y,
+                rotation: tilt, scale: (even + odd) * scale, scaleY: (even - odd) * scale)
             .Part(part, sprite, parent: $"{part}_axle");
 
         void Animate(ClipBuilder clip, string part, int index)

@@ -28,7 +28,9 @@ internal sealed partial class Site
     public Spot Cylinder(Spot foot, float radius, float height, Material material) =>
         Turned(foot, material, (radius, 0), (radius, height));
 
-    /// <summary>An upright body of revolution, given by radii at heights over its foot. Returns the middle of its top.</summary>
+    /// <summary>
+    /// An upright body of revolution, given by radii at heights over its foot. Returns the middle of its top.
+    /// </summary>
     public Spot Turned(Spot foot, Material material, params (float Radius, float Height)[] profile) =>
         Turned(foot, Spot.Up, material, profile);
 
@@ -53,7 +55,8 @@ internal sealed partial class Site
 
     public Spot Onion(Spot foot, float radius, float height, Material material)
     {
-        (float R, float H)[] bulb = [(0.8f, 0), (0.97f, 0.13f), (1, 0.27f), (0.9f, 0.42f), (0.64f, 0.57f), (0.28f, 0.73f), (0.08f, 0.9f), (0, 1)];
+        (float R, float H)[] bulb =
+            [(0.8f, 0), (0.97f, 0.13f), (1, 0.27f), (0.9f, 0.42f), (0.64f, 0.57f), (0.28f, 0.73f), (0.08f, 0.9f), (0, 1)];
         return Turned(foot, material, [.. bulb.Select(ring => (ring.R * radius, ring.H * height))]);
     }
 
@@ -64,11 +67,14 @@ internal sealed partial class Site
         SKPath band = Spot.Polygon(arc.Concat(Enumerable.Reverse(arc).Select(at => at.Raised(thickness))));
         pen.FillAcross(band, color, color.Lit(0.5f), color, color.Shaded(0.3f), color.Shaded(0.4f));
         pen.Stroke(band, Palette.Ink.Faded(0.75f), 1.1f);
-        foreach (SKPoint rivet in arc[1..^1].Where(_ => riveted && radius > 12).Select(at => at.Raised(thickness / 2).Screen))
+        foreach (SKPoint rivet in arc[1..^1].Where(_ => riveted && radius > 12)
+            .Select(at => at.Raised(thickness / 2).Screen))
             pen.Fill(Shapes.Circle(rivet.X, rivet.Y, 0.9f), color.Shaded(0.6f));
     });
 
-    /// <summary>A narrow face that touches a round body, for its doors and windows: 90° is left, 45° front, 0° right.</summary>
+    /// <summary>
+    /// A narrow face that touches a round body, for its doors and windows: 90° is left, 45° front, 0° right.
+    /// </summary>
     public Face Tangent(Spot foot, float radius, float degrees) =>
         new(this, OnCircle(foot, radius, degrees), OnCircle(default, 1, degrees - 90), 0, 0);
 

@@ -9,18 +9,19 @@ internal sealed partial class Site(float width, float depth)
     public const float Cell = 100;
 
     private const float InkWidth = 1.9f;
-    private const float Margin = 7;
+    private const float Margin = 9;
 
     /// <summary>A tile is never shown at its full 256 pixels, and the buildings are most of the texture memory.</summary>
-    private const float BodyDensity = 0.86f;
-    private const float PictureDensity = 0.68f;
+    private const float BodyDensity = 0.92f;
+    private const float PictureDensity = 0.72f;
 
     private readonly List<Action<Pen>> ground = [];
     private readonly List<Spot[]> shadows = [];
     private readonly List<Action<Pen>> solids = [];
     private readonly List<Action<Pen>> lights = [];
     private readonly List<Action<Pen>> pictureOnly = [];
-    private SKRect bounds = new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
+    private SKRect bounds =
+        new(new Spot(0, depth, 0).Screen.X, 0, new Spot(width, 0, 0).Screen.X, new Spot(width, depth, 0).Screen.Y);
 
     /// <summary>Whatever is taller than this throws no longer a shadow.</summary>
     public float TallestShadow { get; init; } = 68;
@@ -64,7 +65,8 @@ internal sealed partial class Site(float width, float depth)
     }
 
     /// <summary>Shows something in the catalogue picture that, on the map, a moving part or another rig supplies.</summary>
-    public void InPictureOnly(Spot at, Action<Pen> draw) => pictureOnly.Add(pen => pen.At(at.Screen.X, at.Screen.Y, () => draw(pen)));
+    public void InPictureOnly(Spot at, Action<Pen> draw) =>
+        pictureOnly.Add(pen => pen.At(at.Screen.X, at.Screen.Y, () => draw(pen)));
 
     /// <summary>Throws the shadow of the convex body around these points onto the ground.</summary>
     public void CastShadow(IEnumerable<Spot> body)
@@ -104,7 +106,9 @@ internal sealed partial class Site(float width, float depth)
     /// <summary>Paints on the ground, in plot units.</summary>
     public void OnGround(Action<Pen> draw) => ground.Add(pen => Face.InPlane(pen, default, Spot.AlongX, Spot.AlongY, draw));
 
-    /// <summary>Declares the rig "Building/name", with its body and these looping clips, and the picture "UI/building/name".</summary>
+    /// <summary>
+    /// Declares the rig "Building/name", with its body and these looping clips, and the picture "UI/building/name".
+    /// </summary>
     public void Declare(ArtBook book, string name, params string[] clips)
     {
         string body = $"Building/{name}/body";
@@ -169,7 +173,8 @@ internal sealed partial class Site(float width, float depth)
 
     private void PaintShadows(Pen pen)
     {
-        using var haze = new SKPaint { Color = SKColors.Black.Faded(0.26f), ImageFilter = SKImageFilter.CreateBlur(2.5f, 2) };
+        using var haze =
+            new SKPaint { Color = SKColors.Black.Faded(0.26f), ImageFilter = SKImageFilter.CreateBlur(2.5f, 2) };
         pen.Canvas.SaveLayer(haze);
         foreach (SKPath shadow in shadows.Select(Spot.Hull))
         {
@@ -180,7 +185,9 @@ internal sealed partial class Site(float width, float depth)
         pen.Canvas.Restore();
     }
 
-    /// <summary>The whole silhouette gets a second line of ink, so that it reads more strongly than the edges inside.</summary>
+    /// <summary>
+    /// The whole silhouette gets a second line of ink, so that it reads more strongly than the edges inside.
+    /// </summary>
     private void PaintSolids(Pen pen)
     {
         using var ink = SKColorFilter.CreateBlendMode(Palette.Ink.Faded(0.6f), SKBlendMode.SrcIn);

@@ -1,6 +1,8 @@
 namespace Brasswick.ContentBuild.Art.Town.Iso;
 
-/// <summary>A large turning part that one building is known by, such as sails or a saw. It shows in its picture too.</summary>
+/// <summary>
+/// A large turning part that one building is known by, such as sails or a saw. It shows in its picture too.
+/// </summary>
 /// <param name="Radius">The radius that <paramref name="Draw"/> fills, in art pixels around the hub.</param>
 internal sealed record Wheel(string Sprite, float Radius, Action<Pen> Draw)
 {

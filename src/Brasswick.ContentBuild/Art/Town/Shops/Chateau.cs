@@ -43,7 +43,8 @@ internal sealed class Chateau() : Shop("chateau")
         {
             site.Turned(back, Spot.AlongY, Planks, staves[i], staves[i + 1]);
             (float radius, float length) = staves[i + 1];
-            end = site.Turned(back, Spot.AlongY, Palette.Brass, (radius + 0.4f, length - 1.5f), (radius + 0.4f, length + 1.5f));
+            end = site.Turned(
+                back, Spot.AlongY, Palette.Brass, (radius + 0.4f, length - 1.5f), (radius + 0.4f, length + 1.5f));
         }
 
         Face.Left(site, end).Paint(0, 0, pen =>
@@ -60,7 +61,8 @@ internal sealed class Chateau() : Shop("chateau")
 
     private static void Bottle(Pen pen)
     {
-        pen.Solid(Shapes.Outline("M-12 -2V-36Q-12 -45 -4 -50V-68H4V-50Q12 -45 12 -36V-2Q0 4 -12 -2Z"), Palette.Hex(0x2f7048), () =>
+        pen.Solid(Shapes.Outline("M-12 -2V-36Q-12 -45 -4 -50V-68H4V-50Q12 -45 12 -36V-2Q0 4 -12 -2Z"),
+            Palette.Hex(0x2f7048), () =>
         {
             pen.Fill(Shapes.Box(-12, -31, 24, 19), Ivory);
             pen.Fill(Shapes.Circle(0, -22, 5), Wine);

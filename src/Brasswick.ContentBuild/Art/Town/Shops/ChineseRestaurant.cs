@@ -39,7 +39,8 @@ internal sealed class ChineseRestaurant() : Shop("chinese_restaurant")
         const float Overhang = 11;
         float half = floor.Size.X / 2 + Overhang;
         Spot[] tips = [floor.Top + (-half, half, 0), floor.Top + (half, -half, 0), floor.Top + (half, half, 0)];
-        Spot top = floor.Hip(floorsAbove > 1 ? 13 : 20, Glazed, Pitch.Pagoda, Overhang, floorsAbove > 1 ? 0.45f : 0.65f, Gold);
+        Spot top = floor.Hip(
+            floorsAbove > 1 ? 13 : 20, Glazed, Pitch.Pagoda, Overhang, floorsAbove > 1 ? 0.45f : 0.65f, Gold);
         foreach (Spot tip in tips)
         {
             site.Rod(Gold, 2.6f, tip.Toward(floor.Top, 0.1f), tip.Raised(2), tip.Toward(floor.Top, -0.04f).Raised(8));
@@ -52,7 +53,8 @@ internal sealed class ChineseRestaurant() : Shop("chinese_restaurant")
     private static void PaperLantern(Pen pen)
     {
         pen.Stroke(Shapes.Outline("M0 2V27"), Gold, 2);
-        pen.Solid(Shapes.Oval(0, 14, 8, 7), Palette.Hex(0xf0452f), () => pen.Stroke(Shapes.Oval(0, 14, 3.5f, 7), Gold, 0.9f));
+        pen.Solid(Shapes.Oval(0, 14, 8, 7), Palette.Hex(0xf0452f), () =>
+            pen.Stroke(Shapes.Oval(0, 14, 3.5f, 7), Gold, 0.9f));
     }
 
     private static void Noodles(Pen pen)

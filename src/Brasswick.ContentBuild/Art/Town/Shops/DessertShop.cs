@@ -43,12 +43,15 @@ internal sealed class DessertShop() : Shop("dessert_shop")
         Spot peak = eaves.Raised(height);
         site.Draw(pen =>
         {
-            foreach (int gore in Enumerable.Range(0, 18).OrderBy(gore => Site.OnCircle(default, 1, gore * 20 + 10).Screen.Y))
+            foreach (int gore in Enumerable.Range(0, 18)
+                .OrderBy(gore => Site.OnCircle(default, 1, gore * 20 + 10).Screen.Y))
             {
                 (Spot a, Spot b) = (Site.OnCircle(eaves, radius, gore * 20), Site.OnCircle(eaves, radius, gore * 20 + 20));
                 SKColor cloth = (gore % 2 == 0 ? color : Palette.Cream).Under(Site.OnCircle(Spot.Up, 1, gore * 20).Light);
-                pen.Flat(Spot.Polygon(a, b, b.Raised(-3), a.Toward(b, 0.7f).Raised(-6), a.Toward(b, 0.3f).Raised(-6), a.Raised(-3)), cloth.Shaded(0.1f));
-                pen.Fill(Spot.Polygon(a, b, Site.OnCircle(peak, 8, gore * 20 + 20), Site.OnCircle(peak, 8, gore * 20)), cloth);
+                pen.Flat(Spot.Polygon(a, b, b.Raised(-3), a.Toward(b, 0.7f).Raised(-6), a.Toward(b, 0.3f)
+                    .Raised(-6), a.Raised(-3)), cloth.Shaded(0.1f));
+                pen.Fill(Spot.Polygon(a, b, Site.OnCircle(peak, 8, gore * 20 + 20), Site.OnCircle(peak, 8, gore * 20)),
+                    cloth);
             }
         }, peak);
         return peak;

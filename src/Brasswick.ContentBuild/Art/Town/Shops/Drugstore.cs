@@ -11,7 +11,8 @@ internal sealed class Drugstore() : Shop("drugstore")
     protected override void Build(Site site, int look)
     {
         site.Yard(Paving);
-        Block house = Upstairs(Storefront(site, Stone.In(Palette.Hex(0xc4c8b0)), Green, pen => Flask(pen, Red)), look, Timber);
+        Block house =
+            Upstairs(Storefront(site, Stone.In(Palette.Hex(0xc4c8b0)), Green, pen => Flask(pen, Red)), look, Timber);
         Spot top = house.Hip(18, Tiles.In(Plum), reach: 0.55f);
         if (look == 3)
             site.Prop(top + (-22, 18, -10), 60, pen => Flask(pen, Pink), 0.62f, -12);

@@ -59,7 +59,8 @@ internal sealed class JapaneseRestaurant() : Shop("japanese_restaurant")
                 pen.Detail(Shapes.Outline($"M{pen.Between(-28, 24)} {pen.Between(-16, -1)}q2 2 4 0"));
         });
         pen.Solid(Shapes.Outline("M-38 -14C-40 -52 36 -56 40 -16Q34 -11 24 -18Q0 -24 -24 -16Q-33 -9 -38 -14Z"), Palette.Hex(0xfa7f4a), () =>
-            pen.Stroke(Shapes.Outline("M-30 -16q2 -14 12 -26M-17 -18q2 -14 10 -28M12 -18q2 -14 8 -24M25 -16q1 -10 6 -18"), Palette.Cream, 2.4f));
+            pen.Stroke(Shapes.Outline(
+                "M-30 -16q2 -14 12 -26M-17 -18q2 -14 10 -28M12 -18q2 -14 8 -24M25 -16q1 -10 6 -18"), Palette.Cream, 2.4f));
         pen.Flat(Shapes.Outline("M-6 2V-30Q-6 -42 -3 -45H9Q6 -40 6 -30V2Z"), Palette.Hex(0x2c4a38));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class ShoeShop() : Shop("shoe_shop")
     protected override void Build(Site site, int look)
     {
         site.Yard(Paving);
-        Block house = Upstairs(Storefront(site, Plaster, Palette.Autumn, pen => pen.At(8, 0, () => Boot(pen, Red), scale: 0.7f)), look, Timber, Green);
+        Block house = Upstairs(Storefront(site, Plaster, Palette.Autumn, pen =>
+            pen.At(8, 0, () => Boot(pen, Red), scale: 0.7f)), look, Timber, Green);
         Spot top = house.Hip(13, Tiles.In(Green), Pitch.Straight, reach: 0.42f);
         float size = 1.02f + look * 0.06f;
         site.Prop(top + (9, 3, 0), 128, pen =>

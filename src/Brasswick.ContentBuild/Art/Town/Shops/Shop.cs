@@ -29,7 +29,8 @@ internal abstract class Shop(string name) : Model(name, cells: 1, looks: 3, Idle
         if (look == 1)
             return shop;
 
-        return shop.Storey(28, walls, 2).Walls(wall => wall.Windows(2, 7, 10, 16, shutters is null, shutters, flowers: look == 3));
+        return shop.Storey(28, walls, 2)
+            .Walls(wall => wall.Windows(2, 7, 10, 16, shutters is null, shutters, flowers: look == 3));
     }
 
     /// <summary>What a flourishing shop adds once its roof is on: steam heating, then bunting.</summary>

@@ -30,8 +30,10 @@ internal sealed class WeaponShop() : Shop("weapon_shop")
     {
         pen.Flat(Shapes.Outline("M-10 0L-13 -76H13L10 0Z"), Blade);
         pen.Fill(Shapes.Outline("M0 0V-76H12L9 0Z"), Blade.Shaded(0.25f));
-        pen.Solid(Shapes.Box(-5, -108, 10, 28, 2), Red.Shaded(0.2f), () => pen.Detail(Shapes.Outline("M-5 -88l10 -3M-5 -94l10 -3M-5 -100l10 -3")));
-        pen.Solid(Shapes.Outline("M-34 -68Q-36 -84 -20 -84H20Q36 -84 34 -68Q26 -76 12 -73L0 -65L-12 -73Q-26 -76 -34 -68Z"), hilt);
+        pen.Solid(Shapes.Box(-5, -108, 10, 28, 2), Red.Shaded(0.2f), () =>
+            pen.Detail(Shapes.Outline("M-5 -88l10 -3M-5 -94l10 -3M-5 -100l10 -3")));
+        pen.Solid(Shapes.Outline(
+            "M-34 -68Q-36 -84 -20 -84H20Q36 -84 34 -68Q26 -76 12 -73L0 -65L-12 -73Q-26 -76 -34 -68Z"), hilt);
         pen.Solid(Shapes.Circle(0, -112, 8), hilt);
         pen.Solid(Shapes.Circle(0, -77, 5), Red);
     }
@@ -39,6 +41,7 @@ internal sealed class WeaponShop() : Shop("weapon_shop")
     private static void Axe(Pen pen)
     {
         pen.Rod(Shapes.Outline("M0 0V-84"), Palette.Wood, 5);
-        pen.Solid(Shapes.Outline("M0 -72Q10 -72 17 -84Q31 -66 17 -48Q10 -60 0 -60Q-10 -60 -17 -48Q-31 -66 -17 -84Q-10 -72 0 -72Z"), Blade);
+        pen.Solid(Shapes.Outline(
+            "M0 -72Q10 -72 17 -84Q31 -66 17 -48Q10 -60 0 -60Q-10 -60 -17 -48Q-31 -66 -17 -84Q-10 -72 0 -72Z"), Blade);
     }
 }

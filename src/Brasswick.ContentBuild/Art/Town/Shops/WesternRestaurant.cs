@@ -13,7 +13,8 @@ internal sealed class WesternRestaurant() : Shop("western_restaurant")
     {
         site.Yard(Paving);
         Block house = Upstairs(Storefront(site, Brick, Claret, Roast), look, Sandstone);
-        Spot top = house.Cornice(Ivory, 2).Hip(24, Slates, Pitch.Straight, eaves: 2, reach: 0.36f, trim: look == 3 ? Gold : Ivory);
+        Spot top = house.Cornice(Ivory, 2)
+            .Hip(24, Slates, Pitch.Straight, eaves: 2, reach: 0.36f, trim: look == 3 ? Gold : Ivory);
         if (look == 3)
         {
             site.Dormer(house.Left.At(house.Left.Middle, 33, 2), Side.Left, Slates);
@@ -44,13 +45,17 @@ internal sealed class WesternRestaurant() : Shop("western_restaurant")
 
         void Drumstick(float x, float y) => pen.At(x, y, () =>
         {
-            pen.Flat(Shapes.Outline("M20 -30L30 -40Q27 -49 34 -48Q39 -48 38 -44Q46 -43 42 -38Q39 -34 35 -36L25 -25Z"), Ivory);
-            pen.Solid(Shapes.Outline("M-6 -14C-6 -32 12 -30 22 -34L28 -27C22 -14 20 -4 6 -4Q-5 -5 -6 -14Z"), Crust.Lit(0.1f));
+            pen.Flat(Shapes.Outline("M20 -30L30 -40Q27 -49 34 -48Q39 -48 38 -44Q46 -43 42 -38Q39 -34 35 -36L25 -25Z"),
+                Ivory);
+            pen.Solid(Shapes.Outline("M-6 -14C-6 -32 12 -30 22 -34L28 -27C22 -14 20 -4 6 -4Q-5 -5 -6 -14Z"),
+                Crust.Lit(0.1f));
         });
     }
 
     private static void Fork(Pen pen) => pen.Solid(
-        Shapes.Outline("M-4 0L-3 -46Q-12 -50 -12 -58V-80H-7V-61H-2.5V-80H2.5V-61H7V-80H12V-58Q12 -50 3 -46L4 0Z"), Palette.Steel.Lit(0.5f));
+        Shapes.Outline("M-4 0L-3 -46Q-12 -50 -12 -58V-80H-7V-61H-2.5V-80H2.5V-61H7V-80H12V-58Q12 -50 3 -46L4 0Z"),
+            Palette.Steel.Lit(0.5f));
 
-    private static void Knife(Pen pen) => pen.Solid(Shapes.Outline("M-4 0V-82Q16 -66 11 -36H4V0Z"), Palette.Steel.Lit(0.5f));
+    private static void Knife(Pen pen) =>
+        pen.Solid(Shapes.Outline("M-4 0V-82Q16 -66 11 -36H4V0Z"), Palette.Steel.Lit(0.5f));
 }

@@ -17,9 +17,12 @@ internal static class Plumbing
     }
 
     /// <summary>The waterworks' sign.</summary>
-    public static void Drop(Pen pen) => pen.Solid(Shapes.Outline("M0 -17Q12 -2 12 5A12 12 0 0 1 -12 5Q-12 -2 0 -17Z"), Aether.Lit());
+    public static void Drop(Pen pen) =>
+        pen.Solid(Shapes.Outline("M0 -17Q12 -2 12 5A12 12 0 0 1 -12 5Q-12 -2 0 -17Z"), Aether.Lit());
 
-    /// <summary>A boiler lying on a brick bed, its fire door toward the lower left. Returns the middle of its back.</summary>
+    /// <summary>
+    /// A boiler lying on a brick bed, its fire door toward the lower left. Returns the middle of its back.
+    /// </summary>
     public static Spot LyingBoiler(this Site site, Spot far, float radius, float length)
     {
         Block bed = site.Box(far - (radius * 0.85f, 0, 0), (radius * 1.7f, length, 22), Brick);
@@ -33,7 +36,8 @@ internal static class Plumbing
             site.Turned(axis, Spot.AlongY, Gold, (radius + 1, to - 3), (radius + 1, to));
         }
 
-        Spot end = site.Turned(axis + (0, length, 0), Spot.AlongY, Palette.Iron.Lit(0.1f), (radius - 2, 0), (radius * 0.7f, 4));
+        Spot end = site.Turned(
+            axis + (0, length, 0), Spot.AlongY, Palette.Iron.Lit(0.1f), (radius - 2, 0), (radius * 0.7f, 4));
         Face.Left(site, end).Gauge(0, 0, radius * 0.55f);
         return axis + (0, length / 2, radius - 1);
     }
@@ -41,7 +45,8 @@ internal static class Plumbing
     /// <summary>A round open basin, rippling.</summary>
     public static Spot Basin(this Site site, Spot foot, float radius, float height)
     {
-        Spot rim = site.Cylinder(site.Cylinder(foot, radius, height, Stone.In(Palette.Hex(0xc6c0b2))), radius + 2, 3, Ivory);
+        Spot rim = site.Cylinder(
+            site.Cylinder(foot, radius, height, Stone.In(Palette.Hex(0xc6c0b2))), radius + 2, 3, Ivory);
         site.Disc(rim, radius - 4, Pool);
         site.Draw(pen =>
         {

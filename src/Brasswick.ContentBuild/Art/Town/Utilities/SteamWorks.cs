@@ -19,7 +19,8 @@ internal sealed class SteamWorks() : Model("steam_works", cells: 4, looks: 1)
             site.Pipe(7, dome, dome.Raised(3), dome + (0, -41, 3));
         }
 
-        Block engine = site.Box((122, 22, 0), (60, 120, 66), Brick).Quoins(Stone.Color).Walls(wall => wall.Band(0, 8, Stone));
+        Block engine = site.Box((122, 22, 0), (60, 120, 66), Brick).Quoins(Stone.Color)
+            .Walls(wall => wall.Band(0, 8, Stone));
         engine.Left.Door(30, Palette.Teal, 22, 32).Windows(2, 42, 9, 15);
         engine.Right.Gear(46, 32, 27, always: true).Gear(83, 22, 16, steel: true, always: true).Window(102, 38, 9, 17);
         engine.Gable(Side.Left, 34, Slates, trim: Ivory).Gauge(30, 12, 10);

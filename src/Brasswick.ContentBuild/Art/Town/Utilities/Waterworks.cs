@@ -23,7 +23,8 @@ internal sealed class Waterworks() : Model("waterworks", cells: 4, looks: 1)
         site.Tangent((38, 102, 0), 24, 55).Paint(0, 48, Plumbing.Drop, scale: 0.9f);
         site.Pipe(8, low, low.Raised(12), low + (0, -36, 12));
 
-        Block house = site.Box((92, 22, 0), (74, 118, 72), Marble).Quoins(Sandstone.Color).Walls(wall => wall.Band(0, 9, Stone));
+        Block house = site.Box((92, 22, 0), (74, 118, 72), Marble).Quoins(Sandstone.Color)
+            .Walls(wall => wall.Band(0, 9, Stone));
         house.Left.Door(44, Blue, 22, 32).Windows(2, 44, 11, 19);
         house.Right.Window(14, 34, 10, 24).Window(104, 34, 10, 24);
         house.Gable(Side.Left, 38, Verdigris, Pitch.Vault, 3, Gold).Plaque(37, 15, 13, Blue, Plumbing.Drop);
