@@ -27,7 +27,7 @@ internal sealed class Plates : IArtSet
         book.Frame("shade", 48, 48, 23, pen => pen.Fill(Inset(48, 48, 0.5f, 22), Soot.Faded(0.78f)));
         book.Frame("cover", 48, 48, 20, pen => pen.Fill(Inset(48, 48, 2, 14), Soot.Faded(0.55f)));
         book.Frame("highlight", Side, Side, 36, Highlight);
-        book.Frame("stage", 300, 240, 20, Stage);
+        book.Frame("stage", 300, 240, 20, Stage).AtDensity(2);
         book.Frame("rule", 120, 14, Insets.Of(50, 6), Rule);
         book.Frame("bubble", Side, Side, 36, Bubble);
         book.Piece("bubble_tail", 40, 26, BubbleTail);
@@ -87,8 +87,9 @@ internal sealed class Plates : IArtSet
     {
         SKPath edge = Inset(Side, Side, 9, 18);
         pen.Fill(Thick(edge, 9), Gold, 3);
-        pen.Stroke(edge, Amber.Deep(0.15f), 7);
-        pen.Stroke(edge, Gold.Lit(0.5f), 4);
+        pen.Stroke(edge, Amber.Deep(0.6f), 10);
+        pen.Stroke(edge, Gold, 6.5f);
+        pen.Stroke(edge, Cream, 2);
     }
 
     /// <summary>Sky and far hills for a building or a hero to stand against, soft enough to bear stretching.</summary>

@@ -60,7 +60,7 @@ internal sealed class Windows : IArtSet
             for (int i = 0; i < 70; i++)
             {
                 SKPath stain = Oval(pen.Between(0, 320), pen.Between(0, 240), pen.Between(4, 20), pen.Between(3, 12));
-                pen.Fill(stain, (i % 2 == 0 ? Tan : White).Faded(0.07f), 5);
+                pen.Fill(stain, (i % 2 == 0 ? Hex(0xe9d3a0) : Cream).Faded(0.25f), 5);
             }
         });
         pen.Vignette(sheet, Tan.Faded(0.6f), 12);

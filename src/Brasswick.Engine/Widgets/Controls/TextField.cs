@@ -85,12 +85,19 @@ public partial class TextField : Widget
         Placeholder.Visible = label.Text.Length == 0;
 
         float caretX = WidthOf(beforeCaret);
-        float shift = HasFocus ? Math.Min(0, Math.Clamp(label.LocalPosition.X, -caretX, Math.Max(-caretX, viewport.Size.X - CaretWidth - caretX))) : 0;
+        float shift = HasFocus ? ShiftToShow(caretX) : 0;
         label.LocalPosition = new Vector3(shift, 0, 0);
         caret.LocalPosition = new Vector3(shift + caretX, 0, 0);
 
         selection.Width = HasFocus ? WidthOf(editor.SelectedText) : 0;
         selection.LocalPosition = new Vector3(shift + WidthOf(string.Concat(runes[..editor.Selection.Start])), 0, 0);
+    }
+
+    /// <summary>Slides a long text no further than it takes to keep the caret in view.</summary>
+    private float ShiftToShow(float caretX)
+    {
+        float room = Math.Max(0, viewport.Size.X - CaretWidth);
+        return Math.Clamp(Math.Max(label.LocalPosition.X, room - label.Size.X), -caretX, Math.Min(0, room - caretX));
     }
 
     private float WidthOf(string text) => text.EnumerateRunes().Sum(AdvanceOf);

@@ -44,7 +44,7 @@ public class Image(Sprite? sprite = null) : Widget
 
         if (Sprite.Border != default)
         {
-            painter.Draw(Sprite, Filled(Box), Tint);
+            DrawSliced(painter, Sprite);
             return;
         }
 
@@ -78,12 +78,27 @@ public class Image(Sprite? sprite = null) : Widget
         };
     }
 
-    private Rect Filled(Rect whole) => FillDirection switch
+    private Rect Filled(Rect whole, float leastLength = 0)
     {
-        FillDirection.Upward => new Rect(whole.Left, whole.Bottom, whole.Width, whole.Height * FillAmount),
-        FillDirection.Leftward => new Rect(whole.Right - whole.Width * FillAmount, whole.Bottom, whole.Width * FillAmount, whole.Height),
-        _ => new Rect(whole.Left, whole.Bottom, whole.Width * FillAmount, whole.Height),
-    };
+        Vector2 size = Vector2.Min(whole.Size, Vector2.Max(whole.Size * FillAmount, new Vector2(leastLength)));
+        return FillDirection switch
+        {
+            FillDirection.Upward => new Rect(whole.Left, whole.Bottom, whole.Width, size.Y),
+            FillDirection.Leftward => new Rect(whole.Right - size.X, whole.Bottom, size.X, whole.Height),
+            _ => new Rect(whole.Left, whole.Bottom, size.X, whole.Height),
+        };
+    }
+
+    /// <summary>A filling shorter than it is thick is cut off rather than squeezed, which keeps its round end in its track.</summary>
+    private void DrawSliced(Painter painter, Sprite picture)
+    {
+        (Rect box, Rect clip) = (Box, painter.Clip);
+        Rect drawn = Filled(box, Math.Min(box.Width, box.Height)), shown = Filled(box);
+        if (drawn != shown)
+            painter.Clip = clip.Intersect(shown.Transformed(painter.Matrix));
+        painter.Draw(picture, drawn, Tint);
+        painter.Clip = clip;
+    }
 
     /// <summary>Draws a triangle from the middle for each eighth of the turn, so that each lies along one edge.</summary>
     private void DrawSweep(Painter painter, Sprite picture, Rect part, Rect box)

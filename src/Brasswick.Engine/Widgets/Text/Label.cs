@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Brasswick.Engine.Widgets;
@@ -28,7 +29,7 @@ public partial class Label : Widget
         set => GlyphCache.Current.PrefersTraditional = value;
     }
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text { get; set => Reflow(ref field, value ?? ""); } = "";
 
     /// <summary>The text without its tags.</summary>
@@ -107,7 +108,8 @@ public partial class Label : Widget
             }
         }
 
-        return FitsIn(layout) ? (room, layout, true) : (room, Wraps ? layout : Lay(Math.Min(1, SmallestSize / Style.Size), float.PositiveInfinity), false);
+        bool fits = FitsIn(layout);
+        return (room, fits || Wraps ? layout : Lay(Math.Min(1, SmallestSize / Style.Size), float.PositiveInfinity), fits);
 
         bool FitsIn(TextLayout text) => text.Width <= room.X + 0.5f && text.Height <= room.Y + SmallestSize * Leading;
     }

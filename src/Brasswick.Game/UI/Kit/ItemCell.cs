@@ -58,7 +58,7 @@ internal class ItemCell : KitButton
 
     private Image ChosenMark => field ??= Content.Add(Kit.Highlight().Hidden());
 
-    private Image LockMark => field ??= Content.Add(Kit.Icon("lock", 42).Pin(Anchors.BottomRight, 4, -2).Hidden());
+    private Image LockMark => field ??= Content.Add(Kit.Icon("lock", 42).Pin(Anchors.TopRight, 4, 4).Hidden());
 
     private Image TakenMark => field ??= Content.Add(Kit.Frame("cover").Over().With(Kit.Picture("tick").Apart(18)).Hidden());
 

@@ -37,7 +37,7 @@ internal static partial class Kit
     public static ListView Scroll(params IEnumerable<Widget> children) => new(Axis.Vertical, Column(children), "");
 
     /// <summary>A framed window over a dimmed screen, with its content in a column on parchment.</summary>
-    /// <param name="onClose">Run by the close button, by Escape and by a click beside the window.</param>
+    /// <param name="onClose">Run by the close button, which Escape and a click beside the window also click.</param>
     public static Window Window(string title, WindowSize size, Action? onClose, params IEnumerable<Widget> content) =>
         new(title, size, onClose, Column(content));
 
@@ -46,8 +46,9 @@ internal static partial class Kit
         new(title, WindowSize.Dialog, onClose, Column(content).Gap(24).Pad(12));
 
     /// <summary>Content without a frame over a dimmed screen, eased in and out as a window is.</summary>
+    /// <param name="onClickBeside">Run by Escape too.</param>
     public static Popup Popup(Action? onClickBeside, params IEnumerable<Widget> content) =>
-        new(onClickBeside, Column(content).At(Anchors.Centre));
+        new Popup(Column(content).At(Anchors.Centre)).Set(it => it.EscapeAction = it.Backdrop.OnClick(onClickBeside).Click);
 
     private static Stack Stack(Axis axis) => new Stack(axis) { Gap = Theme.Gap }.Fill();
 }

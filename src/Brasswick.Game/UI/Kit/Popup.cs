@@ -14,10 +14,10 @@ internal class Popup : Widget
 
     private bool wasDrawn;
 
-    public Popup(Action? onClickBeside, Widget body)
+    public Popup(Widget body)
     {
         this.Fill();
-        Backdrop = Add(new Button().Fill().With(dimmer.Fill()).OnClick(onClickBeside));
+        Backdrop = Add(new Button().Fill().With(dimmer.Fill()));
         Body = Add(body);
     }
 

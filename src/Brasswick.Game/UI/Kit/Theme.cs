@@ -35,7 +35,6 @@ internal static class Theme
     public static readonly Color Cream = Color.Hex(0xfff6df);
     public static readonly Color Gold = Color.Hex(0xffd258);
     public static readonly Color Dimmer = Color.Hex(0x140d18).WithAlpha(0.62f);
-    public static readonly Color Backdrop = Color.Hex(0x1f3f47);
     public static readonly Color Selection = Color.Hex(0xf0a028).WithAlpha(0.45f);
 
     // Dark text, for parchment and cards.
@@ -73,7 +72,7 @@ internal static class Theme
         // Darkened evenly, yellow would turn olive.
         Color warm = bright is { R: > Pale, G: > Pale } ? bright with { G = bright.G * 0.66f } : bright;
         float factor = Math.Min(Strongest, Lightest / Math.Max(Lightest, warm.Luminance));
-        return warm * new Color(factor, factor, factor);
+        return Color.Lerp(warm * new Color(factor, factor, factor), Brown, 0.18f);
     }
 
     /// <summary>Pure red and blue would sink into an ink outline.</summary>

@@ -24,13 +24,14 @@ internal sealed class Window : Popup
     private readonly Stack sheets;
 
     public Window(string title, WindowSize size, Action? onClose, Widget content)
-        : base(onClose, new Widget { Width = size.Width, Height = size.Height, Margin = new Insets(0, TitleRise, 0, 0) })
+        : base(new Widget { Width = size.Width, Height = size.Height, Margin = new Insets(0, TitleRise, 0, 0) })
     {
         Body.Solid().With(Machinery(size)).With(
             Kit.Frame("window").Over(),
             sheets = Kit.Column(Kit.Frame("parchment").Grow().Pad(Margins).With(content)).Tight().Pad(Rim),
             Kit.Layers(Kit.TitlePlate(Title = Kit.Text(title))).Sized(size.Width - 180, 104).Pin(Anchors.Top, 0, TitleRise),
             CloseButton = Kit.CloseButton(onClose).Named("btnClose").Pin(Anchors.TopRight, 22, 24));
+        Backdrop.Clicked += CloseButton.Click;
     }
 
     public Label Title { get; }
