@@ -44,7 +44,15 @@ public partial class Widget : Visual
     public Vector2 Size => Place.Size;
 
     /// <summary>The widget's box in its own coordinates, whose origin is the pivot.</summary>
-    public Rect Box => new(-Pivot * Size, Size);
+    public Rect Box
+    {
+        get
+        {
+            // Size asks for the parent's box, so reading it twice would double the work at every level of the tree.
+            Vector2 size = Size;
+            return new Rect(-Pivot * size, size);
+        }
+    }
 
     public Rect ScreenBounds => Box.Transformed(WorldMatrix);
 

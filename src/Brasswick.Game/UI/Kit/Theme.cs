@@ -35,6 +35,7 @@ internal static class Theme
     public static readonly Color Cream = Color.Hex(0xfff6df);
     public static readonly Color Gold = Color.Hex(0xffd258);
     public static readonly Color Dimmer = Color.Hex(0x140d18).WithAlpha(0.62f);
+    public static readonly Color Backdrop = Color.Hex(0x1f3f47);
     public static readonly Color Selection = Color.Hex(0xf0a028).WithAlpha(0.45f);
 
     // Dark text, for parchment and cards.
