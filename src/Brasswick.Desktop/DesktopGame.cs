@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brasswick.Engine.Scenes;
 using Brasswick.Game;
 using Brasswick.LocalServer;
 
@@ -36,7 +37,7 @@ internal static class DesktopGame
         using var runtime = new Runtime(CreateHost(options, window, log));
         using var speaker = Speaker.Open(runtime.Mixer, log);
         runtime.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        BrasswickGame.Start(options.Scene);
+        Start(options.Scene);
 
         var frame = new DrawList();
         long previous = Stopwatch.GetTimestamp();
@@ -60,6 +61,18 @@ internal static class DesktopGame
         finally
         {
             runtime.Quit();
+        }
+    }
+
+    private static void Start(string? scene)
+    {
+        try
+        {
+            BrasswickGame.Start(scene);
+        }
+        catch (ArgumentException failure) when (scene is not null && !Scene.Names.Contains(scene))
+        {
+            throw new LaunchException($"There is no scene named '{scene}'. Try {string.Join(", ", Scene.Names)}.", failure);
         }
     }
 

@@ -1,4 +1,5 @@
 using Brasswick.Desktop;
+using SkiaSharp;
 
 namespace Brasswick.Tests.Desktop;
 
@@ -31,17 +32,73 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_is_refused_while_the_first_runs_on_and_leaves_quietly_when_told_to()
+    public void It_keeps_a_second_copy_out_and_saves_when_told_to_terminate()
     {
         using var screen = new VirtualScreen();
         using ChildProcess first = Launch(screen.Name, DataFolder);
-        string window = WindowOf(first, screen);
+        string save = Path.Combine(DataFolder, GameDataManager.SaveFileName);
+        Assert.Contains("1280x720", screen.Do($"getwindowgeometry {WindowOf(first, screen)}"));
+        first.WaitUntil(() => File.Exists(save), "its first save");
 
         AssertRefuses("already running", screen.Name, DataFolder);
 
-        Assert.Contains("1280x720", screen.Do($"getwindowgeometry {window}"));
+        File.Delete(save);
         first.Terminate();
         Assert.Equal((0, "", ""), first.Finish());
+        Assert.True(File.Exists(save));
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_the_names_of_the_real_ones()
+    {
+        using var screen = new VirtualScreen();
+
+        AssertRefuses(Gallery.SceneName, screen.Name, DataFolder, "--scene", "nowhere");
+    }
+
+    [Fact]
+    public void The_window_answers_clicks_keys_and_resizing_just_as_the_harness_does()
+    {
+        using var screen = new VirtualScreen();
+        using ChildProcess program = Launch(screen.Name, DataFolder, "--scene", Gallery.SceneName);
+        string window = WindowOf(program, screen);
+        screen.Do($"windowmove {window} 0 0 windowsize {window} 1440 900 windowfocus {window}");
+
+        foreach ((string command, SKBitmap expected) in Rehearse())
+        {
+            screen.Do(command);
+            program.WaitUntil(() => screen.Shows(expected), $"the effect of xdotool {command}");
+            expected.Dispose();
+        }
+    }
+
+    /// <summary>Plays the gallery with no window, noting what to tell xdotool and what each action should look like.</summary>
+    private static List<(string Command, SKBitmap Expected)> Rehearse()
+    {
+        List<(string, SKBitmap)> steps = [];
+        Scenario.Play(Setup.InScene(Gallery.SceneName) with { Window = (1440, 900) }, game =>
+        {
+            void Note(string command)
+            {
+                game.Wait(1);
+                steps.Add((command, game.Look()));
+            }
+
+            void Click(Widget widget)
+            {
+                Vector2 pixel = Screen.PixelOf(game.PointOf(widget));
+                game.Click(widget);
+                Note($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
+            }
+
+            game.MoveTo(Screen.PointOf(Vector2.One));
+            Note("mousemove 1 1");
+            Click(game.Find<Widget>("1"));
+            Click(game.Find<Widget>("0"));
+            game.PressKey(Key.Escape);
+            Note("key Escape");
+        });
+        return steps;
     }
 
     private static ChildProcess Launch(string? display, string dataFolder, params string[] options) =>

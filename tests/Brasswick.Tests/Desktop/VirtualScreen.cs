@@ -33,15 +33,16 @@ internal sealed class VirtualScreen : IDisposable
         return xdotool.Finish() is (0, var id, _) ? id.Trim() : null;
     }
 
-    /// <summary>What the screen shows. Xvfb keeps it in an XWD file: a big-endian header, a palette, then the pixels.</summary>
-    public SKBitmap Look()
+    /// <summary>Whether the top left of the screen is this picture, but for rounding and a little animation.</summary>
+    public bool Shows(SKBitmap expected)
     {
-        byte[] file = File.ReadAllBytes(frameBuffer.PathOf("Xvfb_screen0"));
-        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * field));
+        const int Tolerance = 24;
+        const double AllowedShare = 0.01;
 
-        var picture = new SKBitmap(width: Header(4), height: Header(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
-        file.AsSpan()[^picture.ByteCount..].CopyTo(picture.GetPixelSpan());
-        return picture;
+        using SKBitmap actual = Look();
+        (SKColor[] seen, int stride, int width) = (actual.Pixels, actual.Width, expected.Width);
+        int differing = expected.Pixels.Where((color, i) => Distance(color, seen[i / width * stride + i % width]) > Tolerance).Count();
+        return differing < AllowedShare * width * expected.Height;
     }
 
     public void Dispose()
@@ -50,5 +51,19 @@ internal sealed class VirtualScreen : IDisposable
         server.Finish();
         server.Dispose();
         frameBuffer.Dispose();
+    }
+
+    private static int Distance(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+
+    /// <summary>What the screen shows. Xvfb keeps it in an XWD file: a big-endian header, a palette, then the pixels.</summary>
+    private SKBitmap Look()
+    {
+        byte[] file = File.ReadAllBytes(frameBuffer.PathOf("Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * field));
+
+        var picture = new SKBitmap(width: Header(4), height: Header(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        file.AsSpan()[^picture.ByteCount..].CopyTo(picture.GetPixelSpan());
+        return picture;
     }
 }
