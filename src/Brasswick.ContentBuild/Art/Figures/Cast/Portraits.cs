@@ -1,0 +1,51 @@
+using static Brasswick.ContentBuild.Art.Figures.Dyes;
+using static Brasswick.ContentBuild.Art.Kit.Palette;
+using static Brasswick.ContentBuild.Art.Kit.Shapes;
+
+namespace Brasswick.ContentBuild.Art.Figures;
+
+/// <summary>Busts, painted from the same pieces as the figures.</summary>
+internal static class Portraits
+{
+    private const float Size = 128;
+    private const float Middle = Size / 2;
+
+    /// <summary>From the middle of the skull down to the hips.</summary>
+    private const float Hips = 92;
+
+    /// <summary>A bust without a background, for a cell or card.</summary>
+    public static void Square(ArtBook book, string key, Piece sitter, float shoulders = 1) => book
+        .Sprite($"UI/portrait/{key}", Size, Size, pen => pen.Inside(Box(0, 0, Size, Size, 14), () =>
+            pen.At(Middle - 1, 63, () => Bust(pen, sitter, shoulders), scale: 0.92f)));
+
+    /// <summary>A bust on a coloured disc, for a round frame.</summary>
+    public static void Round(ArtBook book, string name, Piece sitter, SKColor ground) => book.Sprite($"UI/head/{name}", Size, Size, pen =>
+    {
+        SKPath disc = Circle(Middle, Middle, Middle - 2);
+        pen.FillDown(disc, ground.Lit(0.45f), ground);
+        pen.Inside(disc, () => pen.At(Middle - 1, 65, () => Bust(pen, sitter), scale: 0.82f));
+        pen.Stroke(disc, Ink, 2.6f);
+    });
+
+    /// <summary>Draws the head around the origin.</summary>
+    public static void Head(Pen pen, Piece sitter, Mood mood = Mood.Plain)
+    {
+        Slot[] face = mood switch
+        {
+            Mood.Glad => [Slot.GladFace],
+            Mood.Pained => [Slot.PainedFace],
+            _ => [Slot.Eyes, Slot.Face],
+        };
+        sitter.Draw(pen, [Slot.Head, .. face, Slot.Muzzle, Slot.Hair, Slot.Hat, Slot.Ears]);
+    }
+
+    private static void Bust(Pen pen, Piece sitter, float shoulders = 1)
+    {
+        pen.InkWidth = Brushwork.InkWidth;
+        sitter.Draw(pen, Slot.BackHair);
+        pen.At(22 * shoulders, Hips - 42, () => sitter.Draw(pen, Slot.Sleeve), degrees: -20);
+        pen.At(-2, Hips, () => sitter.Draw(pen, Slot.Torso));
+        pen.At(-25 * shoulders, Hips - 42, () => sitter.Draw(pen, Slot.Sleeve), degrees: 20);
+        Head(pen, sitter);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brasswick.ContentBuild.Art.Figures;
+
+/// <summary>A soldier, enemy or boss: a figure that always wears the same.</summary>
+/// <param name="Model">Its key in the tables.</param>
+internal sealed record Troop(string Model, Build Build, Stance Stance, Piece Dress)
+{
+    public void Declare(ArtBook book, Workshop workshop)
+    {
+        workshop.Figure($"Characters/{Model}", Build, Stance, Dress, density: Math.Max(1, Build.Scale));
+        Portraits.Square(book, Model, Dress, Build.Shoulders);
+    }
+}
