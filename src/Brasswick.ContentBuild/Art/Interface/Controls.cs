@@ -18,7 +18,7 @@ internal sealed class Controls : IArtSet
         {
             book.Frame($"button_{name}", 96, 88, new Insets(32, 36, 32, 36), pen => Button(pen, color));
             book.Frame($"bar_{name}", 56, 40, Insets.Of(20, 19.5f), pen => BarFill(pen, color));
-            book.Piece($"round_{name}", 132, 136, pen => RoundButton(pen, color));
+            book.Piece($"round_{name}", 132, 136, pen => RoundButton(pen, color)).AtDensity(1.25f);
         }
 
         book.Frame("bar", 64, 48, Insets.Of(24, 23.5f), Track);

@@ -10,6 +10,7 @@ internal static class Finish
 {
     private const float PieceDensity = 1.5f;
     private const float IconSize = 128;
+    private const float IconDensity = 0.875f;
     private const float IconInk = 4.5f;
 
     extension(ArtBook book)
@@ -27,7 +28,7 @@ internal static class Finish
         {
             pen.InkWidth = IconInk;
             pen.At(IconSize / 2, IconSize / 2, () => draw(pen));
-        });
+        }).AtDensity(IconDensity);
     }
 
     extension(Pen pen)

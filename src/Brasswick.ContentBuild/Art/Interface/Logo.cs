@@ -37,13 +37,15 @@ internal sealed class Logo : IArtSet
 
     public void Declare(ArtBook book)
     {
-        book.Sprite("UI/logo_en", Width, Height, pen => Sign(pen, Lettering(English, gap: 26, nib: new SKSize(21, 14), arch: 26), 0.99f));
-        book.Sprite("UI/logo_zh", Width, Height, pen => Sign(pen, Lettering(Chinese, gap: 46, nib: new SKSize(14, 9.5f), arch: 12), 1.52f));
+        book.Sprite("UI/logo_en", Width, Height, pen => Sign(pen, Lettering(English, gap: 26, nib: new SKSize(21, 14), arch: 26), 0.99f))
+            .OnOwnPage();
+        book.Sprite("UI/logo_zh", Width, Height, pen => Sign(pen, Lettering(Chinese, gap: 46, nib: new SKSize(14, 9.5f), arch: 12), 1.52f))
+            .OnOwnPage();
         book.Sprite("UI/logo_gear", 400, 400, pen =>
         {
             pen.InkWidth = 5;
             pen.Cog(200, 200, 196, 20, Copper, holes: 6);
-        });
+        }).AtDensity(0.8f);
         book.Sprite("UI/window_icon", 128, 128, WindowIcon);
     }
 

@@ -31,7 +31,7 @@ internal sealed class Markers : IArtSet
             pen.Glow(24, 24, 22, Gold);
             pen.Sparkle(24, 24, 22);
         });
-        book.Sprite("UI/kit/rays", 600, 600, Rays).AtDensity(0.6f);
+        book.Sprite("UI/kit/rays", 600, 600, Rays).AtDensity(0.5f);
         book.Sprite("UI/kit/glow", 256, 256, pen => pen.Glow(128, 128, 128, White)).AtDensity(0.5f);
     }
 

@@ -27,14 +27,14 @@ internal sealed class Plates : IArtSet
         book.Frame("shade", 48, 48, 23, pen => pen.Fill(Inset(48, 48, 0.5f, 22), Soot.Faded(0.78f)));
         book.Frame("cover", 48, 48, 20, pen => pen.Fill(Inset(48, 48, 2, 14), Soot.Faded(0.55f)));
         book.Frame("highlight", Side, Side, 36, Highlight);
-        book.Frame("stage", 300, 240, 20, Stage).AtDensity(2);
+        book.Frame("stage", 300, 240, 20, Stage).AtDensity(1.25f);
         book.Frame("rule", 120, 14, Insets.Of(50, 6), Rule);
         book.Frame("bubble", Side, Side, 36, Bubble);
         book.Piece("bubble_tail", 40, 26, BubbleTail);
         book.Piece("bubble_round", 112, 130, RoundBubble);
         book.Frame("cell", CellSide, CellSide, 24, EmptyCell);
         foreach ((int index, SKColor color) in Qualities.Index())
-            book.Piece($"cell_{index + 1}", CellSide, CellSide, pen => QualityCell(pen, color, index + 1));
+            book.Piece($"cell_{index + 1}", CellSide, CellSide, pen => QualityCell(pen, color, index + 1)).AtDensity(1.2f);
     }
 
     private static void Card(Pen pen, SKColor top, SKColor bottom, SKColor edge)

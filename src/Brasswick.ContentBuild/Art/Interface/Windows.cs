@@ -14,7 +14,7 @@ internal sealed class Windows : IArtSet
     public void Declare(ArtBook book)
     {
         book.Frame("window", FrameSize, FrameSize, 100, Frame);
-        book.Frame("parchment", 320, 240, 44, Paper);
+        book.Frame("parchment", 320, 240, 44, Paper).AtDensity(1);
         book.Frame("title", 300, 104, Insets.Of(130, 51), TitlePlate);
         book.Frame("ribbon", 260, 96, Insets.Of(110, 47), Ribbon);
         book.Piece("gear_brass", 150, 150, pen => pen.Cog(75, 75, 72, 14, Brass));

@@ -6,9 +6,8 @@ public sealed class GalleryTests
 {
     [Fact]
     public void Every_part_of_the_kit_fits_its_text_in_every_language() =>
-        Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Tables }, static game =>
+        Scenario.PlayInEveryLanguage(Setup.InScene(Gallery.SceneName), static game =>
         {
-            Gallery.Open();
             game.Wait(0.4);
             game.Screenshot("gallery");
             game.Click("btnChoose");
