@@ -23,6 +23,7 @@ internal sealed record BuildingRecord(int id, int smallType, int buildingType, i
     public int needItem2Count => Materials.ElementAtOrDefault(1)?.Count ?? 0;
 
     public string UIName { get; init; } = "";
+    public int cells { get; init; } = 1;
     public int nextLevelId { get; init; } = None;
     public int limitLevelId { get; init; } = id;
     public int canDestroy { get; init; }

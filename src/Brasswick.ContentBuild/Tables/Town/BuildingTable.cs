@@ -29,6 +29,7 @@ internal sealed class BuildingTable : ITableSet
             Name = row.Localized("name"),
             Description = row.Localized("desc"),
             UIName = row["panel"],
+            cells = kind.Cells,
             nextLevelId = level < kind.Levels ? kind.Id(level + 1) : BuildingRecord.None,
             limitLevelId = kind.Id(kind.Levels),
             canDestroy = Permanent.Contains(kind.Key) ? 0 : 1,

@@ -12,4 +12,17 @@ internal sealed class TechnologyInstance
 
     /// <summary>Seconds left of the running research; 0 when there is none.</summary>
     public int upgradeSeconds;
+
+    internal TechnologyTemplate? Template => TechnologyTemplateManager.GetGameItemTemplate(templateId);
+
+    /// <summary>Null at the top level.</summary>
+    internal TechnologyTemplate? Next => TechnologyTemplateManager.GetGameItemTemplate(Template?.nexttechid ?? -1);
+
+    /// <summary>Ends the research, and moves the line to its next level.</summary>
+    public void Advance()
+    {
+        upgradeSeconds = 0;
+        if (Next is { } next)
+            (level, templateId) = (next.level, next.id);
+    }
 }

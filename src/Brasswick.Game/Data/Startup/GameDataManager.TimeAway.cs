@@ -24,28 +24,19 @@ internal static partial class GameDataManager
 
         Report(InitStep.Buffs);
         foreach (StructureData house in RecordsOf(SMALLTYPES.HeroHouse))
-            RestLodger(house);
+            house.RestLodger(offlineTime);
         Report(InitStep.Rest);
     }
 
-    private static void RestLodger(StructureData house)
-    {
-        BuildingTemplate template = house.GetBuildingTemplate();
-        if (template.recoveryHpTime == 0 || GameMain.player.GetHero(house.EnterHeroInsId) is not { } hero || !hero.IsRestState())
-            return;
-
-        long gain = (long)(offlineTime / template.recoveryHpTime) * template.recoveryHpValue;
-        hero.strength = (int)Math.Min(hero.strengthMax, hero.strength + gain);
-    }
-
-    /// <summary>Moves each building on by the time from its logout to its login, which never counts as negative.</summary>
+    /// <summary>Moves each building on by the time from its logout to its login. The caller saves.</summary>
     public static void CatchUpBuildings()
     {
+        // A save stamps every logout time anew, and would rob the later buildings of their time away.
+        bool couldSave = canSaveData;
+        canSaveData = false;
         foreach (StructureData record in buildings.FindAll(record => record.building is not null))
-        {
-            record.LogoutTime = Math.Min(record.LogoutTime, record.LoginTime);
             Log.Guard(record.ComputeOfflineGain, $"Catching up {record.resourceName}");
-        }
+        canSaveData = couldSave;
     }
 
     private static int TakeOfflineCoins()

@@ -14,6 +14,7 @@ internal static partial class GameDataManager
         else
             buildings.Add(building.structureData);
 
+        RefreshDeliveries(building.structureData);
         CheckAllRoadsState();
         SavePlayerData();
     }
@@ -25,6 +26,7 @@ internal static partial class GameDataManager
         {
             ReleaseHero(building.structureData);
             Remove(building);
+            RefreshDeliveries(building.structureData);
         }
 
         CheckAllRoadsState();
@@ -65,6 +67,13 @@ internal static partial class GameDataManager
             if (record.building != moving && record.TempValue != StructureData.ReserveTreeMark)
                 record.building?.SetBuildingObjActive(enabled);
         }
+    }
+
+    /// <summary>A depot that comes or goes decides whether the other buildings' cars have anywhere to drive.</summary>
+    private static void RefreshDeliveries(StructureData changed)
+    {
+        if (changed.Is(SMALLTYPES.Depot))
+            buildings.ForEach(record => record.building?.RefreshProduceStateWithRoadchange(true));
     }
 
     private static void ReleaseHero(StructureData record)

@@ -20,6 +20,9 @@ internal sealed class BuildingTemplate
 
     public string sceneModel = "";
 
+    /// <summary>The cells that it covers: 1, 2 or 4.</summary>
+    public int cells = 1;
+
     /// <summary>For a tree, the map area in which it grows.</summary>
     public int Level;
 
@@ -103,6 +106,12 @@ internal sealed class BuildingTemplate
 
     /// <summary>How many of the kind may stand, by town-hall level from 1.</summary>
     public List<int> limitCreateCount { get; private set; } = [];
+
+    /// <summary>The figure on the map, which is named after the same model and look as the picture.</summary>
+    public string RigName => GameConfig.BuildingsPrefabPath + icon[(icon.IndexOf('/') + 1)..];
+
+    public IEnumerable<GameItemTemplate> ProductsOpenedAt(int level) =>
+        produceItems.Where((_, index) => openLevel[index] == level).OfType<GameItemTemplate>();
 
     public string GetName() => LocalizationManager.Pick(Name_InGameCn, Name_InGameEn, Name_InGameCt);
 

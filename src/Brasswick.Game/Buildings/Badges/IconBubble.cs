@@ -1,0 +1,53 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>A row of drop-shaped signs that bobs over a building, each with an icon or an emblem of its own.</summary>
+/// <param name="drop">The sign that holds the icons.</param>
+internal sealed class IconBubble(string drop = "Hints/empty") : Node("bubble")
+{
+    /// <summary>Signs must still be read from the widest view.</summary>
+    private const float Magnification = 1.25f;
+
+    private const float Spacing = 92 / AtlasData.PixelsPerUnit;
+    private const float IconHeight = 64 / AtlasData.PixelsPerUnit;
+    private const float IconSize = 66;
+    private const float BobHeight = 0.08f;
+    private const float BobSeconds = 1.8f;
+
+    /// <summary>The icons on show, from left to right.</summary>
+    public IReadOnlyList<Sprite?> Icons { get; private set; } = [];
+
+    public void Show(IReadOnlyList<Sprite?> icons)
+    {
+        if (icons.SequenceEqual(Icons))
+            return;
+
+        Icons = icons;
+        DestroyChildren();
+        foreach ((int i, Sprite? icon) in icons.Index())
+        {
+            SpriteNode sign = AddSign(drop, (i - (icons.Count - 1) / 2f) * Spacing);
+            sign.Add(new SpriteNode(icon)
+            {
+                Order = MapOrder.Effects,
+                StretchedSize = new Vector2(IconSize),
+                LocalPosition = new Vector3(0, IconHeight, 0),
+            });
+        }
+    }
+
+    /// <summary>Shows one sign that has its emblem painted on.</summary>
+    public void Show(string sign)
+    {
+        Icons = [];
+        DestroyChildren();
+        AddSign(sign, 0);
+    }
+
+    protected override void OnCreate() => Scale = new Vector2(Magnification);
+
+    protected override void OnStep() =>
+        LocalPosition = new Vector3(0, BobHeight * MathF.Sin((float)(Time.Played % BobSeconds) / BobSeconds * MathF.Tau), 0);
+
+    private SpriteNode AddSign(string sprite, float x) =>
+        Add(new SpriteNode(sprite) { Order = MapOrder.Effects, LocalPosition = new Vector3(x, 0, 0) });
+}

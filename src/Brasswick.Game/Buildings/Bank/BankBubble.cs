@@ -1,0 +1,36 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>The button over the bank: a coin that fills with the takings, and shakes when no more will fit.</summary>
+internal sealed class BankBubble : KitButton
+{
+    public const string TemplateName = "state";
+
+    private const string Resting = "stop";
+    private const string Full = "state_gold";
+    private const float CoinSize = 62;
+
+    /// <summary>Even a few coins in a great vault should show.</summary>
+    private const float LeastFill = 0.12f;
+
+    private readonly Image filling;
+    private readonly Animator animator;
+
+    public BankBubble()
+    {
+        Pivot = Anchors.Bottom;
+        filling = Kit.Icon("coin", CoinSize).Set(it => it.FillDirection = FillDirection.Up);
+        Image hollow = Kit.Icon("coin", CoinSize).Set(it => it.Tint = Theme.Brown.WithAlpha(0.35f)).With(filling);
+        Image bubble = Content.Add(Kit.IconBubble(hollow));
+        animator = Attach(new Animator()
+            .Add(Resting, 0, _ => bubble.Rotation = 0)
+            .Add(Full, 1.4f, turn => bubble.Rotation = 12 * MathF.Sin(3 * turn * MathF.Tau) * (1 - turn), loops: true));
+    }
+
+    public float Fill => filling.FillAmount;
+
+    public void Show(int coins, int capacity)
+    {
+        animator.Play(coins >= capacity ? Full : Resting);
+        filling.FillAmount = coins == 0 ? 0 : Math.Max(LeastFill, (float)coins / capacity);
+    }
+}

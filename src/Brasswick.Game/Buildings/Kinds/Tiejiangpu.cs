@@ -1,0 +1,17 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>The smithy, which opens once there is a house for a hero to arm.</summary>
+internal sealed class Tiejiangpu : Structure
+{
+    public override void OpenStructureUI()
+    {
+        if (Player.haveHeroHouse == 0 && !GameDataManager.HaveHeroHouse())
+        {
+            UIManager.Instance.ShowTextRemind(TextConstant.needhint_needherohouse, 1);
+            return;
+        }
+
+        UIManager.Instance.OpenUI(nameof(UI_build_smithy));
+        UI_build_smithy.Instance?.Init(this);
+    }
+}

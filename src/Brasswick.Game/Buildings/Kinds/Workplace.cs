@@ -1,0 +1,38 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>A building with a production cycle. Its model has a clip at rest, and then one for each product or one for all.</summary>
+internal abstract class Workplace : Structure
+{
+    public override void OpenStructureUI()
+    {
+        if (IsProduceStructure)
+        {
+            UIManager.Instance.OpenProductUI(this);
+        }
+        else if (IsFactoryStructure)
+        {
+            UIManager.Instance.OpenFactoryUI(this);
+        }
+        else
+        {
+            UIManager.Instance.OpenUI(nameof(UI_build_business));
+            UI_build_business.Instance?.Init(this);
+        }
+    }
+
+    public override void CheckAnimagionStartProduceRun() => PlayClip(CurrentProduceItemIndex + 1);
+
+    public override void SetStructureStopState() => PlayClip(0);
+}
+
+/// <summary>The mine.</summary>
+internal sealed class Mine : Workplace;
+
+/// <summary>The food factory.</summary>
+internal sealed class FoodFactory : Workplace;
+
+/// <summary>The smeltery.</summary>
+internal sealed class Smeltery : Workplace;
+
+/// <summary>The textile mill.</summary>
+internal sealed class TextileMill : Workplace;

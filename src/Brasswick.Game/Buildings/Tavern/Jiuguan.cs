@@ -1,0 +1,83 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>The tavern, which keeps three heroes on offer and changes them as time passes.</summary>
+internal sealed class Jiuguan : Structure
+{
+    private const int HiringGuide = 22;
+    private const int TimedRefreshSeconds = 8 * MathTools.SecondsPerHour;
+
+    private static readonly int[] guideHeroIds = [1000, 1003, 1004];
+
+    private float delay;
+
+    public JiuguanData jiuguanData => structureData.jiuguanData;
+
+    public bool CanRefresh() => true;
+
+    public override void OpenStructureUI()
+    {
+        UIManager.Instance.OpenUI(nameof(UI_build_tavern));
+        UI_build_tavern.Instance?.Init(this);
+    }
+
+    /// <summary>Replaces the offers, and starts their countdown over.</summary>
+    public void RandomHeros()
+    {
+        TavernQualityOpenInfo odds = TemplateDataManager.tavernConfig.qualityOpenInfo[structureData.level - 1];
+        bool isLesson = UI_Guide.Instance is { isGuide: true, guideProgress.currentGuideId: HiringGuide };
+        int firstId = ActorsManager.GetHeroNewInstanceId();
+        jiuguanData.ClearHeros();
+        jiuguanData.currentTime = JiuguanData.RefreshInterval();
+        foreach ((int i, int guideHero) in guideHeroIds.Index())
+        {
+            HeroData offer = isLesson ? ActorsManager.SpawnGuideHero(guideHero) : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
+            offer.instanceId = firstId + i;
+            jiuguanData.AddHero(offer);
+        }
+    }
+
+    /// <summary>A countdown that ran out less than an interval ago goes on as though the player had stayed.</summary>
+    public void CheckOffline(int seconds)
+    {
+        int overrun = seconds - jiuguanData.currentTime;
+        if (overrun <= 0)
+        {
+            jiuguanData.currentTime -= seconds;
+            return;
+        }
+
+        Renew();
+        if (overrun < JiuguanData.RefreshInterval())
+            jiuguanData.currentTime -= overrun;
+    }
+
+    /// <summary>The free refresh that is allowed once in eight hours.</summary>
+    public void StartRefresh() => Run(AdsRefreshOK());
+
+    /// <summary>The special quest's refresh, which leaves that wait as it is.</summary>
+    public void StartRefresh_VIP() => Run(Refresh(startsWait: false));
+
+    public IEnumerable<Wait> AdsRefreshOK() => Refresh(startsWait: true);
+
+    protected override void updateOwn()
+    {
+        if (IsBuilt && SecondPassed(ref delay) && --jiuguanData.currentTime <= 0)
+            Renew();
+    }
+
+    private void Renew()
+    {
+        RandomHeros();
+        UI_build_tavern.Instance?.SetHeroInfos();
+    }
+
+    private IEnumerable<Wait> Refresh(bool startsWait)
+    {
+        yield return Wait.EndOfStep;
+        if (startsWait)
+            LocalDataManager.AdsRefreshTavernCount = NetworkManager.GetCurrentTime() + TimedRefreshSeconds;
+        Renew();
+        UI_build_tavern.Instance?.CheckAdsRefreshBtnState();
+        Quests.AddAdsRefreshTavern(1);
+    }
+}
