@@ -19,6 +19,7 @@ public static class BrasswickGame
     private static void RegisterTemplates()
     {
         CityTemplates.Register();
+        BuildingTemplates.Register();
         Templates.Register(ResourcesManager.PanelPath + UI_AdsSpeedupBtn.UINAME, () => new UI_AdsSpeedupBtn());
     }
 

@@ -15,7 +15,6 @@ internal static class BuildingTemplates
             () => new Node().Attach(new BuildingHintFullTechDiamond()).Node);
         Templates.Register(ResourcesManager.EFFECTPATH + Structure.SpeedUpEffect,
             () => new Figure(GameConfig.EffectPath + Structure.SpeedUpEffect) { Order = MapOrder.Effects });
-        Templates.Register(ResourcesManager.PanelPath + UI_building_time.UINAME, () => new UI_building_time());
         Templates.Register(ResourcesManager.PanelPath + BankBubble.TemplateName, () => new BankBubble());
     }
 

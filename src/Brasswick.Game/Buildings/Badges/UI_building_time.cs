@@ -19,6 +19,10 @@ internal sealed class UI_building_time : Widget
 
     public void Init(string name) => (txtName.Text, shownTime) = (name, null);
 
+    public void SetEnabled(bool enabled) => txtName.Active = bar.Active = enabled;
+
+    public void SetBodyEnabled(bool enabled) => Alpha = enabled ? 1 : 0;
+
     /// <param name="time">The seconds left.</param>
     public void UpdateUI(int time, int maxTime)
     {

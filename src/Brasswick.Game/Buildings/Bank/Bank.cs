@@ -17,11 +17,7 @@ internal sealed class Bank : Structure
 
     public bool IsFull() => TempCoinCount >= limitCoinCount;
 
-    public override void OpenStructureUI()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_bank));
-        UI_build_bank.Instance?.Init(this);
-    }
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_bank>().Init(this);
 
     /// <summary>Adds takings, and keeps the best income so far, from which time away is paid.</summary>
     public void AddTempCoin(int count)
@@ -49,7 +45,7 @@ internal sealed class Bank : Structure
         int wait = structureData.AdsSpeedupCdTime - NetworkManager.GetCurrentTime();
         Log.Info($"Bank: {structureData.AdsCanShowcountEveryDay} doublings today, {wait} s until the next.");
         if (structureData.AdsCanShowcountEveryDay < GameConfig.BankRefreshLimit && wait <= 0 && GameMain.IsAdsReady)
-            UIManager.Instance.OpenUI(nameof(UI_bank_double));
+            UIManager.Instance.OpenUI<UI_bank_double>();
         else
             TakeOut(1);
     }

@@ -18,7 +18,7 @@ internal sealed class BankBubble : KitButton
     public BankBubble()
     {
         Pivot = Anchors.Bottom;
-        filling = Kit.Icon("coin", CoinSize).Set(it => it.FillDirection = FillDirection.Up);
+        filling = Kit.Icon("coin", CoinSize).Set(it => it.FillDirection = FillDirection.Upward);
         Image hollow = Kit.Icon("coin", CoinSize).Set(it => it.Tint = Theme.Brown.WithAlpha(0.35f)).With(filling);
         Image bubble = Content.Add(Kit.IconBubble(hollow));
         animator = Attach(new Animator()

@@ -13,9 +13,5 @@ internal sealed class Junying : Structure
             (id, index) => new SoldierUpgradeInstance { Level = 1, templateId = id, InstanceId = index }));
     }
 
-    public override void OpenStructureUI()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_barracks));
-        UI_build_barracks.Instance?.Init(this);
-    }
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_barracks>().Init(this);
 }

@@ -11,7 +11,6 @@ internal sealed class Tiejiangpu : Structure
             return;
         }
 
-        UIManager.Instance.OpenUI(nameof(UI_build_smithy));
-        UI_build_smithy.Instance?.Init(this);
+        UIManager.Instance.OpenUI<UI_build_smithy>().Init(this);
     }
 }

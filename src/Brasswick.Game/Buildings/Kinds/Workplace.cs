@@ -6,18 +6,11 @@ internal abstract class Workplace : Structure
     public override void OpenStructureUI()
     {
         if (IsProduceStructure)
-        {
             UIManager.Instance.OpenProductUI(this);
-        }
         else if (IsFactoryStructure)
-        {
             UIManager.Instance.OpenFactoryUI(this);
-        }
         else
-        {
-            UIManager.Instance.OpenUI(nameof(UI_build_business));
-            UI_build_business.Instance?.Init(this);
-        }
+            UIManager.Instance.OpenUI<UI_build_business>().Init(this);
     }
 
     public override void CheckAnimagionStartProduceRun() => PlayClip(CurrentProduceItemIndex + 1);

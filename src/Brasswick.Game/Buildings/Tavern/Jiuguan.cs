@@ -14,11 +14,7 @@ internal sealed class Jiuguan : Structure
 
     public bool CanRefresh() => true;
 
-    public override void OpenStructureUI()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_tavern));
-        UI_build_tavern.Instance?.Init(this);
-    }
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_tavern>().Init(this);
 
     /// <summary>Replaces the offers, and starts their countdown over.</summary>
     public void RandomHeros()

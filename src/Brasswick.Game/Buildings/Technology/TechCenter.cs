@@ -35,11 +35,7 @@ internal sealed class TechCenter : Structure
 
     public static List<BUILDINGTYPE> GetTechTypes() => [.. Subjects.Select(row => row.buildingType)];
 
-    public override void OpenStructureUI()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_TechCenter));
-        UI_build_TechCenter.Instance?.Init(this);
-    }
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_TechCenter>().Init(this);
 
     public TechnologyInstance? GetTechnologyInstance(int id) => Lines.Find(line => line.instanceId == id);
 

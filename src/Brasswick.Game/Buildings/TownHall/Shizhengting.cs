@@ -11,7 +11,7 @@ internal sealed class Shizhengting : Structure
     /// <summary>What the friend's town hall holds out to a visitor.</summary>
     public build_Friends_giftbag FriendGiftbag { get; } = new();
 
-    public override void OpenStructureUI() => UIManager.Instance.OpenUI(nameof(UI_build_townhall));
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_townhall>();
 
     public void RefreshBuildQueueStates() => buildQueue.Show(
     [
@@ -31,8 +31,7 @@ internal sealed class Shizhengting : Structure
         int level = structureData.level;
         Quests.AddCenterLevel(level, 1);
         Map.CheckWallSprite();
-        UIManager.Instance.OpenUI(nameof(UI_townhall_upgrade));
-        UI_townhall_upgrade.Instance?.Init(TownHallUpgradeHint.At(level));
+        UIManager.Instance.OpenUI<UI_townhall_upgrade>().Init(TownHallUpgradeHint.At(level));
         LocalDataManager.OpenStructures = TownHallUpgradeHint.BuildingsAt(level).ConvertAll(row => row.id);
         AnalyticsTracker.TrackEndCityTownLevel(level);
     }

@@ -3,11 +3,7 @@ namespace Brasswick.Game.Buildings;
 /// <summary>A depot. The goods themselves lie in the player's one <see cref="WareHouseDepot"/>.</summary>
 internal sealed class WareHouse : Structure
 {
-    public override void OpenStructureUI()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_warehouse));
-        UI_build_warehouse.Instance?.Init(this);
-    }
+    public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_warehouse>().Init(this);
 
     protected override void OnCreate()
     {

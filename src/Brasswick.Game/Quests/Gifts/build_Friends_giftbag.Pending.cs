@@ -7,4 +7,8 @@ internal sealed partial class build_Friends_giftbag : Component
     public void Close() { }
 
     public void GetReward() { }
+
+    public void ShowDailyQuestHaveFinished() { }
+
+    public void ShowDailyQuestHaveUnFinished() { }
 }

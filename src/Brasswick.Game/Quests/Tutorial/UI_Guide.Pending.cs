@@ -31,4 +31,14 @@ internal sealed partial class UI_Guide
     public void RefreshOpenUIState(string panelName) { }
 
     public void closeBtnHandle() { }
+
+    public int canGatherTreeCount { get; set; }
+
+    public bool waitStructureComplate { get; set; }
+
+    public int limitEditModeWaitBuildSmalltype { get; set; } = -1;
+
+    public void StopRepeatTeachAnimation() { }
+
+    public bool IsWaitPutStructureNearRoadFinished() => false;
 }

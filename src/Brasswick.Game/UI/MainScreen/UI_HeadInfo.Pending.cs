@@ -13,4 +13,6 @@ internal sealed partial class UI_HeadInfo
 
     public void CheckCurrentHead() { }
     public void ResetProsperity(int value) { } // Takes it as the last value shown, so that nothing rolls.
+
+    public void RefreshProsperity() { }
 }

@@ -82,7 +82,7 @@ internal static class SmallWorld
         var row = new BuildingTemplate { id = id, smallType = kind, Level = level };
         StructureTemplateManager.buildingDatas.Add(row.id, row);
 
-        Structure building = Scene.Attach(new Structure());
+        Structure building = Scene.Attach(new Structure { Enabled = false });
         building.okHints.AddRange(Enumerable.Range(0, cells).Select(_ => new Node()));
         building.structureData = new StructureData
         {

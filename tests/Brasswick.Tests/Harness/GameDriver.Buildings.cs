@@ -1,0 +1,77 @@
+namespace Brasswick.Tests.Harness;
+
+// Finding, clicking and conjuring buildings.
+internal sealed partial class GameDriver
+{
+    public int Gold => GameMain.player.goldCoin;
+
+    public int BankCoins => Building<Bank>().TempCoinCount;
+
+    /// <summary>The row of a kind at a level.</summary>
+    public static BuildingTemplate RowOf(SMALLTYPES kind, int level = 1) =>
+        StructureTemplateManager.buildingDatas.Values.First(row => row.smallType == kind && row.Level == level);
+
+    /// <summary>The oldest building of a kind, or a later one.</summary>
+    public Structure Building(SMALLTYPES kind, int nth = 0) =>
+        GameDataManager.RecordsOf(kind).ElementAtOrDefault(nth)?.building ?? throw new InvalidOperationException($"The town has no {kind}.");
+
+    public T Building<T>()
+        where T : Structure => GameDataManager.buildings.Select(record => record.building).OfType<T>().First();
+
+    /// <summary>Puts a building in the middle of the screen at once.</summary>
+    public void LookAt(Structure building)
+    {
+        TownView.Camera.Position = building.Middle with { Z = TownView.CameraDepth };
+        Step();
+    }
+
+    /// <summary>Brings a building into view, and gives a screen point at which nothing else is in front of it.</summary>
+    public Vector2 PointOf(Structure building)
+    {
+        const int Tries = 40;
+        LookAt(building);
+        foreach (int i in Enumerable.Range(0, Tries))
+        {
+            Vector2 world = Vector2.Lerp(building.Middle.XY(), building.structureState.Position.XY(), (float)i / Tries);
+            Vector2 point = TownView.Camera.WorldToScreen(world.WithZ(0));
+            if (PickShape.TopmostAt(world)?.Node == building.Node && Pointer.WidgetAt(point) is null)
+                return point;
+        }
+
+        throw new InvalidOperationException($"{building} is covered by {Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours"}.");
+    }
+
+    public void ClickBuilding(Structure building) => Click(PointOf(building));
+
+    public void ClickBuilding(SMALLTYPES kind, int nth = 0) => ClickBuilding(Building(kind, nth));
+
+    /// <summary>Puts a finished building up for nothing: on a cell, or on the free plot nearest to the town hall.</summary>
+    public Structure AddBuilding(SMALLTYPES kind, int level = 1, MapCell? at = null)
+    {
+        BuildingTemplate row = RowOf(kind, level);
+        Structure building = GameDataManager.PlaceFinishedBuilding(row.id, at ?? FreePlot(row.cells))
+            ?? throw new InvalidOperationException($"{kind} has no model.");
+        building.CheckProduceStructureState();
+        building.CheckProducts();
+        (building as Bank)?.RefreshGoldHint();
+        return building;
+    }
+
+    /// <summary>Changes a building's level with no cost, wait or announcement.</summary>
+    public void SetLevel(Structure building, int level)
+    {
+        building.structureData.BindRow(RowOf(building.smallType, level).id);
+        building.structureData.level = level;
+        building.Adopt(building.structureData);
+    }
+
+    /// <summary>The anchor cell nearest to the town hall at which so many cells are free.</summary>
+    public MapCell FreePlot(int cells = 1)
+    {
+        MapCell[] footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
+        MapCell hall = Building(SMALLTYPES.TownHall).structureData.MapPosition();
+        MapBuildingManager map = MapBuildingManager.Instance;
+        return map.Cells.Where(cell => footprint.Take(cells).All(offset => map.CanBuild(cell + offset)))
+            .MinBy(cell => Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y));
+    }
+}
