@@ -1,3 +1,5 @@
+using Brasswick.Engine.Physics;
+
 namespace Brasswick.Tests.Harness;
 
 // Finding, clicking and conjuring buildings.

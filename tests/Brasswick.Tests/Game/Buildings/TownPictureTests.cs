@@ -1,4 +1,4 @@
-namespace Brasswick.Tests.Game.Buildings;
+namespace Brasswick.Tests.Game;
 
 public class TownPictureTests
 {
