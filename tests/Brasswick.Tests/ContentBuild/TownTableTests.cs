@@ -73,7 +73,7 @@ public sealed class TownTableTests
         Assert.Equal("road_corner_left", town.roadList.Single(road => road is { mapX: 8, mapY: 27 }).resourceName);
     });
 
-    private static Repository CopySources(TempFolder folder)
+    internal static Repository CopySources(TempFolder folder)
     {
         var (real, copy) = (Repository.Find(), new Repository(folder.Path));
         foreach (string file in new TableStage().Sources.SelectMany(source => real.Files(source)))

@@ -10,7 +10,8 @@ internal static class Brushwork
     extension(Pen pen)
     {
         /// <summary>An inked and shaded shape.</summary>
-        public void Shape(string outline, SKColor color, Action? details = null) => pen.Solid(Outline(outline), color, details);
+        public void Shape(string outline, SKColor color, Action? details = null) =>
+            pen.Solid(Outline(outline), color, details);
 
         /// <summary>A patch of colour without an outline.</summary>
         public void Patch(string outline, SKColor color) => pen.Fill(Outline(outline), color);

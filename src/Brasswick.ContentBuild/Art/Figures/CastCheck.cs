@@ -34,7 +34,8 @@ internal sealed class CastCheck : IContentCheck
 
         string[] worn = [.. BustParts.Select(part => look[part.Column]).Where(name => name.Length > 0)];
         look.Require(
-            Heroes.Looks.TryGetValue(look.Key, out Piece[]? painted) && painted.Select(piece => piece.Name).SequenceEqual(worn),
+            Heroes.Looks.TryGetValue(look.Key, out Piece[]? painted) && painted
+            .Select(piece => piece.Name).SequenceEqual(worn),
             $"Heroes.Looks must paint the portrait of {look.Key} from: {string.Join(", ", worn)}.");
     }
 

@@ -40,6 +40,18 @@ internal static partial class ActorsManager
         return figure;
     }
 
+    /// <summary>The figure of one of the player's soldiers of that kind; null without barracks.</summary>
+    public static Figure? SpawnSoldierModel(SoldierType soldierType) =>
+        SpawnSoldier_Drill(soldierType) is { } data ? new Figure(GameConfig.CharactrePath + data.model) : null;
+
+    /// <summary>One of the player's soldiers of that kind, with a figure; null without barracks.</summary>
+    public static SoldierData? SpawnSoldier(SoldierType soldierType)
+    {
+        SoldierData? data = SpawnSoldier_Drill(soldierType);
+        data?.SetSoldier(SpawnSoldierModel(soldierType)?.Attach(new Soldier { data = data }));
+        return data;
+    }
+
     public static string GetArmatureName(int personType, int clazz) =>
         $"body_{personTypesEn.ElementAtOrDefault(personType)}_{clazzesEn.ElementAtOrDefault(clazz)}";
 

@@ -15,7 +15,8 @@ internal static class Armoury
 
     public static readonly Piece[] Pistols =
     [
-        .. Handguns.All.Select((pair, i) => new Piece($"pistols_{i + 1}", (Slot.Weapon, pair.Near), (Slot.OffHand, pair.Far))),
+        .. Handguns.All.Select((pair, i) =>
+            new Piece($"pistols_{i + 1}", (Slot.Weapon, pair.Near), (Slot.OffHand, pair.Far))),
     ];
 
     private static readonly Piece Tackle = new(

@@ -18,7 +18,8 @@ internal static class Bludgeons
     public static void Wrench(Pen pen)
     {
         pen.Solid(Box(-14, -4.5f, 66, 9, 4), Red);
-        pen.Shape("M44-9H76Q82-8 82 0V19H73V2H63V17H54Q44 10 44-9Z", Steel, () => pen.Crease("M73 8h3M73 13h3M60 8h3M60 13h3"));
+        pen.Shape("M44-9H76Q82-8 82 0V19H73V2H63V17H54Q44 10 44-9Z", Steel,
+            () => pen.Crease("M73 8h3M73 13h3M60 8h3M60 13h3"));
         pen.Solid(Box(50, -13, 11, 10, 2), Brass, () => pen.Crease("M54-13v10M57-13v10"));
     }
 
@@ -41,7 +42,8 @@ internal static class Bludgeons
     private static void BoardingAxe(Pen pen)
     {
         Haft(pen, Wood, Navy, 72);
-        pen.Shape("M52-5 58-22 65-5Q66 10 80 20Q58 36 36 22Q52 12 52-5Z", Steel, () => pen.Line("M79 20Q58 34 37 22", Cream, 6));
+        pen.Shape("M52-5 58-22 65-5Q66 10 80 20Q58 36 36 22Q52 12 52-5Z", Steel,
+            () => pen.Line("M79 20Q58 34 37 22", Cream, 6));
         pen.Studs(Brass, 2, 58, 0);
     }
 
@@ -58,7 +60,8 @@ internal static class Bludgeons
     private static void ThunderMaul(Pen pen)
     {
         Haft(pen, Silver, Plum, 80);
-        pen.Shape("M40-26H78L73-12V12L78 26H40L45 12V-12Z", Slate.Lit(0.1f), () => pen.Line("M40-23H78M40 23H78", Silver, 6));
+        pen.Shape("M40-26H78L73-12V12L78 26H40L45 12V-12Z", Slate.Lit(0.1f),
+            () => pen.Line("M40-23H78M40 23H78", Silver, 6));
         pen.Gleam("M63-15 53 1 65-1 55 15", Aether, 2.4f);
     }
 

@@ -12,7 +12,8 @@ internal static class LongGuns
     public static void Stock(Pen pen, SKColor wood, SKColor fittings)
     {
         pen.Line("M4 2Q10 12 17 0", 2);
-        pen.Shape("M-30-4-6-4 4-9H62V-2Q58 2 50 2H8L-6 5-27 14Q-32 6-30-4Z", wood, () => pen.Line("M-30-6Q-31 6-26 15", fittings, 6));
+        pen.Shape("M-30-4-6-4 4-9H62V-2Q58 2 50 2H8L-6 5-27 14Q-32 6-30-4Z", wood,
+            () => pen.Line("M-30-6Q-31 6-26 15", fittings, 6));
     }
 
     private static void Barrel(Pen pen, float end, float bore, SKColor metal, SKColor bands) =>

@@ -19,7 +19,8 @@ internal static class Polearms
     }
 
     public static void Pennant(Pen pen, SKColor cloth) =>
-        pen.Shape("M108 2H78Q74 16 62 26L80 22 82 34Q102 22 108 2Z", cloth, () => pen.Line("M94 2Q90 14 80 22", Gold, 2.4f));
+        pen.Shape("M108 2H78Q74 16 62 26L80 22 82 34Q102 22 108 2Z", cloth,
+            () => pen.Line("M94 2Q90 14 80 22", Gold, 2.4f));
 
     private static void Spear(Pen pen)
     {
@@ -47,7 +48,8 @@ internal static class Polearms
     private static void Drill(Pen pen)
     {
         Pole(pen, Iron);
-        pen.Shape("M76-16 150 0 76 16Z", Steel, () => pen.Line("M80-16 92 14M94-13 104 11M108-10 116 8M122-7 128 5", Iron, 2.4f));
+        pen.Shape("M76-16 150 0 76 16Z", Steel,
+            () => pen.Line("M80-16 92 14M94-13 104 11M108-10 116 8M122-7 128 5", Iron, 2.4f));
         pen.Solid(Box(54, -12, 24, 24, 5), Copper);
         pen.Cog(64, 0, 8, Gold);
     }
@@ -64,7 +66,8 @@ internal static class Polearms
     private static void Skypiercer(Pen pen)
     {
         pen.Fill(Oval(90, 0, 66, 9), Gold.Faded(0.7f), blur: 4);
-        pen.Shape("M36-6Q30-28 2-32L10-23 0-21 12-14V14L0 21 10 23 2 32Q30 28 36 6Z", Linen, () => pen.Crease("M10-23 26-12M10 23 26 12"));
+        pen.Shape("M36-6Q30-28 2-32L10-23 0-21 12-14V14L0 21 10 23 2 32Q30 28 36 6Z", Linen,
+            () => pen.Crease("M10-23 26-12M10 23 26 12"));
         Cone(pen, Linen, Gold, Gold);
         pen.Lamp(24, 0, 4.5f, Aether);
     }

@@ -65,7 +65,8 @@ internal static class Staves
 
     private static void GaleBow(Pen pen) => Limbs(pen, Livery, () =>
     {
-        pen.Shape("M4-12Q20-18 24-34L16-31Q20-40 17-50L10-42Q9-52 2-60L-4-42Z", Frost, () => pen.Crease("M6-20 16-31M4-30 10-42"));
+        pen.Shape("M4-12Q20-18 24-34L16-31Q20-40 17-50L10-42Q9-52 2-60L-4-42Z", Frost,
+            () => pen.Crease("M6-20 16-31M4-30 10-42"));
         pen.Bar(Recurved, Livery.Lit(0.3f), 4);
         pen.Lamp(6, -16, 3, Aether);
     });

@@ -13,7 +13,8 @@ internal static class Bandits
 
     private static readonly Piece Rogue = Heads.Tanned + Faces.Scowling;
     private static readonly Piece Masked = Rogue + Hairstyles.Cropped + new Piece("robber_mask", (Slot.Muzzle, EyeMask));
-    private static readonly Piece Muffled = Rogue + Hairstyles.Cropped + new Piece("robber_scarf", (Slot.Muzzle, FaceScarf));
+    private static readonly Piece Muffled = Rogue + Hairstyles.Cropped
+        + new Piece("robber_scarf", (Slot.Muzzle, FaceScarf));
 
     public static Troop[] All =>
     [
@@ -25,7 +26,8 @@ internal static class Bandits
         new("boar_rider", Build.Average, Stance.Lance, Masked + Rags + Hats.Hat("horned_cap", HornedCap) + Mounts.Boar
             + Armoury.Held("pitchfork", Pitchfork)),
         new("big_bramble", Build.Hulk, Stance.Hammer, Rogue
-            + Suit("big_bramble", Belly, new(Bronzed, Bronzed, Hide, FurShoulder, Size: 1.6f), Boots(Green.Shaded(), Hide, Sacking, 1.4f))
+            + Suit("big_bramble", Belly, new(Bronzed, Bronzed, Hide, FurShoulder, Size: 1.6f),
+                    Boots(Green.Shaded(), Hide, Sacking, 1.4f))
                 .With(Slot.Muzzle, Beard).With(Slot.Hair, Mane).With(Slot.Hand, Heads.Fist(Bronzed, 1.5f))
                 .With(Slot.Weapon, pen => pen.At(0, 0, () => Bludgeons.ThornClub(pen), scale: 1.2f))),
     ];
@@ -34,7 +36,8 @@ internal static class Bandits
 
     private static void Sack(Pen pen)
     {
-        pen.Shape("M-19-52Q0-60 19-52Q26-44 24-28L22-12 28 10 18 6 12 15 3 7-6 16-12 7-22 13-28 6-22-12Q-28-44-19-52Z", Sacking, () =>
+        pen.Shape("M-19-52Q0-60 19-52Q26-44 24-28L22-12 28 10 18 6 12 15 3 7-6 16-12 7-22 13-28"
+            + " 6-22-12Q-28-44-19-52Z", Sacking, () =>
         {
             pen.Trim("M4-38 18-40 19-26 6-24Z", Wine);
             pen.Crease("M2-34h5M3-28h5M16-36h5M10-42v5M-14-4v8M-17 0h6");
@@ -50,12 +53,14 @@ internal static class Bandits
     }
 
     private static void FaceScarf(Pen pen) =>
-        pen.Shape("M-36 14Q-8 24 14 16Q30 20 46 16Q44 40 18 58Q-26 44-36 14Z", Red, () => pen.Crease("M-14 30Q10 40 34 30M0 42Q14 47 26 42"));
+        pen.Shape("M-36 14Q-8 24 14 16Q30 20 46 16Q44 40 18 58Q-26 44-36 14Z", Red,
+            () => pen.Crease("M-14 30Q10 40 34 30M0 42Q14 47 26 42"));
 
     private static void SackHood(Pen pen)
     {
         pen.Shape("M-16-44-34-68-18-64-12-74 0-62 10-66 4-44Z", Sacking);
-        pen.Solid(Outline("M-48 4C-54-36-24-50-4-50C30-50 52-32 48 6L50 22 38 19 30 24 14 19 0 24-10 22-20 36-32 30-50 36Z").Minus(EyeHoles),
+        pen.Solid(Outline("M-48 4C-54-36-24-50-4-50C30-50 52-32 48 6"
+            + "L50 22 38 19 30 24 14 19 0 24-10 22-20 36-32 30-50 36Z").Minus(EyeHoles),
             Sacking,
             () => pen.Crease("M-26-40Q-36-10-28 24M-35-24l9 3M-37-10h10M-36 4h10M-12-8 8-1M36-8 20-1"));
         pen.Bar("M-18-47Q-6-53 6-50", Hide, 3);
@@ -63,8 +68,10 @@ internal static class Bandits
 
     private static void FurCap(Pen pen)
     {
-        pen.Shape("M-44-28C-74-28-78 10-66 34C-48 22-52 0-40-12Z", Tan, () => pen.Line("M-76-12-48-6M-78 6-48 8M-74 24-50 22", Leather, 7));
-        pen.Shape("M-48-12-53-26-47-30-50-44-38-46-34-57-20-54-8-62 4-56 18-60 26-52 40-50 42-40 51-34 48-18 36-22 26-16 14-22 0-17"
+        pen.Shape("M-44-28C-74-28-78 10-66 34C-48 22-52 0-40-12Z", Tan,
+            () => pen.Line("M-76-12-48-6M-78 6-48 8M-74 24-50 22", Leather, 7));
+        pen.Shape("M-48-12-53-26-47-30-50-44-38-46-34-57-20-54-8-62 4-56 18-60 26-52 40-50 42-40"
+            + " 51-34 48-18 36-22 26-16 14-22 0-17"
             + "-12-21-24-14-34-18Z", Tan, () => pen.Crease("M-30-40l4 8M-10-46l2 9M12-44v9M30-38l-2 8"));
     }
 
@@ -116,7 +123,8 @@ internal static class Bandits
     {
         SKColor red = Ginger.Shaded(0.2f);
         pen.Solid(
-            Outline("M-36 4Q-24 26 0 22Q14 16 26 22Q40 22 45 10L56 30 49 32 54 50 44 49 42 68 32 62 22 82 12 70-2 78-8 62-24 66-25 52-42 48"
+            Outline("M-36 4Q-24 26 0 22Q14 16 26 22Q40 22 45 10"
+                + "L56 30 49 32 54 50 44 49 42 68 32 62 22 82 12 70-2 78-8 62-24 66-25 52-42 48"
                 + "-36 36-48 26Z").Minus(Oval(14, 31, 11, 5)),
             red,
             () => pen.Crease("M-22 34Q-16 46-16 54M0 44 2 62M20 44 20 64M36 36 36 52"));
@@ -126,7 +134,8 @@ internal static class Bandits
 
     private static void Mane(Pen pen)
     {
-        pen.Shape("M-38 10-56 8-48-4-64-14-50-22-60-40-42-40-42-60-24-52-14-70 0-56 16-68 22-52 42-56 40-40 56-32 46-14 34-20 24-14 12-22"
+        pen.Shape("M-38 10-56 8-48-4-64-14-50-22-60-40-42-40-42-60-24-52-14-70 0-56 16-68 22-52"
+            + " 42-56 40-40 56-32 46-14 34-20 24-14 12-22"
             + "-4-14-14-20-28-10Z", Ginger.Shaded(0.2f));
         pen.Trim("M-36-28-36-44-26-31ZM-8-34-2-50 3-34ZM24-33 34-46 34-30Z", Parchment);
         pen.Bar("M-48-20Q-34-34-20-28T8-32T46-26", Foliage.Shaded(0.2f), 4);

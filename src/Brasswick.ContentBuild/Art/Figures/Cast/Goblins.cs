@@ -19,10 +19,12 @@ internal static class Goblins
     [
         new("goblin_scrapper", Build.Runt, Stance.Hammer,
             Goblin + Hats.Hat("saucepan", Saucepan) + Armoury.Hammers[1] + Armoury.Shields[1]),
-        new("goblin_stinger", Build.Runt, Stance.Bow, Goblin + Hats.Hat("crest", Crest) + Armoury.Strung("thorn_bow", Staves.Thornwood)),
+        new("goblin_stinger", Build.Runt, Stance.Bow, Goblin + Hats.Hat("crest", Crest)
+            + Armoury.Strung("thorn_bow", Staves.Thornwood)),
         new("goblin_blaster", Build.Runt, Stance.Rifle,
             Goblin + Hats.Goggles + Armoury.Held("stovepipe", Stovepipe).With(Slot.Pack, Rockets)),
-        new("wolf_rider", Build.Runt, Stance.Lance, Goblin + Hats.Hat("funnel", Funnel) + Mounts.Wolf + Armoury.Held("bone_spear", BoneSpear)),
+        new("wolf_rider", Build.Runt, Stance.Lance, Goblin + Hats.Hat("funnel", Funnel) + Mounts.Wolf
+            + Armoury.Held("bone_spear", BoneSpear)),
         new("mother_toadstool", Crone, Stance.Bow, Goblin + Hairstyles.Long("crone_hair", Moonlight.Mix(GoblinSkin, 0.15f))
             + Armoury.Strung("thorn_bow", Staves.Thornwood)
             + Suit("mother_toadstool", Robe, new(Plum, Plum, Foliage, Size: 1.15f), BareLeg)
@@ -137,10 +139,12 @@ internal static class Goblins
 
     private static void Toadstool(Pen pen)
     {
-        pen.Shape("M-84-24Q0-2 86-28Q0-50-84-24Z", Parchment, () => pen.Crease("M-64-28-52-18M-40-30-30-14M-12-32-8-12M18-32 14-12M44-32 36-16M68-30 56-20"));
+        pen.Shape("M-84-24Q0-2 86-28Q0-50-84-24Z", Parchment,
+            () => pen.Crease("M-64-28-52-18M-40-30-30-14M-12-32-8-12M18-32 14-12M44-32 36-16M68-30 56-20"));
         pen.Shape("M-88-24C-78-100 70-108 90-28Q0-44-88-24Z", Red, () =>
         {
-            (float X, float Y, float Size)[] spots = [(-56, -46, 12), (-22, -68, 14), (8, -48, 9), (32, -72, 11), (60, -46, 12)];
+            (float X, float Y, float Size)[] spots =
+                [(-56, -46, 12), (-22, -68, 14), (8, -48, 9), (32, -72, 11), (60, -46, 12)];
             foreach ((float x, float y, float size) in spots)
                 pen.Trim(Oval(x, y, size, size * 0.7f), Linen);
         });

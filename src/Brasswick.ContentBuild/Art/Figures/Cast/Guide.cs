@@ -44,7 +44,7 @@ internal static class Guide
                 pen.At(2, -92, () => Portraits.Head(pen, sitter, mood), tilt);
                 pen.At(22, -43, () => Arm(pen, far));
                 pen.At(-22, -43, () => Arm(pen, near));
-            }, scale: Zoom));
+            }, scale: Zoom)).AtDensity(0.85f);
     }
 
     private static void Arm(Pen pen, Gesture gesture) => pen.At(0, 0, () =>

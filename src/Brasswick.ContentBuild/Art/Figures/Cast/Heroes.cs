@@ -10,8 +10,10 @@ namespace Brasswick.ContentBuild.Art.Figures;
 /// <summary>The heroes' bare bodies, the skins that the game dresses them in, and a portrait of every look.</summary>
 internal static class Heroes
 {
-    private const float Density = 2;
-    private const float WeaponDensity = 1.6f;
+    // Panels show heroes at twice their size. Faces get the most texels, the many weapons the fewest.
+    private const float FaceDensity = 2;
+    private const float Density = 1.65f;
+    private const float WeaponDensity = 1.3f;
 
     private static readonly Piece Nothing = new("nothing");
 
@@ -66,7 +68,8 @@ internal static class Heroes
 
     public static string[] RaceNames => [.. Races.Select(race => race.Name)];
 
-    public static string BodyRig(int race, int heroClass) => $"Characters/body_{Races[race].Code}_{Classes[heroClass].Code}";
+    public static string BodyRig(int race, int heroClass) =>
+        $"Characters/body_{Races[race].Code}_{Classes[heroClass].Code}";
 
     public static string SkinName(string folder, string name, int number) => $"CharacterParts/{folder}/{name}_{number}";
 
@@ -99,7 +102,7 @@ internal static class Heroes
         foreach ((string folder, Piece[] pieces) in wardrobe)
         {
             foreach (Piece piece in pieces)
-                workshop.Skin(SkinName(folder, piece.Name, 1), piece, Density);
+                workshop.Skin(SkinName(folder, piece.Name, 1), piece, folder == "Face" ? FaceDensity : Density);
         }
     }
 

@@ -19,7 +19,8 @@ internal static class Legion
     public static Troop[] All =>
     [
         new("clockwork_guard", Build.Broad, Stance.Hammer, Frame + Armoury.Hammers[2]
-            + new Piece("clockwork_guard", (Slot.Head, Bucket), (Slot.OffHand, pen => ShieldFaces.Heater(pen, Rust, Plate)))),
+            + new Piece("clockwork_guard", (Slot.Head, Bucket),
+            (Slot.OffHand, pen => ShieldFaces.Heater(pen, Rust, Plate)))),
         new("clockwork_arbalist", Build.Slight, Stance.Rifle,
             Frame + new Piece("clockwork_arbalist", (Slot.Head, Kettle), (Slot.Weapon, Crossbow))),
         new("clockwork_fusilier", Build.Average, Stance.Rifle,

@@ -18,15 +18,17 @@ internal static class Pirates
     public static Troop[] All =>
     [
         new("pirate_deckhand", Build.Average, Stance.Sword,
-            Salt + BlueStripes + Bandana + new Piece("eye_patch", (Slot.Muzzle, EyePatch)) + Armoury.Held("cutlass", Blades.Cutlass)),
+            Salt + BlueStripes + Bandana + new Piece("eye_patch", (Slot.Muzzle, EyePatch))
+                + Armoury.Held("cutlass", Blades.Cutlass)),
         new("pirate_harpooner", Build.Broad, Stance.Rifle, Heads.Dark + Faces.Scowling + RedStripes
             + Hats.Hat("sou_wester", SouWester) + Armoury.Held("harpoon_gun", HarpoonGun)),
-        new("pirate_gunner", Build.Runt, Stance.Pistols, Heads.Tanned + Faces.Bold + Hairstyles.Cropped + RedStripes + Armoury.Pistols[0]
-            + Hats.Hat("stocking_cap", StockingCap).With(Slot.Pack, PowderKeg)),
+        new("pirate_gunner", Build.Runt, Stance.Pistols, Heads.Tanned + Faces.Bold + Hairstyles.Cropped + RedStripes
+            + Armoury.Pistols[0] + Hats.Hat("stocking_cap", StockingCap).With(Slot.Pack, PowderKeg)),
         new("crab_rider", Build.Average, Stance.Lance, Salt + BlueStripes + Mounts.Crab
             + Hats.Hat("diving_helmet", DivingHelmet) + Armoury.Held("trident", Polearms.Trident)),
         new("captain_barnacle", Portly, Stance.Rifle, Salt
-            + Suit("captain_barnacle", CaptainsCoat, new(Wine, Wine, Gold, Epaulette, Size: 1.35f), Boots(Navy, Charcoal, Hide, 1.3f))
+            + Suit("captain_barnacle", CaptainsCoat, new(Wine, Wine, Gold, Epaulette, Size: 1.35f),
+                    Boots(Navy, Charcoal, Hide, 1.3f))
                 .With(Slot.FarLeg, PegLeg).With(Slot.Hat, Tricorne).With(Slot.Muzzle, Beard).With(Slot.Weapon, HandCannon)
                 .With(Slot.Hand, Heads.Fist(Peach, 1.25f))),
     ];
@@ -71,7 +73,8 @@ internal static class Pirates
 
     private static void StockingCap(Pen pen)
     {
-        pen.Shape("M46-22C44-66-20-74-52-50Q-74-34-72-4Q-60-22-46-26Z", Navy, () => pen.Line("M18-66Q0-50 2-28M-20-66Q-30-48-24-26M-56-50-44-28", Linen, 8));
+        pen.Shape("M46-22C44-66-20-74-52-50Q-74-34-72-4Q-60-22-46-26Z", Navy,
+            () => pen.Line("M18-66Q0-50 2-28M-20-66Q-30-48-24-26M-56-50-44-28", Linen, 8));
         pen.Ball(-72, 0, 8, Red);
         pen.Shape("M-46-26Q2-38 47-27L46-15Q2-26-44-12Z", Red);
     }
@@ -90,7 +93,8 @@ internal static class Pirates
         pen.Bar("M-30-40Q-66-60-58 10", Hide, 5);
         pen.Solid(Box(-9, -62, 18, 14, 3), Brass);
         pen.Fill(window, Aether.Faded(0.22f));
-        pen.Solid(Circle(1, -2, 52).Minus(window), Copper, () => pen.Fill(Oval(-24, -34, 16, 8), Verdigris.Faded(0.8f), blur: 2));
+        pen.Solid(Circle(1, -2, 52).Minus(window), Copper,
+            () => pen.Fill(Oval(-24, -34, 16, 8), Verdigris.Faded(0.8f), blur: 2));
         pen.Rod(window, Brass, 4);
         pen.Ball(-38, 6, 10, Brass);
         pen.Trim(Circle(-38, 6, 5.5f), Water);
@@ -137,7 +141,8 @@ internal static class Pirates
     private static void Beard(Pen pen)
     {
         pen.Solid(
-            Outline("M-34 8Q-22 28 2 24Q14 19 26 24Q40 24 45 12Q56 36 44 50Q48 60 38 64L32 54Q30 74 18 72L14 58Q6 74-4 66L-4 54Q-18 62-22 48"
+            Outline("M-34 8Q-22 28 2 24Q14 19 26 24Q40 24 45 12Q56 36 44 50Q48 60 38 64L32 54"
+                + "Q30 74 18 72L14 58Q6 74-4 66L-4 54Q-18 62-22 48"
                 + "Q-42 36-34 8Z").Minus(Oval(14, 31, 10, 4.5f)),
             Moonlight.Mix(Verdigris, 0.35f),
             () => pen.Crease("M-18 32-14 48M4 42V56M26 42V56M38 32V46"));
@@ -150,7 +155,8 @@ internal static class Pirates
         LongGuns.Stock(pen, Hide, Gold);
         pen.Line("M14-20Q10-30 2-28", 2);
         pen.Flame(1, -26, 0.45f);
-        pen.Shape("M16-22 84-20 94-26V10L84 4 16 4C-2 4-2-22 16-22Z", Iron, () => pen.Line("M24-24V6M56-24V6M83-24V6", Brass, 4));
+        pen.Shape("M16-22 84-20 94-26V10L84 4 16 4C-2 4-2-22 16-22Z", Iron,
+            () => pen.Line("M24-24V6M56-24V6M83-24V6", Brass, 4));
         pen.Solid(Oval(94, -8, 5, 18), Charcoal);
     }
 }

@@ -16,16 +16,20 @@ internal static class Portraits
     /// <summary>A bust without a background, for a cell or card.</summary>
     public static void Square(ArtBook book, string key, Piece sitter, float shoulders = 1) => book
         .Sprite($"UI/portrait/{key}", Size, Size, pen => pen.Inside(Box(0, 0, Size, Size, 14), () =>
-            pen.At(Middle - 1, 63, () => Bust(pen, sitter, shoulders), scale: 0.92f)));
+            pen.At(Middle - 1, 63, () => Bust(pen, sitter, shoulders), scale: 0.92f)))
+        .AtDensity(0.8f);
 
     /// <summary>A bust on a coloured disc, for a round frame.</summary>
-    public static void Round(ArtBook book, string name, Piece sitter, SKColor ground) => book.Sprite($"UI/head/{name}", Size, Size, pen =>
+    public static void Round(ArtBook book, string name, Piece sitter, SKColor ground) =>
+        book.Sprite($"UI/head/{name}", Size, Size, pen => Medallion(pen, sitter, ground));
+
+    private static void Medallion(Pen pen, Piece sitter, SKColor ground)
     {
         SKPath disc = Circle(Middle, Middle, Middle - 2);
         pen.FillDown(disc, ground.Lit(0.45f), ground);
         pen.Inside(disc, () => pen.At(Middle - 1, 65, () => Bust(pen, sitter), scale: 0.82f));
         pen.Stroke(disc, Ink, 2.6f);
-    });
+    }
 
     /// <summary>Draws the head around the origin.</summary>
     public static void Head(Pen pen, Piece sitter, Mood mood = Mood.Plain)

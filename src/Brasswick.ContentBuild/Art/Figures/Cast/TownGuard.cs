@@ -19,7 +19,8 @@ internal static class TownGuard
             + Clothes.Woodland("guard_cloak", Livery) + Hats.Hat("beret", Beret) + Armoury.Bows[1]),
         new("gunners", Build.Average, Stance.Rifle, Heads.Dark + Faces.Bold + Hairstyles.SweptBlack + Uniform
             + Hats.Hat("guard_shako", pen => Hats.ParadeCap(pen, Teal, Gold)) + Armoury.Rifles[0]),
-        new("cavalry", Build.Average, Stance.Lance, Heads.Tanned + Faces.Whiskered + Hairstyles.ShortBrown + Uniform + Mounts.Bay
+        new("cavalry", Build.Average, Stance.Lance, Heads.Tanned + Faces.Whiskered + Hairstyles.ShortBrown + Uniform
+            + Mounts.Bay
             + Hats.Hat("guard_helmet", pen => Hats.SteelCap(pen, Livery)) + Armoury.Held("guard_lance", pen =>
             {
                 Polearms.Pennant(pen, Livery);

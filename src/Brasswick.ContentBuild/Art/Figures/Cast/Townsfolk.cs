@@ -15,7 +15,8 @@ internal static class Townsfolk
         Portraits.Round(book, "mayoress", Heads.Tanned + Faces.Calm + Hairstyles.Long("mayoress", Raven)
             + Clothes.Coat("mayoress", Plum, Gold).With(Slot.Hat, MarigoldHat), Hex(0xe58fa0));
         Portraits.Round(book, "baker", Heads.Human + Faces.Face("jolly", Faces.Eyes(Chestnut, -12, -12), Smile)
-            + Hairstyles.Tousled("baker", Ginger) + Suit("baker", Whites, new(Linen, Linen, Linen), Boots(Linen, Hide, Hide))
+            + Hairstyles.Tousled("baker", Ginger)
+            + Suit("baker", Whites, new(Linen, Linen, Linen), Boots(Linen, Hide, Hide))
                 .With(Slot.Hat, Toque).With(Slot.Muzzle, Faces.Moustache(Ginger)), Autumn);
         Portraits.Round(book, "engineer", Guide.Engineer, Verdigris);
         Portraits.Round(book, "captain", Heads.Dark + Faces.Bold
@@ -89,8 +90,10 @@ internal static class Townsfolk
     private static void CatHead(Pen pen)
     {
         SKColor fur = Charcoal.Lit(0.2f);
-        pen.Shape("M-42-10-44-60-8-36ZM14-38 48-58 46-10Z", fur, () => pen.Patch("M-36-24-37-48-18-34ZM26-36 42-47 41-24Z", Blush.Lit()));
-        pen.Shape("M-44-4C-42-30-20-38 2-38C26-38 46-28 47-4L56 12 49 14 53 23Q34 40 8 40Q-28 40-50 23L-45 15-54 12Z", fur, () =>
+        pen.Shape("M-42-10-44-60-8-36ZM14-38 48-58 46-10Z", fur,
+            () => pen.Patch("M-36-24-37-48-18-34ZM26-36 42-47 41-24Z", Blush.Lit()));
+        pen.Shape("M-44-4C-42-30-20-38 2-38C26-38 46-28 47-4L56 12 49 14 53 23Q34 40 8 40"
+            + "Q-28 40-50 23L-45 15-54 12Z", fur, () =>
         {
             pen.Patch("M13-8Q16 18 34 22Q40 40 10 44Q-20 40-10 24Q10 18 13-8Z", Linen);
             pen.Line("M-4-36-1-22M10-38V-22M24-36 21-22", Charcoal.Shaded(), 4);

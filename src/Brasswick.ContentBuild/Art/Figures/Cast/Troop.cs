@@ -4,9 +4,11 @@ namespace Brasswick.ContentBuild.Art.Figures;
 /// <param name="Model">Its key in the tables.</param>
 internal sealed record Troop(string Model, Build Build, Stance Stance, Piece Dress)
 {
+    private const float Density = 0.9f;
+
     public void Declare(ArtBook book, Workshop workshop)
     {
-        workshop.Figure($"Characters/{Model}", Build, Stance, Dress, density: Math.Max(1, Build.Scale));
+        workshop.Figure($"Characters/{Model}", Build, Stance, Dress, Density * Build.Scale);
         Portraits.Square(book, Model, Dress, Build.Shoulders);
     }
 }

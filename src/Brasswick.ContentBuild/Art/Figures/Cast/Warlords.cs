@@ -20,7 +20,8 @@ internal static class Warlords
             + Suit("general_hoarfrost", FrozenCoat, new(Navy, Steel, Frost, IceShoulder), Greaves(Steel, Aether))
                 .With(Slot.Head, FrozenHead).With(Slot.Cape, Cape(Blue, Linen)).With(Slot.Weapon, IceLance)
                 .With(Slot.Hand, Heads.Fist(Steel))),
-        new("baron_rust", Build.Hulk, Stance.Hammer, Heads.Human + Faces.Scowling + Hairstyles.Swept("baron_hair", Moonlight.Shaded(0.15f))
+        new("baron_rust", Build.Hulk, Stance.Hammer, Heads.Human + Faces.Scowling
+            + Hairstyles.Swept("baron_hair", Moonlight.Shaded(0.15f))
             + Suit("baron_rust", SteamArmour, new(Iron, Rust, Brass, Pauldron(Rust, Gold), 1.6f), Greaves(Rust, Gold, 1.5f))
                 .With(Slot.Hat, pen => Hats.Topper(pen, Charcoal, Rust)).With(Slot.Muzzle, Monocle)
                 .With(Slot.Pack, pen => Stacks(pen, Copper)).With(Slot.Weapon, ClockHand)
@@ -102,12 +103,14 @@ internal static class Warlords
     private static void IceLance(Pen pen)
     {
         pen.Bar("M-34 0H20", Navy, 4.5f);
-        pen.Shape("M14-8 10-24 34-10 52-17 60-8 84-11 156 0 88 9 70 16 62 8 38 10 12 24Z", Frost, () => pen.Gleam("M22 0H140", Aether, 1.2f));
+        pen.Shape("M14-8 10-24 34-10 52-17 60-8 84-11 156 0 88 9 70 16 62 8 38 10 12 24Z", Frost,
+            () => pen.Gleam("M22 0H140", Aether, 1.2f));
     }
 
     private static void SteamArmour(Pen pen)
     {
-        pen.Shape("M-32-8H34L44 18Q0 28-42 18Z", Iron, () => pen.Line("M-42 15Q0 25 44 15M-14-4-18 22M18-4 22 22", Brass, 2.6f));
+        pen.Shape("M-32-8H34L44 18Q0 28-42 18Z", Iron,
+            () => pen.Line("M-42 15Q0 25 44 15M-14-4-18 22M18-4 22 22", Brass, 2.6f));
         pen.Shape("M-40-60Q0-70 42-60Q56-30 34-2Q0 6-32-2Q-54-30-40-60Z", Rust, () =>
         {
             pen.Line("M-42-58Q0-42 44-58M-34-4Q0 4 36-4", Brass, 7);

@@ -18,7 +18,8 @@ internal static class Appendages
         pen.Solid(wings.Minus(Circle(-37, -13, 5.5f)).Minus(Circle(-37, 13, 5.5f)), metal);
     }, degrees: 8)));
 
-    private static Piece Brush(string name, SKColor fur, SKColor tip, float size) => new(name, (Slot.Tail, pen => pen.At(0, 0, () =>
+    private static Piece Brush(string name, SKColor fur, SKColor tip, float size) =>
+        new(name, (Slot.Tail, pen => pen.At(0, 0, () =>
         pen.Shape("M2-4Q-16 0-24-14Q-32-38-60-40Q-54-34-56-26L-63-27Q-58-18-58-10L-63-8Q-50 20-22 17Q-6 14 2 4Z", fur, () =>
         {
             pen.Patch("M-28-30-39-25-36-17-47-17-46-7-56-8-66 2V-46H-30Z", tip);

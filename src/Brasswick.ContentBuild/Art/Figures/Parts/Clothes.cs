@@ -19,10 +19,12 @@ internal static class Clothes
         "leather_jerkin", Jerkin, new(Linen, Hide, Tan, Pauldron(Hide, Brass)), Boots(Green.Shaded(), Hide, Parchment));
 
     public static readonly Piece Waistcoat = Suit(
-        "waistcoat", Dandy, new(Linen, Linen, Wine, pen => pen.Trim(Box(-8.5f, 8, 17, 4), Wine)), Boots(Charcoal, Leather, Linen));
+        "waistcoat", Dandy, new(Linen, Linen, Wine, pen => pen.Trim(Box(-8.5f, 8, 17, 4), Wine)),
+        Boots(Charcoal, Leather, Linen));
 
     public static readonly Piece FlyingJacket =
-        Suit("flying_jacket", Flier, new(Chestnut, Chestnut, Parchment), Boots(Sacking, Hide, Parchment)).With(Slot.Cape, Scarf);
+        Suit("flying_jacket", Flier, new(Chestnut, Chestnut, Parchment), Boots(Sacking, Hide, Parchment))
+            .With(Slot.Cape, Scarf);
 
     public static readonly Piece GreenCloak = Woodland("green_cloak", Green);
 
@@ -59,7 +61,8 @@ internal static class Clothes
 
     public static Piece Woodland(string name, SKColor cloak) => Suit(name, pen =>
     {
-        pen.Shape("M-19-52Q0-60 19-52Q26-44 24-28L21-12 28 10 16 7 9 17-1 8-12 15-18 7-28 10-21-12Q-28-44-19-52Z", Sacking.Lit(),
+        pen.Shape("M-19-52Q0-60 19-52Q26-44 24-28L21-12 28 10 16 7 9 17-1 8-12 15-18 7-28 10-21-12Q-28-44-19-52Z",
+            Sacking.Lit(),
             () => pen.Line("M-27 6-18 3-12 10-1 4 9 12 16 3 27 6", cloak, 2));
         Baldric(pen, Hide);
         Belt(pen, Hide);
@@ -137,5 +140,6 @@ internal static class Clothes
     }
 
     private static void Scarf(Pen pen) => pen.Shape(
-        "M-12-6Q-32-6-42 6Q-52 14-66 10L-61 17-66 25Q-46 28-36 16Q-26 6-12 6Z", Red, () => pen.Line("M-55 10-54 27", Linen, 3));
+        "M-12-6Q-32-6-42 6Q-52 14-66 10L-61 17-66 25Q-46 28-36 16Q-26 6-12 6Z", Red,
+        () => pen.Line("M-55 10-54 27", Linen, 3));
 }

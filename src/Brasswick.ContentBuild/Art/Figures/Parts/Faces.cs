@@ -88,7 +88,8 @@ internal static class Faces
     /// <summary>The lids cut the eye along a line from its outer to its inner corner, which sets the temper.</summary>
     public static Action<Pen> Eyes(SKColor iris, float outerLid, float innerLid, bool hasLashes = false) => pen =>
     {
-        SKPath white = Oval(0, 0, 8.5f, 10).Minus(Polygon(new(-10, outerLid), new(10, innerLid), new(10, -20), new(-10, -20)));
+        SKPath white = Oval(0, 0, 8.5f, 10)
+            .Minus(Polygon(new(-10, outerLid), new(10, innerLid), new(10, -20), new(-10, -20)));
         BothEyes(pen, side =>
         {
             float gaze = 1.4f * side;

@@ -14,7 +14,8 @@ internal static class Hairstyles
     public static readonly Piece SweptBlack = Swept("swept_black", Raven);
 
     public static readonly Piece PonytailRed = new("ponytail_red", (Slot.BackHair, Ponytail), (Slot.Hair, pen => Fringe(
-        pen, Ginger, "Q49 8 44 17Q42-6 34-20Q30-12 20-9Q23-16 22-24Q10-9-8-8Q-2-14-1-21Q-10-10-22-6Q-24 12-20 26Q-33 16-33 0Z",
+        pen, Ginger, "Q49 8 44 17Q42-6 34-20Q30-12 20-9Q23-16 22-24Q10-9-8-8Q-2-14-1-21Q-10-10-22-6"
+            + "Q-24 12-20 26Q-33 16-33 0Z",
         "M22-24Q22-36 14-46M-1-21Q2-34 4-44M-22-6Q-24-26-12-42")));
 
     public static readonly Piece BraidsBlonde = new(
@@ -60,7 +61,8 @@ internal static class Hairstyles
             "M-44-16Q-54 8-52 20Q-54 28-61 29Q-52 38-42 33Q-36 42-22 38H30Q44 40 47 32Q54 34 58 26Q50 22 47-12Z",
             color.Shaded(0.18f))),
         (Slot.Hair, pen => Fringe(
-            pen, color, "Q51 12 43 26Q43-2 35-17Q32-11 26-9Q27-16 24-22Q18-10 6-7Q10-14 8-21Q-4-9-20-7Q-23 14-16 30Q-56 30-46-4L-40 0Z",
+            pen, color, "Q51 12 43 26Q43-2 35-17Q32-11 26-9Q27-16 24-22Q18-10 6-7Q10-14 8-21"
+                + "Q-4-9-20-7Q-23 14-16 30Q-56 30-46-4L-40 0Z",
             "M24-22Q24-36 16-46M8-21Q6-34 0-44M-20-7Q-26-24-16-42M-33-8Q-35 10-28 20")));
 
     private static void Fringe(Pen pen, SKColor color, string edge, string strands)
@@ -69,7 +71,8 @@ internal static class Hairstyles
         pen.Inside(Outline(Heads.Skull), () => pen.Fill(hair.Moved(1, 4), Wine.Faded(0.18f)));
         pen.Solid(hair, color, () =>
         {
-            pen.Patch("M-38-24Q-28-44 0-45Q22-46 34-35L24-37 22-33 12-38 6-33-2-38-10-32-16-36-24-28-28-31Z", color.Lit(0.38f));
+            pen.Patch("M-38-24Q-28-44 0-45Q22-46 34-35L24-37 22-33 12-38 6-33-2-38-10-32-16-36-24-28-28-31Z",
+                color.Lit(0.38f));
             pen.Line(strands, color.Shaded(0.4f), 1.2f);
         });
     }

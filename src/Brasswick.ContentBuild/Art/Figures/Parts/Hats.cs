@@ -60,14 +60,16 @@ internal static class Hats
     public static void HuntersCap(Pen pen, SKColor felt, SKColor feather)
     {
         pen.Shape("M-50-20Q-48-50-18-68Q24-62 50-26Z", felt, () => pen.Crease("M-18-68Q-10-54 6-48"));
-        pen.Shape("M-24-34Q-32-72-70-82Q-68-68-60-62L-54-64-56-57Q-46-40-24-34Z", feather, () => pen.Shine("M-26-36Q-42-62-66-78", 1.3f));
+        pen.Shape("M-24-34Q-32-72-70-82Q-68-68-60-62L-54-64-56-57Q-46-40-24-34Z", feather,
+            () => pen.Shine("M-26-36Q-42-62-66-78", 1.3f));
         pen.Shape("M-55-14-52-42Q-10-30 66-27Q50-18 20-21Q-20-22-55-14Z", felt.Shaded(0.18f));
         pen.Cog(-28, -29, 6.5f, Gold);
     }
 
     public static void ParadeCap(Pen pen, SKColor felt, SKColor plume)
     {
-        pen.Shape("M14-72C2-86 10-102 18-106C28-98 32-84 22-72Z", plume, () => pen.Patch("M0-94 18-90 36-94V-110H0Z", Linen));
+        pen.Shape("M14-72C2-86 10-102 18-106C28-98 32-84 22-72Z", plume,
+            () => pen.Patch("M0-94 18-90 36-94V-110H0Z", Linen));
         pen.Shape("M-45-20-43-70Q0-82 45-72L46-24Q0-31-45-20Z", felt, () =>
         {
             pen.Trim("M-48-62Q0-73 48-64V-84H-48Z", Brass);

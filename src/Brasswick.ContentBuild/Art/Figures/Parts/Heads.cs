@@ -7,7 +7,8 @@ namespace Brasswick.ContentBuild.Art.Figures;
 /// <summary>Bare heads, each with the hands that go with it. Eyes go at (-3, 7) and (27, 7), the mouth at (13, 27).</summary>
 internal static class Heads
 {
-    public const string Skull = "M-40-6C-42-32-22-44 2-44C28-44 43-30 43-6C43 3 46 12 43 21C39 35 24 40 10 40C-14 40-37 30-40-6Z";
+    public const string Skull = "M-40-6C-42-32-22-44 2-44C28-44 43-30 43-6C43 3 46 12 43 21"
+        + "C39 35 24 40 10 40C-14 40-37 30-40-6Z";
 
     private const string Ruff = "M-40-8C-40-32-22-43 2-43C28-43 42-30 43-6L51 8 45 10 52 21 42 23Q34 40 10 40Q-14 41-28 33"
         + "L-42 35-38 27-53 22-44 14-53 7Z";
@@ -17,7 +18,8 @@ internal static class Heads
     public static readonly Piece Dark = Person("dark", Umber);
 
     public static readonly Piece Elf = Person("elf", Fair).With(Slot.Ears, pen =>
-        pen.Shape("M-31 2Q-50-3-73-19Q-66 14-34 20", Fair, () => pen.Patch("M-37 7Q-50 3-63-8Q-56 10-38 14Z", Blush.Faded(0.4f))));
+        pen.Shape("M-31 2Q-50-3-73-19Q-66 14-34 20", Fair,
+            () => pen.Patch("M-37 7Q-50 3-63-8Q-56 10-38 14Z", Blush.Faded(0.4f))));
 
     public static readonly Piece Wolf = Canine("wolf", WolfFur, Moonlight, WolfFur.Shaded(0.4f), earScale: 0.95f, snout: 1);
     public static readonly Piece Fox = Canine("fox", FoxFur, Linen, Hide.Shaded(0.3f), earScale: 1.2f, snout: 0.85f);
@@ -54,7 +56,8 @@ internal static class Heads
 
     private static Piece Canine(string name, SKColor fur, SKColor pale, SKColor tips, float earScale, float snout)
     {
-        return new Piece(name, (Slot.Head, Head), (Slot.Muzzle, Muzzle), (Slot.Ears, Ears), (Slot.Hand, Fist(tips.Mix(fur, 0.4f))));
+        return new Piece(name, (Slot.Head, Head), (Slot.Muzzle, Muzzle), (Slot.Ears, Ears),
+            (Slot.Hand, Fist(tips.Mix(fur, 0.4f))));
 
         void Head(Pen pen)
         {
@@ -89,7 +92,8 @@ internal static class Heads
     }
 
     private static void BearHead(Pen pen) => pen.Shape(
-        "M-42-6C-42-32-22-43 2-43C28-43 44-30 45-6Q52 6 48 14L51 20 45 23Q36 42 8 41Q-20 42-36 31L-44 31-42 24-50 18Q-50 4-42-6Z",
+        "M-42-6C-42-32-22-43 2-43C28-43 44-30 45-6Q52 6 48 14L51 20 45 23Q36 42 8 41Q-20 42-36 31"
+            + "L-44 31-42 24-50 18Q-50 4-42-6Z",
         Chestnut.Lit(0.08f),
         () =>
         {
@@ -107,8 +111,10 @@ internal static class Heads
 
     private static void BearEars(Pen pen)
     {
-        foreach ((float x, float y, float radius) in ((float, float, float)[])[(38, -39, 11), (-36, -37, 14)])
-            pen.Solid(Circle(x, y, radius), Chestnut, () => pen.Fill(Circle(x + 1, y + 2, radius * 0.55f), Sacking));
+        pen.At(35, -42, Ear, degrees: 42, scale: 0.85f);
+        pen.At(-36, -40, Ear, degrees: -42);
+
+        void Ear() => pen.Shape("M-12 2C-24-28 24-28 12 2", Chestnut, () => pen.Fill(Oval(0, -2, 7, 10), Sacking));
     }
 
     private static void AutomatonHead(Pen pen)

@@ -70,8 +70,10 @@ internal static class Mounts
         (Slot.MountHead, pen =>
         {
             pen.Shape("M-8-4-22-16-6-20-16-36 0-36-4-54 10-50 12-68 26-54Z", Iron);
-            pen.Shape("M-12 2 10-52 26-56 24-20 16 16Z", metal.Shaded(0.12f), () => pen.Crease("M-6-10 20 0M0-24 24-14M4-36 24-28"));
-            pen.Shape("M14-54 20-72 29-57 40-54 68-28 64-12 48-12 18-28Z", metal, () => pen.Line("M46-22 66-19M52-25v8M58-24v8"));
+            pen.Shape("M-12 2 10-52 26-56 24-20 16 16Z", metal.Shaded(0.12f),
+                () => pen.Crease("M-6-10 20 0M0-24 24-14M4-36 24-28"));
+            pen.Shape("M14-54 20-72 29-57 40-54 68-28 64-12 48-12 18-28Z", metal,
+                () => pen.Line("M46-22 66-19M52-25v8M58-24v8"));
             pen.Cog(24, -34, 8, Iron.Lit());
             pen.Lamp(39, -41, 4, light);
         }),
@@ -91,7 +93,8 @@ internal static class Mounts
     private static void HorseHead(Pen pen, SKColor coat, SKColor mane)
     {
         pen.Shape("M22-60Q0-66-6-48L-2-46Q-16-38-16-26L-11-27Q-22-16-20-4L0-6Z", mane);
-        pen.Shape("M-12 0Q-6-40 14-54Q12-68 17-74Q26-68 27-58Q42-58 50-42L64-28Q70-12 54-10Q40-12 28-20Q20-4 18 14", coat, () =>
+        pen.Shape("M-12 0Q-6-40 14-54Q12-68 17-74Q26-68 27-58Q42-58 50-42L64-28Q70-12 54-10"
+            + "Q40-12 28-20Q20-4 18 14", coat, () =>
         {
             pen.Fill(Oval(60, -20, 12, 15), coat.Mix(Blush, 0.25f).Shaded(0.15f));
             pen.Line("M52-15Q57-14 62-16M59-27l2 2");
@@ -108,12 +111,14 @@ internal static class Mounts
 
     private static void Hoofed(Pen pen, SKColor coat, SKColor sock)
     {
-        pen.Shape("M-12-8Q0-18 12-8Q10 14 6 24L8 43H-8L-6 24Q-12 10-12-8Z", coat, () => pen.Patch("M-10 32 0 29 10 32V46H-10Z", sock));
+        pen.Shape("M-12-8Q0-18 12-8Q10 14 6 24L8 43H-8L-6 24Q-12 10-12-8Z", coat,
+            () => pen.Patch("M-10 32 0 29 10 32V46H-10Z", sock));
         pen.Shape("M-8 42H8L12 50H-9Z", Charcoal);
     }
 
     private static void Paw(Pen pen) => pen.Shape(
-        "M-12-8Q0-18 12-8Q8 14 4 24L6 39Q17 41 16 50H-7L-8 24Q-14 10-12-8Z", Slate, () => pen.Line("M6 45v5M11 45v5", 1.3f));
+        "M-12-8Q0-18 12-8Q8 14 4 24L6 39Q17 41 16 50H-7L-8 24Q-14 10-12-8Z", Slate,
+        () => pen.Line("M6 45v5M11 45v5", 1.3f));
 
     private static void Shaggy(Pen pen, SKColor fur, SKColor blanket)
     {
@@ -122,7 +127,8 @@ internal static class Mounts
             + " 0 33-10 27-24 32-30 25-46 27Q-58 16-58 0Z",
             fur,
             () => pen.Crease("M-48-8l6 8M-50 6l6 7M30 4l-5 9M38 8l-4 9"));
-        pen.Shape("M-32-27Q-8-20 16-27L18 6 8 2 0 10-10 3-20 10-34 4Z", blanket, () => pen.Crease("M-28-10h8M-26-13v6M-22-13v6"));
+        pen.Shape("M-32-27Q-8-20 16-27L18 6 8 2 0 10-10 3-20 10-34 4Z", blanket,
+            () => pen.Crease("M-28-10h8M-26-13v6M-22-13v6"));
     }
 
     private static void BoarHead(Pen pen)
@@ -139,7 +145,8 @@ internal static class Mounts
     {
         pen.Shape("M22 8 58 12Q54 24 28 24L14 20Z", WolfFur, () => pen.Patch("M24 8 56 12 30 17Z", Wine));
         pen.Trim("M34 5 37 15 41 5ZM46 5 49 15 53 5Z", Cream);
-        pen.Shape("M-12-10 0-24 2-48 18-30Q32-30 40-16L64-10Q68 4 54 7L28 8 18 26 10 20 2 30-4 18-14 18-8 6-18 0Z", Slate.Lit(0.12f),
+        pen.Shape("M-12-10 0-24 2-48 18-30Q32-30 40-16L64-10Q68 4 54 7L28 8 18 26 10 20 2 30-4 18-14 18-8 6-18 0Z",
+            Slate.Lit(0.12f),
             () => pen.Patch("M-4 30 8 0Q30-4 66 0V30ZM5-27 6-39 13-29Z", WolfFur.Lit(0.35f)));
         pen.Ball(63, -7, 4.5f, Charcoal);
         pen.Trim("M22-18 35-12Q26-6 22-18Z", Gold);

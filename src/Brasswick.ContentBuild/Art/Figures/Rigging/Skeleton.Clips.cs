@@ -17,7 +17,8 @@ internal sealed partial class Skeleton
         rig.Loop("stand", 3.2f, clip => Breathe(clip, rest))
             .Loop("walk_left", 0.8f, clip => Step(clip, rest, 22, 3).Even("root", RigChannel.ScaleX, [-1]))
             .Loop("walk_right", 0.8f, clip => Step(clip, rest, 22, 3))
-            .Once("draw", 0.7f, clip => Play(clip, (0, rest), (0.4f, raised with { Rise = 4 }), (0.55f, raised), (1, ready)))
+            .Once("draw", 0.7f, clip => Play(
+                clip, (0, rest), (0.4f, raised with { Rise = 4 }), (0.55f, raised), (1, ready)))
             .Once("rally", 0.85f, clip => Play(
                 clip, (0, ready), (0.3f, glad with { Rise = 14, Flow = 25 }), (0.5f, glad), (0.7f, glad), (1, ready)))
             .Loop("ready", 2.4f, clip => Breathe(clip, ready))
@@ -61,7 +62,10 @@ internal sealed partial class Skeleton
 
     private void Fall(ClipBuilder clip, Pose struck)
     {
-        Pose flung = stance.Raised with { Mood = Mood.Pained, Tilt = 35, Rise = 26, Advance = -20, Stride = 25, Flow = -20 };
+        Pose flung = stance.Raised with
+        {
+            Mood = Mood.Pained, Tilt = 35, Rise = 26, Advance = -20, Stride = 25, Flow = -20,
+        };
         Pose down = stance.IsMounted
             ? flung with { Tilt = 42, Lean = -45, Rise = 0 }
             : flung with { Tilt = 82, Rise = 14, Advance = -30, Stride = 8, Flow = 0 };

@@ -87,7 +87,8 @@ internal sealed partial class Skeleton(Build build, Stance stance)
     }
 
     private void AddLeg(RigBuilder rig, string side, float x, float rotation) =>
-        rig.Part($"{side}_leg", x: x * build.Shoulders, parent: "hips", rotation: rotation, scale: build.Girth, scaleY: build.Legs);
+        rig.Part($"{side}_leg", x: x * build.Shoulders, parent: "hips", rotation: rotation, scale: build.Girth,
+            scaleY: build.Legs);
 
     private static void AddArm(RigBuilder rig, string side, Vector2 shoulder, Arm arm) => rig
         .Part($"{side}_forearm", y: -ArmBone, parent: $"{side}_sleeve", rotation: arm.Elbow)

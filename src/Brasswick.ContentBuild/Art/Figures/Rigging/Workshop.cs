@@ -33,7 +33,7 @@ internal sealed class Workshop
         foreach (Layer layer in piece.Layers)
         {
             if (!drawings.TryGetValue(layer.Sprite, out Drawing? drawing))
-                drawings[layer.Sprite] = drawing = Declare(layer);
+                drawings[layer.Sprite] = drawing = Declare(layer).AtDensity(density);
             drawing.AtDensity(Math.Max(drawing.Density, density));
             foreach (string part in layer.Slot.Parts)
                 sprites[part] = layer.Sprite;
