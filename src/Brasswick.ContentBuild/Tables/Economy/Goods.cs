@@ -14,7 +14,7 @@ internal sealed class Goods
     {
         book["items"].ForEach(row => Add(row, row.Enum<GoodKind>("kind"), row.Has("icon") ? row["icon"] : $"item/{row.Key}"));
         book["products"].ForEach(row => Add(row, GoodKind.Product, $"item/{row.Key}"));
-        book["packs"].ForEach(row => Add(row, GoodKind.Pack, $"item/{row.Text("icon")}"));
+        book["packs"].ForEach(row => Add(row, GoodKind.Pack, $"item/{row.Text("icon")}_{row["quality"]}"));
         book["equipment"].ForEach(row => Add(row, GoodKind.Equipment, $"equip/{row.Key}"));
     }
 

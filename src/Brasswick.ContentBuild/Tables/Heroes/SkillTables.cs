@@ -55,7 +55,7 @@ internal sealed class SkillTables : ITableSet
             clazz = AnyClass,
             namecn = name.Cn, nameen = name.En, namect = name.Ct,
             descriptioncn = about.Cn, descriptionen = about.En, descriptionct = about.Ct,
-            icon = $"skill/{row.Text("icon")}",
+            icon = $"skill/{row.Key}",
             type = AttackType,
             skillpartyIndex = NoPool,
             skillType = pattern,
