@@ -55,7 +55,8 @@ internal sealed record LaunchOptions(string DataFolder, string? Server, string? 
         var option = new Option<string>(name) { HelpName = placeholder, Description = description };
         option.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && (token.Value.Length == 0 || token.Value.StartsWith("--", StringComparison.Ordinal)))
+            if (result.Tokens is [var token]
+                && (token.Value.Length == 0 || token.Value.StartsWith("--", StringComparison.Ordinal)))
                 result.AddError($"{name} needs a value.");
         });
         return option;

@@ -11,7 +11,9 @@ internal sealed class OffscreenPainter(string contentFolder)
 {
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
-    /// <summary>Skia skips a triangle that stretches one texel or one row of them, so its corners are kept just apart.</summary>
+    /// <summary>
+    /// Skia skips a triangle that stretches one texel or one row of them, so its corners are kept just apart.
+    /// </summary>
     private static readonly Vector2[] Spread = [new(0, 0), new(0.02f, 0.01f), new(0.01f, 0.03f)];
 
     private readonly ConcurrentDictionary<(string File, TextureLook Look), Lazy<SKImage>> pages = [];
@@ -58,8 +60,11 @@ internal sealed class OffscreenPainter(string contentFolder)
 
     private SKShader ShaderOf(Texture texture)
     {
-        using SKImage? own = texture.Pixels is { } pixels ? SKImage.FromPixelCopy(Picture.Format(texture.Width, texture.Height), pixels) : null;
-        SKImage image = own ?? pages.GetOrAdd((texture.File!, texture.Look), page => new(() => Load(page.File, page.Look))).Value;
+        using SKImage? own = texture.Pixels is { } pixels
+            ? SKImage.FromPixelCopy(Picture.Format(texture.Width, texture.Height), pixels)
+            : null;
+        SKImage image = own
+            ?? pages.GetOrAdd((texture.File!, texture.Look), page => new(() => Load(page.File, page.Look))).Value;
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Bilinear);
     }
 

@@ -8,7 +8,9 @@ internal static class Picture
     /// <summary>No atlas page is larger; a downloaded file that claims to be is not worth the memory.</summary>
     private const int MaxSide = 8192;
 
-    /// <summary>Between these alphas a silhouette goes from clear to solid, which drops shadows and keeps edges smooth.</summary>
+    /// <summary>
+    /// Between these alphas a silhouette goes from clear to solid, which drops shadows and keeps edges smooth.
+    /// </summary>
     private const int Faint = 128;
     private const int Solid = 224;
 

@@ -11,8 +11,10 @@ internal sealed class SystemGlyphs : IGlyphSource
 
     private static readonly GlyphImage Blank = new([], 0, 0, 0, 0);
 
-    private readonly Script simplified = new("zh-Hans", "Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC");
-    private readonly Script traditional = new("zh-Hant", "Noto Sans CJK TC", "Noto Sans TC", "Microsoft JhengHei", "PingFang TC");
+    private readonly Script simplified =
+        new("zh-Hans", "Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC");
+    private readonly Script traditional =
+        new("zh-Hant", "Noto Sans CJK TC", "Noto Sans TC", "Microsoft JhengHei", "PingFang TC");
     private readonly ConcurrentDictionary<Rune, float?> advances = [];
 
     public static SystemGlyphs Shared { get; } = new();
@@ -54,7 +56,9 @@ internal sealed class SystemGlyphs : IGlyphSource
     /// <summary>The typefaces for one way of writing Chinese, best first.</summary>
     private sealed class Script(string language, params string[] families)
     {
-        /// <summary>Chinese fonts draw the apostrophe as wide as a character, which would tear English words apart.</summary>
+        /// <summary>
+        /// Chinese fonts draw the apostrophe as wide as a character, which would tear English words apart.
+        /// </summary>
         private static readonly Rune Apostrophe = new('’');
 
         private readonly Lazy<SKTypeface[]> preferred = new(() => [.. families.Select(Named).OfType<SKTypeface>()]);

@@ -94,7 +94,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
     private void Upload(Entry entry, int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (entry.Handle is null)
-            entry.Handle = SDL_CreateTexture(target, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+            entry.Handle = SDL_CreateTexture(
+                target, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
         fixed (byte* first = pixels)
         {

@@ -1,6 +1,8 @@
 namespace Brasswick.Desktop.Services;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lifts the lock however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lifts the lock however the process ends.
+/// </summary>
 internal sealed class DataFolderLock(FileStream file) : IDisposable
 {
     private const string FileName = "lock";

@@ -12,6 +12,7 @@ internal sealed class LocalTransport(GameServer server) : IHttpTransport
             return Task.FromResult(new HttpReply([], $"Not a web address: {call.Url}"));
 
         ServerReply reply = server.Answer(new ServerRequest(call.Method, new Uri(call.Url), call.Body ?? []));
-        return Task.FromResult(new HttpReply(reply.Body, reply.Status == HttpStatusCode.OK ? null : $"HTTP {(int)reply.Status}"));
+        string? error = reply.Status == HttpStatusCode.OK ? null : $"HTTP {(int)reply.Status}";
+        return Task.FromResult(new HttpReply(reply.Body, error));
     }
 }

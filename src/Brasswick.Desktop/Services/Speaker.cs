@@ -53,7 +53,9 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
-    /// <summary>On a machine with no sound card ALSA fills the console with complaints; one line in the log will do.</summary>
+    /// <summary>
+    /// On a machine with no sound card ALSA fills the console with complaints; one line in the log will do.
+    /// </summary>
     private static void SilenceAlsa()
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)

@@ -10,7 +10,8 @@ internal sealed class TerminationSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public TerminationSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    public TerminationSignals() =>
+        registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
 
     public bool Received => received;
 

@@ -74,7 +74,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         renderer.Present();
     }
 
-    /// <summary>Keeps the loop from spinning where presenting does not wait for the display, or nothing is presented.</summary>
+    /// <summary>
+    /// Keeps the loop from spinning where presenting does not wait for the display, or nothing is presented.
+    /// </summary>
     public void WaitForNextFrame(long frameStart)
     {
         double seconds = IsVisible ? SleepShare / RefreshRate : 1 / HiddenFrameRate;

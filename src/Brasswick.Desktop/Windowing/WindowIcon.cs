@@ -18,7 +18,8 @@ internal static unsafe class WindowIcon
             return;
         }
 
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -26,7 +27,9 @@ internal static unsafe class WindowIcon
     private static SKBitmap? Cut(string contentFolder)
     {
         string index = Path.Combine(contentFolder, AtlasData.Folder, $"{Atlas}.json");
-        AtlasData? atlas = File.Exists(index) ? JsonSerializer.Deserialize(File.ReadAllBytes(index), AtlasJson.Default.AtlasData) : null;
+        AtlasData? atlas = File.Exists(index)
+            ? JsonSerializer.Deserialize(File.ReadAllBytes(index), AtlasJson.Default.AtlasData)
+            : null;
         if (atlas?.Sprites.Find(sprite => sprite.Name == SpriteName) is not { Texels: var texels, Page: var pageName })
             return null;
 
@@ -40,7 +43,8 @@ internal static unsafe class WindowIcon
         icon.Erase(SKColors.Transparent);
         using SKPixmap source = page.PeekPixels();
         nint corner = icon.GetAddress((side - (int)texels.Width) / 2, (side - (int)texels.Height) / 2);
-        source.ReadPixels(icon.Info.WithSize((int)texels.Width, (int)texels.Height), corner, icon.RowBytes, (int)texels.X, (int)texels.Y);
+        SKImageInfo part = icon.Info.WithSize((int)texels.Width, (int)texels.Height);
+        source.ReadPixels(part, corner, icon.RowBytes, (int)texels.X, (int)texels.Y);
         return icon;
     }
 }

@@ -84,7 +84,8 @@ public sealed class DrawingTests : IDisposable
     private unsafe SKBitmap DrawWithSdl(DrawList frame, Action? beforeSecondDrawing = null)
     {
         var picture = new SKBitmap(Picture.Format(Side, Side));
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_Renderer* target = SDL_CreateSoftwareRenderer(surface);
         using (var renderer = new Renderer(target, new TextureCache(target, content.Path, new TestLog())))
         {

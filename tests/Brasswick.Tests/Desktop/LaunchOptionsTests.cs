@@ -26,7 +26,8 @@ public class LaunchOptionsTests
     {
         var errors = new StringWriter();
 
-        int exitCode = LaunchOptions.Run(commandLine.Split(' '), _ => Assert.Fail("The game started."), TextWriter.Null, errors);
+        int exitCode = LaunchOptions.Run(
+            commandLine.Split(' '), _ => Assert.Fail("The game started."), TextWriter.Null, errors);
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains(named, Assert.Single(errors.ToString().Trim().Split('\n')));

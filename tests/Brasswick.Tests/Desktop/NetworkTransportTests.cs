@@ -51,7 +51,8 @@ public sealed class NetworkTransportTests : IDisposable
         using Socket client = await listener.AcceptSocketAsync();
         byte[] buffer = new byte[4096];
         string request = "";
-        while (!request.EndsWith(untilItEndsWith, StringComparison.Ordinal) && await client.ReceiveAsync(buffer) is > 0 and var count)
+        while (!request.EndsWith(untilItEndsWith, StringComparison.Ordinal)
+            && await client.ReceiveAsync(buffer) is > 0 and var count)
             request += Encoding.UTF8.GetString(buffer, 0, count);
         await client.SendAsync(Encoding.UTF8.GetBytes(answer));
         return request;

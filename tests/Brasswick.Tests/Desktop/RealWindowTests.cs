@@ -72,7 +72,9 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    /// <summary>Plays the gallery with no window, noting what to tell xdotool and what each action should look like.</summary>
+    /// <summary>
+    /// Plays the gallery with no window, noting what to tell xdotool and what each action should look like.
+    /// </summary>
     private static List<(string Command, SKBitmap Expected)> Rehearse()
     {
         List<(string, SKBitmap)> steps = [];

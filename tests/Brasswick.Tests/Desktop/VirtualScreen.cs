@@ -12,7 +12,8 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a virtual screen.");
-        server = new ChildProcess("Xvfb", [.. "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset -fbdir".Split(' '), frameBuffer.Path]);
+        server = new ChildProcess(
+            "Xvfb", [.. "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset -fbdir".Split(' '), frameBuffer.Path]);
         Name = $":{server.ReadLine()}";
     }
 
@@ -41,7 +42,8 @@ internal sealed class VirtualScreen : IDisposable
 
         using SKBitmap actual = Look();
         (SKColor[] seen, int stride, int width) = (actual.Pixels, actual.Width, expected.Width);
-        int differing = expected.Pixels.Where((color, i) => Distance(color, seen[i / width * stride + i % width]) > Tolerance).Count();
+        int differing = expected.Pixels
+            .Where((color, i) => Distance(color, seen[i / width * stride + i % width]) > Tolerance).Count();
         return differing < AllowedShare * width * expected.Height;
     }
 
@@ -56,7 +58,9 @@ internal sealed class VirtualScreen : IDisposable
     private static int Distance(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
 
-    /// <summary>What the screen shows. Xvfb keeps it in an XWD file: a big-endian header, a palette, then the pixels.</summary>
+    /// <summary>
+    /// What the screen shows. Xvfb keeps it in an XWD file: a big-endian header, a palette, then the pixels.
+    /// </summary>
     private SKBitmap Look()
     {
         byte[] file = File.ReadAllBytes(frameBuffer.PathOf("Xvfb_screen0"));

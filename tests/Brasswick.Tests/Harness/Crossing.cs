@@ -5,7 +5,9 @@ using System.Runtime.Loader;
 
 namespace Brasswick.Tests.Harness;
 
-/// <summary>Carries a lambda, with all that it captured, into a <see cref="Sandbox"/>, where its types have twins.</summary>
+/// <summary>
+/// Carries a lambda, with all that it captured, into a <see cref="Sandbox"/>, where its types have twins.
+/// </summary>
 internal sealed class Crossing(AssemblyLoadContext sandbox, Assembly[] reloaded)
 {
     private const BindingFlags OwnFields =
@@ -30,14 +32,14 @@ internal sealed class Crossing(AssemblyLoadContext sandbox, Assembly[] reloaded)
     /// <summary>Lets a test note a value in one launch and compare it in the next.</summary>
     public void CopyVariablesBack()
     {
-        foreach ((object closure, object copy) in copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        foreach ((object closure, object copy) in copies.Where(pair => IsClosure(pair.Key)))
         {
             foreach ((FieldInfo field, FieldInfo twin) in FieldsOf(closure.GetType()))
             {
                 object? value = twin.GetValue(copy);
                 if (field.FieldType.IsEnum && value is not null)
                     field.SetValue(closure, Enum.ToObject(field.FieldType, value));
-                else if (IsShared(field.FieldType) && value is not (Delegate or Type) && value?.GetType().IsCollectible != true)
+                else if (IsShared(field.FieldType) && IsPlain(value))
                     field.SetValue(closure, value);
             }
         }
@@ -81,6 +83,10 @@ internal sealed class Crossing(AssemblyLoadContext sandbox, Assembly[] reloaded)
                 yield return (field, Twin(level).GetField(field.Name, OwnFields)!);
         }
     }
+
+    private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
+
+    private static bool IsPlain(object? value) => value is not (Delegate or Type) && value?.GetType().IsCollectible != true;
 
     private bool IsShared(Type type) => Twin(type) == type;
 

@@ -79,7 +79,8 @@ internal sealed partial class GameDriver
 
     public void ClickWorld(Vector3 world) => Click(PointOf(world));
 
-    public void SetKey(Key key, bool isDown, bool withControl = false) => Send(new InputEvent.KeyChanged(key, isDown, withControl));
+    public void SetKey(Key key, bool isDown, bool withControl = false) =>
+        Send(new InputEvent.KeyChanged(key, isDown, withControl));
 
     public void PressKey(Key key, bool withControl = false)
     {

@@ -9,7 +9,8 @@ internal sealed partial class GameDriver
     private const double SecondsToAppear = 3;
 
     /// <summary>Where on a widget to try, as fractions of its box.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f)];
 
     public bool IsOpen<T>()
         where T : Node => Running<T>().Any();
@@ -27,7 +28,8 @@ internal sealed partial class GameDriver
     /// panels have one, the topmost holds; within it <paramref name="nth"/> counts from 0, as for the rows of a list.
     /// </summary>
     public T Find<T>(string name, int nth = 0, Node? within = null)
-        where T : Widget => Topmost(() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>(), nth, $"{typeof(T).Name} \"{name}\"");
+        where T : Widget =>
+            Topmost(() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>(), nth, $"{typeof(T).Name} \"{name}\"");
 
     /// <summary>Whether a widget with this name, or in a field of this name, is on the screen now.</summary>
     public bool Shows(string name) => WidgetLookup.Named(name, Scene.Root).Any(IsVisible);
@@ -74,12 +76,14 @@ internal sealed partial class GameDriver
 
     private static Widget Revealed(Widget widget)
     {
-        for (ScrollView? list = widget.Parent?.GetAbove<ScrollView>(); list is not null; list = list.Parent?.GetAbove<ScrollView>())
-            list.Reveal(widget);
+        for (Node? above = widget.Parent; above is not null; above = above.Parent)
+            (above as ScrollView)?.Reveal(widget);
         return widget;
     }
 
-    /// <summary>Prefers a spot on the widget itself to one on a button inside it. A label is reached through its button.</summary>
+    /// <summary>
+    /// Prefers a spot on the widget itself to one on a button inside it. A label is reached through its button.
+    /// </summary>
     private static Vector2? Aim(Widget widget) => Aims
         .Select(fraction => widget.ToWorld(widget.Box.At(fraction)))
         .Where(point => IsVisible(widget) && Screen.Bounds.Contains(point))

@@ -117,7 +117,7 @@ public class HarnessTests
     public void A_finished_scenario_is_unloaded()
     {
         WeakReference loaded = PlayAndWatch();
-        for (int i = 0; i < 100 && loaded.IsAlive; i++)
+        for (int i = 0; i < 20 && loaded.IsAlive; i++)
         {
             // The JSON library remembers a type for a second, and forgets it only when it meets new ones.
             Thread.Sleep(200);
@@ -133,7 +133,7 @@ public class HarnessTests
     private static WeakReference PlayAndWatch()
     {
         var loaded = new WeakReference(null);
-        Scenario.WithTables(_ => loaded.Target = typeof(GameConfig));
+        Scenario.Play(_ => loaded.Target = typeof(GameConfig));
         return loaded;
     }
 

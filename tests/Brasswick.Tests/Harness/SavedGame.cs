@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brasswick.Tests.Harness;
 
-/// <summary>The data folder that a script leaves. It is played once for each language, however many scenarios use it.</summary>
+/// <summary>
+/// The data folder that a script leaves. It is played once for each language, however many scenarios use it.
+/// </summary>
 internal sealed class SavedGame(Setup setup, Action<GameDriver> prepare)
 {
     private readonly ConcurrentDictionary<Locale, Lazy<Snapshot>> snapshots = [];

@@ -8,7 +8,8 @@ internal static class Scenario
         Play(Setup.NewGame, script, afterRestart);
 
     /// <param name="away">How long the game stays closed before the restart.</param>
-    public static void Play(Setup setup, Action<GameDriver> script, Action<GameDriver>? afterRestart = null, TimeSpan away = default)
+    public static void Play(
+        Setup setup, Action<GameDriver> script, Action<GameDriver>? afterRestart = null, TimeSpan away = default)
     {
         using var machine = new Machine(setup);
         machine.Launch(script);

@@ -36,7 +36,9 @@ internal sealed record Setup
 
     public static Setup InScene(string name) => new() { Boot = Boot.Launched, Scene = name };
 
-    /// <summary>Begins with what <paramref name="prepare"/> leaves behind. Keep the result in a static to play it once.</summary>
+    /// <summary>
+    /// Begins with what <paramref name="prepare"/> leaves behind. Keep the result in a static to play it once.
+    /// </summary>
     public Setup After(Action<GameDriver> prepare) => this with { Saved = new SavedGame(this, prepare), BeforeLaunch = null };
 }
 

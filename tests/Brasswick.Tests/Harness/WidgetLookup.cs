@@ -11,7 +11,9 @@ internal static class WidgetLookup
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static IEnumerable<Widget> Named(string name, Node within) => BackToFront(within)
-        .SelectMany(node => node.Components.Prepend<object>(node).Select(owner => InField(owner, name)).Prepend(node.Name == name ? node : null))
+        .SelectMany(node => node.Components.Prepend<object>(node)
+            .Select(owner => InField(owner, name))
+            .Prepend(node.Name == name ? node : null))
         .OfType<Widget>()
         .Where(widget => widget is { IsRunning: true, IsDoomed: false })
         .Distinct();
@@ -24,7 +26,10 @@ internal static class WidgetLookup
     private static object? InField(object owner, string name)
     {
         if (name.TrimEnd(']').Split('[') is [var list, var index])
-            return (InField(owner, list) as IEnumerable)?.Cast<object>().ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture));
+        {
+            IEnumerable<object>? items = (InField(owner, list) as IEnumerable)?.Cast<object>();
+            return items?.ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture));
+        }
 
         for (Type? type = owner.GetType(); type is not null && type != typeof(Widget); type = type.BaseType)
         {
