@@ -58,7 +58,7 @@ internal static class Guide
                 if (gesture.HoldsSpanner)
                     pen.At(0, 0, () => Spanner(pen), degrees: 10);
                 if (gesture.Points)
-                    pen.Bar("M-3 4-6 17", Tan, 4);
+                    pen.Shape("M-9 0V14C-9 18-3 18-3 14V0Z", Tan);
                 Engineer.Draw(pen, Slot.Hand);
             });
         }, gesture.Elbow);

@@ -60,10 +60,15 @@ internal static class Hairstyles
         (Slot.BackHair, pen => pen.Shape(
             "M-44-16Q-54 8-52 20Q-54 28-61 29Q-52 38-42 33Q-36 42-22 38H30Q44 40 47 32Q54 34 58 26Q50 22 47-12Z",
             color.Shaded(0.18f))),
-        (Slot.Hair, pen => Fringe(
-            pen, color, "Q51 12 43 26Q43-2 35-17Q32-11 26-9Q27-16 24-22Q18-10 6-7Q10-14 8-21"
-                + "Q-4-9-20-7Q-23 14-16 30Q-56 30-46-4L-40 0Z",
-            "M24-22Q24-36 16-46M8-21Q6-34 0-44M-20-7Q-26-24-16-42M-33-8Q-35 10-28 20")));
+        (Slot.Hair, pen =>
+        {
+            pen.Shape("M-44-14Q-53 16-42 32Q-34 30-28 24V-14Z", color.Shaded(0.08f));
+            Fringe(
+                pen,
+                color,
+                "Q51 12 43 26Q43-2 35-17Q32-11 26-9Q27-16 24-22Q18-10 6-7Q10-14 8-21Q-4-9-20-7Q-23 14-16 30Q-35 26-42 8Z",
+                "M24-22Q24-36 16-46M8-21Q6-34 0-44M-20-7Q-26-24-16-42M-33-8Q-35 10-28 20");
+        }));
 
     private static void Fringe(Pen pen, SKColor color, string edge, string strands)
     {
