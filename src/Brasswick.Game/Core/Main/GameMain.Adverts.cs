@@ -93,7 +93,8 @@ internal sealed partial class GameMain
         switch (adsType)
         {
             case AdsTypes.ProduceBuff or AdsTypes.FactoryBuff or AdsTypes.BusinessBuff:
-                string[] hints = [TextConstant.adshint_producehint, TextConstant.adshint_factoryhint, TextConstant.adshint_bushint];
+                string[] hints =
+                    [TextConstant.adshint_producehint, TextConstant.adshint_factoryhint, TextConstant.adshint_bushint];
                 player.StartProduceBuff(adsType);
                 Thank(hints[adsType - AdsTypes.ProduceBuff], WatchedForBuff);
                 break;

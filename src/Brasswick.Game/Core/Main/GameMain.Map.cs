@@ -32,7 +32,7 @@ internal sealed partial class GameMain
     /// <summary>The cell under a screen point. Points beyond the map's origin are mirrored back onto it.</summary>
     public static MapCell MouseGridCoOrds(Vector2 screenPosition)
     {
-        Vector2 world = Camera.Main?.ScreenToWorld(screenPosition) ?? Vector2.Zero;
+        Vector2 world = TownView.Camera.ScreenToWorld(screenPosition);
         Vector2 halfTiles = (MapBuildingManager.Instance.GetMapParent().Position.XY() - world)
             / new Vector2(GameConfig.TileWidthHalf, GameConfig.TileHeightHalf);
         return new MapCell(Nearest(halfTiles.X + halfTiles.Y), Nearest(halfTiles.Y - halfTiles.X));
@@ -50,7 +50,7 @@ internal sealed partial class GameMain
     public static void MoveMap2ScreenCenter(int mapx, int mapy, Action? action = null)
     {
         MapBuildingManager.Instance.IsDragMap = true;
-        Camera.Main?.MoveTo(CameraPositionOver(mapx, mapy), CentringSeconds).OnComplete(() =>
+        TownView.Camera.MoveTo(CameraPositionOver(mapx, mapy), CentringSeconds).OnComplete(() =>
         {
             action?.Invoke();
             MapBuildingManager.Instance.IsDragMap = false;

@@ -95,7 +95,8 @@ internal sealed partial class UI_GameInit : Panel
         switch (status)
         {
             case STATE_ERROR:
-                ShowWarningPanel(TextConstant.gameinit_retrytitle, TextConstant.gameinit_retrybtn, TextConstant.gameinit_retrycancel);
+                ShowWarningPanel(
+                    TextConstant.gameinit_retrytitle, TextConstant.gameinit_retrybtn, TextConstant.gameinit_retrycancel);
                 break;
             case STATE_UPDATECONFIRM:
                 ShowWarningPanel(TextConstant.gameinit_newrestitle, TextConstant.commonbtn_ok, TextConstant.commonbtn_cancel);

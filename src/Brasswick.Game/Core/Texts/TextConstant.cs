@@ -25,7 +25,7 @@ internal static partial class TextConstant
         LocalizationManager.Pick("正在更新资源，请不要关闭!", "Updating resources, please do not close!", "正在更新資源，請不要關閉!");
     public static string gameinit_damagedfile => LocalizationManager.Pick(
         "游戏文件“{0}”丢失或已损坏，请重新安装游戏。",
-        "The game file “{0}” is missing or damaged. Please install the game again.",
+        "The game file {0} is missing or damaged. Please install the game again.",
         "遊戲檔案「{0}」遺失或已損壞，請重新安裝遊戲。");
     public static string gameinit_quit => LocalizationManager.Pick("退出", "Quit", "退出");
     public static string commonbtn_ok => LocalizationManager.Pick("确定", "OK", "確定");

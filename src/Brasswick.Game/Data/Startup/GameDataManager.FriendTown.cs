@@ -17,7 +17,7 @@ internal static partial class GameDataManager
             yield break;
         }
 
-        Camera.Main?.Position = GameMain.CameraPositionOver(hall.mapX, hall.mapY);
+        TownView.Camera.Position = GameMain.CameraPositionOver(hall.mapX, hall.mapY);
         UIManager.Instance.ShowLoadingWindow(town.buildings.Count, null);
         CoroutineProvider.Instance.Run(InitFriendScene(town));
     }

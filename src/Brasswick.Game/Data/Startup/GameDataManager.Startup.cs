@@ -134,7 +134,8 @@ internal static partial class GameDataManager
         if (GameMain.player.playerHeadIcon is not null)
             return;
 
-        GameMain.player.playerHeadIcon = ItemTemplateManager.GetGameItemTemplate(GameConfig.HeadIconsItemIds.FirstOrDefault())?.icon;
+        int firstPortrait = GameConfig.HeadIconsItemIds.FirstOrDefault();
+        GameMain.player.playerHeadIcon = ItemTemplateManager.GetGameItemTemplate(firstPortrait)?.icon;
         UI_HeadInfo.Instance?.CheckCurrentHead();
     }
 

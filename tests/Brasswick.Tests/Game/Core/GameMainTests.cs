@@ -84,7 +84,8 @@ public class GameMainTests
     public void A_video_pays_its_callback_and_then_its_type_but_only_when_watched() => Scenario.Play(FreePlay, static game =>
     {
         List<bool> buffRanAtCallback = [];
-        GameMain.Instance.ShowAds(() => buffRanAtCallback.Add(GameMain.player.IsProduceBuffRun(AdsTypes.FactoryBuff)), AdsTypes.FactoryBuff);
+        GameMain.Instance.ShowAds(
+            () => buffRanAtCallback.Add(GameMain.player.IsProduceBuffRun(AdsTypes.FactoryBuff)), AdsTypes.FactoryBuff);
         AdSdkManager.Instance!.OnAdResult(AdvertEvent.Closed, 0);
         Assert.Empty(buffRanAtCallback);
 

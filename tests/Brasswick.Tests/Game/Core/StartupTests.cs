@@ -82,6 +82,43 @@ public class StartupTests
         });
 
     [Fact]
+    public void A_saved_town_comes_back_whole_even_with_the_clock_set_back()
+    {
+        (int, int) built = default;
+        Scenario.Play(Setup.NewGame, _ =>
+        {
+            built = (GameDataManager.buildings.Count, GameDataManager.roadList.Count);
+            Assert.Equal(new MapCell(15, 31), GameDataManager.GetTownHall()?.structureData.MapPosition());
+        }, afterRestart: _ =>
+        {
+            Assert.Equal(built, (GameDataManager.buildings.Count, GameDataManager.roadList.Count));
+            Assert.All(GameDataManager.buildings, record => Assert.NotNull(record.building));
+            Assert.All(GameDataManager.roadList, road =>
+                Assert.NotEqual(GameDataManager.GridBlocked, GameDataManager.gridArray[road.mapX][road.mapY]));
+        }, away: TimeSpan.FromHours(-3));
+    }
+
+    [Fact]
+    public void Each_visit_builds_the_friends_town_anew_and_leaves_the_own_as_it_was() => Scenario.Play(static game =>
+    {
+        MapBuildingManager map = MapBuildingManager.Instance;
+        string OwnTown() => JsonMapper.ToJson(map.mapTileFlag) + GameDataManager.buildings.Count;
+        string before = OwnTown();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            map.HideMyScene();
+            CoroutineProvider.Instance.Run(GameDataManager.LoadFriendScene());
+            game.Wait(4);
+            Assert.True(GameDataManager.friendTownHall?.IsRunning);
+
+            map.ShowMyScene();
+            game.Step();
+            Assert.Empty(map.GetFrientMapParent().Children);
+            Assert.Equal(before, OwnTown());
+        }
+    });
+
+    [Fact]
     public void A_damaged_friend_town_ends_the_visit_in_the_own_town()
     {
         using var content = new TestContent();

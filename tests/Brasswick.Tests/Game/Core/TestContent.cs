@@ -11,7 +11,8 @@ internal sealed class TestContent : IDisposable
 
     public TestContent()
     {
-        foreach (DirectoryInfo shared in new DirectoryInfo(DesktopGame.ContentFolder).GetDirectories().Where(part => part.Name != Data))
+        var real = new DirectoryInfo(DesktopGame.ContentFolder);
+        foreach (DirectoryInfo shared in real.GetDirectories().Where(part => part.Name != Data))
             Directory.CreateSymbolicLink(folder.PathOf(shared.Name), shared.FullName);
 
         Directory.CreateDirectory(folder.PathOf(Data));

@@ -71,7 +71,8 @@ public class TimeAwayTests
         var gift = new GameItemTemplate { useFuncArr = $"1|0,269,500,0,{Wheat},3,0,270,4" };
         gift.InitEffect();
         ItemTemplateManager.gameItems.Add(GameConfig.VIPREWARDID_DAY, gift);
-        Player.questions = [Quest(QuestType.Daily, (QuestTrigger.PutRoad, 0, 9)), Quest(QuestType.Growup, (QuestTrigger.PutRoad, 0, 9))];
+        Player.questions =
+            [Quest(QuestType.Daily, (QuestTrigger.PutRoad, 0, 9)), Quest(QuestType.Growup, (QuestTrigger.PutRoad, 0, 9))];
         Player.questions.ForEach(quest => quest.questConditions[0].nowAmount = 5);
         StructureData bank = Build(SMALLTYPES.Bank).structureData;
         bank.AdsSpeedupCdTime = Player.adsGetDiamonCount = Player.dailyQuestStepState[1] = LocalDataManager.PiaoFuBoxTodayGetNum = 2;
@@ -80,7 +81,8 @@ public class TimeAwayTests
         GameDataManager.ProcessChangeDay();
 
         Assert.Equal([0, 5], Player.questions.Select(quest => quest.questConditions[0].nowAmount));
-        Assert.Equal((0, 0, 0, 0), (bank.AdsSpeedupCdTime, Player.adsGetDiamonCount, Player.dailyQuestStepState[1], LocalDataManager.PiaoFuBoxTodayGetNum));
+        Assert.Equal((0, 0, 0, 0),
+            (bank.AdsSpeedupCdTime, Player.adsGetDiamonCount, Player.dailyQuestStepState[1], LocalDataManager.PiaoFuBoxTodayGetNum));
         Assert.Equal((50_500, 104, VisitFriendState.Visited), (Player.goldCoin, Player.diamond, Player.friendVisitState));
         Assert.DoesNotContain(Player.bag.grids, grid => grid.Holds(Wheat));
     });
