@@ -20,7 +20,6 @@ public static class BrasswickGame
     {
         CityTemplates.Register();
         BuildingTemplates.Register();
-        Templates.Register(ResourcesManager.PanelPath + UI_AdsSpeedupBtn.UINAME, () => new UI_AdsSpeedupBtn());
     }
 
     private static void BuildStartupScene()
@@ -34,8 +33,7 @@ public static class BrasswickGame
         TownView.Create();
         Scene.Attach(new AdSdkManager());
         Scene.Attach(new QuestNotification());
-
-        // TODO: add the main screen's canvas, with the UIManager and a UI_Ads_Button at its left edge.
+        MainScreen.Create();
         Scene.Attach(new GameMain());
     }
 }

@@ -26,6 +26,9 @@ internal sealed partial class GameDriver
         NetworkManager.GameStartTime = NetworkManager.GetDeviceTime();
     }
 
-    // TODO: also wait until the loading window has closed.
-    private void WaitForTown() => WaitUntil(static () => Scene.Find<GameMain>()?.IsSpawnMapsStep() == false);
+    private void WaitForTown()
+    {
+        WaitUntil(static () => Scene.Find<GameMain>()?.IsSpawnMapsStep() == false && Brasswick.Game.UI.UI_Loading.Instance is null);
+        Wait(0.4);
+    }
 }

@@ -6,23 +6,13 @@ internal sealed partial class UIManager : Canvas
     /// <summary>Long enough that the click which closed a panel cannot also land on the building behind it.</summary>
     private const float GateSeconds = 0.3f;
 
-    private static readonly string[] PanelsThatLeaveTheGateOpen = [nameof(UI_Guide), nameof(task_main_button), "UI_Loading"];
+    private static readonly string[] PanelsThatLeaveTheGateOpen = [nameof(UI_Guide), nameof(task_main_button), UI_Loading.UINAME];
     private static readonly string[] PanelsTheTutorialIgnores = ["UI_townhall_upgrade", "UI_build_smithy"];
 
     private readonly Dictionary<string, Node> allUI = [];
     private readonly Dictionary<string, Action[]> actions = [];
 
-    private UIManager()
-        : base(nameof(UIManager))
-    {
-        SurvivesSceneChange = true;
-        HudParent = Add(new Widget { Name = nameof(HudParent), StretchX = true, StretchY = true });
-    }
-
     public static UIManager Instance => Scene.Find<UIManager>() ?? Scene.Add(new UIManager());
-
-    /// <summary>Holds the widgets that follow things on the map. It lies below the main screen.</summary>
-    public Widget HudParent { get; }
 
     public bool isOpen { get; private set; }
 
@@ -110,7 +100,20 @@ internal sealed partial class UIManager : Canvas
     /// <summary>Opens the gate a moment from now, whatever is opened meanwhile.</summary>
     public void DelayClick() => After(GateSeconds, () => CanClickBuilding = true);
 
-    protected override void OnCreate() => PanelTemplates.Register();
+    protected override void OnCreate()
+    {
+        PanelTemplates.Register();
+        ShowDoubleCoinBtn(true);
+        EventCenter.AddListener<int>(EventType.RewardAdsLoaded, RewardAdsLoaded);
+    }
+
+    protected override void OnStep()
+    {
+        CountDownOffer();
+        KeepTitleClearOfCounters();
+    }
+
+    protected override void OnDestroy() => EventCenter.RemoveListener<int>(EventType.RewardAdsLoaded, RewardAdsLoaded);
 
     private static void TellTutorialOf(string name)
     {

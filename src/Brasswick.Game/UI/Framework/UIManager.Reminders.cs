@@ -1,0 +1,49 @@
+namespace Brasswick.Game.UI;
+
+// Passing messages, gain tips and the loading window.
+internal sealed partial class UIManager
+{
+    private const int LastGuideWithoutItemTips = 10;
+    private const int LastGuideWithoutTextTips = 11;
+
+    private readonly Reminder textRemindAuto = new() { Name = nameof(textRemindAuto) };
+    private readonly Reminder go_Remind = new Reminder { Name = nameof(go_Remind) }.Pin(Anchors.Centre, 0, 130);
+    private readonly Reminder RemindCommon = new() { Name = nameof(RemindCommon) };
+    private readonly Reminder remind_factory_Buss = new() { Name = nameof(remind_factory_Buss) };
+
+    public void ShowTextRemind(string content, float secs) => textRemindAuto.Show(UIBase.WithLineBreaks(content), secs);
+
+    public void ShowRemind(string text) => go_Remind.Show(text, 1);
+
+    /// <param name="pos">A screen point, such as a widget's position.</param>
+    public void ShowCommonRemind(string title, int titleQuality, string title1, string content, Vector3 pos)
+    {
+        RemindCommon.ShowAt(pos, title, title1, content);
+        RemindCommon.Title.Outline = Color.Parse(GameConfig.QualityOutlineColor[titleQuality]);
+    }
+
+    /// <inheritdoc cref="ShowCommonRemind"/>
+    public void ShowRemind_Produce(string title, string? title1, string? content, Vector3 pos) =>
+        remind_factory_Buss.ShowAt(pos, title, title1, content);
+
+    public void ShowGuideComplateWarning() => ShowTextRemind(TextConstant.guide_needfinishedguide, 1);
+
+    public void ShowGetItemTip(BuoyancyPromptManager.itemTipType type, string icon, string name, int count, int quality)
+    {
+        if (!IsInGuideUpTo(LastGuideWithoutItemTips))
+            OpenUI<BuoyancyPromptManager>().AddItemInfoTip(type, icon, name, count, quality);
+    }
+
+    public void ShowTwoTextTip(string left, string right)
+    {
+        if (!IsInGuideUpTo(LastGuideWithoutTextTips))
+            OpenUI<BuoyancyPromptManager>().AddItemInfoTip(BuoyancyPromptManager.itemTipType.twoRext, left, right, 0, 0);
+    }
+
+    public void ShowLoadingWindow(float maxCount, Action? finished) => OpenUI<UI_Loading>().ShowWindow(maxCount, finished);
+
+    public void UpdateLoadingWindow() => (GetUI(UI_Loading.UINAME) as UI_Loading)?.UpdateWindow();
+
+    private static bool IsInGuideUpTo(int guideId) =>
+        UI_Guide.Instance is { isGuide: true, guideProgress: { } progress } && progress.currentGuideId <= guideId;
+}

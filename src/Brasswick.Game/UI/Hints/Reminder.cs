@@ -1,0 +1,44 @@
+namespace Brasswick.Game.UI;
+
+/// <summary>A plate with up to three texts that shows for a moment and takes no clicks.</summary>
+internal sealed class Reminder : Widget
+{
+    private const float Widest = 1100;
+    private const float Lift = 70;
+
+    private readonly Label subtitle;
+    private readonly Label content;
+
+    public Reminder()
+    {
+        this.Pin(Anchors.Centre, 0, 230).Untouchable().Hidden().With(Kit.Plate(
+            Title = Kit.Paragraph("", Theme.LightHeading).Centred(),
+            subtitle = Kit.Paragraph("", Theme.LightAccent).Centred().Hidden(),
+            content = Kit.Paragraph("", Theme.Light).Centred().Hidden()).Pad(new Insets(44, 22, 44, 26)));
+    }
+
+    public Label Title { get; }
+
+    /// <summary>An earlier showing still ends at its own time, and takes this one with it.</summary>
+    public void Show(string text, float seconds)
+    {
+        BringToFront();
+        (Title.Text, Active) = (text, true);
+        this.Tween(0.12f, progress => Scale = new Vector2(0.85f + 0.15f * progress)).Eased(Ease.OutBack);
+        After(seconds, () => Active = false);
+    }
+
+    /// <summary>Shows it for a second just above a screen point, as far as the screen allows.</summary>
+    public void ShowAt(Vector3 point, string title, string? second, string? third)
+    {
+        UIBase.SetText(subtitle, second);
+        UIBase.SetText(content, third);
+        (subtitle.Active, content.Active) = (subtitle.Text.Length > 0, content.Text.Length > 0);
+        Show(title, 1);
+        Vector2 half = Size / 2;
+        Position = Vector2.Clamp(point.XY() + new Vector2(0, half.Y + Lift), half, Screen.Size - half).WithZ(0);
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        base.MeasureContent(room with { X = Math.Min(room.X, content.Active ? Widest / 2 : Widest) });
+}

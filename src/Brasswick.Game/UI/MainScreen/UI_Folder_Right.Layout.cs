@@ -1,0 +1,34 @@
+namespace Brasswick.Game.UI;
+
+internal sealed partial class UI_Folder_Right
+{
+    private const float hideHeight = 184;
+    private const float elementHeight = 96;
+    private const float elementSpace = 20;
+
+    private Image backRectTransform;
+    private RoundButton[] InitShowIcons;
+    private RoundButton Btn_mail;
+    private RoundButton Btn_Task;
+    private KitButton btnShowOrHide;
+    private Image btnImage;
+
+    protected override Widget Layout()
+    {
+        InitShowIcons =
+        [
+            Entry("compass", TextConstant.folder_navbtnlabel, Click_Nav).Named("Btn_Nav"),
+            Entry("quest", TextConstant.folder_taskbtnlabel, () => UIManager.Instance.OpenUI("UI_Daily_task")).As(out Btn_Task),
+            Entry("shop", TextConstant.folder_shopbtnlabel, Click_Mall).Named("Btn_mall"),
+            Entry("mail", TextConstant.folder_mailbtnlabel, Click_Mail).As(out Btn_mail),
+            Entry("settings", TextConstant.folder_setbtnlabel, () => UIManager.Instance.OpenUI("UI_set")).Named("Btn_setting"),
+        ];
+        return Kit.Frame("plate").Solid().Sized(140, hideHeight).Pin(Anchors.TopRight, -Theme.ScreenMargin, -108).As(out backRectTransform).With(
+            Kit.Column(InitShowIcons).Gap(elementSpace).Pad(new Insets(0, 18, 0, 0)),
+            Kit.Clickable(Click_ShowOrHide, Kit.Icon("ui_main_menu_down_button", 76).As(out btnImage))
+                .Pin(Anchors.Bottom, 0, -26).As(out btnShowOrHide));
+    }
+
+    private static RoundButton Entry(string icon, string caption, Action onClick) =>
+        Kit.RoundButton(icon, UIBase.WithLineBreaks(caption), onClick, elementHeight);
+}

@@ -1,0 +1,68 @@
+namespace Brasswick.Game.UI;
+
+/// <summary>The right-hand menu: a column of buttons behind a blind that slides down.</summary>
+internal sealed partial class UI_Folder_Right : Panel
+{
+    private const float SlideSeconds = 0.3f;
+    private const int ShopLevel = 2;
+
+    private bool hadredpoint;
+
+    public static UI_Folder_Right? Instance => Scene.Find<UI_Folder_Right>();
+
+    public bool IsShow { get; private set; }
+
+    public void Click_Nav() => UIManager.Instance.OpenUI("UI_BuildingNav");
+
+    public void Click_Mail() => UIManager.Instance.OpenUI("UI_mail");
+
+    public void Click_Mall()
+    {
+        if (GameDataManager.HaveTownHall(ShopLevel))
+            UIManager.Instance.OpenUI("UI_shop_item");
+        else
+            UIManager.Instance.ShowTextRemind(string.Format(TextConstant.NeedCitycenterLevel, ShopLevel), 2);
+    }
+
+    public void Click_ShowOrHide()
+    {
+        IsShow = !IsShow;
+        ShowFoldLook();
+        float height = hideHeight + (IsShow ? (elementHeight + elementSpace) * (InitShowIcons.Length - 1) : 0);
+        backRectTransform.StopTweens();
+        backRectTransform.Tween(backRectTransform.Size.Y, height, SlideSeconds, SetHeight);
+    }
+
+    public void SetTaskRedpoint(bool enabled)
+    {
+        Btn_Task.RedPoint.Active = hadredpoint = enabled;
+        ShowFoldLook();
+    }
+
+    public void SetUIEnabled(bool _enable) => SetShown(_enable);
+
+    protected override void OnStart()
+    {
+        SetHeight(hideHeight);
+        EventCenter.AddListener<int>(EventType.MailRedPoint, MailRedPointCallBack);
+    }
+
+    protected override void OnDestroy() => EventCenter.RemoveListener<int>(EventType.MailRedPoint, MailRedPointCallBack);
+
+    private void MailRedPointCallBack(int hasMail) => Btn_mail.RedPoint.Active = hasMail == 1;
+
+    private void ShowFoldLook()
+    {
+        btnImage.Sprite = Kit.Sprite(IsShow ? "ui_main_menu_up_button" : "ui_main_menu_down_button");
+        btnShowOrHide.RedPoint.Active = hadredpoint;
+    }
+
+    /// <summary>A button shows once the fold button has slid past its middle.</summary>
+    private void SetHeight(float height)
+    {
+        backRectTransform.Height = height;
+        float uncovered = height - hideHeight + elementHeight / 2;
+        foreach ((int place, RoundButton button) in InitShowIcons.Index())
+            button.Active = place * (elementHeight + elementSpace) <= uncovered;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Brasswick.Game.UI;
+
+/// <summary>The top bar: portrait, prosperity and its gift, the meters, the time bank and the advert gift.</summary>
+internal sealed partial class UI_HeadInfo : Panel
+{
+    public const string PROPGIFTANIM_OPEN = "prosperity_open";
+    public const string PROPGIFTANIM_NORMAL = "prosperity_normal";
+
+    private const float CountSeconds = 0.4f;
+    private const int NoNextLevel = -1;
+
+    /// <summary>The counts that the prosperity number has still to run through, one after the other.</summary>
+    private readonly Queue<(int From, int To)> counts = [];
+
+    private Tween? counting;
+    private int mOldScore;
+    private string goalSuffix = "";
+
+    public static UI_HeadInfo? Instance => Scene.Find<UI_HeadInfo>();
+
+    public void RefreshProsperity() => SetPrpsperityValue(GameDataManager.ProsperityValue);
+
+    /// <summary>Shows a value without counting up to it.</summary>
+    public void ResetProsperity(int value) => SetPrpsperityValue(mOldScore = value);
+
+    public void SetPrpsperityValue(int newValue)
+    {
+        ShowProgress(newValue);
+        ShowProsperity(newValue);
+        counts.Enqueue((mOldScore, newValue));
+        mOldScore = newValue;
+        if (counting is not { IsPlaying: true })
+            CountNext();
+
+        btnPropGift.Active = !GameMain.player.IsAllPropGiftGet();
+        if (btnPropGift.Active)
+        {
+            GameMain.player.CheckPropGiftState();
+            CheckPropGiftUIState();
+        }
+
+        QuestionManager.Instance.AddProsperty(newValue);
+    }
+
+    public void SetWaterMeter() => QuestionManager.Instance.AddWaterValue(ShowMeter(goWaterPanel, GameMain.player.WaterValue()));
+
+    public void SetSteamMeter() => QuestionManager.Instance.AddSteamValue(ShowMeter(goSteamPanel, GameMain.player.SteamValue()));
+
+    public void CheckCurrentHead()
+    {
+        if (ResourcesManager.LoadIconSprite(GameMain.player.playerHeadIcon) is { } head)
+            SetPlayerHead(head);
+    }
+
+    public void SetPlayerHead(Sprite? HeadIcon) => headImg.Sprite = HeadIcon;
+
+    public void CheckPropGiftUIState() => propGiftAnimator.Play(GameMain.player.CanGetPropGift() ? PROPGIFTANIM_OPEN : PROPGIFTANIM_NORMAL);
+
+    public void ClickPropGift()
+    {
+        PlayerData player = GameMain.player;
+        if (player.GetLastGiftItemIndex() is >= 0 and int index)
+        {
+            UIManager.Instance.OpenUI(nameof(UI_prosperity_award));
+            UI_prosperity_award.Instance?.Init(index);
+        }
+        else if (ItemTemplateManager.GetGameItemTemplate(player.GetNextGiftItemId()) is { } gift)
+        {
+            UIManager.Instance.ShowTextRemind($"{gift.description} {gift.price_Coin}", 1);
+        }
+    }
+
+    public void SetFlagState(bool isUp) => ProsperityChangeArrow.Active = isUp;
+
+    public void HideFlag() => SetFlagState(false);
+
+    /// <summary>Shows the arrow, pointing the way that a number is rolling.</summary>
+    public void ShowTrend(bool rising) =>
+        (ProsperityChangeArrow.Sprite, ProsperityChangeArrow.Active) = (Kit.Sprite(rising ? "upgrade" : "downgrade"), true);
+
+    public void Click_Prosperity() => ProsperityPanel.RotateTo(ProsperityPanel.Rotation == 0 ? 90 : 0, 0.5f);
+
+    protected override void OnStart()
+    {
+        CheckCurrentHead();
+        ListenForAdverts();
+    }
+
+    private static int ShowMeter(Label meter, int value)
+    {
+        UIBase.SetText(meter, value);
+        return value;
+    }
+
+    private static void ClickGotoCenterUpgrade()
+    {
+        if (GameDataManager.GetStructureData(SMALLTYPES.TownHall) is not { } hall)
+            return;
+
+        if (hall.GetBuildingTemplate().nextLevelId == NoNextLevel)
+        {
+            UIManager.Instance.ShowTextRemind(TextConstant.townhallfulllevel, 1);
+            return;
+        }
+
+        UIManager.Instance.OpenUI(nameof(UI_build_hh_update));
+        UI_build_hh_update.Instance?.Init(hall, null);
+    }
+
+    private void ClickHead()
+    {
+        UIManager.Instance.OpenUI(nameof(UI_build_townhall_head));
+        UI_build_townhall_head.Instance?.Init(SetPlayerHead);
+    }
+
+    private void ShowProsperity(int value) => prosperityProgress.Text = value + goalSuffix;
+
+    private void CountNext()
+    {
+        if (counts.TryDequeue(out (int From, int To) count))
+            counting = this.Tween(count.From, count.To, CountSeconds, value => ShowProsperity((int)value)).OnComplete(CountNext);
+    }
+
+    private void ShowProgress(int prosperity)
+    {
+        BuildingTemplate? hall = GameDataManager.GetStructureData(SMALLTYPES.TownHall)?.GetBuildingTemplate();
+        BuildingTemplate? next = StructureTemplateManager.GetBuildingData(hall?.nextLevelId ?? NoNextLevel);
+        UIBase.SetText(txtLevel, hall?.Level ?? 1);
+        SetFlagState(prosperity >= next?.needProsperity);
+        goalSuffix = next is null ? "" : $" / {next.needProsperity}";
+        if (next is null)
+            return;
+
+        prosperityProgress.Value = prosperity >= next.needProsperity ? 1 : (float)prosperity / next.needProsperity;
+        btnPropGift.LocalPosition = new Vector3(prosperityProgress.Value * BarWidth, 0, 0);
+    }
+}
