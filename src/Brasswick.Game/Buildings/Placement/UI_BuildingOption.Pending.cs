@@ -10,4 +10,6 @@ internal sealed partial class UI_BuildingOption : Widget
     public void Init(bool canDestroy) { }
 
     public void SetUIState(bool show) { }
+
+    public void click_cancel() { }
 }

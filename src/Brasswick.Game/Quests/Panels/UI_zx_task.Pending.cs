@@ -6,4 +6,6 @@ internal sealed partial class UI_zx_task
     public static UI_zx_task? Instance { get; set; }
 
     public void Init() { }
+
+    public static void Open() { }
 }

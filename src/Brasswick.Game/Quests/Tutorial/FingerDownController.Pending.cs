@@ -6,4 +6,6 @@ internal sealed partial class FingerDownController : Component
     public static FingerDownController? Instance { get; set; }
 
     public bool CanShow { get; set; }
+
+    public void Show() { }
 }

@@ -35,7 +35,7 @@ internal sealed partial class UI_MainMenu_Bottom
 
     protected override Widget Layout() => Kit.Layers(MainButtons(), RoadMenu(), RoadPanel());
 
-    private Stack MainButtons() => Kit.Row(
+    private Widget MainButtons() => Kit.Row(
             new Widget().With(MainMenu()).At(Anchors.Bottom).As(out btn_choosetype),
             new Widget().With(
                 Kit.RoundButton("hammer", TextConstant.mainmenu_menulabel, ShowEditButtons, 148, Tone.Amber).As(out btn_showmenu),
@@ -67,7 +67,7 @@ internal sealed partial class UI_MainMenu_Bottom
         .Pad(new Insets(28, 24, 32, 26)).Pin(Anchors.Bottom, 0, Theme.ScreenMargin)
         .Set(it => animator_road = it.Folding(showroadchoosemenu, hideroadchoosemenu, new Vector2(0, -280)));
 
-    private Image RoadPanel() => Kit.Plate(Kit.Row(
+    private Widget RoadPanel() => Kit.Plate(Kit.Row(
             Laying().As(out createRoadPanel),
             Removing().As(out deleteRoadPanel).Hidden(),
             Kit.RoundButton("cancel", TextConstant.commonbtn_cancel, Click_CancelBuildRoad, 116, Tone.Red).Named("btn_createroad_cancel").OnEscape(),

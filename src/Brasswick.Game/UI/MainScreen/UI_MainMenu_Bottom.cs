@@ -117,7 +117,7 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
     }
 
     private void ShowOnhookFinishTip(int _) =>
-        OnhookTip.Active = GameMain.player.mapcopylevels.Exists(stage => stage.onhookState == ONHOOKOVER);
+        OnhookTip.Active = GameMain.player.mapcopylevels.Exists(stage => stage.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER);
 
     private void ShowGetNewEuipRedTip(bool isShow) => showBagBtn.RedPoint.Active = btnShowBag.RedPoint.Active = isShow;
 

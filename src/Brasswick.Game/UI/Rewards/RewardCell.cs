@@ -39,6 +39,6 @@ internal sealed class RewardCell : Widget
         view.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, true, hero);
         if (hero.animationsName().ElementAtOrDefault(CheeringClip) is { } clip)
             view.Figure?.Play(clip);
-        return (hero.name, "", hero.quality);
+        return (hero.name ?? "", "", hero.quality);
     }
 }
