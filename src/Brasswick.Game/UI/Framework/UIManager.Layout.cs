@@ -3,7 +3,7 @@ namespace Brasswick.Game.UI;
 internal sealed partial class UIManager
 {
     /// <summary>The main screen's rows of round buttons, counted down from the top edge.</summary>
-    public const float ButtonRow = -200, ButtonSize = 100, ButtonPitch = 132;
+    public const float ButtonRow = -200, ButtonSize = 100, ButtonPitch = 136;
 
     private const float Edge = Theme.ScreenMargin;
     private const float CounterGap = 34;
@@ -62,7 +62,7 @@ internal sealed partial class UIManager
         where T : Widget => widget.Pin(Anchors.TopLeft, Edge + 10 + column * ButtonPitch, ButtonRow - row * ButtonPitch);
 
     private static RoundButton GridButton(string icon, string caption, Action onClick, Tone tone = Tone.Teal) =>
-        Kit.RoundButton(icon, caption, onClick, ButtonSize, tone);
+        Kit.RoundButton(icon, caption, onClick, ButtonSize, tone).Set(it => it.Label.Wide(ButtonPitch));
 
     private Widget Counters() => Kit.Row(Kit.Counter("coin", out TxtCoin), Kit.Counter("diamond", out TxtTicket))
         .Gap(CounterGap).Pin(Anchors.TopRight, -Edge, -Edge - 6).As(out counters);
