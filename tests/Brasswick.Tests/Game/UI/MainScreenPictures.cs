@@ -8,7 +8,7 @@ namespace Brasswick.Tests.Game.UI;
 public sealed class MainScreenPictures
 {
     [Fact]
-    public void The_main_screen_and_its_modes_fit_in_every_language() => Scenario.PlayInEveryLanguage(FreePlay.Setup, static game =>
+    public void The_main_screen_and_its_modes_fit_in_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         game.Screenshot("main_screen");
         UnfoldEverything(game);
@@ -28,7 +28,7 @@ public sealed class MainScreenPictures
     });
 
     [Fact]
-    public void The_pop_ups_fit_in_every_language() => Scenario.PlayInEveryLanguage(FreePlay.Setup, static game =>
+    public void The_pop_ups_fit_in_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         UIManager ui = UIManager.Instance;
         UI_hint_common.Instance.Show2(TextConstant.guide_welcomehint,
@@ -67,7 +67,7 @@ public sealed class MainScreenPictures
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void Every_button_of_the_main_screen_can_be_reached_in_a_window_of(int width, int height) =>
-        Scenario.Play(FreePlay.Setup with { Window = (width, height) }, game =>
+        Scenario.Play(Towns.Small with { Window = (width, height) }, game =>
         {
             UnfoldEverything(game);
             game.Screenshot($"main_screen_{width}x{height}");
