@@ -12,7 +12,8 @@ internal sealed record Fighter(double Health, double Attack, double Defence, dou
     /// <summary>The clip for each of the game's actions, in their order. Every figure plays the same ones.</summary>
     public static readonly (string Action, string Clip)[] Actions =
     [
-        ("Stand", "stand"), ("WalkLeftUp", "walk_left"), ("WalkRightUp", "walk_right"), ("WalkLeftDown", "walk_left"),
+        // The game mirrors the figure for WalkRightUp and WalkLeftDown, so those two clips face the other way.
+        ("Stand", "stand"), ("WalkLeftUp", "walk_left"), ("WalkRightUp", "walk_left"), ("WalkLeftDown", "walk_right"),
         ("WalkRightDown", "walk_right"), ("AttackStandby", "stand"), ("TakeOutWeapon", "draw"), ("Buff", "rally"),
         ("AttackReady", "ready"), ("AttackRun", "run"), ("Attack", "attack"), ("BeAttack", "hurt"), ("Dead", "die"),
         ("OnhookWalk", "run"), ("Win", "cheer"), ("Lose", "slump"), ("Common", "stand"),
