@@ -130,7 +130,9 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     public Brush At(float x, float y, Motif part, float degrees = 0, float scale = 1) => Under(SKMatrix.CreateTranslation(x, y)
         .PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale)), part);
 
-    public Brush Flipped(Motif part) => Under(SKMatrix.CreateScale(-1, 1), part);
+    public Brush Stretched(float across, float down, Motif part) => Under(SKMatrix.CreateScale(across, down), part);
+
+    public Brush Flipped(Motif part) => Stretched(-1, 1, part);
 
     /// <summary>Draws a part and its mirror image.</summary>
     public Brush Both(Motif part) => part(Flipped(part));

@@ -11,6 +11,7 @@ internal abstract class IconSet(string folder) : IArtSet
     private const float Contour = 1.3f;
     private const int ContourSteps = 8;
     private const int Sketchpad = 220;
+    private const int Origin = Sketchpad / 2;
     private const byte SolidAlpha = 215;
 
     protected abstract Dictionary<string, Motif> Icons { get; }
@@ -23,11 +24,12 @@ internal abstract class IconSet(string folder) : IArtSet
 
     private static void Paint(SKCanvas canvas, string key, Motif motif)
     {
-        using SKBitmap sketch = Render(key, motif, Sketchpad, SKMatrix.CreateTranslation(Sketchpad / 2, Sketchpad / 2));
+        using SKBitmap sketch = Render(key, motif, Sketchpad, SKMatrix.CreateTranslation(Origin, Origin));
         SKRect extent = SolidExtent(sketch);
-        extent.Offset(-Sketchpad / 2, -Sketchpad / 2);
+        extent.Offset(-Origin, -Origin);
         float scale = (Cell - Margin * 2) / Math.Max(extent.Width, extent.Height);
-        var fit = SKMatrix.CreateScaleTranslation(scale, scale, Cell / 2 - extent.MidX * scale, Cell / 2 - extent.MidY * scale);
+        var fit = SKMatrix.CreateScaleTranslation(
+            scale, scale, Cell / 2 - extent.MidX * scale, Cell / 2 - extent.MidY * scale);
         using SKBitmap fitted = Render(key, motif, Cell, fit);
         using var image = SKImage.FromBitmap(fitted);
 

@@ -37,12 +37,13 @@ internal static class Paints
     public static readonly SKColor Cocoa = Hex(0x5c3625);
     public static readonly SKColor Canvas = Hex(0xdfcba0);
 
-    /// <summary>The colour in shade. Darkens by multiplying, so that gold turns amber where mixing would turn it grey.</summary>
+    /// <summary>The colour in shade. It multiplies, because mixing would turn gold grey, not amber.</summary>
     public static SKColor Dark(this SKColor color, float amount = 0.3f)
     {
         float warmth = Math.Clamp((color.Red - color.Blue) / 90f + 0.3f, 0, 1);
         SKColor shade = Hex(0x1c2c66).Mix(Hex(0x6b1c14), warmth);
-        return color.Mix(new SKColor(Times(color.Red, shade.Red), Times(color.Green, shade.Green), Times(color.Blue, shade.Blue)), amount);
+        SKColor darkest = new(Times(color.Red, shade.Red), Times(color.Green, shade.Green), Times(color.Blue, shade.Blue));
+        return color.Mix(darkest, amount);
 
         static byte Times(byte first, byte second) => (byte)(first * second / 255);
     }

@@ -23,14 +23,17 @@ internal sealed class Crops() : IconSet("item")
             .Heap(Boll, 0, -24, 0, -27, 6, -35, 28, 8, 35),
         ["herb"] = b => b.Heap(Sprig, 0, 26, -34, 0, 26, 36, 0, 22, 0).Rod("M-7 26H7", Straw, 5)
             .Beads(Violet.Lit(), 4.5f, -4, -44, 5, -45, 0, -52, -38, -30, -43, -36, 40, -28, 45, -34),
-        ["fruit"] = b => b.Leaf(18, -34, 70, 28).Beads(Violet, 9, 8, -30, 24, -28, 36, -18, 20, -16, 4, -16, 42, -4, 28, -2)
-            .Gloss(Circle(24, 22, 23), Orange).Specks(Rust.Faded(0.4f), 24, 1).At(-18, 12, b => Apple(b, Red).Leaf(2, -26, -60, 28)),
-        ["chili"] = b => b.At(-22, -4, b => Chili(b, Orange), 22, 0.88f).At(20, -6, b => Chili(b, Red.Dark(0.1f)), -8, 0.9f)
-            .At(0, 2, b => Chili(b, Red), 8),
+        ["fruit"] = b => b.Leaf(18, -34, 70, 28)
+            .Beads(Violet, 9, 8, -30, 24, -28, 36, -18, 20, -16, 4, -16, 42, -4, 28, -2)
+            .Gloss(Circle(24, 22, 23), Orange).Specks(Rust.Faded(0.4f), 24, 1)
+            .At(-18, 12, b => Apple(b, Red).Leaf(2, -26, -60, 28)),
+        ["chili"] = b => b.At(-22, -4, b => Chili(b, Orange), 22, 0.88f)
+            .At(20, -6, b => Chili(b, Red.Dark(0.1f)), -8, 0.9f).At(0, 2, b => Chili(b, Red), 8),
     };
 
     public static Brush Apple(Brush b, SKColor skin) => b
-        .Gloss("M0-20C20-34 36-14 29 8C23 30 8 32 0 28C-8 32-23 30-29 8C-36-14-20-34 0-20Z", skin).Rod("M0-17Q0-26 5-32", Brown, 2.5f);
+        .Gloss("M0-20C20-34 36-14 29 8C23 30 8 32 0 28C-8 32-23 30-29 8C-36-14-20-34 0-20Z", skin)
+        .Rod("M0-17Q0-26 5-32", Brown, 2.5f);
 
     public static Brush Chili(Brush b, SKColor skin) => b
         .Gloss("M-11-30C-12 0-4 22-26 48C8 38 16 0 13-30Q0-40-11-30Z", skin).Rod("M1-36Q0-48 9-50", Green, 3)
@@ -50,8 +53,8 @@ internal sealed class Crops() : IconSet("item")
     private static Brush Cane(Brush b) => b.At(0, 22, b => b.Row(3, 0, -23, b => b
         .Tube("M-8 0Q-6 12-8 23Q0 27 8 23Q6 12 8 0Z", Lime).Flat(Oval(0, 0, 8.5f, 3.2f), Dough)));
 
-    private static Brush Boll(Brush b) => b.Solid(Star(0, 4, 27, 12), Brown).Beads(Snow, 13, 0, -11, -12, 0, 12, 0, 0, 5)
-        .Solid("M-13 14Q-4 15 0 8Q4 15 13 14Q0 28-13 14Z", Brown);
+    private static Brush Boll(Brush b) => b.Solid(Star(0, 4, 27, 12), Brown)
+        .Beads(Snow, 13, 0, -11, -12, 0, 12, 0, 0, 5).Solid("M-13 14Q-4 15 0 8Q4 15 13 14Q0 28-13 14Z", Brown);
 
     private static Brush Sprig(Brush b) => b.Rod("M0 22V-62", Green.Dark(), 2)
         .At(0, -46, b => b.Row(3, 0, 16, b => b.Leaf(0, 0, -48, 24, Jade).Leaf(0, 0, 48, 24)));
