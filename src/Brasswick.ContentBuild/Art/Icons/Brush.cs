@@ -49,12 +49,13 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     {
         SKRect box = form.Path.TightBounds;
         pen.Gradient(shape, placement.MapPoint(box.Left, 0), placement.MapPoint(box.Right, 0),
-            paint.Dark(0.08f), paint.Lit(0.5f), paint.Lit(0.1f), paint, paint.Dark(0.2f), paint.Dark(0.42f), paint.Dark(0.25f));
+            paint.Dark(0.08f), paint.Lit(0.5f), paint.Lit(0.1f), paint,
+            paint.Dark(0.2f), paint.Dark(0.42f), paint.Dark(0.25f));
     });
 
     /// <summary>A plane face.</summary>
-    public Brush Flat(Form form, SKColor color) =>
-        Body(form, color, (shape, paint) => pen.FillDown(shape, paint.Lit(0.12f), paint.Dark(0.06f)), castsShadow: false);
+    public Brush Flat(Form form, SKColor color) => Body(form, color,
+        (shape, paint) => pen.FillDown(shape, paint.Lit(0.12f), paint.Dark(0.06f)), castsShadow: false);
 
     /// <summary>A body that is a thick line: a handle, a stalk, a strap.</summary>
     public Brush Rod(Form line, SKColor color, float width)
@@ -75,7 +76,8 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     /// <summary>A patch with a fine line round it: a band, a trim, a panel.</summary>
     public Brush Inlay(Form form, SKColor color) => Patch(form, color).Streak(form, Ink.Faded(0.75f), 1.4f);
 
-    public Brush Streak(Form line, SKColor color, float width) => Mark(() => pen.Stroke(Placed(line), color, width * Scale));
+    public Brush Streak(Form line, SKColor color, float width) =>
+        Mark(() => pen.Stroke(Placed(line), color, width * Scale));
 
     /// <summary>Folds, grain and seams, in a dark tone of the last body.</summary>
     public Brush Detail(Form line) => Streak(line, bodyColor.Dark(0.7f).Faded(0.7f), 1.7f);
@@ -86,7 +88,10 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     {
         SKRect box = body.TightBounds;
         for (int i = 0; i < count; i++)
-            pen.Fill(Circle(pen.Between(box.Left, box.Right), pen.Between(box.Top, box.Bottom), radius * pen.Between(0.7f, 1.3f)), color);
+        {
+            (float x, float y) = (pen.Between(box.Left, box.Right), pen.Between(box.Top, box.Bottom));
+            pen.Fill(Circle(x, y, radius * pen.Between(0.7f, 1.3f)), color);
+        }
     });
 
     /// <summary>Parallel lines over the last body, turned clockwise from level.</summary>
@@ -118,7 +123,8 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     /// <summary>Plain colour without ink.</summary>
     public Brush Fill(Form form, SKColor color) => Then(() => pen.Fill(Placed(form), color));
 
-    public Brush Line(Form line, SKColor color, float width) => Then(() => pen.Stroke(Placed(line), color, width * Scale));
+    public Brush Line(Form line, SKColor color, float width) =>
+        Then(() => pen.Stroke(Placed(line), color, width * Scale));
 
     public Brush Glow(float x, float y, float radius, SKColor color) => Then(() =>
     {
@@ -127,8 +133,9 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
     });
 
     /// <summary>Draws a part around another origin, turned clockwise and scaled.</summary>
-    public Brush At(float x, float y, Motif part, float degrees = 0, float scale = 1) => Under(SKMatrix.CreateTranslation(x, y)
-        .PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale)), part);
+    public Brush At(float x, float y, Motif part, float degrees = 0, float scale = 1) => Under(SKMatrix
+        .CreateTranslation(x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+        .PreConcat(SKMatrix.CreateScale(scale, scale)), part);
 
     public Brush Stretched(float across, float down, Motif part) => Under(SKMatrix.CreateScale(across, down), part);
 
@@ -167,7 +174,8 @@ internal sealed partial class Brush(Pen pen, SKMatrix placement)
         if (castsShadow)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
-            using var shadow = new SKPaint { Color = Ink.Faded(0.3f), BlendMode = SKBlendMode.SrcATop, MaskFilter = blur };
+            using var shadow = new SKPaint { Color = Ink.Faded(0.3f), MaskFilter = blur };
+            shadow.BlendMode = SKBlendMode.SrcATop;
             pen.Canvas.DrawPath(shape.Moved(1.5f, 3), shadow);
         }
 

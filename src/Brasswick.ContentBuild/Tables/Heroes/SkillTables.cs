@@ -26,6 +26,8 @@ internal sealed class SkillTables : ITableSet
         ["front"] = (10, 1), ["each_rank"] = (11, 4), ["leader_and_guard"] = (12, 2),
     };
 
+    public static string Icon(Row skill) => $"skill/{skill.Key}";
+
     public void Write(Workbook book, DataFiles data)
     {
         book["skills"].RequireDistinct("key").ForEach(row => WriteAttack(data, row));
@@ -55,7 +57,7 @@ internal sealed class SkillTables : ITableSet
             clazz = AnyClass,
             namecn = name.Cn, nameen = name.En, namect = name.Ct,
             descriptioncn = about.Cn, descriptionen = about.En, descriptionct = about.Ct,
-            icon = $"skill/{row.Key}",
+            icon = Icon(row),
             type = AttackType,
             skillpartyIndex = NoPool,
             skillType = pattern,
@@ -89,7 +91,7 @@ internal sealed class SkillTables : ITableSet
                 wight = row.Int("weight", min: 2),
                 namecn = name.Cn, nameen = name.En, namect = name.Ct,
                 descriptioncn = about.Cn, descriptionen = about.En, descriptionct = about.Ct,
-                icon = $"skill/{row.Key}",
+                icon = Icon(row),
                 type = isBuff ? BuffType : DebuffType,
                 skillpartyIndex = isBuff ? BuffPool : DebuffPool,
                 buffTargetStr = string.Join('|', Fighter.Ranks.Select((_, rank) => ranks.Contains(rank) ? target : 0)),

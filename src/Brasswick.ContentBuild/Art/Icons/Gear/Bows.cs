@@ -31,7 +31,8 @@ internal sealed class Bows() : IconSet("equip")
     };
 
     private const string Plain = "M-56 16Q-42-26 0-26Q42-26 56 16Q54 20 50 16Q34-10 0-11Q-34-10-50 16Q-54 20-56 16Z";
-    private const string Recurved = "M-66 4Q-50 16-44-4Q-30-30 0-24Q30-30 44-4Q50 16 66 4Q56 26 42 12Q26-18 0-12Q-26-18-42 12Q-56 26-66 4Z";
+    private const string Recurved =
+        "M-66 4Q-50 16-44-4Q-30-30 0-24Q30-30 44-4Q50 16 66 4Q56 26 42 12Q26-18 0-12Q-26-18-42 12Q-56 26-66 4Z";
 
     public static Motif Arrow(SKColor head, SKColor fletching) => b => b
         .Both(b => b.Solid("M0 22L10 32V48L0 40Z", fletching)).Rod("M0 42V-36", Dough, 4)

@@ -29,12 +29,12 @@ internal sealed class Guns() : IconSet("equip")
         ["six_shooters"] = b => Pair(b, b => Pistol(b, 46, Steel, Brown)
             .Metal(Box(-10, -17, 23, 22, 5), Silver).Detail("M-6-10H9M-6-2H9")),
         ["clockwork_pistols"] = b => Pair(b, b => Pistol(b, 44, Copper, Teal).Cog(-4, -6, 15, Gold)),
-        ["spark_and_cinder"] = b => Pair(b, b => Pistol(b.Flame(46, -7, 0.55f, 90), 40, Orange, Coal)
-            .Gem(-6, -5, 5, Red), b => Pistol(b.Bolt(54, -7, 0.65f, Aether, 80), 40, Aether, Navy)
-            .Gem(-6, -5, 5, Aether)),
-        ["sun_and_moon"] = b => Pair(b.Glow(0, 0, 54, Yellow), b => Pistol(b, 46, Gold, Red)
-            .Metal(Star(-12, -3, 18, 10, 10), Yellow).Beads(Orange, 7, -12, -3), b => Pistol(b, 46, Silver, Navy)
-            .Metal(Circle(-14, -3, 15).Minus(Circle(-7, -8, 12)), Snow))
+        ["spark_and_cinder"] = b => Pair(b,
+            b => Pistol(b.Flame(46, -7, 0.55f, 90), 40, Orange, Coal).Gem(-6, -5, 5, Red),
+            b => Pistol(b.Bolt(54, -7, 0.65f, Aether, 80), 40, Aether, Navy).Gem(-6, -5, 5, Aether)),
+        ["sun_and_moon"] = b => Pair(b.Glow(0, 0, 54, Yellow),
+            b => Pistol(b, 46, Gold, Red).Metal(Star(-12, -3, 18, 10, 10), Yellow).Beads(Orange, 7, -12, -3),
+            b => Pistol(b, 46, Silver, Navy).Metal(Circle(-14, -3, 15).Minus(Circle(-7, -8, 12)), Snow))
             .Sparkles(0, -34),
         ["powder_horn"] = b => b.Rod("M-38 22Q-34-52 26-30", Brown, 3)
             .Gloss("M-44 20Q0 22 14-30L46-12C32 40-14 44-46 30Z", Cream).Inlay("M-50 10H-26V50H-50Z", Cocoa)

@@ -35,7 +35,8 @@ internal sealed class RanchGoods() : IconSet("item")
     };
 
     /// <summary>The outline of a flayed skin.</summary>
-    public static Form Pelt => "M-10-46H10Q16-32 36-44L46-30Q26-20 30 0Q28 18 48 30L38 46Q18 32 6 42L0 52L-6 42Q-18 32-38 46L-48 30"
+    public static Form Pelt =>
+        "M-10-46H10Q16-32 36-44L46-30Q26-20 30 0Q28 18 48 30L38 46Q18 32 6 42L0 52L-6 42Q-18 32-38 46L-48 30"
         + "Q-28 18-30 0Q-26-20-46-30L-36-44Q-16-32-10-46Z";
 
     public static Brush Fish(Brush b, SKColor skin) => b

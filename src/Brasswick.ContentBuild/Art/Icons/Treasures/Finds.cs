@@ -72,7 +72,7 @@ internal sealed class Finds() : IconSet("item")
             .Solid("M-36 46V-22Q-34-48 0-48L16-46L18-34L34-30L38 46Z", Slate.Lit(0.15f)).Specks(Coal.Faded(0.4f), 40)
             .Detail("M18-34L10-26M-36 24L-26 28").Patch("M-40 50V32Q-24 28-18 40Q0 36 4 50Z", Grass)
             .Glow(0, 0, 40, Aether).Streak(Circle(0, 4, 27), Aether, 2)
-            .Line("M0-16V24M0-16L12-6L0 4L-12 14L0 24M-13-8L0 4L13 16", Aether.Lit(0.6f), 3.6f)
+            .Line("M0 4l5 4l-6 7l-10-11l12-12l15 14l-16 17M-19 2l14-15", Aether.Lit(0.6f), 3.6f)
             .At(0, 4, b => b.Ring(12, b => b.Line("M0-31V-34", Aether, 2))),
         ["jade_idol"] = b => b.Drum(0, 36, 34, 8, Gold).Gloss(Oval(0, 16, 27, 24), Jade)
             .Both(b => b.Gloss(Oval(17, 33, 15, 8), Jade).Rod("M23 2Q28 18 7 17", Jade, 8)
