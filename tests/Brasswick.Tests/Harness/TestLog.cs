@@ -10,6 +10,9 @@ internal sealed class TestLog : ILogSink
         ["Audio/", "UI/", "Building/", "Effects/", "Npcs/", "car", "Tiles/", "Roads/", "Trees/", "Walls/",
         "====== not find path", "Can not ", "can not load UI "];
 
+    /// <summary>The folders within those that are complete, and so are not excused.</summary>
+    private static readonly string[] FinishedResources = ["UI/item/", "UI/equip/", "UI/skill/"];
+
     private readonly List<string> faults = [];
     private readonly List<string> allowed = [];
 
@@ -42,5 +45,8 @@ internal sealed class TestLog : ILogSink
     }
 
     private static bool IsUnfinished(string name) =>
-        Array.Exists(UnfinishedResources, prefix => name.StartsWith(prefix, StringComparison.Ordinal));
+        StartsWithAny(name, UnfinishedResources) && !StartsWithAny(name, FinishedResources);
+
+    private static bool StartsWithAny(string name, string[] prefixes) =>
+        Array.Exists(prefixes, prefix => name.StartsWith(prefix, StringComparison.Ordinal));
 }
