@@ -1,4 +1,5 @@
 global using Brasswick.Engine;
+global using Brasswick.Engine.Figures;
 global using Brasswick.Engine.Graphics;
 global using Brasswick.Engine.Hosting;
 global using Brasswick.Engine.Input;

@@ -1,5 +1,4 @@
 using Brasswick.Engine.Animation;
-using Brasswick.Engine.Figures;
 
 namespace Brasswick.Tests.Engine;
 
