@@ -8,7 +8,7 @@ internal sealed class AreaMaterialRow : Card
     private readonly Label txtCount;
 
     public AreaMaterialRow() => Hold(Kit.Column(
-        Kit.Cell(96).Untouchable().As(out cell),
+        Kit.Cell(116).Untouchable().As(out cell),
         Kit.Note().Centred().As(out txtName),
         Kit.Text().Centred().As(out txtCount)).Gap(2).Centred());
 

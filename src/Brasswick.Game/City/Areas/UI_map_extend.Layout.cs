@@ -11,7 +11,7 @@ internal sealed partial class UI_map_extend
 
     protected override Widget Layout() => Kit.Window(TextConstant.extendmap_title, new WindowSize(1120, 720), ClickClose,
         Kit.Row(
-            Kit.Inset(new CameraView().Fill().As(out preview)).Wide(430),
+            Kit.Inset(new CameraView().Fill().Grow().As(out preview)).Wide(430),
             Kit.Column(
                 Kit.Card(Kit.Row(Kit.Icon("building/town_hall_1", 64), Kit.Text().Grow().As(out needCenterLevelHint))),
                 Kit.Section(TextConstant.smithy_needexplainlabel),
