@@ -17,6 +17,9 @@ internal static class GlobalSetting
 
     public static string FileServerURL { get; set; } = Settings.GetString("FileServerURL", ServerUrl).TrimEnd('/');
 
+    /// <summary>The game's page on a social network; empty while it has none.</summary>
+    public static string CommunityURL => Settings.GetString("CommunityURL");
+
     public static readonly string SERVERTIMEURL = ServerUrl + "/gettime";
     public static readonly string URL_PostTime = ServerUrl + "/posttime?id={0}";
     public static readonly string noticeUrl = ServerUrl + "/notice?type=1&userid={0}";

@@ -57,6 +57,12 @@ internal sealed partial class UIManager
 
     public void SetBattleNeedHideUI(bool enabled) => ShowGroups(enabled, _ => true);
 
+    /// <summary>Stops every click on what lies behind a panel, for good, and asks for a restart.</summary>
+    public void BlockAfterReset(Node panel) =>
+        Add(new ColorBox(Theme.Dimmer).Fill().Solid().With(
+            Kit.Plate(Kit.Text(TextConstant.resetaccountsucchint, Theme.LightHeading)).Pin(Anchors.Bottom, 0, Edge)))
+        .SiblingIndex = panel.SiblingIndex;
+
     public void SetMainUIEnabled(bool enabled) => MainUI.Active = enabled;
 
     public void HideMainCanvas() => IsShown = false;

@@ -12,6 +12,10 @@ internal sealed partial class UI_Folder_Right : Panel
 
     public bool IsShow { get; private set; }
 
+    public static void ChangeBtnTextColor(RoundButton go) => Highlight(go, Color.White, 1.06f);
+
+    public static void ResetBtnTextColor(RoundButton go) => Highlight(go, Color.Hex(0xfae5b3), 1);
+
     public void Click_Nav() => UIManager.Instance.OpenUI("UI_BuildingNav");
 
     public void Click_Mail() => UIManager.Instance.OpenUI("UI_mail");
@@ -48,6 +52,12 @@ internal sealed partial class UI_Folder_Right : Panel
     }
 
     protected override void OnDestroy() => EventCenter.RemoveListener<int>(EventType.MailRedPoint, MailRedPointCallBack);
+
+    private static void Highlight(RoundButton button, Color caption, float scale)
+    {
+        button.Label.Color = caption;
+        button.ScaleTo(scale, 0.2f);
+    }
 
     private void MailRedPointCallBack(int hasMail) => Btn_mail.RedPoint.Active = hasMail == 1;
 

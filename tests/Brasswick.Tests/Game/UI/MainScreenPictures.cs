@@ -1,8 +1,3 @@
-using Brasswick.Game.Battle;
-using Brasswick.Game.Core;
-using Brasswick.Game.Data;
-using Brasswick.Game.UI;
-
 namespace Brasswick.Tests.Game.UI;
 
 public sealed class MainScreenPictures

@@ -1,0 +1,115 @@
+namespace Brasswick.Tests.Game.UI;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void A_first_start_ends_with_the_loading_window_gone_and_the_purse_on_show() => Scenario.Play(static game =>
+    {
+        Assert.False(game.IsOpen<UI_Loading>());
+        Assert.Equal(("50,000", "100"), (game.Find<UIManager>().Find("counters")!.GetAllBelow<Label>().First().Text,
+            game.Find<UIManager>().Find("counters")!.GetAllBelow<Label>().Last().Text));
+    });
+
+    [Fact]
+    public void Buttons_say_what_they_still_need() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.Click("btnShowOrHide");
+        game.Click("btnShowBag");
+        (string Button, string Reminder)[] refusals =
+        [
+            ("Btn_mall", "Needs Town Hall level 2"), ("BtnGoMap", "Build a Hero House first"), ("showBagBtn", "Build a Hero House first"),
+            ("btnCheckin", "Opens at Town Hall level 2"), ("btnWheel", "Opens at Town Hall level 3"), ("GoDoubleCoinTime", "Build a Cake Shop first"),
+        ];
+        foreach ((string button, string reminder) in refusals)
+        {
+            game.Click(button);
+            Assert.Equal(reminder, game.TextOf("textRemindAuto"));
+            game.Wait(2);
+        }
+
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        game.Click("Btn_mall");
+        Assert.False(game.Shows("textRemindAuto") || UIManager.Instance.CanClickBuilding);
+    });
+
+    [Fact]
+    public void A_button_over_a_building_takes_the_click_alone() => Scenario.Play(Towns.Small, static game =>
+    {
+        Vector2 onHall = game.PointOf(game.Building(SMALLTYPES.TownHall)), button = game.PointOf(game.Find<Widget>("btn_showmenu"));
+        TownView.Camera.Position += (TownView.Camera.ScreenToWorld(onHall) - TownView.Camera.ScreenToWorld(button)).WithZ(0);
+        game.Click(button);
+        Assert.True(game.Find<UI_MainMenu_Bottom>().IsMainBtnsShow());
+        Assert.Null(MapControl.Instance.CurrentSelBuild);
+    });
+
+    [Fact]
+    public void Prosperity_reaches_quests_even_when_every_gift_is_taken() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UI_HeadInfo bar = game.Find<UI_HeadInfo>();
+        Animator gift = bar.Components.OfType<Animator>().Single();
+        int threshold = ItemTemplateManager.gameItems[GameConfig.propsGift[0]].price_Coin;
+        game.Click("btnPropGift");
+        Assert.EndsWith($" {threshold}", game.TextOf("textRemindAuto"));
+        while (GameDataManager.ProsperityValue < threshold)
+            game.AddBuilding(SMALLTYPES.Farm);
+        bar.RefreshProsperity();
+        Assert.Equal(UI_HeadInfo.PROPGIFTANIM_OPEN, gift.CurrentState);
+        game.Wait(2);
+
+        Array.Fill(GameMain.player.propGiftState, GameConfig.PropGiftState_HadGet);
+        int reports = 0;
+        QuestionManager.Instance.getEvent += (_, _) => reports++;
+        bar.SetPrpsperityValue(777);
+        bar.ClickPropGift();
+        Assert.Equal((1, false, false), (reports, game.Shows("btnPropGift"), game.Shows("textRemindAuto")));
+    });
+
+    [Fact]
+    public void The_offer_pays_through_the_pop_up_and_returns_after_its_pause() => Scenario.Play(Towns.Small, static game =>
+    {
+        int wealth = game.Gold + GameMain.player.diamond;
+        game.Click("GoDoubleCoinTime");
+        game.ClickText(TextConstant.commonbtn_ok);
+        UI_Get_show popup = game.Find<UI_Get_show>();
+        game.Wait(0.2);
+        Assert.Empty(popup.GetAllBelow<RewardCell>());
+        game.Wait(0.2);
+        Assert.False(game.CanClick(popup.GetAllBelow<TextButton>().Single()));
+        Assert.Equal($"x{game.Gold + GameMain.player.diamond - wealth}", popup.GetAllBelow<ItemCell>().Single().Count.Text);
+        game.Wait(0.5);
+        game.Click<UI_Get_show>("btnOK");
+        Assert.True(game.IsOpen<BuoyancyPromptManager>());
+        Assert.Equal((1, false), (GameMain.player.adsGetDiamonCount, game.Shows("GoDoubleCoinTime")));
+        Assert.InRange(GameConfig.DoubleCoinsTime, 10_797, 10_800);
+
+        foreach (bool showAds in (bool[])[false, true])
+        {
+            (GameConfig.ShowAds, GameConfig.DoubleCoinsTime) = (showAds, 1);
+            game.Wait(2);
+            Assert.Equal(showAds, game.Shows("GoDoubleCoinTime"));
+        }
+    });
+
+    [Fact]
+    public void A_special_reward_is_saved_together_with_the_next_quest() => Scenario.Play(Towns.Bare, static game =>
+    {
+        GameMain.player.qInsSpecial = new QuestionInstance(2001);
+        UIManager.Instance.ShowSpecialTaskBtn(shown: true, isNew: false);
+        UIManager.Instance.ShowSpecialGetBtn();
+        game.Wait(0.5);
+        game.Click("btnSpecialGet");
+        Assert.Equal(TextConstant.NotFinishHint, game.TextOf("textRemindAuto"));
+
+        GameMain.player.qInsSpecial.questConditions.ForEach(goal => goal.isFinish = GameConfig.QUESTSTATE_FINISHED);
+        game.Click("btnSpecialGet");
+        game.Kill();
+    }, afterRestart: static _ => Assert.Equal(2002, GameMain.player.qInsSpecial?.questId));
+
+    [Fact]
+    public void Leaving_the_tutorial_is_asked_in_the_players_language() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        UIManager.Instance.ClickCloseGuide();
+        game.Wait(0.4);
+        Assert.Contains(LocalizationManager.Pick("是否确认退出引导模式？", "Leave the tutorial?", "是否確認退出引導模式？"), game.Texts);
+    });
+}
