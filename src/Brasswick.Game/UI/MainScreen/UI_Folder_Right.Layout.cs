@@ -10,8 +10,7 @@ internal sealed partial class UI_Folder_Right
     private RoundButton[] InitShowIcons;
     private RoundButton Btn_mail;
     private RoundButton Btn_Task;
-    private KitButton btnShowOrHide;
-    private Image btnImage;
+    private RoundButton btnShowOrHide;
 
     protected override Widget Layout()
     {
@@ -25,8 +24,7 @@ internal sealed partial class UI_Folder_Right
         ];
         return Kit.Frame("plate").Solid().Sized(140, hideHeight).Pin(Anchors.TopRight, -Theme.ScreenMargin, -108).As(out backRectTransform).With(
             Kit.Column(InitShowIcons).Gap(elementSpace).Pad(new Insets(0, 18, 0, 0)),
-            Kit.Clickable(Click_ShowOrHide, Kit.Icon("ui_main_menu_down_button", 76).As(out btnImage))
-                .Pin(Anchors.Bottom, 0, -26).As(out btnShowOrHide));
+            Kit.IconButton("down", Click_ShowOrHide, Tone.Amber).Pin(Anchors.Bottom, 0, -26).As(out btnShowOrHide));
     }
 
     private static RoundButton Entry(string icon, string caption, Action onClick) =>

@@ -63,7 +63,7 @@ internal sealed partial class UI_Folder_Right : Panel
 
     private void ShowFoldLook()
     {
-        btnImage.Sprite = Kit.Sprite(IsShow ? "ui_main_menu_up_button" : "ui_main_menu_down_button");
+        btnShowOrHide.Icon.Sprite = Kit.Sprite(IsShow ? "up" : "down");
         btnShowOrHide.RedPoint.Active = hadredpoint;
     }
 

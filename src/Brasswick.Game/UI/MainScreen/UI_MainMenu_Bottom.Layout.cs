@@ -12,8 +12,7 @@ internal sealed partial class UI_MainMenu_Bottom
     private RoundButton btnStructure;
     private RoundButton btnHeros;
     private Animator animator_mainmenu;
-    private KitButton btnShowBag;
-    private Image foldIcon;
+    private RoundButton btnShowBag;
     private RoundButton showBagBtn;
     private RoundButton btnExtendArea;
     private Animator animatorBagAndExtendArea;
@@ -40,9 +39,9 @@ internal sealed partial class UI_MainMenu_Bottom
             new Widget().With(
                 Kit.RoundButton("hammer", TextConstant.mainmenu_menulabel, ShowEditButtons, 148, Tone.Amber).As(out btn_showmenu),
                 Kit.RoundButton("right", TextConstant.mainmenu_menulabel, HideEditButtons, 148, Tone.Amber).As(out btn_hidemenu).Hidden()),
-            new Widget().Sized(100, 132).At(Anchors.Bottom).With(
-                SideButtons().Pin(Anchors.Bottom, 0, 160),
-                Kit.Clickable(OnBagBtnChange, Kit.Icon(UnfoldIcon, 96).As(out foldIcon)).As(out btnShowBag)),
+            new Widget().Sized(116).At(Anchors.Bottom).With(
+                SideButtons().Pin(Anchors.Bottom, 0, 142),
+                Kit.RoundButton(UnfoldIcon, TextConstant.mainmenu_morelabel, OnBagBtnChange, 116).As(out btnShowBag)),
             Kit.RoundButton("map", TextConstant.bottom_btnname_gomap, ClickGoMap, 148).As(out BtnGoMap).With(
                 Kit.Bubble(Kit.Paragraph(TextConstant.mainmenu_onhookfinished, Theme.Note).Centred()).Wide(180)
                     .Pin(Anchors.Bottom, 0, 146).Bobbing().Untouchable().As(out OnhookTip).Hidden()))

@@ -142,6 +142,6 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
     {
         showBag = unfolded;
         animatorBagAndExtendArea.Play(unfolded ? bagshow : baghide);
-        foldIcon.Sprite = ResourcesManager.LoadIconSprite(unfolded ? FoldIcon : UnfoldIcon);
+        btnShowBag.Icon.Sprite = ResourcesManager.LoadIconSprite(unfolded ? FoldIcon : UnfoldIcon);
     }
 }

@@ -55,7 +55,7 @@ internal sealed partial class UI_set
         PageRow(SetItemType.SetItemTypePayTips, "ui_set_Reset_icon", TextConstant.PayTips),
         PageRow(SetItemType.SetItemTypeConversionCode, "ui_set_cdkey_icon", TextConstant.ConversionCode),
         PageRow(SetItemType.SetItemTypeGamesHelp, "ui_set_help_icon", TextConstant.GamesHelp),
-        PageRow(SetItemType.SetLanguage, "ui_set_language_icon", TextConstant.chooselanguage),
+        PageRow(SetItemType.SetLanguage, "ui_set_language_icon", TextConstant.ChooseLanguage),
         PageRow(SetItemType.GoCommunity, "community_icon", TextConstant.uiset_gocommunity),
     ];
 
@@ -64,7 +64,7 @@ internal sealed partial class UI_set
         var group = new ToggleGroup();
         Kit.Many(out lantoggles, Languages.Length, index =>
             Kit.Choice(isOn => OnValueChangeForLanguage(index, isOn), Kit.Heading(Languages[index].Name).Centred().Pad(0, 12)).Set(it => it.Group = group));
-        return Kit.Dialog(TextConstant.chooselanguage, ClickCloseLan,
+        return Kit.Dialog(TextConstant.ChooseLanguage, ClickCloseLan,
             Kit.Row(Kit.Stage(Kit.Picture("globe")).Wide(280), Kit.Column(lantoggles).Grow()).Tall(308));
     }
 

@@ -44,5 +44,5 @@ internal sealed partial class UI_set
     }
 
     private static bool IsPartOfTown(Node node) =>
-        node.Components.Any(part => part is Structure or CarPathFinding or NpcPathFinding or ActorPathFinding or PiaoFuXiangZi);
+        node.Components.Any(part => part is Structure or CarPathFinding or NpcPathFinding or Hero or PiaoFuXiangZi);
 }

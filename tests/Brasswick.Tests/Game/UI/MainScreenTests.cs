@@ -1,3 +1,5 @@
+using Brasswick.Engine.Animation;
+
 namespace Brasswick.Tests.Game.UI;
 
 public sealed class MainScreenTests

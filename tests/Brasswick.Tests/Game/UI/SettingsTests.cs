@@ -31,7 +31,7 @@ public sealed class SettingsTests
     {
         Open(game);
         game.Screenshot("UI_set");
-        foreach ((string row, string picture) in new[] { (TextConstant.chooselanguage, "language"), (TextConstant.ConversionCode, "code") })
+        foreach ((string row, string picture) in new[] { (TextConstant.ChooseLanguage, "language"), (TextConstant.ConversionCode, "code") })
         {
             game.Click(row);
             game.Screenshot($"UI_set_{picture}");
