@@ -3,17 +3,9 @@ namespace Brasswick.Game.UI;
 // Panels that are handed their subject as they open.
 internal sealed partial class UIManager
 {
-    public void OpenFactoryUI(Structure structure)
-    {
-        OpenUI(nameof(UI_build_factory));
-        UI_build_factory.Instance?.Init(structure);
-    }
+    public void OpenFactoryUI(Structure structure) => OpenUI<UI_build_factory>().Init(structure);
 
-    public void OpenProductUI(Structure structure)
-    {
-        OpenUI(nameof(UI_build_production));
-        UI_build_production.Instance?.Init(structure);
-    }
+    public void OpenProductUI(Structure structure) => OpenUI<UI_build_production>().Init(structure);
 
     public void OpenHeroHouseInfo(string name, StructureData data)
     {

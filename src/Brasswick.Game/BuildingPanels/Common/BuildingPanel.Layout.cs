@@ -1,0 +1,25 @@
+namespace Brasswick.Game.BuildingPanels;
+
+// The parts that a panel may build its layout from. Those that it leaves out stay null.
+internal abstract partial class BuildingPanel
+{
+    private Label? txtTitle;
+    private Cost? txtProsperity;
+    private BuildingView? buildingView;
+
+    protected TextButton? btnUpgrade { get; private set; }
+
+    protected Window Frame(WindowSize size, params IEnumerable<Widget> content) =>
+        Kit.Window("", size, Click_Close, content).TitleAs(out txtTitle);
+
+    /// <summary>The building at work under the sky, with the prosperity that it adds.</summary>
+    protected Image Portrait(params IEnumerable<Widget> extras) => Kit.Stage(
+    [
+        buildingView = new BuildingView().Fill(),
+        Kit.Shade(txtProsperity = Kit.Cost("prosperity", Theme.Light)).Pin(Anchors.TopLeft, 12, -12),
+        .. extras,
+    ]).Grow();
+
+    protected TextButton UpgradeButton() =>
+        btnUpgrade = Kit.Button(TextConstant.panel_upgrade, Tone.Green, Click_Upgrade).Named(nameof(btnUpgrade));
+}
