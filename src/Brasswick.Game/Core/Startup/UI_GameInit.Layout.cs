@@ -24,9 +24,9 @@ internal sealed partial class UI_GameInit
 
     protected override Widget Layout() => Kit.Layers(
         new ColorBox(Theme.Backdrop).Fill(),
-        Wheel(760, 90).Pin(Anchors.TopLeft, -260, 240),
-        Wheel(420, -50).Pin(Anchors.Left, -190, -60),
-        Wheel(640, -76).Pin(Anchors.TopRight, 240, 120),
+        Kit.FaintWheel(760, 90).Pin(Anchors.TopLeft, -260, 240),
+        Kit.FaintWheel(420, -50).Pin(Anchors.Left, -190, -60),
+        Kit.FaintWheel(640, -76).Pin(Anchors.TopRight, 240, 120),
         Kit.Column(
             new Widget().Sized(1000, 420).As(out logo).With(
                 Kit.Rays(1100).Set(it => it.Alpha = 0.3f),
@@ -44,9 +44,6 @@ internal sealed partial class UI_GameInit
                     Kit.Button("", Tone.Red, ClickCancel).As(out btnCancel),
                     Kit.Button("", Tone.Green, ClickRetry).As(out btnRetry)))
             .Set(it => it.CloseButton.Hidden()).As(out retryConfirm).Hidden());
-
-    private static Image Wheel(float size, float secondsPerTurn) =>
-        Kit.Icon("logo_gear", size).Spinning(secondsPerTurn).Set(it => it.Alpha = 0.1f);
 
     private static Widget House(int place) => Kit.Picture("building/" + Street[place].Look)
         .Sized(Street[place].Width).At(Anchors.Bottom).Set(it => it.Pivot = Anchors.Bottom);

@@ -15,6 +15,7 @@ internal static partial class TextConstant
     public static string bottom_roadedit_removelabel => Text();
     public static string bottom_roadedit_totallabel => Text();
     public static string bottom_roadedit_purselabel => Text();
+    public static string adspreparinghint => Text();
     public static string guide_exitconfirm => Text();
     public static string uiset_nocommunity => Text();
     public static string uiset_bindfailed => Text();

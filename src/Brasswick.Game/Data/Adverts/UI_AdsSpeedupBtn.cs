@@ -14,7 +14,7 @@ internal sealed partial class UI_AdsSpeedupBtn : Panel
     {
         if (!GameMain.IsAdsReady)
         {
-            UIManager.Instance.ShowRemind("广告准备中，请稍后再试！");
+            UIManager.Instance.ShowRemind(TextConstant.adspreparinghint);
             return;
         }
 

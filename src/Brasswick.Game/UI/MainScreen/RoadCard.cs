@@ -13,7 +13,7 @@ internal sealed class RoadCard : Card
     {
         this.Named($"road_{level}").Wide(250);
         Hold(
-            new Image(PictureOf(level)).Sized(200, 100).As(out picture).With(Kit.Icon("lock", 56).As(out padlock)),
+            new Image(PictureOf(level)) { Fit = ImageFit.Painted }.Sized(200, 100).As(out picture).With(Kit.Icon("lock", 56).As(out padlock)),
             Kit.Text(TextConstant.roadtypename[level]).Centred(),
             Kit.Cost("coin").As(out price));
     }

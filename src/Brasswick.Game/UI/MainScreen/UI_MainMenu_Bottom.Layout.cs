@@ -74,7 +74,7 @@ internal sealed partial class UI_MainMenu_Bottom
         .Pad(new Insets(28, 20, 32, 26)).Pin(Anchors.Bottom, 0, Theme.ScreenMargin).As(out createroad_hint).Hidden();
 
     private Stack Laying() => Kit.Row(
-        Kit.Column(new Image().Sized(200, 100).As(out roadIcon), Kit.Light().Centred().As(out txtRoadName)).Tight().Wide(210).Centred(),
+        Kit.Column(Kit.Picture().Sized(200, 100).As(out roadIcon), Kit.Light().Centred().As(out txtRoadName)).Tight().Wide(210).Centred(),
         Kit.Column(
             Kit.Text(TextConstant.bottom_roadedit_createhint, Theme.LightGood),
             Kit.Row(

@@ -18,13 +18,13 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
 
     public void Show()
     {
-        ShowButtons(true);
+        btn_main.Active = true;
         ShowMenuButton(opens: true);
     }
 
     public void Hide()
     {
-        ShowButtons(false);
+        btn_main.Active = false;
         CloseMenu();
     }
 
@@ -127,8 +127,6 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
         button.RedPoint.Active = enabled;
         btn_showmenu.RedPoint.Active = btnHeros.RedPoint.Active || btnStructure.RedPoint.Active;
     }
-
-    private void ShowButtons(bool shown) => btn_main.Active = shown;
 
     private void ShowMenuButton(bool opens) => (btn_showmenu.Active, btn_hidemenu.Active) = (opens, !opens);
 

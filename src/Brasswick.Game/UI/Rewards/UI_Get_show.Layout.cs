@@ -22,8 +22,8 @@ internal sealed partial class UI_Get_show
     /// <summary>Sizes the plate at once, so that it does not jump as the cells arrive.</summary>
     private void MakeRoomFor(int rewards)
     {
-        int columns = Math.Min(rewards, MostColumns), rows = Math.Min(MostRows, (rewards + columns - 1) / columns);
-        Vector2 size = new Vector2(columns, rows) * (RewardCell.Room + new Vector2(ListGap));
+        int rows = (rewards + MostColumns - 1) / MostColumns, columns = (rewards + rows - 1) / rows;
+        Vector2 size = new Vector2(columns, Math.Min(rows, MostRows)) * (RewardCell.Room + new Vector2(ListGap));
         Grid.Sized(size.X + ListEdges - ListGap, size.Y).Apart(new Insets(ListGap, 0, 0, 0));
     }
 }

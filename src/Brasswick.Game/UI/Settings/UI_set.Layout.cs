@@ -6,6 +6,8 @@ internal sealed partial class UI_set
 {
     private const float RowIconSize = 76;
 
+    private static readonly WindowSize HandbookSize = new(1240, 710);
+
     private Window languagePanel;
     private KitToggle[] lantoggles;
     private Window panel_Code;
@@ -73,15 +75,15 @@ internal sealed partial class UI_set
         Kit.Field(TextConstant.gamecode_inputholdertext).As(out input_gamecode).Set(it => it.Submitted += SendCode),
         Kit.Button(TextConstant.taskui_btnstate_get, Tone.Green, Click_GetReward).Wide(300).Named("btnGetReward"));
 
-    private Window HelpList() => Kit.Window(TextConstant.GamesHelp, new WindowSize(1240, 900), CloseGameHelp,
+    private Window HelpList() => Kit.Window(TextConstant.GamesHelp, HandbookSize, CloseGameHelp,
         Kit.Row(Engineer(), Kit.List(TextConstant.uiset_helpempty).As(out gameHelpScrollView)).Grow());
 
-    private Window HelpPage() => Kit.Window(TextConstant.GamesHelp, new WindowSize(1240, 620), CloseGameHelpContent,
+    private Window HelpPage() => Kit.Window(TextConstant.GamesHelp, HandbookSize, CloseGameHelpContent,
         Kit.Row(Engineer(), Kit.Column(
             Kit.Section(Kit.Text("", Theme.Accent).As(out txtHelpPageName)),
-            Kit.Inset(Kit.Scroll(Kit.Paragraph().Pad(Theme.SmallGap).As(out gameHelpTextContentsList))).Grow()).Grow()).Grow());
+            Kit.Inset(Kit.Scroll(Kit.Paragraph("", Theme.Heading).Pad(Theme.Gap).As(out gameHelpTextContentsList))).Grow()).Grow()).Grow());
 
-    private static Image Engineer() => Kit.Stage(Kit.Icon("player_01", 360).At(Anchors.Bottom)).Pad(new Insets(0, 0, 0, 4)).Wide(380);
+    private static Image Engineer() => Kit.Stage(Kit.Icon("player_13").Sized(380, 418).At(Anchors.Bottom)).Pad(new Insets(0, 0, 0, 4)).Wide(380);
 
     private Window FeedbackPage() => Kit.Dialog(TextConstant.ProblemFeedback, CloseFeedBack,
         Kit.Field(TextConstant.uiset_feedbackfields[0], 500).As(out feedBack_Content),

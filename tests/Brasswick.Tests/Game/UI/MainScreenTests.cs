@@ -8,8 +8,7 @@ public sealed class MainScreenTests
     public void A_first_start_ends_with_the_loading_window_gone_and_the_purse_on_show() => Scenario.Play(static game =>
     {
         Assert.False(game.IsOpen<UI_Loading>());
-        Assert.Equal(("50,000", "100"), (game.Find<UIManager>().Find("counters")!.GetAllBelow<Label>().First().Text,
-            game.Find<UIManager>().Find("counters")!.GetAllBelow<Label>().Last().Text));
+        Assert.Equal("50,000 100", game.TextOf("counters"));
     });
 
     [Fact]
@@ -44,7 +43,7 @@ public sealed class MainScreenTests
         Assert.Null(MapControl.Instance.CurrentSelBuild);
     });
 
-    [Fact(Skip = "Needs the confirmation dialog")]
+    [Fact]
     public void Prosperity_reaches_quests_even_when_every_gift_is_taken() => Scenario.Play(Towns.Bare, static game =>
     {
         UI_HeadInfo bar = game.Find<UI_HeadInfo>();
@@ -60,7 +59,7 @@ public sealed class MainScreenTests
 
         Array.Fill(GameMain.player.propGiftState, GameConfig.PropGiftState_HadGet);
         int reports = 0;
-        QuestionManager.Instance.getEvent += (_, _) => reports++;
+        QuestMesManager.Instance.checkEvent += (_, _) => reports++;
         bar.SetPrpsperityValue(777);
         bar.ClickPropGift();
         Assert.Equal((1, false, false), (reports, game.Shows("btnPropGift"), game.Shows("textRemindAuto")));
