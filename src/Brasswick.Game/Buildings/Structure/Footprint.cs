@@ -20,6 +20,8 @@ internal sealed record Footprint(int Right, int Left)
     /// <summary>The lowest corner of each cell, the door's first.</summary>
     public IEnumerable<Vector2> Anchors => Enumerable.Range(0, Cells).Select(i => At(i % Right, i / Right));
 
+    public Vector2[] Plot => [Vector2.Zero, At(Right, 0), At(Right, Left), At(0, Left)];
+
     public static Footprint Of(int cells) => cells switch
     {
         4 => new Footprint(2, 2),

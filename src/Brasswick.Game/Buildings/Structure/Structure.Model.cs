@@ -119,7 +119,10 @@ internal partial class Structure
         const float SignShare = 0.8f;
         Figure? shown = building_CreatingObj is Figure { Active: true } site ? site : buildingArmature;
         float height = Math.Max((shown?.RestBounds.Top ?? 0) / AtlasData.PixelsPerUnit, footprint.Depth);
-        pickShape.Corners = [.. footprint.Outline(height).Select(corner => corner * facing.Scale)];
+
+        // With the buildings hidden, one that stands behind a taller one can be picked by its plot.
+        Vector2[] outline = hideFlag is { Active: true, Children.Count: > 0 } ? footprint.Plot : footprint.Outline(height);
+        pickShape.Corners = [.. outline.Select(corner => corner * facing.Scale)];
 
         float x = footprint.Centre.X * facing.Scale.X;
         timerPos.LocalPosition = speedUpProducePivot.LocalPosition = new Vector3(x, height * SignShare, 0);

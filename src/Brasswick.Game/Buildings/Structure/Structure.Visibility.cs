@@ -46,6 +46,7 @@ internal partial class Structure
     {
         ShowBody(active);
         hideFlag.Active = !active;
+        FitToPicture();
     }
 
     public void SetFocus(bool focus)

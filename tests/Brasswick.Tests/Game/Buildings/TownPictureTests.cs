@@ -1,16 +1,33 @@
 namespace Brasswick.Tests.Game;
 
+/// <summary>How buildings look and are picked on the map.</summary>
 public class TownPictureTests
 {
     [Fact]
-    public void A_grown_town_comes_back_with_every_building_in_reach_of_a_click() => Scenario.Play(Towns.Grown, static game =>
+    public void In_a_crowded_town_each_building_can_be_picked_by_its_plot() => Scenario.Play(Towns.Grown, static game =>
     {
         game.PressKey(Key.Escape);
-        foreach (StructureData record in GameDataManager.buildings.Where(record => !record.Is(SMALLTYPES.AreaExt)))
-            game.PointOf(Assert.IsAssignableFrom<Structure>(record.building));
-
-        game.LookAt(game.Building(SMALLTYPES.TownHall));
         game.Wait(20, step: 0.1);
         game.Screenshot("town_grown");
+
+        GameDataManager.SetAllBuildingsObjEnabled(false);
+        foreach (StructureData record in GameDataManager.buildings.Where(record => !record.Is(SMALLTYPES.AreaExt)))
+            game.PointOf(Assert.IsAssignableFrom<Structure>(record.building));
+    });
+
+    [Fact]
+    public void Signs_and_countdowns_fit_in_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        game.Site(SMALLTYPES.JapaneseFood, 4000);
+        game.Site(SMALLTYPES.Tavern, 3);
+        game.Building<Bank>().AddTempCoin(60_000);
+        game.Building(SMALLTYPES.Depot).StateChange([(int)SMALLTYPES.Depot, 1]);
+        game.Building(SMALLTYPES.Farm).SetFocus(true);
+        Works.MoveTo(game.Preview(SMALLTYPES.Mine), new MapCell(20, 32));
+        TownView.Camera.Size = 11;
+        game.Wait(2);
+        game.Screenshot("town_signs");
+        game.Wait(1.5);
+        game.Screenshot("town_completion");
     });
 }

@@ -92,7 +92,7 @@ public sealed class TownTests
     public void A_gathered_tree_stands_two_more_seconds_and_is_counted_once() => Play(() =>
     {
         QuestionInstance felling = Quest(QuestType.Daily, (QuestTrigger.DestroyStructure, (int)SMALLTYPES.AreaExt, 9));
-        Structure tree = Build(SMALLTYPES.AreaExt);
+        Structure tree = Build(SMALLTYPES.AreaExt, cells: 0);
         GameDataManager.DestroyBuildingDelay(tree);
         GameDataManager.DestroyBuildingDelay(tree);
 

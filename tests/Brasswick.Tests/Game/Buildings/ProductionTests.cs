@@ -1,0 +1,125 @@
+using Brasswick.Engine.Figures;
+using static Brasswick.Tests.Game.Works;
+
+namespace Brasswick.Tests.Game;
+
+/// <summary>Cycles, cars and the goods between them.</summary>
+public class ProductionTests
+{
+    private static WareHouseDepot Warehouse => GameMain.player.wareHouseDepot;
+
+    [Fact]
+    public void A_farm_feeds_a_factory_which_feeds_a_shop_which_fills_the_bank() => Scenario.Play(Towns.Small, static game =>
+    {
+        (Structure farm, Structure factory) = (game.Building(SMALLTYPES.Farm), game.Building(SMALLTYPES.Food));
+        Structure shop = game.Building(SMALLTYPES.CakeShop);
+        Assert.Equal([Kit.Sprite(farm.CurrentProduct?.icon)], factory.ui_ProductionStates?.Icons);
+        Assert.Equal(("act_Build_p_normal", "idle"), (ClipOf(factory), ClipOf(shop)));
+
+        List<string?> stages = [];
+        game.WaitUntil(() =>
+        {
+            stages.Add(farm.Node.GetAllBelow<Figure>().Single(figure => figure.Name == "crop_0").Clip?.Name);
+            return farm.produceState == Structure.PRODUCESTATE_OVER;
+        }, within: 300, step: 0.5);
+        Assert.Equal(Enumerable.Range(0, 5).Select(stage => $"crop_0_working_{stage}"), stages.Distinct());
+
+        game.WaitUntil(factory.IsProduceRun, within: 600, step: 0.5);
+        Assert.Empty(factory.ui_ProductionStates?.Icons ?? []);
+        Assert.Equal("act_Build_p_flour_working", ClipOf(factory));
+
+        game.WaitUntil(shop.IsProduceRun, within: 900, step: 0.5);
+        Assert.Equal("working", ClipOf(shop));
+        game.WaitUntil(() => game.BankCoins > 0, within: 300, step: 0.5);
+        Assert.Equal(shop.CurrentProduct?.price_Coin, game.BankCoins);
+    });
+
+    [Fact]
+    public void A_cycle_takes_its_ticks_and_three_more_and_a_buff_quickens_both() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure farm = game.Building(SMALLTYPES.Farm);
+        farm.curItemProduceTime = 10;
+        int[] states = [.. Enumerable.Range(0, 13).Select(_ =>
+        {
+            farm.CheckProduceState();
+            return farm.produceState;
+        })];
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 3, 1], states);
+        Assert.Equal(farm.GetItemProcudeCount(), farm.structureData.depot.Grids.Single().count);
+
+        GameMain.player.StartProduceBuff((int)BUILDINGTYPE.Produce);
+        GameMain.player.produceBuffs[0]._speedupRatio = 25;
+        farm.curItemProduceTime = 100;
+        game.Wait(7.7);
+        Assert.Equal(100 - 10 * 1.25f, farm.curItemProduceTime);
+    });
+
+    [Fact]
+    public void A_car_fetches_no_more_than_its_building_has_room_for() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        int wheat = factory.Materials.First().Id;
+        StructureDepot depot = factory.structureData.depot;
+        depot.Add(wheat, depot.limitCapacity - 1);
+        Warehouse.Add(wheat, 50);
+
+        factory.CarLoading(10);
+        Assert.Empty(factory.structureData.car.depot.Grids);
+        factory.CarReachDepot();
+        Assert.Equal((49, 1), (Warehouse.GetItemCount(wheat), factory.structureData.car.depot.GetItemCount(wheat)));
+    });
+
+    [Fact]
+    public void Full_stores_show_a_notice_and_the_overflow_is_sold() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure farm = game.Building(SMALLTYPES.Farm);
+        GameItemTemplate wheat = Assert.IsType<GameItemTemplate>(farm.CurrentProduct);
+        farm.structureData.AddDepot(wheat.id, 9999);
+        Assert.True(farm.UI_hintnew?.IsRunning);
+        farm.CarLoading(2);
+        Assert.False(farm.UI_hintnew?.IsRunning);
+        Assert.Equal(3, farm.structureData.car.transportTime);
+
+        Warehouse.Add(wheat.id, GameDataManager.GetWareHouseLimitCout() - 2);
+        farm.CarReachDepot();
+        Assert.Equal((farm.GetCarLimitCapacity() - 2) * wheat.price_Coin, game.BankCoins);
+        Assert.True(game.Building(SMALLTYPES.Depot).UI_hintnew?.IsRunning);
+    });
+
+    [Fact]
+    public void Losing_the_last_depot_stops_the_cars_and_building_one_starts_them() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        Demolish(game.Building(SMALLTYPES.Depot));
+        Assert.True(factory.IsNopath());
+        game.WaitUntil(() => factory.IsProcudeNoPath() && factory.structureData.car.IsStopState(), within: 120, step: 0.5);
+    }, afterRestart: static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        Assert.True(factory.IsProcudeNoPath());
+        game.AddBuilding(SMALLTYPES.Depot);
+        Assert.True(factory.IsProduceStop());
+        game.WaitUntil(factory.structureData.car.IsGoDepotState, within: 3);
+    });
+
+    [Fact]
+    public void Every_product_of_every_kind_has_its_picture_on_the_map() => Scenario.Play(Towns.Bare, static game =>
+    {
+        foreach (BuildingTemplate row in StructureTemplateManager.buildingDatas.Values)
+        {
+            Assert.True(Assets.FindRig(row.RigName) is not null, $"{row.RigName} is missing.");
+            if (row is not { canProduce: 1, nextLevelId: < 0 })
+                continue;
+
+            Structure building = game.AddBuilding(row.smallType, row.Level);
+            for (int product = 0; product < building.gameItems.Count; product++)
+            {
+                building.CurrentProduceItemIndex = product;
+                building.SetProduceState(Structure.PRODUCESTATE_RUN);
+                building.PlayGatherAnimation();
+                Assert.EndsWith("working", ClipOf(building), StringComparison.Ordinal);
+                Assert.All(building.buildingGameObject.GetAllBelow<Figure>(), figure => Assert.True(figure.IsPlaying));
+            }
+        }
+    });
+}
