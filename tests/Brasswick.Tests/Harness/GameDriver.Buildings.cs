@@ -67,13 +67,16 @@ internal sealed partial class GameDriver
         building.Adopt(building.structureData);
     }
 
-    /// <summary>The anchor cell nearest to the town hall at which so many cells are free.</summary>
+    /// <summary>The anchor cell nearest to the town hall at which so many cells are free, with elbow room if there is any.</summary>
     public MapCell FreePlot(int cells = 1)
     {
         MapCell[] footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
         MapCell hall = Building(SMALLTYPES.TownHall).structureData.MapPosition();
         MapBuildingManager map = MapBuildingManager.Instance;
         return map.Cells.Where(cell => footprint.Take(cells).All(offset => map.CanBuild(cell + offset)))
-            .MinBy(cell => Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y));
+            .MinBy(cell => (IsCramped(cell), Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y)));
+
+        bool IsCramped(MapCell cell) => footprint.Take(cells).Any(offset => MapCell.Sides.Any(side =>
+            !map.CanBuild(cell + offset + side) && !map.Holds(cell + offset + side, TileFlag.MAPFLAG_ROAD)));
     }
 }

@@ -87,7 +87,7 @@ internal sealed class Bank : Structure
 
     public void RefreshFlagPos()
     {
-        goldcoinhint?.Active = IsBuilt && !IsEditing;
+        goldcoinhint?.Active = IsBuilt && !IsEditing && buildingGameObject.Active;
         goldcoinhint?.Position = TownView.Camera.WorldToScreen(structureState.Position).WithZ(0);
     }
 

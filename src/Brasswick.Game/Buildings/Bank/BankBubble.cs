@@ -19,8 +19,8 @@ internal sealed class BankBubble : KitButton
     {
         Pivot = Anchors.Bottom;
         filling = Kit.Icon("coin", CoinSize).Set(it => it.FillDirection = FillDirection.Upward);
-        Image hollow = Kit.Icon("coin", CoinSize).Set(it => it.Tint = Theme.Brown.WithAlpha(0.35f)).With(filling);
-        Image bubble = Content.Add(Kit.IconBubble(hollow));
+        Image hollow = Kit.Icon("coin", CoinSize).Set(it => (it.Grey, it.Alpha) = (true, 0.55f));
+        Image bubble = Content.Add(Kit.IconBubble(new Image().Sized(CoinSize).With(hollow, filling)));
         animator = Attach(new Animator()
             .Add(Resting, 0, _ => bubble.Rotation = 0)
             .Add(Full, 1.4f, turn => bubble.Rotation = 12 * MathF.Sin(3 * turn * MathF.Tau) * (1 - turn), loops: true));

@@ -91,7 +91,9 @@ internal partial class Structure
         {
             shadows.Add(Mark("shadow", anchor));
             hideFlag.Add(Mark("footprint", anchor)).Add(Mark("footprint_edge"));
-            SpriteNode hint = buildGameObjectParent.Add(Mark("footprint", anchor));
+
+            // It stays on the ground, where it shows from under the lifted building.
+            SpriteNode hint = facing.Add(Mark("footprint", anchor));
             hint.Add(Mark("footprint_edge"));
             hint.Active = false;
             okHints.Add(hint);

@@ -15,7 +15,7 @@ public class ConstructionTests
         game.Wait(4.5);
         Assert.True(game.Says("00:00:01"));
         Assert.False(house.buildingGameObject.Active);
-        Assert.Single(game.Building<Shizhengting>().buildQueue.Icons);
+        Assert.Contains(Kit.Sprite("hammer"), game.Building<Shizhengting>().buildQueue.Icons);
 
         game.Wait(1);
         Assert.True(house.buildingGameObject.Active);
@@ -112,7 +112,8 @@ public class ConstructionTests
     public void Work_that_a_catch_up_finishes_ends_and_counts_once() => Scenario.Play(Towns.Small, static game =>
     {
         int creations = 0;
-        QuestMesManager.Instance.AddListener(QuestEventId.Of(QuestTrigger.CreateStructure, (int)SMALLTYPES.None), _ => creations++);
+        int anyCreation = QuestEventId.With(QuestTrigger.CreateStructure, (int)SMALLTYPES.None);
+        QuestMesManager.Instance.checkEvent += (_, action) => creations += action.id == anyCreation ? 1 : 0;
         game.Site(SMALLTYPES.House, 50);
         game.GoAway(TimeSpan.FromSeconds(50));
         game.Wait(3);
@@ -188,7 +189,7 @@ public class ConstructionTests
     public void A_site_that_is_moved_during_the_tutorial_stays_a_site() => Scenario.Play(Towns.Small, static game =>
     {
         Structure site = game.Site(SMALLTYPES.House, 100);
-        game.PretendTutorialRuns();
+        UI_Guide.Instance = new UI_Guide { isGuide = true };
         site.SetControlState_Edit();
         site.PutDown();
         site.SetControlState_Normal();

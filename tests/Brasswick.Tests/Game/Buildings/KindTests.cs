@@ -126,7 +126,8 @@ public class KindTests
         const int PracticeSword = 100001;
         Gather_Tree rock = game.Building<Gather_Tree>();
         game.ClickBuilding(rock);
-        Player.AddBag(PracticeSword, Player.bag.GetEmptyGridsCount(), isSave: false, isTip: false);
+        while (Player.bag.GetEmptyGridsCount() > 0)
+            Player.AddBag(PracticeSword, 1, isSave: false, isTip: false);
         game.WaitUntil(() => game.Says(TextConstant.BagIsFull), within: 6, step: 0.1);
         game.Wait(3);
         Assert.Equal((true, 0), (rock.buildingGameObject.IsRunning, GameDataManager.limitGatherCount));

@@ -90,6 +90,7 @@ public class ProductionTests
     public void Losing_the_last_depot_stops_the_cars_and_building_one_starts_them() => Scenario.Play(Towns.Small, static game =>
     {
         Structure factory = game.Building(SMALLTYPES.Food);
+        game.WaitUntil(factory.structureData.car.IsGoDepotState);
         Demolish(game.Building(SMALLTYPES.Depot));
         Assert.True(factory.IsNopath());
         game.WaitUntil(() => factory.IsProcudeNoPath() && factory.structureData.car.IsStopState(), within: 120, step: 0.5);

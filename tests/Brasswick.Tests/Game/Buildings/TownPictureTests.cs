@@ -23,7 +23,8 @@ public class TownPictureTests
         game.Building<Bank>().AddTempCoin(60_000);
         game.Building(SMALLTYPES.Depot).StateChange([(int)SMALLTYPES.Depot, 1]);
         game.Building(SMALLTYPES.Farm).SetFocus(true);
-        Works.MoveTo(game.Preview(SMALLTYPES.Mine), new MapCell(20, 32));
+        Works.MoveTo(game.Preview(SMALLTYPES.Mine), new MapCell(14, 37));
+        Works.MoveTo(game.Preview(SMALLTYPES.Sawmill), new MapCell(19, 35));
         TownView.Camera.Size = 11;
         game.Wait(2);
         game.Screenshot("town_signs");
