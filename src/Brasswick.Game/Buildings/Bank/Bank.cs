@@ -78,9 +78,8 @@ internal sealed class Bank : Structure
 
     public void RefreshGoldHint()
     {
-        if (goldcoinhint is null && ResourcesManager.LoadUI(BankBubble.TemplateName, UIManager.Instance.HudParent) is BankBubble bubble)
-            goldcoinhint = bubble.OnClick(ClickGetCoin);
-
+        goldcoinhint ??= (ResourcesManager.LoadUI(BankBubble.TemplateName, UIManager.Instance.HudParent) as BankBubble)
+            ?.OnClick(ClickGetCoin);
         goldcoinhint?.Show(TempCoinCount, limitCoinCount);
         RefreshFlagPos();
     }

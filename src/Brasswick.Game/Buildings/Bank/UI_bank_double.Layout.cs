@@ -14,7 +14,7 @@ internal sealed partial class UI_bank_double
             Offer(
                 Kit.Stage(Kit.Rays(250), Kit.Icon("double_coin", 180).Pulsing()),
                 out txtDoubledCount,
-                Kit.Button($"{Coin?.name}x2", Tone.Amber, ClickDoubleTakeout).Named("btnDouble"))));
+                Kit.Button($"{Coin?.name} x2", Tone.Amber, ClickDoubleTakeout).Named("btnDouble"))));
 
     private static Stack Offer(Widget picture, out Label amount, TextButton button) => Kit.Column(
         picture.Tall(260),

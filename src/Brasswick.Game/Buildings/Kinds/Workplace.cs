@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Buildings;
 
-/// <summary>A building with a production cycle. Its model has a clip at rest, and then one for each product or one for all.</summary>
+/// <summary>A building with a production cycle. Its model has a clip at rest, then its clips at work.</summary>
 internal abstract class Workplace : Structure
 {
     public override void OpenStructureUI()

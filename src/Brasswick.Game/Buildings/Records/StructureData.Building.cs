@@ -79,7 +79,8 @@ internal sealed partial class StructureData
         return false;
     }
 
-    private bool IsStockedProduct(int itemId) => building is { IsBusinessStructure: false } && building.CurrentProduct?.id == itemId;
+    private bool IsStockedProduct(int itemId) =>
+        building is { IsBusinessStructure: false } && building.CurrentProduct?.id == itemId;
 
     private bool IsFullOf(int itemId) => depot.GetItemCount(itemId) >= depot.limitCapacity;
 

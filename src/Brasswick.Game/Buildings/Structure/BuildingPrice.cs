@@ -58,5 +58,7 @@ internal static class BuildingPrice
     }
 
     private static string? MaterialsShort(BuildingTemplate row) =>
-        MaterialsOf(row).Any(need => Player.bag.GetItemCountByTemplateId(need.Id) < need.Count) ? TextConstant.NotEnoughMaterial : null;
+        MaterialsOf(row).Any(need => Player.bag.GetItemCountByTemplateId(need.Id) < need.Count)
+            ? TextConstant.NotEnoughMaterial
+            : null;
 }

@@ -89,7 +89,8 @@ internal partial class Structure
 
     /// <summary>The seconds that each tick takes off the cycle beyond its own one.</summary>
     public float GetProduceSpeed() =>
-        GetEnterHeroSpecialSkill() is { triggerIndex: (int)SpecialSkillEffect.TIME } skill && skill.effectBuildTypes.Contains(smallType)
+        GetEnterHeroSpecialSkill() is { triggerIndex: (int)SpecialSkillEffect.TIME } skill
+        && skill.effectBuildTypes.Contains(smallType)
             ? skill.addPercent / Percent + BuffRatio
             : BuffRatio;
 

@@ -50,7 +50,8 @@ internal partial class Structure
     {
         List<Sprite?> icons =
         [
-            .. Materials.Where(Lacks).Select(need => ResourcesManager.LoadIconSprite(ItemTemplateManager.GetGameItemTemplate(need.Id)?.icon)),
+            .. Materials.Where(Lacks)
+                .Select(need => ResourcesManager.LoadIconSprite(ItemTemplateManager.GetGameItemTemplate(need.Id)?.icon)),
         ];
         if (icons.Count == 0)
             return;

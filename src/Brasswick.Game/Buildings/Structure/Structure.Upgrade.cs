@@ -3,9 +3,6 @@ namespace Brasswick.Game.Buildings;
 // Raising a building by a level, and what a level gives.
 internal partial class Structure
 {
-    /// <summary>In place of an amount: the line names a product that has been opened.</summary>
-    public const int Opened = -1;
-
     private BuildingTemplate NextTemplate => StructureTemplateManager.GetBuildingData(Template.nextLevelId)
         ?? throw new InvalidOperationException($"Building row {Template.id} has no next level.");
 
@@ -52,8 +49,9 @@ internal partial class Structure
         ];
         List<(GameItemTemplate? Item, int Value)> lines =
         [
-            .. gifts.Where(gift => gift.Amount > 0).Take(1).Select(gift => (ItemTemplateManager.GetGameItemTemplate(gift.Id), gift.Amount)),
-            .. (maxBuildTemp?.ProductsOpenedAt(template.Level) ?? []).Select(product => (product, Opened)),
+            .. gifts.Where(gift => gift.Amount > 0).Take(1)
+                .Select(gift => (ItemTemplateManager.GetGameItemTemplate(gift.Id), gift.Amount)),
+            .. (maxBuildTemp?.ProductsOpenedAt(template.Level) ?? []).Select(product => (product, HintRow.Unlocked)),
         ];
         names = lines.ConvertAll(line => line.Item?.name ?? "");
         icons = lines.ConvertAll(line => line.Item?.icon ?? "");

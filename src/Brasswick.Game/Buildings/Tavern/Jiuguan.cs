@@ -26,7 +26,9 @@ internal sealed class Jiuguan : Structure
         jiuguanData.currentTime = JiuguanData.RefreshInterval();
         foreach ((int i, int guideHero) in guideHeroIds.Index())
         {
-            HeroData offer = isLesson ? ActorsManager.SpawnGuideHero(guideHero) : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
+            HeroData offer = isLesson
+                ? ActorsManager.SpawnGuideHero(guideHero)
+                : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
             offer.instanceId = firstId + i;
             jiuguanData.AddHero(offer);
         }

@@ -43,7 +43,9 @@ internal sealed class TechCenter : Structure
 
     /// <summary>A line's bonus; 0 for one that is missing or was never researched.</summary>
     public int GetTechValue(int techInsId) => GetTechnologyInstance(techInsId) is { level: > 0, Template: { } tech }
-        ? Array.Find([tech.addcoinsproduce, tech.subcarrytime, tech.addbuildingproducecount, tech.addcarrycapacity], bonus => bonus > 0)
+        ? Array.Find(
+            [tech.addcoinsproduce, tech.subcarrytime, tech.addbuildingproducecount, tech.addcarrycapacity],
+            bonus => bonus > 0)
         : 0;
 
     /// <summary>Each kind of building has one research at a time.</summary>

@@ -19,7 +19,8 @@ internal sealed record TownHallUpgradeHint(string name, string content)
     [
         .. BuildingsAt(level).Select(ForBuilding),
         .. GameDataManager.GetStructureOpenByCityTownLevel(level).SelectMany(ForProducts),
-        .. MapcopyLevelTemplateManager.mapcopyChapters.Values.Where(chapter => chapter.limitCenterLevel == level).Take(1).Select(ForChapter),
+        .. MapcopyLevelTemplateManager.mapcopyChapters.Values
+            .Where(chapter => chapter.limitCenterLevel == level).Take(1).Select(ForChapter),
     ];
 
     private static TownHallUpgradeHint ForBuilding(BuildingTemplate row)
@@ -37,7 +38,8 @@ internal sealed record TownHallUpgradeHint(string name, string content)
 
     private static IEnumerable<TownHallUpgradeHint> ForProducts(BuildingTemplate row) =>
         StructureTemplateManager.GetBuildingData(row.produceAllItemsBuildingLevelId) is { } maker
-            ? maker.ProductsOpenedAt(row.Level).Select(item => new TownHallUpgradeHint(item.name, maker.GetName()) { sprite_Prop = item.icon })
+            ? maker.ProductsOpenedAt(row.Level)
+                .Select(item => new TownHallUpgradeHint(item.name, maker.GetName()) { sprite_Prop = item.icon })
             : [];
 
     private static TownHallUpgradeHint ForChapter(ChapterConfig chapter) =>

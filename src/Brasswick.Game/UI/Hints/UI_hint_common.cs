@@ -14,7 +14,10 @@ internal sealed partial class UI_hint_common : Panel
     public void Show(string? text, List<string>? names, List<string>? icons, List<int>? values)
     {
         UIManager ui = UIManager.Instance;
-        if (!ui.IsUIOpenByName("UI_map") && (!ui.isOpen || ui.IsUIOpenByName(BuoyancyPromptManager.UINAME)))
+
+        // This hint and the quest button stay registered for good, so the gate is what tells a bare town.
+        bool isBare = !ui.isOpen || ui.CanClickBuilding;
+        if (!ui.IsUIOpenByName("UI_map") && (isBare || ui.IsUIOpenByName(BuoyancyPromptManager.UINAME)))
             Show2(text, names, icons, values);
     }
 

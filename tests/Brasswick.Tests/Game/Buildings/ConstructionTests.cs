@@ -72,7 +72,8 @@ public class ConstructionTests
         farm.structureData.BuildingTime = 1800;
         farm.SpeedupByAds();
         game.Wait(1.1);
-        Assert.Equal((4, "farm_2", "act_Build_farm_wheat_working"), (farm.structureData.level, farm.buildingArmature?.Name, ClipOf(farm)));
+        Assert.Equal((4, "farm_2"), (farm.structureData.level, farm.buildingArmature?.Name));
+        Assert.Equal("act_Build_farm_wheat_working", ClipOf(farm));
     }, afterRestart: static game => Assert.Equal("farm_2", game.Building(SMALLTYPES.Farm).buildingArmature?.Name));
 
     [Fact]

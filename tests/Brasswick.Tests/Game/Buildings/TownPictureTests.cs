@@ -16,6 +16,20 @@ public class TownPictureTests
     });
 
     [Fact]
+    public void The_friend_town_stands_whole_and_none_of_the_own_traffic_enters_it() => Scenario.Play(Towns.Small, static game =>
+    {
+        MapBuildingManager.Instance.HideMyScene();
+        CoroutineProvider.Instance.Run(GameDataManager.LoadFriendScene());
+        game.WaitUntil(() => game.IsOpen<UI_Friends_visit>() && UI_Loading.Instance is null);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(40, 0));
+        Assert.DoesNotContain(GameDataManager.npcs.Concat<Component>(GameDataManager.cars), walker => walker.IsRunning);
+        Assert.All(
+            MapBuildingManager.Instance.GetFrientMapParent().GetAllBelow<Structure>(),
+            building => Assert.True(building.buildingGameObject.IsRunning));
+        game.Screenshot("town_friend");
+    });
+
+    [Fact]
     public void Signs_and_countdowns_fit_in_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         game.Site(SMALLTYPES.JapaneseFood, 4000);
@@ -25,7 +39,8 @@ public class TownPictureTests
         game.Building(SMALLTYPES.Farm).SetFocus(true);
         Works.MoveTo(game.Preview(SMALLTYPES.Mine), new MapCell(14, 37));
         Works.MoveTo(game.Preview(SMALLTYPES.Sawmill), new MapCell(19, 35));
-        TownView.Camera.Size = 11;
+        TownView.Camera.Size = 14;
+        TownView.Camera.Position += new Vector3(0, 3, 0);
         game.Wait(2);
         game.Screenshot("town_signs");
         game.Wait(1.5);
