@@ -16,18 +16,7 @@ internal abstract partial class BuildingPanel : UIBase
 
     public virtual void Click_Close() => CloseSelf();
 
-    public virtual void Click_Upgrade()
-    {
-        bool isBusy = curStructure.IsUpgradingAnimState();
-        if (isBusy || curStructure.IsLimitLevel())
-        {
-            UIManager.Instance.ShowRemind(isBusy ? TextConstant.StructureUpgrading : TextConstant.StructureLimitLevel);
-            return;
-        }
-
-        UIManager.Instance.OpenUI(nameof(UI_build_hh_update));
-        UI_build_hh_update.Instance?.Init(curStructure.structureData, Click_Close);
-    }
+    public virtual void Click_Upgrade() => UI_build_hh_update.OpenFor(curStructure, Click_Close);
 
     public virtual void CheckUpgradeBtnState() => btnUpgrade?.Grey = curStructure.IsLimitLevel();
 

@@ -70,7 +70,7 @@ internal abstract partial class WorkplacePanel : BuildingPanel
             Confirm(switchProduceItemOK, switchProduceItemCancel, TextConstant.title, string.Format(TextConstant.content, NameOf(index), ProductName));
     }
 
-    public virtual void ClickSpeedup() => UI_build_submenu_speedup.Instance?.ShowForProduceUpdate(
+    public virtual void ClickSpeedup() => UI_build_submenu_speedup.ShowForProduceUpdate(
         SpeedUpPrice, string.Format(TextConstant.ItemSpeedUp, ProductName), SpeedUpOK);
 
     public void AdsSpeedUpOk() => GameMain.Instance.ShowAds(SpeedUpOK, AdsTypes.ProductSpeedup);

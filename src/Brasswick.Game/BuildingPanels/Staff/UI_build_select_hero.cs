@@ -74,7 +74,7 @@ internal sealed partial class UI_build_select_hero : UIBase
         else
         {
             string question = string.Format(TextConstant.FullHeroStrength, curHero.name);
-            UI_build_submenu_speedup.Instance?.Open(GameConfig.DIAMONDID, RefillPrice(curHero), question, FullStrenthOk);
+            UI_build_submenu_speedup.Open(GameConfig.DIAMONDID, RefillPrice(curHero), question, FullStrenthOk);
         }
     }
 

@@ -5,8 +5,6 @@ internal static class BuildingPrice
 {
     private static PlayerData Player => GameMain.player;
 
-    private static int HallLevel => GameDataManager.GetStructureData(SMALLTYPES.TownHall)?.Template?.Level ?? 1;
-
     public static bool PayToBuild(BuildingTemplate row) => Settle(row, "CreateStructure",
         HallTooLow(row) ?? TooMany(row) ?? SuppliesShort(row) ?? GoldShort(row) ?? MaterialsShort(row));
 
@@ -35,10 +33,10 @@ internal static class BuildingPrice
             .Where(need => need is { Id: >= 0, Count: > 0 });
 
     private static string? HallTooLow(BuildingTemplate row) =>
-        HallLevel < row.needCitycenterLevel ? string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel) : null;
+        Catalogue.IsLocked(row) ? string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel) : null;
 
     private static string? TooMany(BuildingTemplate row) =>
-        GameDataManager.GetStructureCount(row) >= row.limitCreateCount[HallLevel - 1] ? TextConstant.BuildingIsLimit : null;
+        Catalogue.RoomFor(row) <= 0 ? TextConstant.BuildingIsLimit : null;
 
     private static string? SuppliesShort(BuildingTemplate row) =>
         Player.WaterValue() < row.water && !row.IsWaterStructure() ? TextConstant.NotEnoughWater

@@ -61,7 +61,7 @@ internal sealed class TechCenter : Structure
         if (!techUpgradeInstance.TryGetValue(techInsId, out MyTimer? count))
             techUpgradeInstance[techInsId] = count = MyTimer.Create($"techupgrade_{techInsId}");
         if (line.upgradeSeconds == 0)
-            line.upgradeSeconds = (line.level > 0 ? line.Next : line.Template)?.mergetime ?? 0;
+            line.upgradeSeconds = line.StudySeconds;
         count.StartTechnologyTimer(line.upgradeSeconds, line);
         CheckWorkState();
     }

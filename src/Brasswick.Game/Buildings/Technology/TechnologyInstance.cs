@@ -18,6 +18,9 @@ internal sealed class TechnologyInstance
     /// <summary>Null at the top level.</summary>
     internal TechnologyTemplate? Next => TechnologyTemplateManager.GetGameItemTemplate(Template?.nexttechid ?? -1);
 
+    /// <summary>The whole length of the research that leads to the next level.</summary>
+    internal int StudySeconds => (level > 0 ? Next : Template)?.mergetime ?? 0;
+
     /// <summary>Ends the research, and moves the line to its next level.</summary>
     public void Advance()
     {

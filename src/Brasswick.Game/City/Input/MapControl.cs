@@ -21,7 +21,7 @@ internal sealed class MapControl : IControl
     {
         if (tap.Selection?.Get<AdsSpeedupBtn>() is { } advertButton)
         {
-            advertButton.OnTap();
+            advertButton.OnPointerClick();
             return;
         }
 
@@ -117,7 +117,7 @@ internal sealed class MapControl : IControl
             building.OpenUI();
     }
 
-    private void Select(Structure? building)
+    public void Select(Structure? building)
     {
         CurrentSelBuild?.SetFocus(false);
         CurrentSelBuild = building;

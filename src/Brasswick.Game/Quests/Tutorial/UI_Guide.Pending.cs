@@ -9,6 +9,10 @@ internal sealed partial class UI_Guide
 
     public bool isGuide { get; set; }
 
+    public int needCreateStructureTemplateId { get; set; } = -1;
+
+    public int needCreateStructureTemplateCount { get; set; }
+
     public GuideProgress? guideProgress { get; set; }
 
     public int currentSmalltypeForPutNearRoad { get; set; }

@@ -21,7 +21,7 @@ internal sealed partial class UIManager
             return;
 
         catalogue.ChooseTypeForQuestUI(UI_BuildingList.GetTypeById(smallType));
-        if (catalogue.GetSelBtnById(tempId)?.Parent is not { } card)
+        if (catalogue.GetSelBtnById(tempId) is not { } card)
             return;
 
         card.SiblingIndex = 0;

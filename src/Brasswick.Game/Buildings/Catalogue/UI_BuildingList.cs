@@ -1,0 +1,138 @@
+namespace Brasswick.Game.Buildings;
+
+/// <summary>The catalogue, where the player chooses a new building. Nothing is paid until it is put down.</summary>
+internal sealed partial class UI_BuildingList : UIBase
+{
+    public const string uiname = "UI_BuildingList";
+
+    private const int MuseumStage = 1;
+
+    private readonly Dictionary<int, BuildingCard> buildingsId2Button = [];
+    private List<BuildingTemplate> buildTemps = [];
+    private int houseIndex;
+
+    public static UI_BuildingList? Instance => Scene.Find<UI_BuildingList>();
+
+    public Tabs tabsParent => tabs;
+
+    /// <summary>The first tab that lists a kind, or -1.</summary>
+    public static int GetTypeById(SMALLTYPES smallType) => Enumerable.Range(0, Catalogue.houseIds.Length)
+        .FirstOrDefault(tab => Catalogue.RowsOf(tab).Any(row => row.smallType == smallType), -1);
+
+    /// <summary>Whether a building may be placed; if not, the player is told why.</summary>
+    public static bool CanCreate(int templateId)
+    {
+        if (StructureTemplateManager.GetBuildingData(templateId) is not { } row)
+            return false;
+        if (RefusalOf(row) is not { } refusal)
+            return true;
+        UIManager.Instance.ShowRemind(refusal);
+        return false;
+    }
+
+    public void ChooseTypeForQuestUI(int type) => tabs.Choose(Math.Max(0, type));
+
+    public void ChooseType(int type)
+    {
+        list.Clear();
+        list.Offset = 0;
+        buildingsId2Button.Clear();
+        buildTemps = Catalogue.OnOffer(type);
+
+        List<int> novelties = LocalDataManager.OpenStructures;
+        foreach ((int index, BuildingTemplate row) in buildTemps.Index())
+        {
+            BuildingCard card = list.Append(new BuildingCard(row, index, novelties.Contains(row.id)));
+            card.Clicked += () => Click_ChooseHouse(card);
+            buildingsId2Button[row.id] = card;
+        }
+        Click_ChooseHouse(buildingsId2Button[buildTemps[0].id]);
+    }
+
+    public BuildingCard? GetSelBtnById(int templateId) => buildingsId2Button.GetValueOrDefault(templateId);
+
+    public void Click_ChooseHouse(BuildingCard card)
+    {
+        houseIndex = card.Index;
+        foreach (BuildingCard other in buildingsId2Button.Values)
+            other.Mark(other == card);
+        SetStructureTitle(buildTemps[houseIndex]);
+    }
+
+    public void ClickCreate()
+    {
+        BuildingTemplate row = buildTemps[houseIndex];
+        if (MissingGroundwork(row) is { } hint)
+        {
+            UIManager.Instance.ShowTextRemind(hint, 1);
+            return;
+        }
+        if (!(UI_Guide.Instance is { isGuide: true } guide ? TakeTurnInTutorial(guide, row) : CanCreate(row.id)))
+            return;
+
+        Click_Close();
+        Placement.Begin(row, GameMain.MouseGridCoOrds(Screen.Size / 2));
+    }
+
+    public void Click_Close()
+    {
+        CloseSelf();
+        UI_MainMenu_Bottom.Instance?.Show();
+        UIManager.Instance.HideTitle();
+        LocalDataManager.OpenStructures = [];
+    }
+
+    protected override void OnStart()
+    {
+        if (buildTemps.Count == 0)
+            ChooseType(0);
+    }
+
+    private static string? RefusalOf(BuildingTemplate row)
+    {
+        if (Catalogue.IsLocked(row))
+            return string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel);
+        if (Catalogue.RoomFor(row) <= 0 && row.buildingType != BUILDINGTYPE.Deck)
+            return TextConstant.BuildingIsLimit;
+        if ((!BuildingNeed.Water(row).IsMet && !row.IsWaterStructure()) || (!BuildingNeed.Steam(row).IsMet && !row.IsSteamStructure()))
+            return TextConstant.hint_Lackofconditions;
+
+        bool hasGold = BuildingNeed.Gold(row).IsMet;
+        if (!hasGold)
+            AnalyticsTracker.TrackEvent_LackCoins();
+        return hasGold && BuildingNeed.Materials(row).All(need => need.IsMet) ? null : TextConstant.hint_Lackofconditions;
+    }
+
+    private static string? MissingGroundwork(BuildingTemplate row) => row.smallType switch
+    {
+        SMALLTYPES.HeroHouse when !GameDataManager.HaveTavern() => TextConstant.needhint_needtavern,
+        SMALLTYPES.Museum when GameMain.player.GetMapcopy(MuseumStage) is { IsPassed: false } stage =>
+            string.Format(TextConstant.needmapcopy_hint, $"1-{stage.templateId}"),
+        _ => null,
+    };
+
+    /// <summary>A tutorial that asks for a certain building allows only so many of it, and nothing else.</summary>
+    private static bool TakeTurnInTutorial(UI_Guide guide, BuildingTemplate row)
+    {
+        if (guide.needCreateStructureTemplateId < 0)
+            return true;
+        if (guide.needCreateStructureTemplateId != row.id || guide.needCreateStructureTemplateCount <= 0)
+        {
+            UIManager.Instance.ShowGuideComplateWarning();
+            return false;
+        }
+        guide.needCreateStructureTemplateCount--;
+        return true;
+    }
+
+    private void SetStructureTitle(BuildingTemplate row)
+    {
+        (imgBuilding.Sprite, txtName.Text) = (Kit.Sprite(row.icon), row.GetName());
+        txtBuildTime.Text = GetTime(row.upgradeTime);
+        SetText(structureDesc, row.GetDesc());
+        structureCreateCondition.Text = Catalogue.ConditionOf(row);
+        structureCreateCondition.Active = structureCreateCondition.Text.Length > 0;
+        mainGain.Show(BuildingGain.Main(row));
+        soldierGain.Show(BuildingGain.Soldiers(row));
+    }
+}
