@@ -70,6 +70,7 @@ internal sealed class Glyphs : IArtSet
         book.Alias("UI/ui_main_menu_down_button", "UI/icon/down");
         book.Alias("UI/ui_set_Reset_icon", "UI/icon/rotate");
         book.Alias("UI/ui_set_help_icon", "UI/icon/help");
+        book.Alias("UI/ui_build_soldier_icon", "UI/icon/battle");
     }
 
     private static void Roundel(Pen pen, SKColor color, string mark)
