@@ -13,7 +13,7 @@ internal sealed class LevelGainsCard : Card
         lines.DestroyChildren();
         foreach ((string name, string icon, int value) in names.Zip(icons, values))
         {
-            lines.Add(value == Structure.Opened
+            lines.Add(value == HintRow.Unlocked
                 ? new GainRow().Show(icon, TextConstant.upgrade_openhint, name)
                 : new GainRow().Show(icon, name, $"+{value}"));
         }
