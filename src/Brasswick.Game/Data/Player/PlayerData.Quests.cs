@@ -2,13 +2,15 @@ namespace Brasswick.Game.Data;
 
 internal sealed partial class PlayerData
 {
+    public const int ChestClosed = 0;
+    public const int ChestReady = 1;
+    public const int ChestTaken = 2;
+
     private const int FirstMainQuestId = 1;
     private const int LastGuideQuestId = 32;
-    private const int ChestClosed = 0;
-    private const int ChestReady = 1;
 
     /// <summary>The finished daily quests that each chest asks for.</summary>
-    private static readonly int[] ChestThresholds = [5, 8, 12];
+    internal static readonly int[] ChestThresholds = [5, 8, 12];
 
     /// <summary>Starts the main line when the player has no main quest yet.</summary>
     public void CheckMainQuestion()
@@ -61,10 +63,12 @@ internal sealed partial class PlayerData
 
     public bool IsAllDailyQuestRewarded() => dailyQuests.TrueForAll(quest => quest.isGotReward());
 
+    public int DoneDailyQuestCount() => dailyQuests.Count(quest => quest.isFinish > GameConfig.QUESTSTATE_UNFINISHED);
+
     /// <summary>Readies the chests earned, and lists claimable, claimed, running and locked quests.</summary>
     public void RefreshDailyQuestStepState()
     {
-        int done = dailyQuests.Count(quest => quest.isFinish > GameConfig.QUESTSTATE_UNFINISHED);
+        int done = DoneDailyQuestCount();
         foreach ((int chest, int threshold) in ChestThresholds.Index())
         {
             if (done >= threshold && dailyQuestStepState[chest] == ChestClosed)

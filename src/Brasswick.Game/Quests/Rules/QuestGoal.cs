@@ -38,11 +38,11 @@ internal readonly record struct QuestGoal(QuestTrigger Trigger, int Param, int V
     /// <summary>Whether the goal's building is one of those that a town has once and that have a panel to go to.</summary>
     public bool IsUniqueBuilding => Kind != SMALLTYPES.Museum && GameDataManager.IsSingleStructure(Kind);
 
+    public SMALLTYPES Kind => (SMALLTYPES)(byte)Param;
+
+    public int Level => (byte)Value;
+
     private static PlayerData Player => GameMain.player;
-
-    private SMALLTYPES Kind => (SMALLTYPES)(byte)Param;
-
-    private int Level => (byte)Value;
 
     private bool IsOwnedEquipment => Trigger is HaveWeaponCount or HaveEquip or HaveArmor or HaveHat or HaveShoes;
 

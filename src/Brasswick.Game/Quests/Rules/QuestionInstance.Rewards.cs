@@ -13,17 +13,10 @@ internal sealed partial class QuestionInstance
         QuestionManager.Instance.GetRewardForDaily(new QuestEventArgs { questID = questId });
 
     /// <summary>What one condition pays.</summary>
-    public List<OnhookGrid> ChildRewardLines(int index) =>
-    [
-        .. (Template?.childQuestReward.ElementAtOrDefault(index) ?? []).Select(reward => new OnhookGrid
-        {
-            itemId = reward.id,
-            count = reward.amount,
-            itemtype = ItemTemplateManager.GetGameItemTemplate(reward.id) is null
-                ? GameConfig.ITEMTYPE_EQUIP
-                : GameConfig.ITEMTYPE_ITEM,
-        }),
-    ];
+    public List<OnhookGrid> ChildRewardLines(int index) => LinesOf(Template?.childQuestReward.ElementAtOrDefault(index) ?? []);
+
+    /// <summary>What the quest pays as a whole.</summary>
+    public List<OnhookGrid> RewardLines() => LinesOf(questRewards);
 
     /// <summary>Pays one condition of a main-type quest and opens the next condition or the next quest.</summary>
     public void RewardChild(int index)
@@ -73,6 +66,15 @@ internal sealed partial class QuestionInstance
         if (GameQuestTemplateManager.GetOtherQuestTemplateByMainQuestId(next.id) is { } side)
             QueueSideQuest(new QuestionInstance(side.id));
     }
+
+    private static List<OnhookGrid> LinesOf(List<QuestReward> rewards) => rewards.ConvertAll(reward => new OnhookGrid
+    {
+        itemId = reward.id,
+        count = reward.amount,
+        itemtype = ItemTemplateManager.GetGameItemTemplate(reward.id) is null
+            ? GameConfig.ITEMTYPE_EQUIP
+            : GameConfig.ITEMTYPE_ITEM,
+    });
 
     private static void QueueSideQuest(QuestionInstance quest)
     {

@@ -6,7 +6,8 @@ internal sealed partial class UIManager : Canvas
     /// <summary>Long enough that the click which closed a panel cannot also land on the building behind it.</summary>
     private const float GateSeconds = 0.3f;
 
-    private static readonly string[] PanelsThatLeaveTheGateOpen = [nameof(UI_Guide), nameof(task_main_button), UI_Loading.UINAME];
+    private static readonly string[] PanelsThatLeaveTheGateOpen =
+        [nameof(UI_Guide), nameof(task_main_button), nameof(task_vip_button), UI_Loading.UINAME];
     private static readonly string[] PanelsTheTutorialIgnores = ["UI_townhall_upgrade", "UI_build_smithy"];
 
     private readonly Dictionary<string, Node> allUI = [];

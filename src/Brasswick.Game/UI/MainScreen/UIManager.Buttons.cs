@@ -54,6 +54,8 @@ internal sealed partial class UIManager
         specialAttention.Play("attention", 0);
     }
 
+    public void ResumeSpecialBtnAnim() => specialAttention.Speed = 1;
+
     public void ClickGetSpecialReward()
     {
         PlayerData player = GameMain.player;

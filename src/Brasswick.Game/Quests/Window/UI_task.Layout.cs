@@ -1,0 +1,16 @@
+namespace Brasswick.Game.Quests;
+
+internal sealed partial class UI_task
+{
+    private Window window;
+    private Tabs toggles;
+    private Label txtDesc;
+    private QuestUIItemMain QuestionItemMain;
+    private ListView List;
+
+    protected override Widget Layout() => Kit.Window(TextConstant.taskui_title, WindowSize.Large, Click_Close,
+            Kit.Note().Centred().As(out txtDesc),
+            new QuestUIItemMain().Grow().As(out QuestionItemMain),
+            Kit.List(TextConstant.taskui_empty).As(out List))
+        .WithTabs(Kit.Tabs(TextConstant.taskui_tablabels, ShowTab).As(out toggles)).As(out window);
+}
