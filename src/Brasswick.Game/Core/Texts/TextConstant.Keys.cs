@@ -291,6 +291,8 @@ internal static partial class TextConstant
     public static string taskui_targettitle => Text();
     public static string taskui_childlabel => Text();
     public static string taskui_desc => Text();
+    public static string taskui_empty => Text();
+    public static string specialtask_hint => Text();
     public static string taskui_desc_maintask => Text();
     public static string taskui_getrewardmainbtntext => Text();
     public static string taskui_rewardlabel => Text();

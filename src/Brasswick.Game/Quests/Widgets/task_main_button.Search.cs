@@ -81,7 +81,12 @@ internal sealed partial class task_main_button
         if (goal.Trigger == StructurHadCount && onlyOneAllowed && GameDataManager.GetStructureBySmallType(goal.Kind) is { } standing)
             return Visit(standing, row);
 
-        return HasGroundwork(row.smallType) && UI_BuildingList.CanCreate(row.id) && QuestPlaces.OfferPlacement(row);
+        if (!HasGroundwork(row.smallType) || !UI_BuildingList.CanCreate(row.id))
+            return false;
+
+        Placement.Begin(row, GameMain.MouseGridCoOrds(Screen.Size / 2));
+        UIManager.Instance.ShowTitle(TextConstant.buildinglist_editstatetitle);
+        return true;
     }
 
     private static bool Visit(Structure building, BuildingTemplate row)
@@ -90,7 +95,7 @@ internal sealed partial class task_main_button
         if (building.IsCreatingAnimState() && kind is SMALLTYPES.Museum or SMALLTYPES.Bank or SMALLTYPES.Tavern)
         {
             if (kind == SMALLTYPES.Museum)
-                UIManager.Instance.ShowTextRemind(row.name + TextConstant.ui_townhall_buildingtext, 2);
+                UIManager.Instance.ShowTextRemind(row.GetName() + TextConstant.ui_townhall_buildingtext, 2);
             return false;
         }
 

@@ -1,0 +1,130 @@
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+public sealed class QuestPanelTests
+{
+    private const int PracticeSword = 100001;
+
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void Five_daily_tasks_open_the_first_chest() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        game.AddBuilding(SMALLTYPES.Museum);
+        Player.dailyQuests[..5].ForEach(quest => Fulfil(quest.questConditions[0]));
+        game.ClickBuilding(SMALLTYPES.Ship);
+        (int gold, int diamonds) = (game.Gold, Player.diamond);
+
+        game.Click<UI_Daily_task>("btnGet");
+        game.AcceptRewards();
+        Assert.Equal(gold + 2000, game.Gold);
+        game.Wait(4);
+        game.Screenshot("UI_Daily_task");
+
+        game.Click("btnChest", nth: 1);
+        game.Click("btnChest");
+        game.AcceptRewards();
+        Assert.Equal(diamonds + 2, Player.diamond);
+        Assert.Equal([2, 0, 0], Player.dailyQuestStepState);
+    });
+
+    [Fact]
+    public void The_letter_leads_to_the_friends_town_and_the_visit_counts() => Scenario.Play(Towns.Small, static game =>
+    {
+        int buildings = GameDataManager.buildings.Count;
+        game.Click("btnShowOrHide");
+        game.Click("Btn_Task");
+        game.Click("btnVisitFriendWithGift");
+        game.WaitUntil(game.IsOpen<UI_Friends_visit>, within: 30, step: 0.1);
+        game.Wait(3);
+        game.PressKey(Key.Escape);
+        game.Wait(3);
+
+        Assert.False(game.IsOpen<UI_Friends_visit>());
+        Assert.True(Player.GetDailyQuestIns(306)?.isFinished());
+        Assert.Equal(buildings, GameDataManager.buildings.Count);
+    });
+
+    [Fact]
+    public void The_last_claim_of_a_side_quest_takes_its_panel_and_button_away() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        new QuestionInstance(27).CheckNextMainQuest();
+        List<QuestCondition> goals = Assert.Single(Player.otherQuestList).questConditions;
+        Fulfil(goals[0]);
+        game.Click("btnOtherQuest");
+        game.Screenshot("UI_zx_task");
+        game.Click<UI_zx_task>("btnGet");
+        game.AcceptRewards();
+        game.Find<Button>("btnUnfinished").Click();
+        Assert.True(goals[1].isUnFinished());
+
+        game.Click("btnLeave");
+        Fulfil(goals[1]);
+        game.Click("btnOtherQuest");
+        game.Click<UI_zx_task>("btnGet");
+        game.AcceptRewards();
+        Assert.False(game.IsOpen<UI_zx_task>());
+        Assert.False(game.Shows("btnOtherQuest"));
+    });
+
+    [Fact]
+    public void A_special_quest_pays_once_all_goals_are_met_and_its_successor_follows() => Scenario.PlayInEveryLanguage(Towns.Grown, static game =>
+    {
+        UIManager.Instance.CloseUI("UI_Sign_in");
+        game.Click("btnSpecialTask");
+        game.Screenshot("UI_SpecialTask");
+        int diamonds = Player.diamond;
+        game.Click<UI_SpecialTask>("btnGet");
+        Assert.Equal(diamonds, Player.diamond);
+
+        Player.qInsSpecial?.questConditions.ForEach(Fulfil);
+        game.Click<UI_SpecialTask>("btnGet");
+        Assert.Equal(diamonds + 50, Player.diamond);
+        Assert.Equal(2002, Player.qInsSpecial?.questId);
+        Assert.False(game.IsOpen<UI_SpecialTask>());
+    });
+
+    [Fact]
+    public void The_quest_window_keeps_a_reward_that_does_not_fit() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        QuestionInstance quest = ShowInWindow(game, 35);
+        Fulfil(quest.questConditions[2]);
+        game.Find<UI_task>().SetUIEnabled(true);
+        game.Wait(0.5);
+        game.Screenshot("UI_task");
+
+        while (Player.bag.GetEmptyGridsCount() > 0)
+            Player.AddBag(PracticeSword, 1, false, false);
+        game.Click<UI_task>("btnGet");
+        Assert.True(quest.questConditions[2].isFinished());
+
+        Player.bag.DelGameItemByTemplateId(PracticeSword, 1, true);
+        game.Click<UI_task>("btnGet");
+        Assert.True(quest.questConditions[2].isGotReward());
+        Assert.Equal(0, Player.bag.GetEmptyGridsCount());
+    });
+
+    [Fact]
+    public void The_quest_window_goes_only_to_places_that_exist() => Scenario.Play(Towns.Bare, static game =>
+    {
+        ShowInWindow(game, InventQuest(QuestTrigger.TechStudiedCount, 0));
+        game.Click<UI_task>("btnUnfinished");
+        Assert.False(UIManager.Instance.hadOpenUI());
+
+        ShowInWindow(game, InventQuest(QuestTrigger.CreateStructure, (int)SMALLTYPES.None));
+        game.Click<UI_task>("btnUnfinished");
+        Assert.True(game.Find<Toggle>("0").IsOn);
+        Assert.True(game.IsOpen<UI_BuildingList>());
+    });
+
+    private static QuestionInstance ShowInWindow(GameDriver game, int id)
+    {
+        var quest = new QuestionInstance(id);
+        Player.AddQuestion(quest);
+        QuestionManager.Instance.GetQeust(quest);
+        game.Find<UI_task>().SetUIEnabled(true);
+        game.Wait(0.5);
+        return quest;
+    }
+}

@@ -1,0 +1,122 @@
+using static Brasswick.Game.Core.QuestTrigger;
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+public sealed class QuestWidgetTests
+{
+    private const int PracticeSword = 100001;
+
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void A_main_quest_is_claimed_head_by_head_and_the_next_one_follows() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        QuestionInstance quest = game.StartMainQuest(30);
+        Assert.False(game.CanClick(game.Find<Button>("btnGet0")));
+        game.Click("btnHead1");
+        game.Screenshot("task_main_button");
+        Assert.False(game.Shows("btnGetInPanel1"));
+        game.PressKey(Key.Escape);
+
+        int gold = game.Gold;
+        quest.questConditions.ForEach(Fulfil);
+        game.Wait(1);
+        game.Screenshot("task_main_button_finished");
+        foreach (string claim in new[] { "btnGetInPanel2", "btnGet0", "btnGet1" })
+        {
+            Assert.Same(quest, Player.mainQuestInstance);
+            game.Click(claim);
+            game.AcceptRewards();
+            game.WaitForQuestHeads();
+        }
+
+        Assert.Equal(gold + 3000, game.Gold);
+        Assert.Equal(31, Player.mainQuestInstance.questId);
+        Assert.Equal(202, Assert.Single(Player.otherQuestList).questId);
+        Assert.True(game.Shows("btnHead2"));
+    });
+
+    [Fact]
+    public void The_opening_shows_each_head_and_its_card_in_turn() => Scenario.Play(Towns.Bare, static game =>
+    {
+        Player.SetMainQuest(new QuestionInstance(2));
+        List<int> states = [];
+        for (int i = 0; i < 600; i++, game.Step())
+            states.Add(game.Find<task_main_button>().QuestAnimationState);
+
+        Assert.Equal([1, 4, 5, 2, 6, 7, 0], states.Distinct());
+    });
+
+    [Fact]
+    public void The_magnifier_opens_the_building_or_offers_a_new_one() => Scenario.Play(Towns.Small, static game =>
+    {
+        Search(game, InventQuest(BankGetCount, 0));
+        Assert.True(game.IsOpen<UI_build_bank>());
+        game.PressKey(Key.Escape);
+
+        Search(game, InventQuest(StructurHadCount, (int)SMALLTYPES.Farm, value: 2 << 8));
+        Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.gameState);
+        game.Click<UI_BuildingOption>("btn_cancel");
+        Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.Instance.gameState);
+    });
+
+    [Fact]
+    public void A_search_for_a_missing_or_unnamed_building_only_closes_the_card() => Scenario.Play(Towns.Bare, static game =>
+    {
+        (QuestTrigger, SMALLTYPES)[] goals =
+            [(GetHeroCount, 0), (DrillCount, 0), (StructureUpgrade, SMALLTYPES.Bank), (CreateStructure, SMALLTYPES.None)];
+        foreach ((QuestTrigger trigger, SMALLTYPES kind) in goals)
+        {
+            Search(game, InventQuest(trigger, (int)kind));
+            Assert.False(UIManager.Instance.hadOpenUI());
+            Assert.False(game.CanClick(game.Find<Button>("btnSearch0")));
+        }
+    });
+
+    [Fact]
+    public void An_equipment_reward_is_named_and_waits_for_room_in_the_bag() => Scenario.Play(Towns.Bare, static game =>
+    {
+        QuestionInstance quest = game.StartMainQuest(InventQuest(VisitFriends, 0, 1, $"269,500,{PracticeSword},1"));
+        game.Click("btnHead0");
+        game.Press(game.Find<Button>("btnRewards0").ScreenBounds.Center);
+        game.Wait(0.2);
+        Assert.Contains(GameEquipTemplateManager.GetGameEquipTemplate(PracticeSword)?.GetName(), game.Texts);
+        game.Screenshot("task_main_button_rewards");
+        game.Release();
+
+        Player.AddBag(PracticeSword, 1, false, false);
+        while (Player.bag.GetEmptyGridsCount() > 0)
+            Player.AddBag(PracticeSword, 1, false, false);
+        Fulfil(quest.questConditions[0]);
+        game.Wait(0.5);
+        game.Click("btnGet0");
+        Assert.Contains(TextConstant.BagIsFull, game.Texts);
+        Assert.True(quest.questConditions[0].isFinished());
+    });
+
+    [Fact]
+    public void The_offer_quest_shows_one_goal_after_the_other() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        QuestionInstance quest = Player.qInsForVip = new QuestionInstance(QuestionInstance.VipQuestId);
+        game.StartMainQuest(27);
+        UIManager.Instance.OpenUI<task_vip_button>().Init(quest);
+        Assert.True(UIManager.Instance.CanClickBuilding);
+
+        int diamonds = Player.diamond;
+        QuestionManager.Instance.AddAdsStructureSpeedup(2);
+        game.Wait(1);
+        game.Screenshot("task_vip_button");
+        game.Click<task_vip_button>("btnGetInPanel");
+        Assert.Equal(diamonds + 10, Player.diamond);
+        Assert.Contains(quest.questConditions[1].Title, game.Texts);
+        Assert.False(game.CanClick(game.Find<Button>("btnGet")));
+    });
+
+    private static void Search(GameDriver game, int questId)
+    {
+        game.StartMainQuest(questId);
+        game.Click("btnHead0");
+        game.Click("btnSearch0");
+    }
+}
