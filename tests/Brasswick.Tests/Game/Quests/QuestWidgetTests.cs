@@ -56,9 +56,9 @@ public sealed class QuestWidgetTests
         game.PressKey(Key.Escape);
 
         Search(game, InventQuest(StructurHadCount, (int)SMALLTYPES.Farm, value: 2 << 8));
-        Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.gameState);
+        Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.gameState);
         game.Click<UI_BuildingOption>("btn_cancel");
-        Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.Instance.gameState);
+        Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.gameState);
     });
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class QuestWidgetTests
     {
         QuestionInstance quest = game.StartMainQuest(InventQuest(VisitFriends, 0, 1, $"269,500,{PracticeSword},1"));
         game.Click("btnHead0");
-        game.Press(game.Find<Button>("btnRewards0").ScreenBounds.Center);
+        game.Press(game.Find<Button>("btnRewards0").ScreenBounds.Centre);
         game.Wait(0.2);
         Assert.Contains(GameEquipTemplateManager.GetGameEquipTemplate(PracticeSword)?.GetName(), game.Texts);
         game.Screenshot("task_main_button_rewards");
