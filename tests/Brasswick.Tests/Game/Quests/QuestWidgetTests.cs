@@ -1,3 +1,4 @@
+using Brasswick.Game.BuildingPanels;
 using static Brasswick.Game.Core.QuestTrigger;
 using static Brasswick.Tests.Harness.GameDriver;
 
@@ -56,9 +57,9 @@ public sealed class QuestWidgetTests
         game.PressKey(Key.Escape);
 
         Search(game, InventQuest(StructurHadCount, (int)SMALLTYPES.Farm, value: 2 << 8));
-        Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.gameState);
+        Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.GameState);
         game.Click<UI_BuildingOption>("btn_cancel");
-        Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.gameState);
+        Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.Instance.GameState);
     });
 
     [Fact]
