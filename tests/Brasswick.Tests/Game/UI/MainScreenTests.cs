@@ -65,7 +65,7 @@ public sealed class MainScreenTests
         Assert.Equal((1, false, false), (reports, game.Shows("btnPropGift"), game.Shows("textRemindAuto")));
     });
 
-    [Fact(Skip = "Needs the confirmation dialog")]
+    [Fact]
     public void The_offer_pays_through_the_pop_up_and_returns_after_its_pause() => Scenario.Play(Towns.Small, static game =>
     {
         int wealth = game.Gold + GameMain.player.diamond;
@@ -106,7 +106,7 @@ public sealed class MainScreenTests
         game.Kill();
     }, afterRestart: static _ => Assert.Equal(2002, GameMain.player.qInsSpecial?.questId));
 
-    [Fact(Skip = "Needs the confirmation dialog")]
+    [Fact]
     public void Leaving_the_tutorial_is_asked_in_the_players_language() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         UIManager.Instance.ClickCloseGuide();

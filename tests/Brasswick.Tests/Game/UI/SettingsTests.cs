@@ -87,7 +87,7 @@ public sealed class SettingsTests
         Assert.Equal(["https://example.org/brasswick"], game.Platform.OpenedLinks);
     });
 
-    [Fact(Skip = "Needs the confirmation dialog")]
+    [Fact]
     public void After_a_reset_the_old_town_is_dead_and_the_next_start_keeps_only_the_purse() => Scenario.Play(Towns.Small, static game =>
     {
         (GameMain.player.goldCoin, GameMain.player.diamond) = (1234, 56);
