@@ -8,6 +8,7 @@ global using Brasswick.Engine.Services;
 global using Brasswick.Engine.Widgets;
 global using Brasswick.Game;
 global using Brasswick.Game.Battle;
+global using Brasswick.Game.BuildingPanels;
 global using Brasswick.Game.Buildings;
 global using Brasswick.Game.City;
 global using Brasswick.Game.Core;
