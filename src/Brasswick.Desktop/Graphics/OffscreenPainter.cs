@@ -30,7 +30,7 @@ internal sealed class OffscreenPainter(string contentFolder)
         {
             if (!shaders.TryGetValue(batch.Texture, out SKShader? shader))
                 shaders[batch.Texture] = shader = ShaderOf(batch.Texture);
-            Paint(canvas, frame, batch, shader);
+            Paint(canvas, batch, shader);
         }
 
         foreach (SKShader shader in shaders.Values)
@@ -38,16 +38,16 @@ internal sealed class OffscreenPainter(string contentFolder)
         return bitmap;
     }
 
-    private static void Paint(SKCanvas canvas, DrawList frame, DrawBatch batch, SKShader shader)
+    private static void Paint(SKCanvas canvas, DrawBatch batch, SKShader shader)
     {
-        ReadOnlySpan<int> indices = frame.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        ReadOnlySpan<int> indices = batch.Indices;
         var size = new Vector2(batch.Texture.Width, batch.Texture.Height);
         var points = new SKPoint[indices.Length];
         var texels = new SKPoint[indices.Length];
         var colors = new SKColor[indices.Length];
         for (int i = 0; i < indices.Length; i++)
         {
-            Vertex corner = frame.Vertices[batch.FirstVertex + indices[i]];
+            Vertex corner = batch.Vertices[indices[i]];
             (points[i], texels[i], colors[i]) = (corner.Position, corner.Uv * size + Spread[i % 3], Straight(corner.Color));
         }
 

@@ -15,12 +15,8 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
         // Left on automatic, SDL would look through every coordinate to see whether a texture must repeat.
         SDL_SetRenderTextureAddressMode(
             target, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-        fixed (Vertex* vertices = frame.Vertices)
-        fixed (int* indices = frame.Indices)
-        {
-            foreach (ref readonly DrawBatch batch in frame.Batches)
-                Draw(batch, (SDL_Vertex*)(vertices + batch.FirstVertex), indices + batch.FirstIndex);
-        }
+        foreach (DrawBatch batch in frame.Batches)
+            Draw(batch);
     }
 
     public void Present() => SDL_RenderPresent(target);
@@ -31,7 +27,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
         SDL_DestroyRenderer(target);
     }
 
-    private void Draw(in DrawBatch batch, SDL_Vertex* vertices, int* indices)
+    private void Draw(DrawBatch batch)
     {
         SDL_Texture* texture = textures.Get(batch.Texture);
         SDL_Rect clip = Rounded(batch.Clip);
@@ -39,7 +35,9 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
             return;
 
         SDL_SetRenderClipRect(target, &clip);
-        SDL_RenderGeometry(target, texture, vertices, batch.VertexCount, indices, batch.IndexCount);
+        fixed (Vertex* vertices = batch.Vertices)
+        fixed (int* indices = batch.Indices)
+            SDL_RenderGeometry(target, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
     }
 
     private static SDL_Rect Rounded(PixelRect area)

@@ -22,7 +22,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
 
-    public GameWindow(string contentFolder, ILogSink log)
+    public GameWindow(string contentFolder, ILogSink log, bool waitsForDisplay = true)
     {
         (int width, int height) = OpeningSize();
         window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN
@@ -34,7 +34,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (target is null)
             throw LaunchException.FromSdl("Cannot draw in the window");
 
-        SDL_SetRenderVSync(target, 1);
+        SDL_SetRenderVSync(target, waitsForDisplay ? 1 : 0);
         renderer = new Renderer(target, new TextureCache(target, contentFolder, log));
         renderer.Textures.PreloadCommonPages();
         log.Write(LogKind.Info, $"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.", null);

@@ -2,53 +2,73 @@ using System.Runtime.InteropServices;
 
 namespace Brasswick.Engine.Graphics;
 
-/// <summary>One frame as textured triangles in window pixels (y down), to be blended with premultiplied alpha.</summary>
+/// <summary>
+/// One frame as textured triangles in window pixels (y down), to be blended with premultiplied alpha. A polygon joins
+/// an earlier batch of its texture whenever nothing drawn since lies under it, which keeps draw calls few although
+/// pictures, icons and letters take turns.
+/// </summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>Overlap is judged on a grid of this many squares a side; the last row and column take the rest.</summary>
+    private const int GridSide = 256;
+    private const int SquarePixels = 12;
+
     private readonly List<DrawBatch> batches = [];
+
+    /// <summary>For each square, the last batch that draws on it.</summary>
+    private readonly ushort[] topBatch = new ushort[GridSide * GridSide];
+    private int batchCount;
 
     public Color Background { get; set; } = Color.Black;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-
-    /// <summary>Counted from the first vertex of their batch.</summary>
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
-
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
-        batches.Clear();
+        batchCount = 0;
+        Array.Clear(topBatch);
         Background = Color.Black;
     }
 
     /// <summary>Adds a convex polygon.</summary>
     public void Add(Texture texture, PixelRect clip, ReadOnlySpan<Vertex> corners)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
-            batches.Add(new DrawBatch(texture, clip, vertices.Count, 0, indices.Count, 0));
+        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly Vertex corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
 
-        ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        int first = batch.VertexCount;
-        for (int i = 2; i < corners.Length; i++)
+        min = Vector2.Max(min, new Vector2(clip.X, clip.Y));
+        max = Vector2.Min(max, new Vector2(clip.X + clip.Width, clip.Y + clip.Height));
+        if (!(min.X < max.X && min.Y < max.Y))
+            return;
+
+        (int left, int top, int right, int bottom) = (Square(min.X), Square(min.Y), Square(max.X), Square(max.Y));
+        int earliest = 0;
+        for (int row = top; row <= bottom; row++)
         {
-            indices.Add(first);
-            indices.Add(first + i - 1);
-            indices.Add(first + i);
+            foreach (ushort below in topBatch.AsSpan(row * GridSide + left, right - left + 1))
+                earliest = Math.Max(earliest, below);
         }
 
-        vertices.AddRange(corners);
-        batch = batch with { VertexCount = vertices.Count - batch.FirstVertex, IndexCount = indices.Count - batch.FirstIndex };
+        int batch = BatchFrom(earliest, texture, clip);
+        batches[batch].Add(corners);
+        for (int row = top; row <= bottom; row++)
+            topBatch.AsSpan(row * GridSide + left, right - left + 1).Fill((ushort)batch);
+    }
+
+    private static int Square(float pixel) => Math.Clamp((int)pixel / SquarePixels, 0, GridSide - 1);
+
+    private int BatchFrom(int earliest, Texture texture, PixelRect clip)
+    {
+        for (int i = earliest; i < batchCount; i++)
+        {
+            if (batches[i].Texture == texture && batches[i].Clip == clip)
+                return i;
+        }
+
+        if (batchCount == batches.Count)
+            batches.Add(new DrawBatch());
+        batches[batchCount].Restart(texture, clip);
+        return batchCount++;
     }
 }
-
-/// <summary>A corner of a triangle. Its colour is premultiplied.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
-
-/// <summary>A run of triangles that one draw call can take.</summary>
-public readonly record struct DrawBatch(Texture Texture, PixelRect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);

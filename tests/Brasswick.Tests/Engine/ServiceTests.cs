@@ -50,4 +50,17 @@ public sealed class ServiceTests
         static SpriteNode Add(int width, int order, float depth) => Scene.Add(
             new SpriteNode(new Sprite("", new Texture(width, 1, new byte[width * 4]))) { Order = order, LocalPosition = new Vector3(0, 0, depth) });
     });
+
+    [Fact]
+    public void A_picture_joins_an_earlier_batch_only_when_nothing_drawn_since_lies_under_it()
+    {
+        var list = new DrawList();
+        Texture house = new(1, 1, new byte[4]), sign = new(2, 1, new byte[8]);
+        foreach ((Texture texture, float x) in new[] { (house, 0f), (sign, 0), (house, 200), (sign, 200), (house, 205) })
+            list.Add(texture, new PixelRect(0, 0, 500, 500), [Corner(x, 0), Corner(x + 20, 0), Corner(x, 20)]);
+
+        Assert.Equal([(house, 6), (sign, 6), (house, 3)], list.Batches.ToArray().Select(batch => (batch.Texture, batch.Vertices.Length)));
+
+        static Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, default);
+    }
 }

@@ -20,6 +20,10 @@ internal sealed partial class GameDriver
     /// <summary>What the window would show.</summary>
     public SKBitmap Look() => OffscreenPainter.Shared.Paint(Draw(), (int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
 
+    /// <summary>The corners of every triangle of a frame.</summary>
+    public List<Vertex> DrawnCorners() =>
+        [.. Draw().Batches.ToArray().SelectMany(batch => batch.Indices.ToArray().Select(index => batch.Vertices[index]))];
+
     public DrawList Draw()
     {
         var frame = new DrawList();

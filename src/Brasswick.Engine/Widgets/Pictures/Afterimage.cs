@@ -32,9 +32,9 @@ public sealed class Afterimage : Canvas
         foreach (DrawBatch batch in still.Batches)
         {
             Rect clip = new Rect(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height).Transformed(shrink);
-            for (int i = 0; i < batch.IndexCount; i++)
+            for (int i = 0; i < batch.Indices.Length; i++)
             {
-                Vertex corner = still.Vertices[batch.FirstVertex + still.Indices[batch.FirstIndex + i]];
+                Vertex corner = batch.Vertices[batch.Indices[i]];
                 triangle[i % 3] = new Vertex(Vector2.Transform(corner.Position, shrink), corner.Color * fade, corner.Uv);
                 if (i % 3 == 2)
                     painter.List.Add(batch.Texture, new PixelRect(clip.Left, clip.Bottom, clip.Width, clip.Height), triangle);

@@ -5,6 +5,9 @@ internal sealed partial class UI_Loading : Panel
 {
     public const string UINAME = "UI_Loading";
 
+    /// <summary>Marks in the log the moment from which the player can act.</summary>
+    public const string ClosedLogLine = "The loading window has closed.";
+
     private const float SlowestSpeed = 5;
     private const float TipSeconds = 3;
 
@@ -44,6 +47,7 @@ internal sealed partial class UI_Loading : Panel
         {
             IsLoading = false;
             UIManager.Instance.CloseUI(UINAME);
+            Log.Info(ClosedLogLine);
             Func?.Invoke();
         }
     }

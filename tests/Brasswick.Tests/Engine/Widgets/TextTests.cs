@@ -46,7 +46,7 @@ public sealed class TextTests
             (label.Width, label.Height) = (natural.X * width, natural.Y * height);
             Assert.Equal(overflows, label.Overflows);
             Rect box = label.ScreenBounds.Transformed(Screen.ToPixels).Shrunk(-8);
-            Assert.Equal(overflows, game.Draw().Vertices.ToArray().Any(corner => !box.Contains(corner.Position)));
+            Assert.Equal(overflows, game.DrawnCorners().Any(corner => !box.Contains(corner.Position)));
         }
 
         Assert.Null(label.MissingGlyph);

@@ -27,7 +27,7 @@ public sealed class KitTests
     {
         Widget panel = Scene.Add(new Canvas("kit")).Add(Kit.Layers(Kit.Dialog("Title", null)));
         game.Wait(0.2);
-        int triangles = game.Draw().Indices.Length;
+        int triangles = game.DrawnCorners().Count;
         if (way == "destroyed")
             panel.Destroy();
         else if (way == "switched off")
@@ -36,10 +36,10 @@ public sealed class KitTests
             panel.SetShown(false);
 
         game.Wait(0.05);
-        Assert.Equal(triangles, game.Draw().Indices.Length);
+        Assert.Equal(triangles, game.DrawnCorners().Count);
         Assert.Null(Pointer.WidgetAt(Screen.Bounds.Centre));
         game.Wait(0.15);
-        Assert.Equal(0, game.Draw().Indices.Length);
+        Assert.Equal(0, game.DrawnCorners().Count);
     });
 
     [Fact]
