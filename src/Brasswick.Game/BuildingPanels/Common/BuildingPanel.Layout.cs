@@ -15,7 +15,7 @@ internal abstract partial class BuildingPanel
     /// <summary>The building at work under the sky, with the prosperity that it adds.</summary>
     protected Image Portrait(params IEnumerable<Widget> extras) => Kit.Stage(
     [
-        buildingView = new BuildingView().Fill(),
+        buildingView = new BuildingView().Over(-4).Pad(Theme.Gap),
         Kit.Shade(txtProsperity = Kit.Cost("prosperity", Theme.Light)).Pin(Anchors.TopLeft, 12, -12),
         .. extras,
     ]).Grow();

@@ -9,7 +9,7 @@ internal sealed class BuildingView : FigureView
     private Structure? building;
     private (Figure Original, Figure Copy)[] layers = [];
 
-    public BuildingView() => LargestZoom = SharpZoom;
+    public BuildingView() => (LargestZoom, ClipsChildren) = (SharpZoom, true);
 
     /// <summary>The figures on show, from back to front.</summary>
     public IEnumerable<Figure> Layers => layers.Select(layer => layer.Copy);

@@ -16,7 +16,11 @@ internal sealed class CarCard : Card
             Kit.Light(TextConstant.common_carstatu),
             Kit.Text("", Theme.LightGood).Grow().As(out carryState),
             Kit.Text("", Theme.LightAccent).As(out carryTime)),
-        Kit.Row([Kit.Light(TextConstant.common_capacity).Centred().Grow(), .. Kit.Many(out carryItems, Slots, _ => Kit.Cell(104))]),
+        Kit.Row(
+        [
+            Kit.Lines(Kit.Icon("crate", 64), Kit.Light(TextConstant.common_capacity).Centred()),
+            .. Kit.Many(out carryItems, Slots, _ => Kit.Cell(104)),
+        ]),
         Kit.Text(TextConstant.warehousecarhint, Theme.LightNote).Centred());
 
     public string State { set => carryState.Text = value; }

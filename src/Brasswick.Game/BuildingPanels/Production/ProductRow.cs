@@ -41,7 +41,7 @@ internal sealed class ProductRow : Card
     {
         (index, btnChoose.Name) = (productIndex, $"{productIndex}");
         Look = isCurrent ? CardLook.Chosen : isLocked ? CardLook.Locked : CardLook.Normal;
-        cell.Show(ResourcesManager.LoadIconSprite(product.icon)).Grey = isLocked;
+        cell.Show(ResourcesManager.LoadIconSprite(product.icon), product.quality).Grey = isLocked;
         (txtName.Text, cycleTime.Text) = (product.name, time);
         (tick.Active, padlock.Active, chooseLook.Active) = (isCurrent, isLocked && !isCurrent, !isLocked && !isCurrent);
     }

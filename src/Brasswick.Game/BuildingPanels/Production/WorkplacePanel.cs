@@ -62,12 +62,13 @@ internal abstract partial class WorkplacePanel : BuildingPanel
     public void Click_ChooseItem(int index)
     {
         nextToggleIndex = index;
+        string question = string.Format(TextConstant.content, NameOf(index), ProductName);
         if (index == CurrentIndex)
             RemindAlreadyProducing();
         else if (!curStructure.CanOpenProduceItem(index))
             UIManager.Instance.ShowRemind(TextConstant.ItemProduceNotOpen);
         else
-            Confirm(switchProduceItemOK, switchProduceItemCancel, TextConstant.title, string.Format(TextConstant.content, NameOf(index), ProductName));
+            Confirm(switchProduceItemOK, switchProduceItemCancel, TextConstant.title, question);
     }
 
     public virtual void ClickSpeedup() => UI_build_submenu_speedup.ShowForProduceUpdate(
@@ -168,7 +169,8 @@ internal abstract partial class WorkplacePanel : BuildingPanel
 
     private void SetCurrentProduceItem()
     {
-        currentItemIcon.Show(ResourcesManager.LoadIconSprite(curStructure.CurrentProduct?.icon));
+        if (curStructure.CurrentProduct is { } product)
+            currentItemIcon.Show(ResourcesManager.LoadIconSprite(product.icon), product.quality);
         itemName.Text = $"{ProductName} {BatchText}";
         RefreshProduceState();
         ShowBuff();

@@ -118,18 +118,21 @@ internal sealed partial class UI_build_smithy : BuildingPanel
     private void SetClazzTogglesOn()
     {
         foreach (KitToggle toggle in clazzToggles)
-        {
             toggle.SetWithoutNotice(true);
-            toggle.Interactable = true;
-        }
+        ShowClazzFilter();
     }
 
-    /// <summary>The last class that is on cannot be switched off.</summary>
     private void OnClazzValueChange(bool isOn)
     {
         InitEquipItems(CurrentTabIndex);
+        ShowClazzFilter();
+    }
+
+    /// <summary>The last class that is on cannot be switched off.</summary>
+    private void ShowClazzFilter()
+    {
         bool severalAreOn = clazzToggles.Count(toggle => toggle.IsOn) > 1;
         foreach (KitToggle toggle in clazzToggles)
-            toggle.Interactable = severalAreOn || !toggle.IsOn;
+            (toggle.Interactable, toggle.Grey) = (severalAreOn || !toggle.IsOn, !toggle.IsOn);
     }
 }

@@ -2,6 +2,7 @@ namespace Brasswick.Game.BuildingPanels;
 
 internal sealed partial class UI_build_inventory_common
 {
+    private Widget body;
     private Tabs tabs;
     private StockGrid grid;
     private Label capacityHint;
@@ -16,5 +17,6 @@ internal sealed partial class UI_build_inventory_common
                     Kit.Text().Grow().As(out capacityHint),
                     Kit.Button(TextConstant.commonbtn_ok, Tone.Green, Click_OK).Named("btn_Ok")))
             .WithTabs(Kit.Tabs(TextConstant.builddepot_tabsTitle, OnTabValueChange).As(out tabs)),
-        Kit.Plate(Kit.Light().As(out txtItemName)).Pin(Anchors.Centre).Untouchable().Hidden().As(out nameHint));
+        Kit.Plate(Kit.Light().As(out txtItemName)).Pin(Anchors.Centre).Untouchable().Hidden()
+            .Set(it => it.Pivot = Anchors.Top).As(out nameHint)).Hidden().As(out body);
 }

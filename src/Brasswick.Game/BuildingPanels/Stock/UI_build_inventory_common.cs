@@ -26,6 +26,7 @@ internal sealed partial class UI_build_inventory_common : UI_PermanentBase
             StockTab.All);
         ShowTabs();
         capacityHint.Text = string.Format(TextConstant.builddepot_capacityhint, depot.limitCapacity);
+        body.Active = true;
         OnUIEnable();
     }
 
@@ -62,6 +63,7 @@ internal sealed partial class UI_build_inventory_common : UI_PermanentBase
 
     private void Click_OK()
     {
+        body.Active = false;
         OnUIDisable();
         grid.Clear();
     }
