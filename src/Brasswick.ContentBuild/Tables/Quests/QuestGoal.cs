@@ -32,7 +32,7 @@ internal sealed record QuestGoal(Row Row, int Trigger, int Parameter, int Value,
     }
 
     private static string Picture(Row row, string key) =>
-        key.Length == 0 ? ""
+        key.Length == 0 || key.StartsWith("icon/", StringComparison.Ordinal) ? key
         : row.Sheet.Book["buildings"].Find(key) is { } building ? new BuildingKind(building).Icon(1)
         : Goods.Of(row.Sheet.Book).Named(row, key).Icon;
 

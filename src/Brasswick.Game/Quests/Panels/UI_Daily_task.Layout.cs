@@ -13,8 +13,8 @@ internal sealed partial class UI_Daily_task
 
     private Stack Letter() => Kit.Column(
         Kit.Stage(
-            Kit.Picture("building/ship_1").Apart(new Insets(90, 0, 0, 0)),
-            Kit.Icon("player_08", 170).Pin(Anchors.BottomLeft)).Grow(),
+            Kit.Picture("building/town_hall_3").Apart(new Insets(110, 0, 0, 0)),
+            Kit.Icon("head/mayoress", 160).Pin(Anchors.BottomLeft)).Grow(),
         Kit.Card(
             Kit.Heading(TextConstant.ui_daily_task_title).Centred(),
             Kit.Rule(),

@@ -9,12 +9,12 @@ internal sealed partial class UI_SpecialTask
     private TextButton btnGet;
     private ListView itemList;
 
-    protected override Widget Layout() => Kit.Window("", new WindowSize(1240, 700), ClickClose, Kit.Row(
+    protected override Widget Layout() => Kit.Window("", new WindowSize(1240, 660), ClickClose, Kit.Row(
         Kit.Column(
             Kit.Section(TextConstant.taskui_childlabel),
             Kit.Stage(
-                Kit.Rays(340),
-                Kit.Icon(size: 200).Pin(Anchors.Centre, 0, 16).Bobbing().As(out imgRewardIcon),
+                Kit.Rays(320),
+                Kit.Icon(size: 180).Pin(Anchors.Centre, 0, 16).Bobbing().As(out imgRewardIcon),
                 Kit.Text("", Theme.Banner).Pin(Anchors.Bottom).As(out txtRewardCount),
                 Kit.Icon(size: 96).Pin(Anchors.TopLeft).As(out imgGiver)).Grow(),
             Kit.Buttons(Kit.Button(TextConstant.common_get, Tone.Green, ClickGetReward).As(out btnGet))).Wide(400),

@@ -35,7 +35,7 @@ internal sealed class QuestHead : Widget
     {
         HeadButton = Kit.Clickable(onClick, new Widget().Sized(PortraitSize).With(
             Kit.Picture().As(out background),
-            Kit.Icon(size: 102).Pin(Anchors.Centre, 0, 3).As(out face),
+            Kit.Icon(size: 92).Pin(Anchors.Centre, 0, 3).As(out face),
             Kit.Piece("bubble").Sized(64).Pin(Anchors.TopRight, 14, 10).Pad(7).With(Kit.Picture().As(out target)),
             Kit.Icon("exclaim").Pin(Anchors.TopLeft, -4, 6).Bobbing(4).As(out newMark))).Named($"btnHead{suffix}");
         this.Sized(Pitch, 172).With(Kit.Layers(

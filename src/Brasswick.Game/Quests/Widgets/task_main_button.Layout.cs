@@ -12,7 +12,7 @@ internal sealed partial class task_main_button
         new Button().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
         Kit.Row(Kit.Many(out heads, HeadCount, Head)).Tight().Pin(Anchors.BottomLeft, Theme.Gap, Theme.ScreenMargin),
         .. Kit.Many(out cards, HeadCount, Card),
-        new QuestRewardTip().Pin(Anchors.BottomLeft, 260, 330).As(out rewardTip),
+        new QuestRewardTip().Pin(Anchors.BottomLeft, 220, 456).As(out rewardTip),
     ]);
 
     private QuestHead Head(int i) => new QuestHead($"{i}", () => ClickChildHead(i), () => Click_GetReward(i)).Hidden();

@@ -7,15 +7,16 @@ internal sealed partial class QuestUIItemMain
     private Stack AwardPanel;
     private Image imgGiver;
     private Label questName_Main;
+    private Stack rewardHeading;
     private ItemCell[] rewardCells;
     private TextButton btnGetMain;
     private ListView childQuestGrid;
 
     protected override Widget Layout() => Kit.Row(
         Kit.Column(
-            Kit.Stage(Kit.Rays(280), Kit.Icon(size: 180).As(out imgGiver)).Grow(),
+            Kit.Stage(Kit.Icon(size: 180).As(out imgGiver)).Grow(),
             Kit.Heading().Centred().As(out questName_Main),
-            Kit.Section(TextConstant.taskui_rewardlabel),
+            Kit.Section(TextConstant.taskui_rewardlabel).As(out rewardHeading),
             Kit.Row(Kit.Many(out rewardCells, RewardSlots, _ => Kit.Cell())).Centred(),
             Kit.Buttons(Kit.Button(TextConstant.taskui_getrewardmainbtntext, Tone.Green, ClickGetReward).As(out btnGetMain)))
             .Gap(Theme.SmallGap).Wide(400).Hidden().As(out AwardPanel),

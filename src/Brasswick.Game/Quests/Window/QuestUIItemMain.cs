@@ -21,6 +21,7 @@ internal sealed partial class QuestUIItemMain : Panel
         questName_Main.Text = shown.Template?.name ?? "";
         imgGiver.Sprite = Kit.Sprite(shown.questConditions.FirstOrDefault()?.GiverIcon);
         List<OnhookGrid> rewards = shown.RewardLines();
+        rewardHeading.Active = rewards.Count > 0;
         foreach ((int i, ItemCell cell) in rewardCells.Index())
             cell.ShowReward(rewards.ElementAtOrDefault(i));
         childQuestGrid.Show(shown.questConditions, () => new ClaimRow(), (row, condition) => SetChildItemState(row, shown, condition));

@@ -8,7 +8,7 @@ internal sealed partial class UI_task
     private QuestUIItemMain QuestionItemMain;
     private ListView List;
 
-    protected override Widget Layout() => Kit.Window(TextConstant.taskui_title, WindowSize.Large, Click_Close,
+    protected override Widget Layout() => Kit.Window(TextConstant.taskui_title, WindowSize.Large with { Height = 760 }, Click_Close,
             Kit.Note().Centred().As(out txtDesc),
             new QuestUIItemMain().Grow().As(out QuestionItemMain),
             Kit.List(TextConstant.taskui_empty).As(out List))

@@ -33,6 +33,7 @@ public sealed class QuestLineTests
     {
         foreach ((QuestCondition condition, QuestGoal goal) in quest.questConditions.Zip(QuestGoal.Of(quest.Template!)))
         {
+            Assert.All([condition.GiverIcon, condition.TargetIcon], icon => Assert.NotNull(Kit.Sprite(icon)));
             Do(goal, condition.targetAmount);
             Assert.True(condition.isFinished(), $"Quest {quest.questId} does not count {goal}.");
             condition.isFinish = GameConfig.QUESTSTATE_HADGET;

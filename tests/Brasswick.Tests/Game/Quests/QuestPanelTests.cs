@@ -30,6 +30,20 @@ public sealed class QuestPanelTests
     });
 
     [Fact]
+    public void A_task_of_yesterday_cannot_be_claimed_from_a_panel_left_open() => Scenario.Play(Towns.Small, static game =>
+    {
+        Fulfil(Player.dailyQuests[0].questConditions[0]);
+        UIManager.Instance.OpenUI<UI_Daily_task>();
+        game.Wait(0.5);
+        GameDataManager.ProcessChangeDay();
+        int gold = game.Gold;
+
+        game.Click<UI_Daily_task>("btnGet");
+        Assert.Equal(gold, game.Gold);
+        Assert.Contains("0/12", game.Texts);
+    });
+
+    [Fact]
     public void The_letter_leads_to_the_friends_town_and_the_visit_counts() => Scenario.Play(Towns.Small, static game =>
     {
         int buildings = GameDataManager.buildings.Count;
@@ -110,7 +124,7 @@ public sealed class QuestPanelTests
     {
         ShowInWindow(game, InventQuest(QuestTrigger.TechStudiedCount, 0));
         game.Click<UI_task>("btnUnfinished");
-        Assert.False(UIManager.Instance.hadOpenUI());
+        Assert.False(game.IsOpen<UI_build_TechCenter>());
 
         ShowInWindow(game, InventQuest(QuestTrigger.CreateStructure, (int)SMALLTYPES.None));
         game.Click<UI_task>("btnUnfinished");

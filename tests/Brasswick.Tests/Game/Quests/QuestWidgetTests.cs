@@ -70,7 +70,7 @@ public sealed class QuestWidgetTests
         foreach ((QuestTrigger trigger, SMALLTYPES kind) in goals)
         {
             Search(game, InventQuest(trigger, (int)kind));
-            Assert.False(UIManager.Instance.hadOpenUI());
+            Assert.True(game.CanClick(game.Find<Button>("btnHead0")));
             Assert.False(game.CanClick(game.Find<Button>("btnSearch0")));
         }
     });
