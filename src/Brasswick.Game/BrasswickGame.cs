@@ -20,6 +20,7 @@ public static class BrasswickGame
     {
         CityTemplates.Register();
         BuildingTemplates.Register();
+        BattleTemplates.Register();
     }
 
     private static void BuildStartupScene()

@@ -7,7 +7,7 @@ internal sealed class InstanceManager : Component
     private const int CanvasOrder = -1;
 
     /// <summary>A soldier's body, in world units from its feet.</summary>
-    private static readonly Rect SoldierBox = new(-0.5f, 0, 1, 1);
+    public static readonly Rect SoldierBox = new(-0.5f, 0, 1, 1);
 
     /// <summary>Every soldier figure ever made; one is free while it is hidden.</summary>
     private readonly FreeLists<string> pool = new();

@@ -256,6 +256,7 @@ internal static partial class TextConstant
     public static string tuitu_rewardlabel => Text();
     public static string tuitu_resultlabel => Text();
     public static string tuitu_lostlabel => Text();
+    public static string tuitu_noboss => Text();
     public static string tuitu_herocountlabel => Text();
     public static string tuitu_mysoldierslabel => Text();
     public static string tuitu_soldierscountlabel => Text();

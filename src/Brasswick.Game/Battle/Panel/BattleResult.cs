@@ -1,0 +1,39 @@
+namespace Brasswick.Game.Battle;
+
+/// <summary>The report after a battle: the losses, and the spoils of a victory or some advice after a defeat.</summary>
+internal sealed partial class BattleResult : Widget
+{
+    private const float OpenSeconds = 0.18f, OpenScale = 0.8f;
+
+    /// <param name="rewardAgain">What the button for double spoils does.</param>
+    public void Show(bool isWin, List<ArmyClazz> armies, List<MapCopyOwn> rewards, Action rewardAgain)
+    {
+        foreach ((ArmyClazz army, (Image face, Label num)) in armies.Zip(losses))
+        {
+            face.Sprite = ResourcesManager.LoadIconSprite(army.currArmyInfo.icon);
+            (num.Text, num.Style) = ($"- {army.GetLoss()}", army.GetLoss() > 0 ? Theme.Bad : Theme.Good);
+        }
+
+        award_panel.With(rewards.Select(SetItemInfo).OfType<Widget>());
+        Button_video.Text = isWin ? TextConstant.ui_pve_tuitu_adsbtnname_win : TextConstant.ui_pve_tuitu_adsbtnname_lose;
+        Button_video.SetClick(rewardAgain);
+        win.Active = rays.Active = spoils.Active = Button_video.Active = isWin;
+        lose.Active = !isWin;
+        (Active, report.Scale) = (true, new Vector2(OpenScale));
+        report.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Shows or hides the ways to grow stronger.</summary>
+    public void SetButtonSate(bool show) => panel_Buttons.Active = show;
+
+    public void CloseAdsButton() => Button_video.Active = false;
+
+    private static Widget? SetItemInfo(MapCopyOwn gameitem)
+    {
+        if (ItemTemplateManager.GetGameItemTemplate(gameitem.id) is { } item)
+            return Reward(item, gameitem.count);
+
+        Log.Error("gameitem.id  ==" + gameitem.id);
+        return null;
+    }
+}
