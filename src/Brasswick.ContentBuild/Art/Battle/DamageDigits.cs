@@ -32,7 +32,5 @@ internal sealed class DamageDigits : IArtSet
                 pen.Stroke(Outline(stroke), SKColors.White, 6);
             }, degrees: 4)).AtDensity(1.5f);
         }
-
-        book.Alias("UI/ui_fight/ui_fight_image_noboss", "UI/icon/skull");
     }
 }

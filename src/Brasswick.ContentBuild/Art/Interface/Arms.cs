@@ -37,6 +37,7 @@ internal sealed class Arms : IArtSet
         book.Icon("hat", Hat);
         book.Icon("coat", Coat);
         book.Icon("boot", Boot);
+        book.Alias("UI/ui_fight/ui_fight_image_noboss", "UI/icon/skull");
     }
 
     public static void Sword(Pen pen)

@@ -26,7 +26,7 @@ internal sealed partial class SoliderScr : Component
 
     private static CombatSceneManager? Battle => CombatSceneManager.Running;
 
-    private Figure bodyArm => (Figure)Node;
+    private Figure? bodyArm => Node as Figure;
 
     private bool IsRider => soliderType == SoldierType.cavalry;
 
@@ -67,7 +67,7 @@ internal sealed partial class SoliderScr : Component
         animationEnd = completed;
 
         // Loops begin anywhere, so that a rank does not breathe and run as one.
-        bodyArm.Play(actions[(int)action], times, startAt: times == 1 ? 0 : Rng.Range(0f, 1f));
+        bodyArm?.Play(actions[(int)action], times, startAt: times == 1 ? 0 : Rng.Range(0f, 1f));
     }
 
     public void SoliderUpdate()
@@ -134,10 +134,10 @@ internal sealed partial class SoliderScr : Component
     {
         attackCd = MathTools.GetRandom(100) / 100f;
         Node.Get<Trigger>()?.Entered += OnContact;
-        bodyArm.Completed += _ => RunOnce(ref animationEnd);
+        bodyArm?.Completed += _ => RunOnce(ref animationEnd);
     }
 
-    protected override void OnStep() => bodyArm.TimeScale = CombatSceneManager.Pace;
+    protected override void OnStep() => bodyArm?.TimeScale = CombatSceneManager.Pace;
 
     private static void RunOnce(ref Action? pending)
     {

@@ -4,4 +4,6 @@ namespace Brasswick.Game.Data;
 internal static partial class MailManager
 {
     public static void GetAllMaillsByServer() { }
+
+    public static void AddMaillIByBagFull(List<OnhookGrid> items) { }
 }
