@@ -27,6 +27,13 @@ internal abstract partial class BuildingPanel : UIBase
         ShowLevel();
     }
 
+    protected void DestroyStructure()
+    {
+        Click_Close();
+        MapBuildingManager.Instance.SetBuildingGridFlag(curStructure.GetGridsMapPosition(), 0);
+        GameDataManager.DestroyBuilding(curStructure);
+    }
+
     /// <summary>Draws what depends on the building's level: on binding, and when an upgrade ends under the open panel.</summary>
     protected virtual void ShowLevel()
     {

@@ -201,11 +201,4 @@ internal abstract partial class WorkplacePanel : BuildingPanel
         InitCarryItems();
         GameDataManager.SavePlayerData();
     }
-
-    private void DestroyStructure()
-    {
-        Click_Close();
-        MapBuildingManager.Instance.SetBuildingGridFlag(curStructure.GetGridsMapPosition(), 0);
-        GameDataManager.DestroyBuilding(curStructure);
-    }
 }

@@ -13,6 +13,9 @@ internal sealed class MuseumItemData
 
     internal bool HasUnclaimedSet => hadGetCount < HadGetAllCount();
 
+    /// <summary>The diamonds that the next complete set pays.</summary>
+    internal int NextReward => (hadGetCount == 0 ? GetTemplate()?.firstRewardCount : GetTemplate()?.otherRewardCount) ?? 0;
+
     public GameMuseumTemplate? GetTemplate() => MuseumTemplateManager.GetMuseumTemplate(museumTemplateId);
 
     public bool IsOwnItem(int gameItemId) => IndexOf(gameItemId) >= 0;

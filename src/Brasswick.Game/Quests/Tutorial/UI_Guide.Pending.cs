@@ -23,6 +23,7 @@ internal sealed partial class UI_Guide
     public void RestartGuide() { }
     public void runNextStep() { }
     public void SaveGuide() { }
+    public void InputExit() { }
 
     public bool IsMaskShown { get; set; }
 

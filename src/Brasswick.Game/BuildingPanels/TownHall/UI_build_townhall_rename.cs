@@ -1,0 +1,42 @@
+namespace Brasswick.Game.BuildingPanels;
+
+/// <summary>Asks for the town's new name, and for the fee.</summary>
+internal sealed partial class UI_build_townhall_rename : UIBase
+{
+    public const string UINAME = "UI_build_townhall_rename";
+
+    private const int Price = 5;
+
+    private Action<string>? ActionOK;
+
+    public static UI_build_townhall_rename? Instance => Scene.Find<UI_build_townhall_rename>();
+
+    private static string CurrentName => GameDataManager.GetTownHall()?.structureData.StructurName ?? "";
+
+    public void Init(Action<string>? ok) => (ActionOK, Input.Text) = (ok, CurrentName);
+
+    public void ClickOK()
+    {
+        string name = Input.Text.Trim();
+        if (name.Length == 0)
+            UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningnull);
+        else if (name == CurrentName)
+            UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningduplicate);
+        else
+            UI_build_submenu_speedup.Open(GameConfig.DIAMONDID, Price, TextConstant.townhall_renamehint, Rename);
+    }
+
+    public void Rename()
+    {
+        ActionOK?.Invoke(Input.Text);
+        CloseSelf();
+    }
+
+    public void ClickCancel() => CloseSelf();
+
+    private static void EndValue(string text)
+    {
+        if (UI_Guide.IsRunning)
+            UI_Guide.Instance?.InputExit();
+    }
+}
