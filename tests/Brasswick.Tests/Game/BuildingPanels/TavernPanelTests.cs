@@ -1,0 +1,66 @@
+namespace Brasswick.Tests.Game.BuildingPanels;
+
+public class TavernPanelTests
+{
+    [Fact]
+    public void Hiring_takes_the_fee_and_the_hero_leaves_the_bar() => Scenario.Play(Towns.Grown, static game =>
+    {
+        JiuguanData offers = Open(game);
+        HeroData hero = offers.heros[1];
+        int fee = TemplateDataManager.tavernConfig.GetConfig(4)!.price[hero.quality];
+
+        GameMain.player.goldCoin = fee - 1;
+        game.Click("buyHeroBtn1");
+        Assert.Contains(TextConstant.NotEnoughCoin, game.Texts);
+        Assert.Empty(GameMain.player.herosData);
+
+        GameMain.player.goldCoin = fee + 7;
+        game.Click("buyHeroBtn1");
+        Assert.Equal((7, 2, false), (game.Gold, offers.heros.Count, game.Shows("buyHeroBtn1")));
+        Assert.Same(hero, Assert.Single(GameMain.player.herosData));
+        Assert.True(game.IsOpen<UI_Get_show>());
+    }, afterRestart: static game => Assert.Equal((1, 2), (GameMain.player.GetHeroCount(), game.Building<Jiuguan>().jiuguanData.heros.Count)));
+
+    [Fact]
+    public void The_first_round_is_free_and_a_paid_one_warns_of_a_rare_hero() => Scenario.Play(Towns.Grown, static game =>
+    {
+        JiuguanData offers = Open(game);
+        int gold = game.Gold;
+        offers.heros[0] = RareHero();
+        game.Click("Btn_Refresh");
+        Assert.Equal((gold, 1), (game.Gold, offers.refreshCount));
+
+        HeroData rare = offers.heros[0] = RareHero();
+        game.Click("Btn_Refresh");
+        Assert.Contains(rare, offers.heros);
+        game.Click<UI_build_hh_submenu_warm>("btn_ok");
+        Assert.DoesNotContain(rare, offers.heros);
+        Assert.Equal(gold - 500, game.Gold);
+        Assert.EndsWith("1000", game.TextOf("Btn_Refresh"));
+
+        static HeroData RareHero() => ActorsManager.SpawnHero(1, [0, 0, 0, 1]);
+    });
+
+    [Fact]
+    public void The_timed_round_counts_once_and_then_makes_the_player_wait() => Scenario.Play(Towns.Grown, static game =>
+    {
+        JiuguanData offers = Open(game);
+        int questEvents = 0;
+        QuestMesManager.Instance.checkEvent += (_, _) => questEvents++;
+        HeroData before = offers.heros[0];
+
+        game.Click("btnAdsRefresh");
+        Assert.DoesNotContain(before, offers.heros);
+        Assert.True(game.Find<TextButton>("btnAdsRefresh").Grey);
+
+        game.Click("btnAdsRefresh");
+        Assert.Contains(game.Texts, text => text.Contains("7:59:", StringComparison.Ordinal));
+        Assert.Equal(1, questEvents);
+    });
+
+    private static JiuguanData Open(GameDriver game)
+    {
+        game.ClickBuilding(SMALLTYPES.Tavern);
+        return game.Building<Jiuguan>().jiuguanData;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Brasswick.Tests.Game.BuildingPanels;
+
+public class TownHallPanelTests
+{
+    private const string TaggedName = " <size=9>Ely";
+
+    [Fact]
+    public void A_new_name_and_portrait_survive_a_restart() => Scenario.Play(Towns.Bare, static game =>
+    {
+        int diamonds = GameMain.player.diamond;
+        game.ClickBuilding(SMALLTYPES.TownHall);
+        game.Click("Btn_EditCityName");
+        game.Click("Input");
+        game.Type(" ");
+        game.Click("BtnOK");
+        Assert.Contains(TextConstant.townhall_renamewarningnull, game.Texts);
+
+        game.Click("Input");
+        game.Type(TaggedName.Trim());
+        game.Click("BtnOK");
+        game.Click<UI_build_submenu_speedup>("btn_ok");
+        Assert.Equal(diamonds - 5, GameMain.player.diamond);
+
+        game.Click("Btn_EditHeadIcon");
+        game.Click("head/cat");
+        game.Click("BtnOK");
+    }, afterRestart: static game =>
+    {
+        game.ClickBuilding(SMALLTYPES.TownHall);
+        Assert.Equal((TaggedName, "head/cat"), (game.TextOf("Txt_CityName"), GameMain.player.playerHeadIcon));
+    });
+
+    [Fact]
+    public void The_queue_offers_adverts_then_tickets_then_diamonds() => Scenario.Play(Towns.Grown, static game =>
+    {
+        StructureData bank = StartUpgrading(game, SMALLTYPES.Bank);
+        (GameMain.player.speedupValue_Structure, GameMain.player.qInsForVip) = (1, null);
+        LocalDataManager.BuildingSpeedupCount = GameConfig.limitcount_speedup_building - 1;
+        game.ClickBuilding(SMALLTYPES.TownHall);
+        Assert.Equal("btnAds", Offered());
+
+        int seconds = bank.BuildingTime;
+        game.Click("btnAds");
+        game.WaitUntil(() => Offered() == "btnTicket", within: 5);
+        Assert.InRange(seconds - bank.BuildingTime - GameConfig.AdsSpeedupUpgradeSeconds, 0, 6);
+
+        GameMain.player.speedupValue_Structure = 0;
+        game.Find<UI_build_townhall>().RefreshQueue();
+        game.Click(Offered()!);
+        game.Click<UI_build_submenu_speedup>("btn_ok");
+        Assert.Equal((5, null), (bank.level, Offered()));
+
+        string? Offered() => new[] { "btnAds", "btnTicket", "btnDiamond" }.SingleOrDefault(game.Shows);
+    });
+
+    [Fact]
+    public void Novelties_appear_a_page_at_a_time_before_the_button() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UI_townhall_upgrade panel = UIManager.Instance.OpenUI<UI_townhall_upgrade>();
+        panel.Init([.. Enumerable.Repeat(new TownHallUpgradeHint("Wheat", "Farm") { sprite_Prop = "item/wheat" }, 7)]);
+        List<int> shown = [];
+        game.WaitUntil(() =>
+        {
+            int count = panel.GetAllBelow<NoveltyCard>().Count(card => card.Active);
+            if (shown.LastOrDefault() != count)
+                shown.Add(count);
+            return game.Shows("btnOk");
+        }, within: 10, step: 0.1);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 1, 7], shown);
+    });
+
+    [Fact]
+    public void Closing_the_result_of_level_three_brings_the_special_task_button() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        StartUpgrading(game, SMALLTYPES.TownHall).building!.TimeOver();
+        game.WaitUntil(() => game.Shows("btnOk"), within: 20);
+        game.Click<UI_townhall_upgrade>("btnOk");
+        Assert.Equal((false, true), (game.IsOpen<UI_townhall_upgrade>(), UIManager.Instance.goSpecialTaskBtn.Active));
+    });
+
+    internal static StructureData StartUpgrading(GameDriver game, SMALLTYPES kind)
+    {
+        Structure building = game.Building(kind);
+        building.SetBuildingState(Structure.STATE_ANIM_UPGRADING);
+        GameMain.player.AddBuildingQueue(building.structureData.instanceId);
+        building.structureData.BuildingTime = 7200;
+        return building.structureData;
+    }
+}
