@@ -3,7 +3,7 @@ using Brasswick.Engine.Figures;
 
 namespace Brasswick.ContentBuild.Art.Battle;
 
-/// <summary>Every effect that the tables name is drawn, with the clips that its use needs.</summary>
+/// <summary>Every effect that the tables name is drawn, with the clips that its use needs, and every chapter's scenery.</summary>
 internal sealed class BattleArtCheck : IContentCheck
 {
     private static readonly string[] Shooters = ["archer", "musketeer", "gunslinger", "archers", "gunners"];
@@ -15,6 +15,7 @@ internal sealed class BattleArtCheck : IContentCheck
         {
             foreach (string sheet in (string[])["classes", "soldiers", "skills"])
                 book[sheet].ForEach(row => CheckEffect(built, row));
+            book["chapters"].ForEach(row => CheckChapter(built, row));
         });
         return book.Problems;
     }
@@ -25,5 +26,13 @@ internal sealed class BattleArtCheck : IContentCheck
         Rig rig = built.FindRig(name) ?? throw row.Mistake($"Nothing draws the effect {name}.");
         foreach (string clip in Shooters.Contains(row.Key) ? (string[])[Effect.Flight, Effect.End] : [Effect.End])
             row.Require(rig.FindClip(clip) is not null, $"{name} has no clip '{clip}'.");
+    }
+
+    private static void CheckChapter(BuiltContent built, Row row)
+    {
+        int chapter = row.Index + 1;
+        Rig map = built.FindRig(StageMap.Name(chapter)) ?? throw row.Mistake($"No region is drawn for chapter {chapter}.");
+        int stages = row.Sheet.Book["stages"].Count(stage => stage["chapter"] == row.Key);
+        row.Require(map.IndexOf(StageMap.Place(stages)) >= 0, $"{map.Name} has no room for {stages} stages.");
     }
 }
