@@ -31,7 +31,7 @@ internal sealed class StageMap(Region region)
     public void Declare(ArtBook book)
     {
         string name = Name(region.Chapter);
-        book.Sprite(name, Width, Height, PaintLand).PivotAt(0, 0).AtDensity(0.3f);
+        book.Sprite(name, Width, Height, PaintLand).PivotAt(0, 0).AtDensity(0.2f);
         var map = new Collage(Width, Height);
         map.Put(name, 0, 0);
         foreach (SKPoint crossing in Road.Points.Where(point => river.DistanceTo(point) < 12).DistinctBy(point => point.Y > Height / 2))

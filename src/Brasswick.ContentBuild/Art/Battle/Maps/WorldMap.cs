@@ -35,7 +35,7 @@ internal sealed class WorldMap : IArtSet
     {
         Region[] regions = [.. Region.All];
         Array.ForEach([Dash, Bridge, Ripple], prop => prop.Declare(book));
-        book.Sprite(Name, Width, Height, pen => PaintLand(pen, regions)).PivotAt(0, 0).AtDensity(0.36f);
+        book.Sprite(Name, Width, Height, pen => PaintLand(pen, regions)).PivotAt(0, 0).AtDensity(0.3f);
 
         var map = new Collage(Width, Height);
         map.Put(Name, 0, 0);

@@ -8,7 +8,7 @@ internal sealed record Prop(string Name, Action<Pen> Draw, params Fitting[] Fitt
 
     public string Sprite => $"Scenery/{Name}";
 
-    public float Density { get; init; } = 0.8f;
+    public float Density { get; init; } = 0.72f;
 
     public Motion? Motion { get; init; }
 

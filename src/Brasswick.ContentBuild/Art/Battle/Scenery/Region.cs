@@ -65,7 +65,7 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
         var view = new Collage(Width, Height);
         Array.ForEach(layers[..^1], add => add(view, 1));
         book.Sprite($"UI/chapter/{chapter}", 480, 270, pen => pen.At(-290, -4, () => view.Paint(pen, book), scale: 0.44f))
-            .AtDensity(0.7f);
+            .AtDensity(0.55f);
         new StageMap(this).Declare(book);
     }
 
@@ -100,12 +100,12 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
         Collage.DeclareSwatch(book, Sprite("sky"), climate.Sky);
         Collage.DeclareSwatch(book, Sprite("verge"), climate.Land.Shaded(0.3f), climate.Land.Shaded(0.5f));
         book.Sprite(Cloud, 520, 200, PaintCloud).AtDensity(0.35f);
-        book.Sprite(Distance, Width, DistanceHeight, PaintDistance).PivotAt(0, 0).AtDensity(0.46f);
+        book.Sprite(Distance, Width, DistanceHeight, PaintDistance).PivotAt(0, 0).AtDensity(0.4f);
         book.Sprite(Sprite("ground"), GroundWidth, GroundHeight, pen =>
         {
             PaintRoad(pen);
             PaintGround(pen);
-        }).PivotAt(0, 0).AtDensity(0.5f);
+        }).PivotAt(0, 0).AtDensity(0.4f);
     }
 
     private void AddSky(Collage tile, int variant)
