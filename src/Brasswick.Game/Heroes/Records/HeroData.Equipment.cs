@@ -35,6 +35,18 @@ internal sealed partial class HeroData
 
     public GameItem? GetEquipByPos(BODYEQUIPPOS pos) => equipIds[(int)pos];
 
+    /// <summary>The bag's pieces that suit the slot and the hero's class, in the order of the grids.</summary>
+    public IEnumerable<(GameItem Piece, GameEquipTemplate Row)> WearableAt(BODYEQUIPPOS pos)
+    {
+        foreach (GameItem piece in GameDataManager.bag.grids.Select(grid => grid.item).OfType<GameItem>())
+        {
+            if (piece.GetEquipTemplate() is { } row
+                && (row.clazz == clazz || row.clazz == (int)ClazzType.NONE)
+                && GameConfig.EquipPos[row.equipType] == pos)
+                yield return (piece, row);
+        }
+    }
+
     /// <summary>Wears a piece from the bag. Swapping needs a free grid for the old piece first.</summary>
     public bool SetEquipOn(BODYEQUIPPOS pos, GameItem item)
     {

@@ -5,7 +5,14 @@ internal sealed partial class HeroData
     private const int ExpPerLevel = 30;
     private const int BaseExp = 270;
 
-    private int LevelCap => GameConfig.HeroStarWithLevel[stars];
+    internal int LevelCap => GameConfig.HeroStarWithLevel[stars];
+
+    /// <summary>At the level cap with a full bar: only a star break leads further.</summary>
+    internal bool IsCapped => level == LevelCap && exp == expMax;
+
+    internal bool HasNextGrade => stars <= starsLimit && stars + 1 < GameConfig.HeroStarWithLevel.Length;
+
+    internal bool CanBreakStar => IsCapped && HasNextGrade;
 
     public int GetTargetLeveExp(int level) => (ExpPerLevel * level + BaseExp) * quality;
 
@@ -51,8 +58,7 @@ internal sealed partial class HeroData
     /// <summary>Lifts the level cap of a hero who stands at it with a full bar. The caller charges the price.</summary>
     public void BreakStarlevel()
     {
-        bool hasNextGrade = stars <= starsLimit && stars + 1 < GameConfig.HeroStarWithLevel.Length;
-        if (level != LevelCap || exp != expMax || !hasNextGrade)
+        if (!CanBreakStar)
             return;
 
         stars++;

@@ -3,7 +3,7 @@ namespace Brasswick.Game.Heroes;
 /// <summary>One hero, owned by the player or on offer in the tavern.</summary>
 internal sealed partial class HeroData : RoleData
 {
-    private const int EquipSlots = 5;
+    public const int EquipSlots = 5;
 
     public int exp;
 

@@ -1,0 +1,21 @@
+namespace Brasswick.Game.Heroes;
+
+/// <summary>A kind of experience item, with what one gives and how many the bag holds.</summary>
+internal sealed class ExpItemCard : Card
+{
+    private readonly ItemCell cell;
+    private readonly Label txtName;
+    private readonly Label txtExp;
+
+    public ExpItemCard() => Hold(Kit.Row(
+        Kit.Cell(124).As(out cell),
+        Kit.Lines(Kit.Text().As(out txtName), Kit.Text("", Theme.Good).As(out txtExp))).Grow());
+
+    public void Show(GameItemTemplate item)
+    {
+        int count = GameDataManager.bag.GetItemCountByTemplateId(item.id);
+        cell.Show(item.icon, item.quality, $"X{count}").Grey = count == 0;
+        txtName.Text = item.name;
+        UIBase.SetText(txtExp, string.Format(TextConstant.ExpAddWithEnter, item.useValues[0]));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Brasswick.Game.Heroes;
+
+/// <summary>What the hero list and the detail window both write of a hero.</summary>
+internal static class HeroLabels
+{
+    public static void ShowState(Label label, HeroData hero)
+    {
+        label.Text = TextConstant.HeroWorkStateDesc[(int)hero.state];
+        label.Outline = Color.Parse(GameConfig.HeroStateOutlineColor[(int)hero.state]);
+    }
+
+    /// <summary>Lights the hero's stars, among as many as it can ever earn.</summary>
+    public static void ShowStars(Stars stars, HeroData hero) =>
+        (stars.Places, stars.Count) = (Math.Min(hero.starsLimit + 1, GameConfig.HeroStarWithLevel.Length - 1), hero.stars);
+
+    public static SpecialitySkillTemplate? SpecialityOf(HeroData hero) =>
+        TemplateDataManager.GetSpecialityTemplate(hero.specialitySkill);
+
+    /// <summary>A value of the hero's own, followed by what the equipment adds.</summary>
+    public static string WithBonus(int own, int bonus) => $"{own}<color=#FEFF15>+{bonus}</color>";
+}

@@ -1,0 +1,47 @@
+namespace Brasswick.Game.Heroes;
+
+/// <summary>One place on the shop's shelves.</summary>
+internal sealed class ShopCard : Card
+{
+    private readonly Widget offer;
+    private readonly Label txtSold;
+    private readonly ItemCell cell;
+    private readonly Label txtName;
+    private readonly TextButton btnPrice;
+
+    /// <param name="isPackage">Packages are few, and get tall cards.</param>
+    public ShopCard(bool isPackage, Action<TestGoodsData> onBuy)
+    {
+        Kit.Text().Centred().As(out txtName);
+        Kit.SmallButton("", Tone.Amber, Buy).Fill().Tall(68).As(out btnPrice);
+        offer = isPackage
+            ? Kit.Column(Kit.Layers(Kit.Rays(230), Kit.Cell(170).As(out cell)).Grow(), txtName, btnPrice).Gap(Theme.SmallGap)
+            : Kit.Row(Kit.Cell(132).As(out cell), Kit.Lines(txtName, btnPrice).Gap(Theme.SmallGap)).Gap(Theme.SmallGap);
+        Hold(offer.Grow(), Kit.Text(TextConstant.specialshopui_soldout, Theme.Note).Centred().Grow().As(out txtSold));
+        this.Tall(isPackage ? 360 : 174);
+
+        void Buy()
+        {
+            if (Good is { } good)
+                onBuy(good);
+        }
+    }
+
+    /// <summary>Null once it has been sold.</summary>
+    public TestGoodsData? Good { get; private set; }
+
+    public void Show(TestGoodsData? good)
+    {
+        (Good, Name) = (good, $"{good?.Goods.Id ?? LimitedStock.Sold}");
+        (offer.Active, txtSold.Active) = (good is not null, good is null);
+        Look = good is null ? CardLook.Locked : CardLook.Normal;
+        if (good is null)
+            return;
+
+        good.Goods.ShowIn(cell);
+        txtName.Text = good.Goods.ColouredName;
+        bool isRealMoney = good.PriceMoneyType == MoneyType.RMB;
+        btnPrice.WithCost(good.PriceMoneyType == MoneyType.Gold ? "coin" : "diamond");
+        btnPrice.Cost.Show(isRealMoney ? $"￥{good.Price}" : $"{good.Price}").Icon.Active = !isRealMoney;
+    }
+}
