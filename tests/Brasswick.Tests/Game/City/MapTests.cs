@@ -31,7 +31,7 @@ public sealed class MapTests
     [Fact]
     public void The_wheel_zooms_within_limits_but_not_over_the_interface() => Scenario.Play(Towns.Bare, static game =>
     {
-        Vector2 button = game.PointOf(game.Find<Widget>("btn_showmenu")), ground = new(700, 400);
+        Vector2 button = game.PointOf(game.Find<Widget>("btn_showmenu")), ground = new(1200, 400);
         foreach ((Vector2 point, float notches, float size) in new[] { (ground, 4f, 12.6f), (button, 4, 12.6f), (ground, 6, 5), (ground, -20, 18) })
         {
             game.Wheel(point, notches);

@@ -63,6 +63,26 @@ public sealed class QuestWidgetTests
     });
 
     [Fact]
+    public void A_search_reaches_the_panel_of_each_single_building() => Scenario.Play(Towns.Grown, static game =>
+    {
+        UIManager.Instance.CloseUI("UI_Sign_in");
+        (QuestTrigger, SMALLTYPES, string)[] goals =
+        [
+            (GetHeroCount, 0, "UI_build_tavern"),
+            (DrillSoldierCount, 0, "UI_build_barracks"),
+            (MakeWeapon, 0, "UI_build_smithy"),
+            (StructureUpgrade, SMALLTYPES.TownHall, "UI_build_townhall"),
+            (StructureUpgrade, SMALLTYPES.Museum, "UI_build_museum"),
+        ];
+        foreach ((QuestTrigger trigger, SMALLTYPES kind, string panel) in goals)
+        {
+            Search(game, InventQuest(trigger, (int)kind));
+            Assert.True(UIManager.Instance.IsUIOpenByName(panel), panel);
+            game.PressKey(Key.Escape);
+        }
+    });
+
+    [Fact]
     public void A_search_for_a_missing_or_unnamed_building_only_closes_the_card() => Scenario.Play(Towns.Bare, static game =>
     {
         (QuestTrigger, SMALLTYPES)[] goals =
