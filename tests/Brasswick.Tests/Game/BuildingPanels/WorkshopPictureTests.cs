@@ -9,6 +9,8 @@ public sealed class WorkshopPictureTests
         foreach (Structure building in GameDataManager.buildings.Select(record => record.building!).Where(it => it.IsWorkplace).ToList())
         {
             game.SetLevel(building, StructureTemplateManager.GetBuildingData(building.Template.limitLevelId)!.Level);
+            foreach (int[] need in building.maxBuildTemp!.metrails.SelectMany(recipe => recipe.Chunk(2)))
+                building.structureData.depot.Add(need[0], building.Template.stock);
             building.OpenStructureUI();
             game.Wait(0.3);
             if (building.smallType is SMALLTYPES.Farm or SMALLTYPES.CakeShop)
