@@ -18,7 +18,10 @@ internal sealed class LevelGainsCard : Card
                 : new GainRow().Show(icon, name, $"+{value}"));
         }
         foreach ((string icon, string text) in Capacity(building, row).Concat(Specialities(row)))
-            lines.Add(Kit.Row(Kit.Icon(icon), Kit.Paragraph(UIBase.WithLineBreaks(text)).Set(it => it.Alignment = Anchors.Left).Grow()).Gap(Theme.SmallGap));
+        {
+            Label sentence = Kit.Paragraph(UIBase.WithLineBreaks(text)).Set(it => it.Alignment = Anchors.Left);
+            lines.Add(Kit.Row(Kit.Icon(icon), sentence.Grow()).Gap(Theme.SmallGap));
+        }
     }
 
     private static IEnumerable<(string Icon, string Text)> Capacity(Structure building, BuildingTemplate row)
@@ -39,7 +42,8 @@ internal sealed class LevelGainsCard : Card
     {
         SMALLTYPES.Tavern when TemplateDataManager.tavernConfig.GetConfig(row.Level) is { qualityMax: var best } =>
         [
-            ("heroes", TextConstant.upgrade_colorpurpleratio + string.Format(GameConfig.QualityColor[best], TextConstant.qualityColorDesc[best])),
+            ("heroes", TextConstant.upgrade_colorpurpleratio
+                + string.Format(GameConfig.QualityColor[best], TextConstant.qualityColorDesc[best])),
         ],
         SMALLTYPES.TownHall => [("key", TextConstant.upgrade_townhallunlockhint)],
         SMALLTYPES.Barrack =>

@@ -44,7 +44,8 @@ internal sealed partial class UI_build_hh_update : UIBase
         nextProspAdd.Show(building, next);
         ShowRequirement(next);
         duration.Show(GetTime(next.upgradeTime));
-        foreach ((UpgradeCostCard slot, BuildingNeed need) in expendItems.Zip([BuildingNeed.Gold(next), .. BuildingNeed.Materials(next)]))
+        BuildingNeed[] price = [BuildingNeed.Gold(next), .. BuildingNeed.Materials(next)];
+        foreach ((UpgradeCostCard slot, BuildingNeed need) in expendItems.Zip(price))
             slot.Show(need);
     }
 

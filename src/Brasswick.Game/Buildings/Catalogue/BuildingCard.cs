@@ -4,7 +4,8 @@ namespace Brasswick.Game.Buildings;
 internal sealed class BuildingCard : Card
 {
     private const float CardHeight = 236;
-    private const float PictureWidth = 200;
+    private const float PictureWidth = 186;
+    private const float MaskStrength = 0.6f;
 
     private readonly bool isLocked;
 
@@ -18,7 +19,8 @@ internal sealed class BuildingCard : Card
                 Kit.Row(Kit.Heading(row.GetName()).Named("title_name").Grow(), Count(row)).Gap(Theme.SmallGap),
                 Kit.Row(Gain(BuildingGain.Main(row)), Gain(BuildingGain.Soldiers(row))),
                 Kit.Rule(),
-                Kit.Row(Price(BuildingNeed.Gold(row)), Price(BuildingNeed.Water(row)), Price(BuildingNeed.Steam(row))),
+                Kit.Row(Price(BuildingNeed.Gold(row)), Price(BuildingNeed.Water(row)), Price(BuildingNeed.Steam(row)))
+                    .Gap(Theme.SmallGap),
                 Kit.Row(BuildingNeed.Materials(row).Where(need => need.Item is not null).Select(Material)))
                 .Gap(4).Centred().Grow()).Grow());
         if (isNew)
@@ -38,16 +40,20 @@ internal sealed class BuildingCard : Card
     private static Cost Gain(BuildingGain gain) =>
         Kit.Cost(gain.Icon, Theme.Good).Show($"+{gain.Amount}").Set(it => it.Active = gain.Amount > 0);
 
-    private static Cost Price(BuildingNeed need) => Kit.Cost(need.Item?.icon, Theme.Note).Show(need.Count, need.IsMet);
+    private static Cost Price(BuildingNeed need) => Kit.Cost(need.Item?.icon).Show(need.Count, need.IsMet);
 
     private static KitButton Material(BuildingNeed need) =>
         Kit.Clickable(() => need.ShowSource(TextConstant.common_getpathtitle), Price(need)).Named("material");
+
+    private static Widget Mask() => Kit.Layers(
+        Kit.Frame("cover").Set(it => it.Alpha = MaskStrength),
+        Kit.Icon("lock", 64).Pin(Anchors.BottomRight, -6, 6)).Over().Named("mask");
 
     private Image Picture(BuildingTemplate row)
     {
         if (row.icon.Length == 0)
             Log.Error("Cant find icon in UI_BuildingList.InitHouseInfoItem()");
-        Image stage = Kit.Stage(Kit.Picture(row.icon).Set(it => it.Grey = isLocked)).Pad(10);
-        return isLocked ? stage.With(Kit.Cover(Kit.Icon("lock", 72)).Named("mask").Untouchable()) : stage;
+        Image stage = Kit.Stage(Kit.Picture(row.icon)).Pad(10);
+        return isLocked ? stage.With(Mask()) : stage;
     }
 }

@@ -26,6 +26,7 @@ internal sealed partial class UI_BuildingList
             new GainRow().As(out soldierGain),
             Kit.Stat("clock", TextConstant.buildinglist_buildtime, out txtBuildTime),
             Kit.Text("", Theme.Bad).Centred().As(out structureCreateCondition)),
-        Kit.Buttons(Kit.Button(TextConstant.buildinglist_createbtntext, Tone.Green, ClickCreate).WithIcon("hammer").Named("BtnCreate")))
+        Kit.Buttons(
+            Kit.Button(TextConstant.buildinglist_createbtntext, Tone.Green, ClickCreate).WithIcon("hammer").Named("BtnCreate")))
         .Gap(12);
 }

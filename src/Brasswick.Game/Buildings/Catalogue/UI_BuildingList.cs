@@ -84,6 +84,8 @@ internal sealed partial class UI_BuildingList : UIBase
 
     protected override void OnStart()
     {
+        // The window's own title plate says the same, and the two would overlap.
+        UIManager.Instance.HideTitle();
         if (buildTemps.Count == 0)
             ChooseType(0);
     }
@@ -94,7 +96,7 @@ internal sealed partial class UI_BuildingList : UIBase
             return string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel);
         if (Catalogue.RoomFor(row) <= 0 && row.buildingType != BUILDINGTYPE.Deck)
             return TextConstant.BuildingIsLimit;
-        if ((!BuildingNeed.Water(row).IsMet && !row.IsWaterStructure()) || (!BuildingNeed.Steam(row).IsMet && !row.IsSteamStructure()))
+        if (BuildingPrice.SuppliesShort(row) is not null)
             return TextConstant.hint_Lackofconditions;
 
         bool hasGold = BuildingNeed.Gold(row).IsMet;

@@ -19,9 +19,9 @@ internal sealed partial class UI_time : UIBase
 
     private void ShowTickets(int[] itemIds)
     {
-        tickets.Clear();
+        tickets.DestroyChildren();
         foreach (GameItemTemplate item in itemIds.Select(ItemTemplateManager.GetGameItemTemplate).OfType<GameItemTemplate>())
-            tickets.Append(Ticket(item));
+            tickets.Add(Ticket(item));
         Obj_helppanel.Active = true;
     }
 }

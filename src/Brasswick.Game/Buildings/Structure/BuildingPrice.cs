@@ -38,7 +38,7 @@ internal static class BuildingPrice
     private static string? TooMany(BuildingTemplate row) =>
         Catalogue.RoomFor(row) <= 0 ? TextConstant.BuildingIsLimit : null;
 
-    private static string? SuppliesShort(BuildingTemplate row) =>
+    public static string? SuppliesShort(BuildingTemplate row) =>
         Player.WaterValue() < row.water && !row.IsWaterStructure() ? TextConstant.NotEnoughWater
         : Player.SteamValue() < row.steam && !row.IsSteamStructure() ? TextConstant.NotEnoughSteam
         : null;

@@ -16,7 +16,9 @@ internal sealed partial class UI_build_TechCenter
         HintIns = Kit.Plate(Kit.Row(
             Kit.Icon(size: 96).As(out imgHint),
             Kit.Lines(
-                Kit.Row(Kit.Text("", Theme.LightHeading).Grow().As(out txtHintName), Kit.Text("", Theme.LightGood).As(out txtHintEffect)),
+                Kit.Row(
+                    Kit.Text("", Theme.LightHeading).Grow().As(out txtHintName),
+                    Kit.Text("", Theme.LightGood).As(out txtHintEffect)),
                 Kit.Paragraph("", Theme.LightNote).As(out txtHintDesc))))
             .At(Anchors.Centre).Wide(620).Untouchable().Hidden());
 }

@@ -113,6 +113,7 @@ public sealed class PlacementTests
         game.Click<UI_BuildingOption>("btn_ok");
         Assert.Equal((true, false), (MapBuildingManager.Instance.CanBuild(home), MapBuildingManager.Instance.CanBuild(away)));
 
+        GameMain.player.AddBuildingQueue(game.BeginUpgrade(SMALLTYPES.Farm, 100).structureData.instanceId);
         game.ClickBuilding(farm);
         game.Click("BtnDestroy");
         game.Click<UI_build_hh_submenu_warm>("btn_cancel");
@@ -121,6 +122,7 @@ public sealed class PlacementTests
         game.Click<UI_build_hh_submenu_warm>("btn_ok");
         Assert.Empty(GameDataManager.RecordsOf(SMALLTYPES.Farm));
         Assert.True(MapBuildingManager.Instance.CanBuild(away));
+        Assert.All(GameMain.player.buildQueues, slot => Assert.True(slot.IsFree));
     });
 
     [Fact]

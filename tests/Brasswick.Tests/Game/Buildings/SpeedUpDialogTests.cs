@@ -53,6 +53,7 @@ public sealed class SpeedUpDialogTests
         UI_build_submenu_speedup.OpenForDiamond(1, "", () => paid++);
         Assert.Equal((gold - 10, 1), (game.Gold, paid));
         Assert.True(game.Shows("text_cost"));
+        Assert.Same(Kit.Sprite("diamond"), game.Find<Image>("priceItemIcon").Sprite);
     });
 
     [Fact]
@@ -100,5 +101,9 @@ public sealed class SpeedUpDialogTests
         Assert.Equal((0, true), (game.Gold, farm.IsUpgradingAnimState()));
         Assert.Equal(farm.structureData.instanceId, GameMain.player.buildQueues[0].structureInstanceId);
         Assert.False(game.IsOpen<UI_build_production>());
+
+        // A quest can open the dialog for a building that has no level left.
+        UIManager.Instance.OpenUI<UI_build_hh_update>().Init(game.AddBuilding(SMALLTYPES.Museum).structureData, null);
+        Assert.False(game.IsOpen<UI_build_hh_update>());
     });
 }
