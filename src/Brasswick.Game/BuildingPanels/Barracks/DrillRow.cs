@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.BuildingPanels;
 
 /// <summary>One kind of soldier in the barracks: how many there are, how many to train, and what that costs.</summary>
@@ -11,6 +13,7 @@ internal sealed class DrillRow : Card
     private readonly ItemCell portrait;
     private readonly Label txtTotalCount;
     private readonly TextField amountField;
+    private readonly Stack amountControls;
     private readonly Cost total;
     private readonly Image lockCover;
     private readonly Label txtLock;
@@ -23,18 +26,22 @@ internal sealed class DrillRow : Card
             Kit.Column(
                 Kit.Row(
                     Kit.Heading(TextConstant.barracksdrilllabels[kind]).Grow(),
-                    Kit.Note(TextConstant.bankhadcoinslabel),
+                    Kit.Note(TextConstant.barrackshadlabels[kind]),
                     Kit.Text("", Theme.Accent).Named(Numbered("txtTotalCount")).As(out txtTotalCount)).Gap(Theme.SmallGap),
                 Kit.Row(
                     Control("drill_min_Btn", TextConstant.barracks_least, Tone.Teal, panel.Click_DrillMin),
                     Control("drill_reduce_Btn", $"-{Step}", Tone.Blue, panel.Click_DrillReduce),
-                    Kit.Field(maxLength: LongestEntry).Tall(68).Grow().Named(Numbered("drill_InputField")).As(out amountField),
+                    Kit.Field(maxLength: LongestEntry).Tall(68).Grow().Named(Numbered("drill_InputField"))
+                        .As(out amountField),
                     Control("drill_add_Btn", $"+{Step}", Tone.Blue, panel.Click_DrillAdd),
-                    Control("drill_max_Btn", TextConstant.barracks_most, Tone.Teal, panel.Click_DrillMax)).Gap(4)).Centred().Grow(),
+                    Control("drill_max_Btn", TextConstant.barracks_most, Tone.Teal, panel.Click_DrillMax))
+                    .Gap(4).As(out amountControls)).Centred().Grow(),
             Kit.Column(
                 Kit.Cost("coin", Theme.Heading).As(out total),
-                Kit.Buttons(Control("drill_Btn", TextConstant.barracksdrillbtn, Tone.Green, panel.Click_Drill))).Centred().Wide(190)).Grow());
-        Content.Add(Kit.Cover(Kit.Shade(Kit.Row(Kit.Icon("lock", 56), Kit.Light().As(out txtLock)))).As(out lockCover));
+                Kit.Buttons(Control("drill_Btn", TextConstant.barracksdrillbtn, Tone.Green, panel.Click_Drill)))
+                    .Centred().Wide(190)).Grow());
+        Content.Add(
+            Kit.Cover(Kit.Row(Kit.Icon("lock", 56), Kit.Light().As(out txtLock)).At(Anchors.Bottom)).As(out lockCover));
         Clicked += () => panel.OccupationTabSelectHandler(kind);
         amountField.Changed += TakeTyped;
         amountField.EditingEnded += _ => ShowOrder();
@@ -64,8 +71,12 @@ internal sealed class DrillRow : Card
         ShowOrder();
     }
 
-    public void ShowLock(int hallLevel, int neededLevel) =>
-        (lockCover.Active, txtLock.Text) = (hallLevel < neededLevel, string.Format(TextConstant.barracks_locked, neededLevel));
+    public void ShowLock(int hallLevel, int neededLevel)
+    {
+        lockCover.Active = hallLevel < neededLevel;
+        amountControls.SetShown(!lockCover.Active);
+        txtLock.Text = string.Format(TextConstant.barracks_locked, neededLevel);
+    }
 
     private void ShowOrder()
     {
@@ -76,7 +87,7 @@ internal sealed class DrillRow : Card
 
     private void TakeTyped(string text)
     {
-        if (int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int amount))
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out int amount))
             DrillUnitNum = amount;
     }
 

@@ -17,7 +17,8 @@ internal sealed partial class UI_build_barracks
             Interior(Kit.Picture("interior/drill_yard"),
                 Kit.Figure().Apart(new Insets(0, 0, 0, 40)).As(out soldierModelPos),
                 Kit.Badge(out lv_number_Text, 72).Pin(Anchors.BottomLeft, 12, 12),
-                Kit.IconButton("info", ClickShowProperty, Tone.Blue).Named("BtnShowProperty").Pin(Anchors.BottomRight, -12, 12)),
+                Kit.IconButton("info", ClickShowProperty, Tone.Blue).Named("BtnShowProperty")
+                    .Pin(Anchors.BottomRight, -12, 12)),
             Kit.DarkCard(
                 Kit.Row(
                     Kit.Icon("power"),
@@ -26,9 +27,11 @@ internal sealed partial class UI_build_barracks
                 Kit.Stat("stat_0", TextConstant.barracksproplabels[0], out TxtHp, Theme.Light),
                 Kit.Stat("stat_1", TextConstant.barracksproplabels[1], out TxtAttack, Theme.Light),
                 Kit.Stat("stat_2", TextConstant.barracksproplabels[2], out TxtDef, Theme.Light)),
-            Kit.Buttons(UpgradeButton(), Kit.Button(TextConstant.barracks_armybutton, Tone.Blue, Click_HelpButton).Named("help_Button"))).Wide(500),
+            Kit.Buttons(UpgradeButton(), Kit.Button(TextConstant.barracks_armybutton, Tone.Blue, Click_HelpButton)
+                .Named("help_Button"))).Wide(500),
         Kit.Column(
             Kit.Section(Kit.Heading().As(out barracks_hint_Text)),
-            Kit.Column(Kit.Many(out drill_dismiss_pnls, TownHallLevelNeeded.Length, kind => new DrillRow(kind, this).Grow()))
+            Kit.Column(
+                Kit.Many(out drill_dismiss_pnls, TownHallLevelNeeded.Length, kind => new DrillRow(kind, this).Grow()))
                 .Gap(Theme.SmallGap).Grow()).Gap(Theme.SmallGap).Grow()).Grow());
 }

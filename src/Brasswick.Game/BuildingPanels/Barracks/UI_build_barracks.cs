@@ -68,7 +68,9 @@ internal sealed partial class UI_build_barracks : BuildingPanel
     public void Click_DrillMin(DrillRow block) => SetAmount(block, 1);
 
     public void Click_DrillMax(DrillRow block) => SetAmount(block,
-        UI_Guide.IsRunning && block.Kind == (int)SoldierType.infantry ? TutorialInfantry : Player.goldCoin / block.DrillUnitPrice);
+        UI_Guide.IsRunning && block.Kind == (int)SoldierType.infantry
+            ? TutorialInfantry
+            : Player.goldCoin / block.DrillUnitPrice);
 
     public void Click_DrillAdd(DrillRow block)
     {
@@ -82,7 +84,8 @@ internal sealed partial class UI_build_barracks : BuildingPanel
     {
         GameSoldierUpgradeTemplate row = RowOf(CurrentTabIndex);
         UIManager.Instance.ShowTextRemind(
-            string.Format(TextConstant.SoldierProperties, row.hp, row.attack, row.defense, row.crit, row.critsub, row.hit, row.dodge), 1);
+            string.Format(TextConstant.SoldierProperties, row.hp, row.attack, row.defense, row.crit, row.critsub,
+                row.hit, row.dodge), 1);
     }
 
     public void Click_HelpButton() => UIManager.Instance.OpenUI<UI_build_barracks_info>();
@@ -116,7 +119,8 @@ internal sealed partial class UI_build_barracks : BuildingPanel
 
     private void SetSoldierModel(int soldierType)
     {
-        if (ActorsManager.SpawnSoldierModel((SoldierType)soldierType) is not { } model || model.Rig == soldierModelPos.Figure?.Rig)
+        if (ActorsManager.SpawnSoldierModel((SoldierType)soldierType) is not { } model
+            || model.Rig == soldierModelPos.Figure?.Rig)
             return;
 
         soldierModelPos.Figure = model;

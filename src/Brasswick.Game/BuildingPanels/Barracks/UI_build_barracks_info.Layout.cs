@@ -10,10 +10,14 @@ internal sealed partial class UI_build_barracks_info
 
     protected override Widget Layout() => Kit.Dialog(TextConstant.barracksinfo_title, Click_Cancel,
         Kit.Buttons(KindTones.Select(KindCard)),
-        Kit.Frame("bar").Tall(56).Pad(8).With(Kit.Many(out shares, KindTones.Length, kind => Band(KindTones[kind]).Named($"share{kind}"))),
+        ShareBar(),
         Kit.Button(TextConstant.commonbtn_ok, Tone.Green, Click_OK).Named("ok_Button"));
 
     private static Image Band(Tone tone) => new Image(Kit.PieceSprite("bar", tone)).Fill();
+
+    /// <summary>Mirrored, so that the bands come in the order of the cards.</summary>
+    private Image ShareBar() => Kit.Frame("bar").Tall(56).Pad(8).Set(it => it.Scale = new Vector2(-1, 1))
+        .With(Kit.Many(out shares, KindTones.Length, kind => Band(KindTones[kind]).Named($"share{kind}")));
 
     private Card KindCard(Tone tone, int kind) => Kit.Card(
         portraits[kind] = Kit.Cell(128),

@@ -39,7 +39,8 @@ internal sealed partial class UI_build_herohouse
                 Kit.Card(
                     Gauge("experience", TextConstant.herohouse_explabel, Kit.Bar(Tone.Blue).As(out img_exp)),
                     Gauge("strength", TextConstant.herohouse_staminalabel, Kit.Bar().As(out txt_strength)),
-                    Kit.Stat("sleep", TextConstant.herohouse_restedin, out txt_strengthRevoveryTime))).Gap(Theme.SmallGap).Wide(520)).Grow(),
+                    Kit.Stat("sleep", TextConstant.herohouse_restedin, out txt_strengthRevoveryTime)))
+                        .Gap(Theme.SmallGap).Wide(520)).Grow(),
         Kit.Buttons(
             UpgradeButton(),
             Kit.Button(TextConstant.herohouse_expelherobtnlabel, Tone.Amber, Click_ExpelHero).Named("BtnExpelHero"),

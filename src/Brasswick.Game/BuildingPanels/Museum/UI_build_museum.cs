@@ -14,7 +14,8 @@ internal sealed partial class UI_build_museum : BuildingPanel
         }
 
         Player.InitMuseumItems();
-        GoList.Show(Player.museumItems.Index(), () => new CollectionRow(ClickGetReward), (row, entry) => row.SetItemInfo(entry.Index, entry.Item));
+        GoList.Show(Player.museumItems.Index(), () => new CollectionRow(ClickGetReward),
+            (row, entry) => row.SetItemInfo(entry.Index, entry.Item));
         TxtCount.Text = string.Format(TextConstant.museum_hadtypecounthint, 0, Player.museumItems.Count);
     }
 

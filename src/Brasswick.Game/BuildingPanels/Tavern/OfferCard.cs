@@ -21,8 +21,10 @@ internal sealed class OfferCard : Widget
                 Kit.Cell(100).As(out portrait),
                 Kit.Lines(
                     Kit.Text("", Theme.LightHeading).As(out txtName),
-                    Kit.Row(Kit.Stars(size: 28).As(out stars), Kit.Spacer(), Kit.Cost("strength", Theme.Light).As(out strength)))),
-            Kit.Row(Kit.Cost(null, Theme.LightNote).As(out race), Kit.Spacer(), Kit.Cost(null, Theme.LightNote).As(out clazz)).Tight(),
+                    Kit.Row(Kit.Stars(size: 28).As(out stars), Kit.Spacer(),
+                        Kit.Cost("strength", Theme.Light).As(out strength)))),
+            Kit.Row(Kit.Cost(null, Theme.LightNote).As(out race), Kit.Spacer(),
+                Kit.Cost(null, Theme.LightNote).As(out clazz)).Tight(),
             Kit.Buttons(Kit.SmallButton(TextConstant.tavern_hire, Tone.Green, () => onHire(this))
                 .WithCost("coin").Named($"buyHeroBtn{index}").As(out hire)))).Gap(24));
 

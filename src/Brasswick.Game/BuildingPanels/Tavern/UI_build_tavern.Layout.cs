@@ -27,11 +27,13 @@ internal sealed partial class UI_build_tavern
             Kit.Row(
                 Kit.Piece("gauge").Sized(88).With(Kit.Layers(Kit.Piece("needle").Sized(88)).As(out point)),
                 Kit.Lines(Kit.Note(TextConstant.tavern_nextround), Kit.Heading().As(out text_timer)),
-                Kit.Button(TextConstant.tavern_timedround, Tone.Blue, Click_AdsRefresh).WithIcon("bell").As(out btnAdsRefresh),
+                Kit.Button(TextConstant.tavern_timedround, Tone.Blue, Click_AdsRefresh).WithIcon("bell")
+                    .As(out btnAdsRefresh),
                 Kit.Button("", Tone.Amber, Click_Refresh).Wide(400).As(out Btn_Refresh),
                 UpgradeButton())),
         Kit.Dialog(TextConstant.tavern_helptitle, ClickCloseHelp,
-                Kit.Row(Kit.Picture("building/tavern_1").Sized(220), Kit.Paragraph(WithLineBreaks(TextConstant.tavern_helpcontent)).Grow()),
+                Kit.Row(Kit.Picture("building/tavern_1").Sized(160),
+                    Kit.Paragraph(WithLineBreaks(TextConstant.tavern_helpcontent)).Grow()),
                 Kit.Button(TextConstant.commonbtn_ok, Tone.Green, ClickCloseHelp).Named("BtnCloseHelp"))
             .Hidden().As(out GoHelp),
         Kit.Dialog(TextConstant.tavern_getuititle, ClickCloseHeroInfo,

@@ -22,7 +22,8 @@ internal sealed partial class UI_build_tavern
         if (!isPaid)
             return;
 
-        Btn_Refresh.Cost.Icon.Sprite = ResourcesManager.LoadIconSprite(ItemTemplateManager.GetGameItemTemplate(Offers.RefreshItemId)?.icon);
+        Btn_Refresh.Cost.Icon.Sprite = ResourcesManager.LoadIconSprite(
+            ItemTemplateManager.GetGameItemTemplate(Offers.RefreshItemId)?.icon);
         Btn_Refresh.Cost.Show(Offers.GetRefreshPrice);
     }
 
@@ -87,14 +88,16 @@ internal sealed partial class UI_build_tavern
         }
         else
         {
-            UIManager.Instance.ShowTextRemind($"{TextConstant.tavern_refreshtimelabel.TrimEnd()}: {MathTools.GetTime(TimedRefreshWait)}", 2);
+            UIManager.Instance.ShowTextRemind(
+                $"{TextConstant.tavern_refreshtimelabel.TrimEnd()}: {MathTools.GetTime(TimedRefreshWait)}", 2);
         }
     }
 
     private void WarnAndRefresh()
     {
         if (IsHavePurpleHero())
-            UI_build_hh_submenu_warm.Instance?.Init(RefreshOK, null, TextConstant.tavern_warningtitle, TextConstant.tavern_warningcontent);
+            UI_build_hh_submenu_warm.Instance?.Init(
+                RefreshOK, null, TextConstant.tavern_warningtitle, TextConstant.tavern_warningcontent);
         else
             RefreshOK();
     }

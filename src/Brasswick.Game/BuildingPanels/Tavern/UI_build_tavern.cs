@@ -78,7 +78,8 @@ internal sealed partial class UI_build_tavern : BuildingPanel
             return;
 
         gotPortrait.Show(ResourcesManager.LoadIconSprite(hero.icon), hero.quality).Stars.Count = hero.stars;
-        txtGotHero.Text = string.Format(TextConstant.GetHeroHint, string.Format(GameConfig.QualityColor[hero.quality], hero.name));
+        txtGotHero.Text = string.Format(
+            TextConstant.GetHeroHint, string.Format(GameConfig.QualityColor[hero.quality], hero.name));
     }
 
     public override void Click_Upgrade()
@@ -96,7 +97,8 @@ internal sealed partial class UI_build_tavern : BuildingPanel
     protected override void ShowLevel()
     {
         base.ShowLevel();
-        string best = string.Format(GameConfig.QualityColor[Terms.qualityMax], TextConstant.qualityColorDesc[Terms.qualityMax]);
+        string best = string.Format(
+            GameConfig.QualityColor[Terms.qualityMax], TextConstant.qualityColorDesc[Terms.qualityMax]);
         text_hint.Text = string.Format(TextConstant.tavern_upgradeint, best);
     }
 

@@ -26,5 +26,6 @@ internal sealed class NoveltyCard : Card
         animator.Play(itemanimation_appear);
     }
 
-    private void Pose(float progress) => (Scale, Alpha) = (new Vector2(Ease.OutBack.Apply(progress)), Math.Min(1, progress * 3));
+    private void Pose(float progress) =>
+        (Scale, Alpha) = (new Vector2(Ease.OutBack.Apply(progress)), Math.Min(1, progress * 3));
 }

@@ -17,9 +17,12 @@ internal sealed class QueueRow : Card
             Kit.Text().As(out txtWork),
             Kit.Cost("clock", Theme.Note).At(Anchors.Left).As(out timeLeft),
             Kit.Note(TextConstant.ui_townhall_freetext).As(out txtFree)).Tight(),
-        Kit.SmallButton(TextConstant.townhall_freespeedup, Tone.Green, () => panel.ClickSpeedUp_Ads(index)).WithIcon("advert").As(out btnAds),
-        Kit.SmallButton(TextConstant.townhall_ticketspeedup, Tone.Blue, () => panel.ClickSpeedup_Ticket(index)).WithIcon("ticket").As(out btnTicket),
-        Kit.SmallButton("", Tone.Amber, () => panel.ClickSpeedUp_Diamond(index)).WithCost("diamond").As(out btnDiamond)).Grow());
+        Kit.SmallButton(TextConstant.townhall_freespeedup, Tone.Green, () => panel.ClickSpeedUp_Ads(index))
+            .WithIcon("advert").As(out btnAds),
+        Kit.SmallButton(TextConstant.townhall_ticketspeedup, Tone.Blue, () => panel.ClickSpeedup_Ticket(index))
+            .WithIcon("ticket").As(out btnTicket),
+        Kit.SmallButton("", Tone.Amber, () => panel.ClickSpeedUp_Diamond(index)).WithCost("diamond").As(out btnDiamond))
+            .Grow());
 
     public enum SpeedUp
     {

@@ -14,13 +14,15 @@ internal sealed partial class UI_build_townhall
         Kit.Column(
             Portrait(),
             Kit.DarkCard(Kit.Row(
-                Kit.Clickable(Click_EditHeadIcon, Kit.Icon(size: 100).As(out headIcon).With(Kit.Icon("pencil", 38).Pin(Anchors.BottomRight, 6)))
+                Kit.Clickable(Click_EditHeadIcon,
+                    Kit.Icon(size: 100).As(out headIcon).With(Kit.Icon("pencil", 38).Pin(Anchors.BottomRight, 6)))
                     .Named("Btn_EditHeadIcon"),
                 Kit.Lines(
                     Kit.Text(TextConstant.townhall_citynamelabel, Theme.LightNote),
                     Kit.Text("", Theme.Title).Set(it => it.IsRich = false).As(out Txt_CityName)),
                 Kit.IconButton("pencil", Click_EditCityName).Named("Btn_EditCityName"))),
-            Kit.Buttons(UpgradeButton(), Kit.Button(TextConstant.townhall_giftbutton, Tone.Blue, ClickGetPropsGift).As(out btnProsperityGift)))
+            Kit.Buttons(UpgradeButton(),
+                Kit.Button(TextConstant.townhall_giftbutton, Tone.Blue, ClickGetPropsGift).As(out btnProsperityGift)))
             .Wide(640),
         Kit.Column(
             Kit.Section(TextConstant.townhall_cityinfolabel),

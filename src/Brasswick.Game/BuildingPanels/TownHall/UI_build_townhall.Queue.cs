@@ -79,7 +79,9 @@ internal sealed partial class UI_build_townhall
     }
 
     private static Structure? BuildingAt(int index) =>
-        Player.buildQueues[index] is { IsFree: false } place ? GameDataManager.GetStructureByInsId(place.structureInstanceId) : null;
+        Player.buildQueues[index] is { IsFree: false } place
+            ? GameDataManager.GetStructureByInsId(place.structureInstanceId)
+            : null;
 
     /// <summary>Remembers and returns the building of a place, if it still has work to hurry.</summary>
     private Structure? TakeUp(int index) =>

@@ -21,8 +21,7 @@ internal sealed partial class UI_build_townhall : BuildingPanel
     public void Init()
     {
         Bind(GameDataManager.GetTownHall() ?? throw new InvalidOperationException("The town has no town hall."));
-        string name = curStructure.structureData.StructurName;
-        Txt_CityName.Text = string.IsNullOrEmpty(name) ? TextConstant.townhall_citynamedefault : name;
+        Txt_CityName.Text = GameDataManager.TownName;
         ResetHead(ResourcesManager.LoadIconSprite(Player.playerHeadIcon));
         CheckProsperityBtnState();
         RefreshQueue();
@@ -40,6 +39,7 @@ internal sealed partial class UI_build_townhall : BuildingPanel
     public void Rename(string newName)
     {
         Txt_CityName.Text = curStructure.structureData.StructurName = newName;
+        UI_HeadInfo.Instance?.ShowTownName();
         GameDataManager.SavePlayerData();
     }
 

@@ -23,7 +23,8 @@ internal sealed partial class UI_townhall_upgrade
         Heading(),
         Kit.Plate(
             Kit.Text(TextConstant.townhall_novelties, Theme.LightAccent).Centred(),
-            new ListView(Axis.Horizontal, new Grid { Gap = Theme.SmallGap, Anchor = Anchors.TopLeft }.As(out grid), "").Grow(0).As(out GridList))
+            new ListView(Axis.Horizontal, new Grid { Gap = Theme.SmallGap, Anchor = Anchors.TopLeft }.As(out grid), "")
+                .Grow(0).As(out GridList))
             .At(Anchors.Centre).As(out novelties),
         Kit.Layers(Kit.Column(
                 Kit.Row().Centred().As(out points),
@@ -35,7 +36,8 @@ internal sealed partial class UI_townhall_upgrade
         Stack heading = Kit.Column(
             Kit.Row(
                 Kit.Layers(Kit.Rays(560), Kit.Picture().As(out hallPicture)).Sized(300, 260),
-                Kit.Column(Kit.Ribbon(Kit.Text().As(out txtTitle)), Kit.Text("", Theme.Banner).Centred().As(out txtLevel)).Tight().Centred())
+                Kit.Column(Kit.Ribbon(Kit.Text().As(out txtTitle)),
+                    Kit.Text("", Theme.Banner).Centred().As(out txtLevel)).Tight().Centred())
             .Centred());
         titlAnimator = heading.Attach(new Animator()
             .Add(TitleAppear, TitleSeconds, progress => heading.Scale = new Vector2(Ease.OutBack.Apply(progress)))
@@ -48,6 +50,7 @@ internal sealed partial class UI_townhall_upgrade
         const float Edges = 12, ScrollLane = 14;
         Vector2 cell = NoveltyCard.CardSize + new Vector2(Theme.SmallGap);
         grid.Columns = columns;
-        GridList.Sized(Math.Min(columns, MostColumnsInView) * cell.X + Edges, (rows.Length > columns ? 2 : 1) * cell.Y + Edges + ScrollLane);
+        GridList.Sized(Math.Min(columns, MostColumnsInView) * cell.X + Edges,
+            (rows.Length > columns ? 2 : 1) * cell.Y + Edges + ScrollLane);
     }
 }

@@ -92,6 +92,7 @@ internal sealed partial class UI_townhall_upgrade : UIBase
         {
             ArrangeRows((rows.Length + 1) / 2);
             points.With(Enumerable.Range(0, Pages).Select(_ => Kit.Piece("point_blue")));
+            MarkPage(0);
         }
 
         UI_Guide.Instance?.RefreshOpenUIState(UINAME);

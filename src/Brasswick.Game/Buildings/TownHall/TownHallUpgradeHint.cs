@@ -45,7 +45,7 @@ internal sealed record TownHallUpgradeHint(string name, string content)
     private static TownHallUpgradeHint ForChapter(ChapterConfig chapter) =>
         new(string.Format(TextConstant.chaptertitle, chapter.id, chapter.mapcopyName), TextConstant.bottom_btnname_gomap)
         {
-            sprite_Build = $"map_{chapter.id}_icon",
+            sprite_Build = $"chapter/{chapter.id}",
             chapterIndex = chapter.id,
         };
 }

@@ -3,7 +3,6 @@ namespace Brasswick.Game.Core;
 // Captions of the main screen and the settings.
 internal static partial class TextConstant
 {
-    public static string mainmenu_townname => Text();
     public static string mainmenu_menulabel => Text();
     public static string mainmenu_morelabel => Text();
     public static string mainmenu_giftlabel => Text();

@@ -36,6 +36,11 @@ internal static partial class GameDataManager
 
     public static Shizhengting? GetTownHall() => GetStructureBySmallType(SMALLTYPES.TownHall) as Shizhengting;
 
+    /// <summary>The name that the player gave the town, or else its own. Never to be read as markup.</summary>
+    public static string TownName => GetStructureData(SMALLTYPES.TownHall)?.StructurName is { Length: > 0 } name
+        ? name
+        : TextConstant.townhall_citynamedefault;
+
     public static Bank? GetBank() => GetStructureBySmallType(SMALLTYPES.Bank) as Bank;
 
     public static Jiuguan? GetJiuguan() => GetStructureBySmallType(SMALLTYPES.Tavern) as Jiuguan;

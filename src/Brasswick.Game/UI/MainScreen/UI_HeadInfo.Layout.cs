@@ -9,6 +9,7 @@ internal sealed partial class UI_HeadInfo
 
     private KitButton BtnHead;
     private Image headImg;
+    private Label txtTownName;
     private Label txtLevel;
     private Widget ProsperityPanel;
     private Bar prosperityProgress;
@@ -45,7 +46,7 @@ internal sealed partial class UI_HeadInfo
 
     private Image Prosperity() => Kit.Plate(Kit.Row(
             Kit.Column(
-                Kit.Text(TextConstant.mainmenu_townname, Theme.LightHeading),
+                Kit.Text("", Theme.LightHeading).Set(it => it.IsRich = false).As(out txtTownName),
                 Kit.Row(Kit.Icon("prosperity", 40), Kit.Bar(Tone.Amber, 36).Wide(BarWidth).As(out prosperityProgress).With(Gift())).Gap(4)).Tight(),
             Kit.RoundButton("build", "", ClickGotoCenterUpgrade, 76).As(out btnGotoCenterUpgrade)
                 .Holding(Kit.Icon("upgrade", 44).Pin(Anchors.TopRight, 14, 14).Bobbing(4).As(out ProsperityChangeArrow).Hidden()))

@@ -25,6 +25,7 @@ internal sealed partial class UI_HeadInfo : Panel
 
     public void SetPrpsperityValue(int newValue)
     {
+        ShowTownName();
         ShowProgress(newValue);
         ShowProsperity(newValue);
         counts.Enqueue((mOldScore, newValue));
@@ -51,6 +52,8 @@ internal sealed partial class UI_HeadInfo : Panel
         if (ResourcesManager.LoadIconSprite(GameMain.player.playerHeadIcon) is { } head)
             SetPlayerHead(head);
     }
+
+    public void ShowTownName() => txtTownName.Text = GameDataManager.TownName;
 
     public void SetPlayerHead(Sprite? HeadIcon) => headImg.Sprite = HeadIcon;
 

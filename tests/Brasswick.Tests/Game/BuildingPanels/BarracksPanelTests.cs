@@ -20,7 +20,8 @@ public class BarracksPanelTests
         }
 
         GameMain.player.goldCoin = price * 33 + 5;
-        foreach ((string button, string shown) in new[] { ("add", "11"), ("min", "1"), ("max", "33"), ("add", "33"), ("reduce", "23") })
+        (string, string)[] clicks = [("add", "11"), ("min", "1"), ("max", "33"), ("add", "33"), ("reduce", "23")];
+        foreach ((string button, string shown) in clicks)
         {
             game.Click($"drill_{button}_Btn1");
             Assert.Equal(shown, amount.Text);

@@ -8,7 +8,7 @@ public class CivicPictures
         Photograph(game, SMALLTYPES.Tavern, UI_build_tavern.UINAME, ("Btn_Help", "UI_build_tavern_help"));
 
         Photograph(game, SMALLTYPES.HeroHouse, "UI_build_herohouse_empty");
-        HeroData hero = ActorsManager.SpawnHero(1, [0, 0, 0, 1]);
+        HeroData hero = ActorsManager.SpawnGiftHero(1003);
         ActorsManager.AddHero(hero);
         (hero.strength, hero.exp) = (hero.strengthMax / 2, hero.expMax / 3);
         game.SetLevel(game.Building(SMALLTYPES.HeroHouse), 3);

@@ -19,7 +19,8 @@ public class TavernPanelTests
         Assert.Equal((7, 2, false), (game.Gold, offers.heros.Count, game.Shows("buyHeroBtn1")));
         Assert.Same(hero, Assert.Single(GameMain.player.herosData));
         Assert.True(game.IsOpen<UI_Get_show>());
-    }, afterRestart: static game => Assert.Equal((1, 2), (GameMain.player.GetHeroCount(), game.Building<Jiuguan>().jiuguanData.heros.Count)));
+    }, afterRestart: static game =>
+        Assert.Equal((1, 2), (GameMain.player.GetHeroCount(), game.Building<Jiuguan>().jiuguanData.heros.Count)));
 
     [Fact]
     public void The_first_round_is_free_and_a_paid_one_warns_of_a_rare_hero() => Scenario.Play(Towns.Grown, static game =>
@@ -38,7 +39,8 @@ public class TavernPanelTests
         Assert.Equal(gold - 500, game.Gold);
         Assert.EndsWith("1000", game.TextOf("Btn_Refresh"));
 
-        static HeroData RareHero() => ActorsManager.SpawnHero(1, [0, 0, 0, 1]);
+        static HeroData RareHero() =>
+            RolePropertyTemplateManager.roleinfos.Values.First(row => row.quality == 4).GetRoleData();
     });
 
     [Fact]
@@ -53,6 +55,7 @@ public class TavernPanelTests
         Assert.DoesNotContain(before, offers.heros);
         Assert.True(game.Find<TextButton>("btnAdsRefresh").Grey);
 
+        game.Wait(2);
         game.Click("btnAdsRefresh");
         Assert.Contains(game.Texts, text => text.Contains("7:59:", StringComparison.Ordinal));
         Assert.Equal(1, questEvents);

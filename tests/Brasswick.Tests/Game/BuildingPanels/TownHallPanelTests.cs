@@ -19,13 +19,14 @@ public class TownHallPanelTests
         game.Type(TaggedName.Trim());
         game.Click("BtnOK");
         game.Click<UI_build_submenu_speedup>("btn_ok");
-        Assert.Equal(diamonds - 5, GameMain.player.diamond);
+        Assert.Equal((diamonds - 5, TaggedName), (GameMain.player.diamond, game.TextOf("txtTownName")));
 
         game.Click("Btn_EditHeadIcon");
         game.Click("head/cat");
         game.Click("BtnOK");
     }, afterRestart: static game =>
     {
+        Assert.Equal(TaggedName, game.TextOf("txtTownName"));
         game.ClickBuilding(SMALLTYPES.TownHall);
         Assert.Equal((TaggedName, "head/cat"), (game.TextOf("Txt_CityName"), GameMain.player.playerHeadIcon));
     });
@@ -70,7 +71,7 @@ public class TownHallPanelTests
     });
 
     [Fact]
-    public void Closing_the_result_of_level_three_brings_the_special_task_button() => Scenario.Play(Towns.Bare, static game =>
+    public void Level_three_brings_the_special_task_button() => Scenario.Play(Towns.Bare, static game =>
     {
         game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
         StartUpgrading(game, SMALLTYPES.TownHall).building!.TimeOver();

@@ -85,7 +85,7 @@ public class ConstructionTests
         Assert.True(game.IsOpen<Brasswick.Game.BuildingPanels.UI_townhall_upgrade>());
         Assert.Contains(GameDriver.RowOf(SMALLTYPES.Barrack).id, LocalDataManager.OpenStructures);
         Assert.Equal(["Ranch", "Eggs"], TownHallUpgradeHint.At(2).Select(line => line.name).Intersect(["Eggs", "Ranch"]));
-        Assert.Equal("map_1_icon", TownHallUpgradeHint.At(2)[^1].sprite_Build);
+        Assert.Equal("chapter/1", TownHallUpgradeHint.At(2)[^1].sprite_Build);
         Assert.DoesNotContain(TownHallUpgradeHint.At(5), line => line.name == "Technology Centre");
     });
 

@@ -15,13 +15,15 @@ internal static class DrillYard
     {
         pen.FillDown(Box(0, 0, Width, GroundLine), Furnishings.Daylight, Cream);
         pen.Fill(Oval(370, 70, 70, 18).Plus(Circle(350, 54, 26)).Plus(Circle(390, 58, 20)), Cream);
-        SKPath wall = Enumerable.Range(0, 7).Aggregate(Box(-5, 170, Width + 10, 145), (all, i) => all.Plus(Box(i * 78 - 8, 138, 48, 40)));
+        SKPath wall = Enumerable.Range(0, 7)
+            .Aggregate(Box(-5, 170, Width + 10, 145), (all, i) => all.Plus(Box(i * 78 - 8, 138, 48, 40)));
         Furnishings.Bricks(pen, wall, Cobble);
         pen.Ink(wall);
         pen.FillDown(Box(0, GroundLine, Width, Height - GroundLine), Soil.Lit(0.3f), Plaster.Mix(Autumn, 0.3f));
         pen.Ink(Polyline(new(0, GroundLine), new(Width, GroundLine)));
         for (int pebble = 0; pebble < 40; pebble++)
-            pen.Fill(Oval(pen.Between(0, Width), pen.Between(GroundLine + 10, Height), pen.Between(3, 9), 3), Soil.Faded(0.3f));
+            pen.Fill(Oval(pen.Between(0, Width), pen.Between(GroundLine + 10, Height), pen.Between(3, 9), 3),
+                Soil.Faded(0.3f));
         pen.At(-20, 70, () => Furnishings.Bunting(pen, Width + 40, 30));
         pen.At(68, 350, () => Target(pen));
         pen.At(420, 215, () => Furnishings.Shield(pen, Tile), scale: 0.7f);

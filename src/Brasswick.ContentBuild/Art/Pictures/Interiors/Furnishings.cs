@@ -97,7 +97,8 @@ internal static class Furnishings
         {
             pen.At(x, 0, () =>
             {
-                pen.Solid(Outline("M-11 0V-30Q-11-37-4-41V-56H4V-41Q11-37 11-30V0Z"), glass[(int)pen.Between(0, glass.Length)]);
+                pen.Solid(Outline("M-11 0V-30Q-11-37-4-41V-56H4V-41Q11-37 11-30V0Z"),
+                    glass[(int)pen.Between(0, glass.Length)]);
                 pen.Fill(Box(-8, -24, 16, 14, 2), Parchment);
             }, scale: pen.Between(0.8f, 1.1f));
         }

@@ -28,7 +28,8 @@ internal static class HeroRoom
         if (level == Levels)
         {
             foreach (bool mirrored in (bool[])[false, true])
-                pen.At(130, 90, () => pen.Solid(Outline("M-84 0H-8Q-16 80-62 120L-54 196H-84Z"), cloth), mirrored: mirrored);
+                pen.At(130, 90, () => pen.Solid(Outline("M-84 0H-8Q-16 80-62 120L-54 196H-84Z"), cloth),
+                    mirrored: mirrored);
             pen.Rod(Outline("M38 90H222"), Brass, 7);
         }
 
@@ -57,7 +58,8 @@ internal static class HeroRoom
         pen.Fill(Oval(120, 0, 125, 13), Shadow.Faded(0.3f), 5);
         pen.Solid(Box(20, -72, 200, 42, 8), Cream);
         pen.Solid(Box(28, -98, 62, 34, 16), Cream);
-        pen.Solid(Outline("M82-84Q150-96 218-78V-22H82Z"), quilt, () => pen.Detail(Outline("M116-92V-20M150-92V-20M184-92V-20M80-54H220")));
+        pen.Solid(Outline("M82-84Q150-96 218-78V-22H82Z"), quilt,
+            () => pen.Detail(Outline("M116-92V-20M150-92V-20M184-92V-20M80-54H220")));
         pen.Solid(Box(14, -32, 210, 16, 3), Wood);
         pen.Solid(Box(10, -140, 18, 140, 8), Wood);
         pen.Solid(Box(212, -96, 18, 96, 8), Wood);

@@ -13,7 +13,8 @@ internal sealed class InteriorArt : IArtSet
         book.Sprite("UI/interior/tavern", Taproom.Width, Taproom.Height, Taproom.Draw).AtDensity(Density);
         book.Sprite("UI/interior/drill_yard", DrillYard.Width, DrillYard.Height, DrillYard.Draw).AtDensity(Density);
         foreach (int level in Enumerable.Range(1, HeroRoom.Levels))
-            book.Sprite($"UI/interior/hero_room_{level}", HeroRoom.Side, HeroRoom.Side, pen => HeroRoom.Draw(pen, level)).AtDensity(Density);
+            book.Sprite($"UI/interior/hero_room_{level}", HeroRoom.Side, HeroRoom.Side,
+                pen => HeroRoom.Draw(pen, level)).AtDensity(Density);
         book.Sprite("UI/interior/niche", 128, 160, Niche);
         book.Sprite("UI/kit/picture_rim", 64, 64, pen => pen.Rod(Box(7, 7, 50, 50, 8), Brass, 7)).Sliced(20);
     }

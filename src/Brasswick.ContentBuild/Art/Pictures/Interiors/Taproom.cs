@@ -37,7 +37,8 @@ internal static class Taproom
     private static void Still(Pen pen)
     {
         pen.Rod(Outline("M0-130V-240M-30-40H-70V-10"), Copper, 12);
-        pen.Solid(Outline("M-44 84V-90C-44-146 44-146 44-90V84Z"), Copper, () => pen.Rod(Outline("M-50-84H50M-50-6H50M-50 60H50"), Brass, 7));
+        pen.Solid(Outline("M-44 84V-90C-44-146 44-146 44-90V84Z"), Copper,
+            () => pen.Rod(Outline("M-50-84H50M-50-6H50M-50 60H50"), Brass, 7));
         pen.Solid(Circle(0, -46, 22), Brass);
         pen.Flat(Circle(0, -46, 15), Cream);
         pen.Stroke(Outline("M0-46L9-55"), Tile, 3);
