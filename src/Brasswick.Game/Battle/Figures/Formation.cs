@@ -8,6 +8,9 @@ internal sealed partial class Formation(ArmyClazz army, BattleGrid grid)
     private const float Army_Socal = 0.6f;
     private const float BossScale = 0.7f;
 
+    /// <summary>The rigs are drawn for panels, and would hide one another here. Leaders stay taller, to be found in a crowd.</summary>
+    private const float SoldierSize = 0.68f, LeaderSize = 0.88f;
+
     private static readonly Vector3 posChangeValue = new(0, 0.1f, 0);
 
     public readonly List<SoliderScr> AllSoliderScrList = [];
@@ -129,7 +132,7 @@ internal sealed partial class Formation(ArmyClazz army, BattleGrid grid)
             return;
         }
 
-        float scale = leader?.type == RoleType.Boss ? BossScale : Army_Socal;
+        float scale = (leader?.type == RoleType.Boss ? BossScale : Army_Socal) * (leader is null ? SoldierSize : LeaderSize);
         model.Scale = new Vector2(army.isEnemy ? -scale : scale, scale);
         figure.Init(leader?.actions ?? army.currArmyInfo.actions, army.isEnemy, army.Slot, leader, posIdxMatrix);
         AllSoliderScrList.Add(figure);

@@ -16,10 +16,10 @@ internal sealed class ArmyCard : Card
         : base(CardLook.Dark)
     {
         Hold(Kit.Column(
-            Kit.Text("", Theme.LightNote).Centred().Tall(28).As(out name_text),
+            Kit.Row(Kit.Text("", Theme.LightNote).As(out name_text), Kit.Text("", Theme.LightNote).As(out lv_text))
+                .Gap(Theme.SmallGap).Centred().Tall(28).Apart(Insets.Of(-10, 0)),
             Kit.Row(
-                Kit.Icon(size: 70).As(out troops_act).With(
-                    Kit.Text("", Theme.LightNote).Centred().Wide(76).Pin(Anchors.Bottom, 0, -8).As(out lv_text)),
+                Kit.Icon(size: 70).As(out troops_act),
                 Kit.Grid(BuffsPerRow, Kit.Many(out grid_buff, BuffPlaces, _ => Kit.Icon(size: 32).Hidden()))
                     .Set(it => it.Gap = 1).Grow()).Gap(4),
             hp_panel = new SoliderHpTweenScr(tone)).Gap(3));
@@ -41,7 +41,8 @@ internal sealed class ArmyCard : Card
             return;
 
         name_text.Text = block.name;
-        lv_text.Text = block.GetisEnmey() ? "" : string.Format(TextConstant.tuitu_xlevel, block.level);
+        (lv_text.Text, lv_text.Color) = (string.Format(TextConstant.tuitu_xlevel, block.level), Theme.Gold);
+        lv_text.Active = !block.GetisEnmey();
         troops_act.Sprite = ResourcesManager.LoadIconSprite(block.icon);
         hp_panel.SetDelf(troops_act);
         (block.hpScr, block.buffGrid) = (hp_panel, grid_buff);

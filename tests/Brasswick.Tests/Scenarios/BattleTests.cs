@@ -1,0 +1,124 @@
+using static Brasswick.Game.Core.ClazzType;
+
+namespace Brasswick.Tests.Scenarios;
+
+public sealed class BattleTests
+{
+    private const int Stockade = 9, Throne = 59;
+    private const int HeavyBlow = 301, ArrowRain = 308, SteamCannon = 310, Charge = 314;
+
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void A_battle_is_acted_out_and_won_and_pays_twice_at_most() => Scenario.Play(Towns.Bare, static game =>
+    {
+        List<HeroData> heroes = [.. new[] { JIANSHI, GONGJIANSHOU, QIANGSHOU, QISHI, YONGSHI }.Select(clazz => Troops.Hero(clazz, 2))];
+        foreach ((HeroData hero, int skill) in heroes.Zip([HeavyBlow, ArrowRain, SteamCannon, Charge]))
+            (hero.skill3, hero.attack) = (skill, hero.attack / 2);
+        MapcopyLevelTemplate stage = Troops.Stage(Stockade);
+        int gold = game.Gold;
+        CombatSceneManager battle = game.StartBattle(stage, heroes, [24, 12, 12, 10], level: 3);
+        game.Wait(2);
+        game.Screenshot("battle_1_opening");
+        game.WaitUntil(() => game.Shows("RoundTip"), within: 20);
+        game.Wait(1);
+        game.Screenshot("battle_2_round");
+
+        foreach ((SoldierType slot, double[] moments) in new (SoldierType, double[])[]
+        {
+            (SoldierType.archer, [1.9, 1.3, 1.1]), (SoldierType.gunner, [2.7, 1.1]),
+            (SoldierType.infantry, [3.2, 2]), (SoldierType.cavalry, [4.5, 2]),
+        })
+        {
+            game.WaitUntil(() => battle.Rules.CurrFigfhtIndex > 0 && battle.Rules.CurrFightSoliderType == slot, within: 20);
+            foreach ((int i, double seconds) in moments.Index())
+            {
+                game.Wait(seconds);
+                game.Screenshot($"battle_3_{slot}_{i}");
+            }
+        }
+
+        game.Click("btnChangeSpeedup");
+        Assert.Equal(2, CombatSceneManager.Pace);
+        game.WaitForResult();
+        game.Wait(3);
+        game.Screenshot("battle_4_victory");
+        Assert.True(Player.GetMapcopy(Stockade)!.IsPassed);
+        Assert.InRange(GameDataManager.SoldiersCount, 1, 57);
+        Assert.Equal(gold + stage.ProduceItems[0].count, game.Gold);
+
+        game.Click("Button_video");
+        Assert.Equal(gold + 2 * stage.ProduceItems[0].count, game.Gold);
+        Assert.False(game.Shows("Button_video"));
+        game.Click("BtnEndQuit");
+        Assert.Null(CombatSceneManager.Instance);
+        Assert.False(game.IsOpen<UI_pve_tuitu>());
+    });
+
+    [Fact]
+    public void A_skipped_battle_is_decided_by_power_and_stays_decided() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        CombatSceneManager battle = game.StartBattle(Troops.Stage(2), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
+        game.Click("BtnQuit");
+        game.Click("btn_ok");
+
+        // Long enough for the opening pan to have ended, and a round to have begun.
+        game.Wait(12, step: 0.05);
+        game.Screenshot("battle_7_skipped");
+        Assert.Equal((0, 20), (battle.Rules.CurrFigfhtIndex, GameDataManager.SoldiersCount));
+        Assert.True(Player.GetMapcopy(2)!.IsPassed);
+        Assert.False(game.Shows("RoundTip") || game.Shows("BtnQuit"));
+    });
+
+    [Fact]
+    public void The_skip_dialog_does_nothing_once_the_battle_behind_it_has_ended() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.StartBattle(Troops.Stage(1), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
+        game.Click("BtnQuit");
+        game.WaitForResult();
+        (int Gold, int Soldiers) settled = (game.Gold, GameDataManager.SoldiersCount);
+        game.Click("btn_ok");
+        Assert.Equal(settled, (game.Gold, GameDataManager.SoldiersCount));
+    });
+
+    [Fact]
+    public void The_first_stage_cannot_be_lost_and_spoils_that_do_not_fit_go_by_mail() => Scenario.Play(Towns.Bare, static game =>
+    {
+        const int PracticeSword = 100_001;
+        while (Player.bag.CheckBagIsFull([new() { itemId = PracticeSword, count = 1, itemtype = GameConfig.ITEMTYPE_EQUIP }]))
+            Player.bag.AddGameEquip(PracticeSword, 1, false);
+        int gold = game.Gold;
+        game.StartBattle(Troops.Stage(1), [], [1, 0, 0, 0]);
+        game.WaitForResult();
+        Assert.True(Player.GetMapcopy(1)!.IsPassed);
+        Assert.Equal(gold + Troops.Stage(1).ProduceItems[0].count, game.Gold);
+        Assert.Contains(TextConstant.BagIsFullForMail, game.Texts);
+    });
+
+    [Fact]
+    public void A_defeat_offers_the_buildings_that_the_town_has() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        void Lose()
+        {
+            List<HeroData> heroes = [.. Enumerable.Range(0, 10).Select(i => Troops.Hero((ClazzType)(i % 6), i % 6 + 1))];
+            game.StartBattle(Troops.Stage(Throne), heroes, [9, 9, 9, 9]);
+            game.Click("btnChangeSpeedup");
+            game.Wait(4);
+            game.Screenshot("battle_5_citadel");
+            game.WaitForResult();
+            game.Wait(1);
+        }
+
+        Lose();
+        game.Screenshot("battle_6_defeat");
+        Assert.False(game.Shows("Button_video"));
+        game.Click("Go_JiuGuanTrans");
+        Assert.False(game.IsOpen<UI_pve_tuitu>() || game.IsOpen<UI_build_tavern>());
+
+        game.AddBuilding(SMALLTYPES.Barrack);
+        Lose();
+        game.Click("Go_BingYingTrans");
+        Assert.True(game.IsOpen<UI_build_barracks>());
+        Assert.Equal(2, Player.GetMapcopy(Throne)!.defeatCount);
+    });
+}
