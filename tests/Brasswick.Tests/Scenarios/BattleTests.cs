@@ -52,6 +52,7 @@ public sealed class BattleTests
         Assert.False(game.Shows("Button_video"));
         game.Click("BtnEndQuit");
         Assert.Null(CombatSceneManager.Instance);
+        Assert.NotEqual(0u, TownView.Camera.Layers);
         Assert.False(game.IsOpen<UI_pve_tuitu>());
     });
 
@@ -103,7 +104,7 @@ public sealed class BattleTests
             List<HeroData> heroes = [.. Enumerable.Range(0, 10).Select(i => Troops.Hero((ClazzType)(i % 6), i % 6 + 1))];
             game.StartBattle(Troops.Stage(Throne), heroes, [9, 9, 9, 9]);
             game.Click("btnChangeSpeedup");
-            game.Wait(4);
+            game.Wait(4.6);
             game.Screenshot("battle_5_citadel");
             game.WaitForResult();
             game.Wait(1);

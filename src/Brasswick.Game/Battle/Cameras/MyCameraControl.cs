@@ -10,6 +10,9 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
     private const float GlideSeconds = 0.5f, ShakeSeconds = 0.5f;
     private const int ShakeSwings = 10;
 
+    /// <summary>Less than half the distance between the fronts, so that even in a wide window the side views begin apart.</summary>
+    private const float WidestReach = 4.3f;
+
     private static readonly Vector2 ShakeStrength = new(0.05f, 0.03f);
 
     private readonly Camera MyCamera = new($"{cameraType}")
@@ -116,7 +119,7 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
     protected override void OnPhysicsStep()
     {
         // The window may change its shape at any time.
-        Node.Get<Trigger>()?.Box = Rect.Around(Vector2.Zero, new Vector2(2 * cameraHalfWidth, 1));
+        Node.Get<Trigger>()?.Box = Rect.Around(Vector2.Zero, new Vector2(2 * Math.Min(cameraHalfWidth, WidestReach), 1));
         if (State == Mode.PreviewAllCamera)
             Pan();
     }

@@ -20,6 +20,7 @@ internal sealed partial class CombatSceneManager : Component
     /// <summary>By slot, the player's before the enemy's.</summary>
     private readonly Formation[] formations;
     private bool IsDoUpdate;
+    private uint townLayers;
 
     /// <summary>The player's power at the start, which decides a skipped battle.</summary>
     private float selfPower;
@@ -81,7 +82,13 @@ internal sealed partial class CombatSceneManager : Component
         foreach (MyCameraControl camera in Cameras)
             Node.Add(new Node { LocalPosition = ViewCentre }).Attach(camera);
         SetAllCameraDelfaulPos(true);
+
+        // The battle covers the town, which need not be drawn meanwhile.
+        townLayers = Camera.Main?.Layers ?? 0;
+        Camera.Main?.Layers = 0;
     }
+
+    protected override void OnDestroy() => Camera.Main?.Layers = townLayers;
 
     protected override void OnStep()
     {
