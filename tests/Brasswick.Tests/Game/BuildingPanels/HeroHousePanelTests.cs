@@ -13,11 +13,11 @@ public class HeroHousePanelTests
         game.Click("btnDestroy");
         Assert.Contains(TextConstant.common_cannotdestroybuilding, game.Texts);
 
-        game.Find<UI_build_herohouse>().ExpelHero();
+        Dismiss(game);
         Assert.Null(GameMain.player.GetHero(first.instanceId));
         Assert.Equal(("Bram", second.instanceId), (game.TextOf("txt_title"), house.structureData.EnterHeroInsId));
 
-        game.Find<UI_build_herohouse>().ExpelHero();
+        Dismiss(game);
         Assert.Equal(("--/--", "0/0"), (game.TextOf("txt_strength"), game.TextOf("img_exp")));
         game.Click("btnDestroy");
         game.Click<UI_build_hh_submenu_warm>("btn_ok");
@@ -38,6 +38,13 @@ public class HeroHousePanelTests
         Assert.Contains(TextConstant.herohouse_cannotdestroy, game.Texts);
         Assert.False(game.IsOpen<UI_hero_Expel_panel>());
     });
+
+    private static void Dismiss(GameDriver game)
+    {
+        game.Click("BtnExpelHero");
+        game.Click<UI_hero_Expel_panel>("btnOk");
+        game.Wait(3);
+    }
 
     private static HeroData Recruit(string name)
     {
