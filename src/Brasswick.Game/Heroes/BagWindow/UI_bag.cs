@@ -49,6 +49,9 @@ internal sealed partial class UI_bag : UIBase
         GameDataManager.SavePlayerData();
     }
 
+    // The main screen raises its own title as the bag opens; this window has one.
+    protected override void OnStart() => BringToFront();
+
     private static bool CheckBagType(GameItem item, BagType tab) => tab == BagType.ALL || tab == TabOf(item);
 
     private static BagType TabOf(GameItem item) => item.IsEquipment ? BagType.Equip : item.GetItemTemplate()?.itemType switch

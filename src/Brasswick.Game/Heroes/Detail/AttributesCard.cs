@@ -28,7 +28,7 @@ internal sealed class AttributesCard : Card
         foreach ((Label value, Func<HeroData, AttrType, int> read) in values.Zip(Readers))
         {
             value.Style = Theme.Light;
-            value.Text = HeroLabels.WithBonus(read(hero, AttrType.OrgValue), read(hero, AttrType.AddValue));
+            value.Text = HeroDisplay.WithBonus(read(hero, AttrType.OrgValue), read(hero, AttrType.AddValue));
         }
     }
 }

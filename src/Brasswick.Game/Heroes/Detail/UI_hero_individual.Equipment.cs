@@ -15,7 +15,7 @@ internal sealed partial class UI_hero_individual
         foreach (EquipSlotCell slot in equips)
             slot.Show(curHero);
 
-        SpecialitySkillTemplate? speciality = HeroLabels.SpecialityOf(curHero);
+        SpecialitySkillTemplate? speciality = HeroDisplay.SpecialityOf(curHero);
         txtSpeciality.Text = speciality?.name ?? TextConstant.NullText;
         SetText(txtSpecialityDescript, speciality is null
             ? TextConstant.NullText

@@ -68,7 +68,11 @@ internal sealed partial class UI_hero_individual
 
     private Tabs MaskedTabs()
     {
-        Kit.Tabs(TextConstant.hero_individual_tablabels, OnValueChange).As(out Tabs).AtEnd();
+        Kit.Tabs(TextConstant.hero_individual_tablabels, OnValueChange).As(out Tabs);
+        Tabs.Add(Kit.Row(
+            Kit.Icon("power", 56),
+            Kit.Text(TextConstant.AttackPowerX, Theme.LightHeading),
+            Kit.Text("", Theme.Title).As(out txtPower)).Grow()).SiblingIndex = 0;
         Kit.Many(out toggle_mak, 2, i =>
             Tabs.Toggles[UpgradeTab + i].Add(new Button().Over().OnClick(() => Remind(TextConstant.NeedHeroHouse))));
         return Tabs;
@@ -83,8 +87,6 @@ internal sealed partial class UI_hero_individual
         Kit.Stars(size: 42).Pin(Anchors.Top, 0, -14).As(out stars),
         Kit.Column(Kit.Badge(out txtLevel, 84), Kit.Text(TextConstant.herohouse_levellabel.Trim(), Theme.LightNote).Centred())
             .Tight().Pin(Anchors.TopRight, -12, -10),
-        Kit.Shade(Kit.Row(Kit.Icon("power"), Kit.Text("", Theme.LightHeading).As(out txtPower)).Gap(Theme.SmallGap))
-            .Pin(Anchors.BottomLeft, 10, 10),
         Kit.Column(
             Kit.SmallButton(TextConstant.herolist_statereset, Tone.Blue, ClickHeroRest).As(out btnRest),
             Kit.SmallButton(TextConstant.herohouse_expelherobtnlabel, Tone.Red, ClickTakeout).Named("btnTakeout"))
@@ -92,9 +94,9 @@ internal sealed partial class UI_hero_individual
 
     private Card Condition() => Kit.DarkCard(
         Kit.Row(
-            Fact(out raceIcon, TextConstant.herohouse_persontypelabel, out txtRace).Grow(),
-            Fact(out classIcon, TextConstant.herohouse_clazzlabel, out txtClazz).Grow(),
-            Kit.Lines(Kit.Text(TextConstant.herohouse_herostatelabel, Theme.LightNote), Kit.Light().As(out txtState)).Grow(0.7f))
+            Fact(out raceIcon, TextConstant.herohouse_persontypelabel, out txtRace).Grow(0.95f),
+            Fact(out classIcon, TextConstant.herohouse_clazzlabel, out txtClazz).Grow(1.1f),
+            Kit.Lines(Kit.Text(TextConstant.herohouse_herostatelabel, Theme.LightNote), Kit.Light().As(out txtState)).Grow(0.65f))
             .Gap(Theme.SmallGap),
         Kit.Row(
             Kit.Icon("experience"),

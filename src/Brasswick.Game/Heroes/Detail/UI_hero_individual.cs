@@ -4,9 +4,7 @@ namespace Brasswick.Game.Heroes;
 internal sealed partial class UI_hero_individual : UIBase
 {
     private const int InfoTab = 0, UpgradeTab = 1, BreakTab = 2;
-    private const int ShowOffClip = 8;
-    private const float FigureZoom = 1.7f;
-    private const float RiderScale = 0.8f;
+    private const float FigureZoom = 1.8f;
 
     private float UpdateStrengthTime;
 
@@ -29,11 +27,11 @@ internal sealed partial class UI_hero_individual : UIBase
         SetText(txtName, curHero.name, curHero.quality);
         SetText(txtLevel, curHero.level);
         SetStrengthTime();
-        HeroLabels.ShowState(txtState, curHero);
-        HeroLabels.ShowStars(stars, curHero);
+        HeroDisplay.ShowState(txtState, curHero);
+        HeroDisplay.ShowStars(stars, curHero);
         (raceIcon.Sprite, classIcon.Sprite) = (Kit.Sprite($"race_{curHero.personType}"), Kit.Sprite($"class_{curHero.clazz}"));
         (txtRace.Text, txtClazz.Text) = (TextConstant.personTypes[curHero.personType], TextConstant.ClazzDesc[curHero.clazz]);
-        txtPower.Text = HeroLabels.WithBonus(curHero.GetHeroPowerValue(), curHero.GetHeroEquipPower());
+        txtPower.Text = HeroDisplay.WithBonus(curHero.GetHeroPowerValue(), curHero.GetHeroEquipPower());
         expBar.Text = $"{curHero.exp}/{curHero.expMax}";
         if (expState == ExpChangeState.None)
             expBar.Value = ExpShare;
@@ -104,13 +102,7 @@ internal sealed partial class UI_hero_individual : UIBase
 
     private void UpdateAttributes() => attributeCards.ForEach(card => card.Show(curHero));
 
-    private void UpdateHeroModel()
-    {
-        HeroPos.Figure = ActorsManager.SpawnActorModel(curHero.roleModelId, true, curHero);
-        HeroPos.Zoom = FigureZoom * (curHero.clazz == (int)ClazzType.QISHI ? RiderScale : 1);
-        if (curHero.animationsName().ElementAtOrDefault(ShowOffClip) is { } clip)
-            HeroPos.Figure?.Play(clip);
-    }
+    private void UpdateHeroModel() => HeroDisplay.ShowFigure(HeroPos, curHero, FigureZoom);
 
     private void ShowCanvasGroupAttributeDescript() => attributeDescript.Active = true;
 

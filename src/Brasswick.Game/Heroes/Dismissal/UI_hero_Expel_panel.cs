@@ -3,6 +3,8 @@ namespace Brasswick.Game.Heroes;
 /// <summary>Confirms a hero's dismissal and pays the refund of its star grade. The opener removes the hero.</summary>
 internal sealed partial class UI_hero_Expel_panel : UIBase
 {
+    private const float FigureZoom = 1.3f;
+
     private Action? callback;
     private GameItemTemplate? giftItem;
     private List<OnhookGrid> grids = [];
@@ -32,7 +34,7 @@ internal sealed partial class UI_hero_Expel_panel : UIBase
     private void ShowLeaver(HeroData hero)
     {
         SetText(txtName, hero.name, hero.quality);
-        leaver.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, true, hero);
+        HeroDisplay.ShowFigure(leaver, hero, FigureZoom);
         leaver.Figure?.Play("slump");
     }
 

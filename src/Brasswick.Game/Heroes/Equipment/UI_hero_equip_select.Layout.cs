@@ -3,6 +3,7 @@ namespace Brasswick.Game.Heroes;
 internal sealed partial class UI_hero_equip_select
 {
     private Label txtTitle;
+    private FigureView wearer;
     private ListView EquipList;
     private ItemCell CurEquipItem;
     private Label txtName;
@@ -15,9 +16,12 @@ internal sealed partial class UI_hero_equip_select
     private TextButton btnOk;
 
     protected override Widget Layout() => Kit.Window("", WindowSize.Medium, ClickCancel, Kit.Row(
-            Kit.Inset(Kit.GridList(3, TextConstant.hero_equip_forgehint).As(out EquipList)).Wide(500),
             Kit.Column(
-                Summary(),
+                Kit.Stage(Kit.Figure().Apart(new Insets(0, 0, 0, 8)).As(out wearer)).Tall(330),
+                Kit.Inset(Kit.GridList(3, TextConstant.hero_equip_forgehint).As(out EquipList)).Grow())
+                .Gap(Theme.SmallGap).Wide(500),
+            Kit.Column(
+                Summary().Grow(),
                 Bonuses().Grow(),
                 Kit.Card(
                     Kit.Text(TextConstant.hero_individual_skilllabel + ":", Theme.Accent),
@@ -27,16 +31,16 @@ internal sealed partial class UI_hero_equip_select
                     Kit.Button("", Tone.Green, ClickOk).As(out btnOk))).Gap(Theme.SmallGap).Grow()).Grow())
         .TitleAs(out txtTitle);
 
-    private Stack Summary() => Kit.Row(
+    private Card Summary() => Kit.Card(Kit.Row(
         Kit.Cell(168).As(out CurEquipItem),
         Kit.Lines(
             Kit.Heading().As(out txtName),
             Kit.Note().As(out txtType),
             Kit.Note().As(out txtClazz),
-            Kit.Row(Kit.Icon("power", 40), Kit.Text("", Theme.Accent).Grow().As(out txtPower)).Gap(4)));
+            Kit.Row(Kit.Icon("power", 40), Kit.Text("", Theme.Accent).Grow().As(out txtPower)).Gap(4))).Grow());
 
     private Card Bonuses() => Kit.DarkCard(
         Kit.Section(Kit.Text(TextConstant.BaseAttributeLabel, Theme.LightAccent)),
         Kit.Column(Kit.Many(out BasicAttriPanel, TextConstant.RolePropertyDesc.Length, i => new EquipBonusRow(i)))
-            .Gap(2).Centred().Pad(Theme.Gap, 0).Grow());
+            .Gap(Theme.SmallGap).Centred().Pad(Theme.Gap, 0).Grow());
 }

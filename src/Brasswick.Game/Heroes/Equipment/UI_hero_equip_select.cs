@@ -4,6 +4,7 @@ namespace Brasswick.Game.Heroes;
 internal sealed partial class UI_hero_equip_select : UIBase
 {
     private const string WornEntry = "curEuiqp";
+    private const float FigureZoom = 1.2f;
 
     private HeroData curHero = new();
     private BODYEQUIPPOS currPos;
@@ -18,6 +19,7 @@ internal sealed partial class UI_hero_equip_select : UIBase
         ShowUI();
         (currPos, curHero) = (equipPos, hero);
         txtTitle.Text = TextConstant.bodyEquipPosDes[(int)equipPos];
+        HeroDisplay.ShowFigure(wearer, hero, FigureZoom);
 
         GameItem[] bagList =
         [

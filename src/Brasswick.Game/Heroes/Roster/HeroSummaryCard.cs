@@ -39,12 +39,12 @@ internal sealed class HeroSummaryCard : Card
         portrait.Show(Kit.Sprite(hero.icon), hero.quality);
         UIBase.SetText(txtName, hero.name, hero.quality);
         UIBase.SetText(txtLevel, hero.level);
-        HeroLabels.ShowState(txtState, hero);
-        HeroLabels.ShowStars(stars, hero);
+        HeroDisplay.ShowState(txtState, hero);
+        HeroDisplay.ShowStars(stars, hero);
         classIcon.Sprite = Kit.Sprite($"class_{hero.clazz}");
         txtClazz.Text = string.Format(TextConstant.ClazzLabel, TextConstant.ClazzDesc[hero.clazz]);
         txtSpeciality.Text = TextConstant.herolist_speciallabel
-            + (HeroLabels.SpecialityOf(hero)?.name ?? TextConstant.tuitu_monsterui_nobosstext);
+            + (HeroDisplay.SpecialityOf(hero)?.name ?? TextConstant.tuitu_monsterui_nobosstext);
         txtPower.Text = $"{TextConstant.AttackPowerX}:{hero.power}";
         strengthBar.Show(hero.strength, hero.strengthMax);
         newMark.Active = isNew;

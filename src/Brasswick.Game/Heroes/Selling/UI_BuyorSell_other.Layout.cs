@@ -15,7 +15,7 @@ internal sealed partial class UI_BuyorSell_other
             Kit.Button(TextConstant.sellui_title, Tone.Green, ClickOK).Named("BtnOk").Wide(320)));
         GoItem.Pressed += OnPointerDown;
         GoItem.Released += OnPointerUp;
-        return window.With(new EquipCard().Sized(450, 720).Pin(Anchors.Centre, -40).Untouchable().Hidden().As(out equipIntroduce));
+        return window.With(new EquipCard().Sized(450, 720).Pin(Anchors.Centre, 30).Untouchable().Hidden().As(out equipIntroduce));
     }
 
     private Stack Stepper() => Kit.Row(

@@ -4,7 +4,7 @@ namespace Brasswick.Game.Heroes;
 internal sealed class ShopCard : Card
 {
     private readonly Widget offer;
-    private readonly Label txtSold;
+    private readonly Widget soldNotice;
     private readonly ItemCell cell;
     private readonly Label txtName;
     private readonly TextButton btnPrice;
@@ -12,12 +12,13 @@ internal sealed class ShopCard : Card
     /// <param name="isPackage">Packages are few, and get tall cards.</param>
     public ShopCard(bool isPackage, Action<TestGoodsData> onBuy)
     {
-        Kit.Text().Centred().As(out txtName);
+        Kit.Paragraph().Tall(isPackage ? 44 : 72).Set(it => it.Alignment = Anchors.Centre).As(out txtName);
         Kit.SmallButton("", Tone.Amber, Buy).Fill().Tall(68).As(out btnPrice);
         offer = isPackage
             ? Kit.Column(Kit.Layers(Kit.Rays(230), Kit.Cell(170).As(out cell)).Grow(), txtName, btnPrice).Gap(Theme.SmallGap)
-            : Kit.Row(Kit.Cell(132).As(out cell), Kit.Lines(txtName, btnPrice).Gap(Theme.SmallGap)).Gap(Theme.SmallGap);
-        Hold(offer.Grow(), Kit.Text(TextConstant.specialshopui_soldout, Theme.Note).Centred().Grow().As(out txtSold));
+            : Kit.Row(Kit.Cell(132).As(out cell), Kit.Lines(txtName, btnPrice)).Gap(Theme.SmallGap);
+        soldNotice = Kit.Row(Kit.Icon("tick", 64), Kit.Heading(TextConstant.specialshopui_soldout)).Centred();
+        Hold(offer.Grow(), soldNotice.Grow());
         this.Tall(isPackage ? 360 : 174);
 
         void Buy()
@@ -33,7 +34,7 @@ internal sealed class ShopCard : Card
     public void Show(TestGoodsData? good)
     {
         (Good, Name) = (good, $"{good?.Goods.Id ?? LimitedStock.Sold}");
-        (offer.Active, txtSold.Active) = (good is not null, good is null);
+        (offer.Active, soldNotice.Active) = (good is not null, good is null);
         Look = good is null ? CardLook.Locked : CardLook.Normal;
         if (good is null)
             return;

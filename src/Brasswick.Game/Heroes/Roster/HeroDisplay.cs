@@ -1,8 +1,20 @@
 namespace Brasswick.Game.Heroes;
 
-/// <summary>What the hero list and the detail window both write of a hero.</summary>
-internal static class HeroLabels
+/// <summary>What the hero windows all show of a hero.</summary>
+internal static class HeroDisplay
 {
+    private const int ShowOffClip = 8;
+    private const float RiderScale = 0.8f;
+
+    /// <summary>Shows the hero holding what it wears. A rider is drawn smaller, to leave room for the mount.</summary>
+    public static void ShowFigure(FigureView view, HeroData hero, float zoom)
+    {
+        view.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, true, hero);
+        view.Zoom = zoom * (hero.clazz == (int)ClazzType.QISHI ? RiderScale : 1);
+        if (hero.animationsName().ElementAtOrDefault(ShowOffClip) is { } clip)
+            view.Figure?.Play(clip);
+    }
+
     public static void ShowState(Label label, HeroData hero)
     {
         label.Text = TextConstant.HeroWorkStateDesc[(int)hero.state];
