@@ -9,7 +9,9 @@ internal sealed class ExpItemCard : Card
 
     public ExpItemCard() => Hold(Kit.Row(
         Kit.Cell(124).As(out cell),
-        Kit.Lines(Kit.Text().As(out txtName), Kit.Text("", Theme.Good).As(out txtExp))).Grow());
+        Kit.Paragraph("", Theme.Heading).At(Anchors.Left).Grow().As(out txtName),
+        Kit.Text("", Theme.Good).Centred().Wide(110).As(out txtExp),
+        Kit.Icon("experience", 56)).Gap(12).Grow());
 
     public void Show(GameItemTemplate item)
     {

@@ -19,6 +19,8 @@ internal sealed partial class UI_hero_individual
         (starsBefore.Count, starsAfter.Count) = (curHero.stars, nextStars);
         SetText(txtCapBefore, curHero.LevelCap);
         SetText(txtCapAfter, GameConfig.HeroStarWithLevel[nextStars]);
+        gradeArrow.Active = nextGrade.Active = curHero.HasNextGrade;
+        txtBreakHint.Text = curHero.HasNextGrade ? TextConstant.hero_individual_breaklabel : TextConstant.CurrStarIsMax;
         btnBreak.Grey = !curHero.CanBreakStar;
 
         GoBreakItem.Clear();

@@ -39,6 +39,9 @@ internal sealed partial class UI_hero_individual
 
     private Stars starsBefore;
     private Stars starsAfter;
+    private Image gradeArrow;
+    private Card nextGrade;
+    private Label txtBreakHint;
     private Label txtCapBefore;
     private Label txtCapAfter;
     private ItemCell GoBreakItem;
@@ -153,8 +156,10 @@ internal sealed partial class UI_hero_individual
             .Gap(Theme.SmallGap).Grow());
 
     private Stack BreakView() => Kit.Column(
-        Kit.Row(Grade(out starsBefore, out txtCapBefore), Kit.Icon("arrow_right", 72), Grade(out starsAfter, out txtCapAfter))
-            .Tall(170),
+        Kit.Row(
+            Grade(out starsBefore, out txtCapBefore),
+            Kit.Icon("arrow_right", 72).As(out gradeArrow),
+            Grade(out starsAfter, out txtCapAfter).As(out nextGrade)).Tall(170),
         Kit.Row(
             Attributes(TextConstant.hero_individual_basicattributelabel).Wide(AttributesWidth),
             Kit.Column(
@@ -163,7 +168,7 @@ internal sealed partial class UI_hero_individual
                         .With(new EffectSpot(ShowBreakItemEffect).Pin(Anchors.Centre).As(out AnimItem)),
                     Kit.Heading().Centred().As(out txtBreakItem),
                     Kit.Cost("coin", Theme.Heading).As(out breakPrice),
-                    Kit.Paragraph(TextConstant.hero_individual_breaklabel, Theme.Note).Centred())
+                    Kit.Paragraph("", Theme.Note).Centred().As(out txtBreakHint))
                     .Gap(Theme.SmallGap).Centred().Pad(Theme.Gap, 0).Grow()).Grow(),
                 Kit.Buttons(Kit.Button(TextConstant.hero_individual_breakbtnlabel, Tone.Green, ClickBreak).As(out btnBreak)))
                 .Grow()).Grow());

@@ -39,7 +39,7 @@ internal sealed partial class UI_shop_item
             .As(out restock),
         new EquipCard().Over().Untouchable().Hidden().As(out equipIntroduce)).Gap(Theme.SmallGap);
 
-    private Window PackageDetails() => Kit.Window(TextConstant.specialshopui_btnbuytext, new WindowSize(1240, 720), Click_itemBuBg,
+    private Window PackageDetails() => Kit.Window(TextConstant.specialshopui_btnbuytext, new WindowSize(1240, 680), Click_itemBuBg,
         Kit.Row(
             Kit.Column(
                 Kit.DarkCard(

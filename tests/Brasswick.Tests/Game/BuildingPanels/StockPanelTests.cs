@@ -42,11 +42,10 @@ public sealed class StockPanelTests
 
         store.Sort(Workshop.Wheat);
         game.ClickText("x5");
-        Assert.True(game.IsOpen<UI_BuyorSell_other>());
-        store.Delete(Workshop.Wheat, 1);
-        UIManager.Instance.CloseUI<UI_BuyorSell_other>();
+        game.Click("BtnOk");
 
         Assert.Equal(["x4"], game.Stacks<UI_build_warehouse>());
+        Assert.Equal((4, 9), (store.GetItemCount(Workshop.Wheat), store.GetItemCount(Workshop.Flour)));
     });
 
     [Fact]

@@ -73,6 +73,19 @@ public sealed class BagWindowTests
     });
 
     [Fact]
+    public void Only_goods_that_were_stored_are_announced() => Scenario.Play(Towns.Bare, static game =>
+    {
+        Grids.Skip(1).ToList().ForEach(grid => grid.Put(new GameItem(GameConfig.ITEMTYPE_EQUIP, 1, OfficersBlade), 1));
+        foreach ((int id, bool fits) in new[] { (Notes, true), (Medal, false), (PracticeSword, false) })
+        {
+            Player.AddBag(id, 1, false, true);
+            game.Wait(0.6);
+            Assert.Equal(fits, game.Texts.Any(text => text.Contains(Goods.Find(id)!.Name)));
+            game.Wait(5);
+        }
+    });
+
+    [Fact]
     public void The_warehouse_sells_only_what_it_has() => Scenario.Play(Towns.Bare, static game =>
     {
         UIManager.Instance.OpenUI<UI_BuyorSell_other>().Init(Notes, Player.wareHouseDepot);

@@ -80,7 +80,7 @@ public sealed class ShopTests
         game.Click("btnPrice");
         game.Screenshot("UI_shop_item_package");
 
-        game.Click("btnClose");
+        game.PressKey(Key.Escape);
         IEnumerable<int> pool = ItemTemplateManager.GetLimitTimeitemIds().Values
             .Concat(GameEquipTemplateManager.GetLimitTimeitemIds().Values).SelectMany(ids => ids);
         foreach (int[] ids in pool.Chunk(GameConfig.LimitShopitemCount))
