@@ -104,7 +104,7 @@ internal sealed partial class UI_hero_individual
     }
 
     private bool RefusesTraining() =>
-        Refuses(curHero.IsCapped, curHero.stars < curHero.starsLimit ? TextConstant.CurrlevelIsMax : TextConstant.CurrStarIsMax)
+        Refuses(curHero.IsCapped, curHero.HasNextGrade ? TextConstant.CurrlevelIsMax : TextConstant.CurrStarIsMax)
         || Refuses(!curHero.IsRestState(), TextConstant.HeroBeUsed);
 
     /// <summary>True, with a word to the player, while the experience bar is still moving.</summary>

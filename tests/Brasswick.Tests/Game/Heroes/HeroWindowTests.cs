@@ -58,6 +58,7 @@ public sealed class HeroWindowTests
         hero.AddHeroExp(1_000_000);
         game.Click("btnUpgrade");
         Assert.Equal(1, Held(Manual));
+        Assert.Contains(TextConstant.CurrlevelIsMax, game.Texts);
         game.Wait(1);
         game.Click(game.Find<Tabs>("Tabs").Toggles[2]);
         game.Click("btnBreak");
