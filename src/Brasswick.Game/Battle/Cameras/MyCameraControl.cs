@@ -10,7 +10,7 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
     private const float GlideSeconds = 0.5f, ShakeSeconds = 0.5f;
     private const int ShakeSwings = 10;
 
-    /// <summary>Less than half the distance between the fronts, so that even in a wide window the side views begin apart.</summary>
+    /// <summary>Under half the gap between the fronts, so that the side views begin apart in a wide window too.</summary>
     private const float WidestReach = 4.3f;
 
     private static readonly Vector2 ShakeStrength = new(0.05f, 0.03f);

@@ -8,11 +8,13 @@ internal sealed partial class CombatSceneManager
     public static void AddRewardItem(List<MapCopyOwn> data)
     {
         PlayerData player = GameMain.player;
-        ILookup<bool, MapCopyOwn> byIsMoney = data.ToLookup(reward => reward.id is GameConfig.GOLDCOINID or GameConfig.DIAMONDID);
+        ILookup<bool, MapCopyOwn> byIsMoney =
+            data.ToLookup(reward => reward.id is GameConfig.GOLDCOINID or GameConfig.DIAMONDID);
         foreach (MapCopyOwn money in byIsMoney[true])
             player.AddBag(money.id, money.count, isSave: false, isTip: false);
 
-        List<OnhookGrid> goods = [.. byIsMoney[false].Select(reward => new OnhookGrid { itemId = reward.id, count = reward.count })];
+        List<OnhookGrid> goods =
+            [.. byIsMoney[false].Select(reward => new OnhookGrid { itemId = reward.id, count = reward.count })];
         if (player.bag.CheckBagIsFull(goods))
         {
             goods.ForEach(line => player.AddBag(line.itemId, line.count, isSave: false, isTip: true));

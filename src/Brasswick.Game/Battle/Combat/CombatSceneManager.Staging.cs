@@ -22,8 +22,8 @@ internal sealed partial class CombatSceneManager
     private bool IsMeleeOverdue => footmanmFightTime >= footmanmFightLimitTime;
 
     /// <summary>Those of the step's two armies that can fight, the player's first.</summary>
-    private Formation[] Attackers =>
-        Array.FindAll(formations, formation => formation.Army.Slot == Rules.CurrFightSoliderType && formation.Army.IsCanFight());
+    private Formation[] Attackers => Array.FindAll(
+        formations, formation => formation.Army.Slot == Rules.CurrFightSoliderType && formation.Army.IsCanFight());
 
     public void OnFootManAttackCallBack(StandPlace standPosIdx)
     {
@@ -107,7 +107,8 @@ internal sealed partial class CombatSceneManager
     /// <summary>The x that a side's attackers run to; archers and gunners stay where they are.</summary>
     private float GoalOf(bool isEnemy, Formation[] attackers) => (Rules.CurrFightSoliderType, attackers.Length > 1) switch
     {
-        (SoldierType.cavalry, var isOpposed) => GetRiderLastPos(isEnemy, (isOpposed ? cameraLeft : cameraCenter).cameraHalfWidth),
+        (SoldierType.cavalry, var isOpposed) =>
+            GetRiderLastPos(isEnemy, (isOpposed ? cameraLeft : cameraCenter).cameraHalfWidth),
         (SoldierType.infantry, true) => attackers.Average(formation => formation.CamerPos.X),
         (SoldierType.infantry, false) => GetFightPos(!isEnemy),
         _ => 0,
@@ -159,5 +160,6 @@ internal sealed partial class CombatSceneManager
         }
     }
 
-    private void SetAllSoliderState(SoliderState state) => Array.ForEach(formations, formation => formation.SetSoliderState(state));
+    private void SetAllSoliderState(SoliderState state) =>
+        Array.ForEach(formations, formation => formation.SetSoliderState(state));
 }

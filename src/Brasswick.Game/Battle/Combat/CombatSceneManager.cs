@@ -38,7 +38,7 @@ internal sealed partial class CombatSceneManager : Component
 
     public static CombatSceneManager? Instance => Scene.Find<CombatSceneManager>();
 
-    /// <summary>The battle until it is decided. Figures, shots, cameras and the quit button reach it only through this.</summary>
+    /// <summary>The battle until it is decided. Figures, shots and cameras report only through this.</summary>
     public static CombatSceneManager? Running => Instance is { IsFinished: false } battle ? battle : null;
 
     /// <summary>How many times faster than usual everything moves.</summary>
@@ -207,5 +207,6 @@ internal sealed partial class CombatSceneManager : Component
             line = formation.UpdateArrangeSolider(line);
     }
 
-    private void UpdatetAllFightPower() => panel.UpdateAttackPowerUI(Rules.PowerOf(isEnemy: false), Rules.PowerOf(isEnemy: true));
+    private void UpdatetAllFightPower() =>
+        panel.UpdateAttackPowerUI(Rules.PowerOf(isEnemy: false), Rules.PowerOf(isEnemy: true));
 }

@@ -15,8 +15,9 @@ internal sealed class ItemPoolScr : Component
     private Figure? armature => Node.Get<Figure>();
 
     /// <summary>The effect of that name from the pool; null when there is no such effect.</summary>
-    public static ItemPoolScr? Take(string name) =>
-        InstanceManager.Instance.GetItemObj(name) is { } effect ? effect.Get<ItemPoolScr>() ?? effect.Attach(new ItemPoolScr()) : null;
+    public static ItemPoolScr? Take(string name) => InstanceManager.Instance.GetItemObj(name) is { } effect
+        ? effect.Get<ItemPoolScr>() ?? effect.Attach(new ItemPoolScr())
+        : null;
 
     /// <summary>Launches a shot: an arrow on an arc to the target, anything else level until it draws even with it.</summary>
     public void InitOnShow(Vector3 start, Vector3 dest, bool isEnemy, bool isArcher, float durTime)

@@ -8,7 +8,7 @@ internal sealed partial class Formation(ArmyClazz army, BattleGrid grid)
     private const float Army_Socal = 0.6f;
     private const float BossScale = 0.7f;
 
-    /// <summary>The rigs are drawn for panels, and would hide one another here. Leaders stay taller, to be found in a crowd.</summary>
+    /// <summary>At their full size the rigs would hide one another. Leaders stay taller, to be found in a crowd.</summary>
     private const float SoldierSize = 0.68f, LeaderSize = 0.88f;
 
     private static readonly Vector3 posChangeValue = new(0, 0.1f, 0);

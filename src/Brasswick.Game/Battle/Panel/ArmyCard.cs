@@ -24,7 +24,8 @@ internal sealed class ArmyCard : Card
                     .Set(it => it.Gap = 1).Grow()).Gap(4),
             hp_panel = new SoliderHpTweenScr(tone)).Gap(3));
         this.Wide(208).Untouchable().With(
-            Kit.Layers(Kit.Highlight(), Kit.Icon("battle", 56).Pin(Anchors.Top, 0, 44).Bobbing()).Over().As(out fight).Hidden());
+            Kit.Layers(Kit.Highlight(), Kit.Icon("battle", 56).Pin(Anchors.Top, 0, 44).Bobbing())
+                .Over().As(out fight).Hidden());
     }
 
     /// <summary>Marks the card whose step it is.</summary>

@@ -24,7 +24,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
     {
         (PlayerHeroList, PlayerLevelTemplate) = (heroes, stage);
         order = BattleOrder.Muster(stage, heroes, SoliderCostDic);
-        foreach ((ArmyCard card, ArmyInfoData block) in ownCards.Zip(order.SelfArmyDic).Concat(enemyCards.Zip(order.EenemyArmyDic)))
+        ArmyInfoData[] blocks = [.. order.SelfArmyDic, .. order.EenemyArmyDic];
+        foreach ((ArmyCard card, ArmyInfoData block) in ownCards.Concat(enemyCards).Zip(blocks))
             card.Show(block);
         foreach ((int i, BattleHeroCell slot) in heroGrid.Index())
             slot.Show(order.heroInfoList.ElementAtOrDefault(i));
@@ -55,7 +56,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
     {
         float share = selfPower + enemyPower > 0 ? selfPower / (selfPower + enemyPower) : 0.5f;
         attackPowerSlider.StopTweens();
-        attackPowerSlider.Tween(attackPowerSlider.FillAmount, share, PowerSeconds, value => attackPowerSlider.FillAmount = value);
+        attackPowerSlider.Tween(
+            attackPowerSlider.FillAmount, share, PowerSeconds, value => attackPowerSlider.FillAmount = value);
     }
 
     public void UpdateWindow()
@@ -65,7 +67,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
         BossIconImage.Show(boss?.icon ?? NoBossIcon);
         BossIconImage.Grey = BossHpImage.Filling.Grey = boss is null;
         bossName.Text = boss?.name ?? TextConstant.tuitu_noboss;
-        (BossHpImage.Value, BossHpImage.Text) = boss is null ? (1, "") : ((float)boss.Hp / boss.MaxHp, $"{boss.Hp}/ {boss.MaxHp}");
+        BossHpImage.Value = boss is null ? 1 : (float)boss.Hp / boss.MaxHp;
+        BossHpImage.Text = boss is null ? "" : $"{boss.Hp}/ {boss.MaxHp}";
     }
 
     public void ShowRound(int round)
@@ -83,7 +86,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
 
     protected override void ChildDestroy() => battle?.Node.Destroy();
 
-    private static string RoundCount(int round) => string.Format(TextConstant.combatroundtext, $"{round}/{BattleRules.Max_Round}");
+    private static string RoundCount(int round) =>
+        string.Format(TextConstant.combatroundtext, $"{round}/{BattleRules.Max_Round}");
 
     private static void RestoreMap()
     {

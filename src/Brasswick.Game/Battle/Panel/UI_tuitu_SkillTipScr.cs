@@ -9,7 +9,8 @@ internal sealed class UI_tuitu_SkillTipScr : Widget
     private readonly SkillTipScr[] BossTipParent;
 
     public UI_tuitu_SkillTipScr() => this.Fill().Untouchable()
-        .With(Kit.Many(out HeroTipParent, BattleGrid.Max_Row, i => new SkillTipScr().Pin(Anchors.TopLeft, Left, Top - i * Pitch)))
+        .With(Kit.Many(out HeroTipParent, BattleGrid.Max_Row, i =>
+            new SkillTipScr().Pin(Anchors.TopLeft, Left, Top - i * Pitch)))
         .With(Kit.Many(out BossTipParent, 1, _ => new SkillTipScr().Pin(Anchors.TopRight, -Left, Top)));
 
     public static UI_tuitu_SkillTipScr? Instance => Scene.Find<UI_tuitu_SkillTipScr>();

@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Battle;
 
-/// <summary>Who takes part in a battle: a block of soldiers for each slot of each side, the heroes and perhaps a boss.</summary>
+/// <summary>Who takes part in a battle: four blocks of soldiers a side, the heroes and perhaps a boss.</summary>
 internal sealed record BattleOrder(
     ArmyInfoData[] SelfArmyDic, ArmyInfoData[] EenemyArmyDic, LocalRoleInfo[] heroInfoList, LocalRoleInfo? BossInfo)
 {
