@@ -73,10 +73,10 @@ internal sealed class SoliderHongScr : Component
             return;
         }
 
-        // It faces left, so tipping over backwards is clockwise.
         timer += Step;
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Node.Rotation));
-        Node.LocalPosition += Vector3.UnitX * backspeed * Step + new Vector3(-sin, cos, 0) * (verticalSpeed - g * timer);
+        Node.LocalPosition += new Vector3(backspeed * Step, verticalSpeed - g * timer, 0);
+
+        // It faces left, so tipping over backwards is clockwise.
         Node.Rotation = -timer * SpinPerSecond;
     }
 }
