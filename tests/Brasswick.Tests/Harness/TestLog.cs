@@ -7,7 +7,7 @@ internal sealed class TestLog : ILogSink
 {
     /// <summary>Art and sound that are still being made: a missing resource whose name starts so is excused.</summary>
     private static readonly string[] UnfinishedResources =
-        ["Audio/", "UI/", "Building/", "Effects/", "Npcs/", "car", "Tiles/", "Roads/", "Trees/", "Walls/",
+        ["Audio/", "UI/", "Building/", "Npcs/", "car", "Tiles/", "Roads/", "Trees/", "Walls/",
         "====== not find path", "Can not ", "can not load UI "];
 
     /// <summary>The folders within those that are complete, and so are not excused.</summary>

@@ -3,20 +3,38 @@ namespace Brasswick.Game.Battle;
 /// <summary>A chapter's battlefield, which shows one of its skies, one of its skylines and one of its grounds.</summary>
 internal sealed class FightMapController : Component
 {
-    /// <summary>Back to front, with where each lies in the camera's view, as shares of its height.</summary>
-    private static readonly (string Name, float Bottom, float Height)[] Bands =
-        [("sky", 0.61f, 0.4f), ("hill", 0.63f, 0.305f), ("ground", -0.01f, 0.658f)];
+    private const int Variants = 2, TilesEachWay = 3;
+    private const float TileWidth = 1920, TileHeight = 1080;
+
+    /// <summary>The pictures are raised by this much of their own pixels, to bring their road under the five rows.</summary>
+    private const float Lift = 70;
+    private const float UnitsPerPixel = 2 * MyCameraControl.HalfHeight / TileHeight;
+
+    /// <summary>The layers of each group, and where each is drawn.</summary>
+    private static readonly (string Name, (string Name, int Order)[] Layers)[] Groups =
+    [
+        ("map_sky", [("sky", BattleTemplates.BackdropOrder - 3)]),
+        ("map_hill", [("hill", BattleTemplates.BackdropOrder - 2)]),
+        ("map_ground",
+        [
+            ("ground", BattleTemplates.BackdropOrder - 1), ("back", BattleTemplates.BackdropOrder),
+            ("front", BattleTemplates.ShotOrder),
+        ]),
+    ];
 
     /// <summary>The backdrop's origin is at the middle of the view.</summary>
     public static Node Build(string chapter)
     {
-        const float ViewHeight = 2 * MyCameraControl.HalfHeight * AtlasData.PixelsPerUnit;
         var backdrop = new Node();
-        foreach ((string name, float bottom, float height) in Bands)
+        foreach ((string name, (string Name, int Order)[] layers) in Groups)
         {
-            Node group = backdrop.Add(new Node($"map_{name}"));
-            foreach (Sprite picture in Assets.SpritesIn($"Battle/map_{chapter}_{name}_").OrderBy(sprite => sprite.Name))
-                group.Add(new Frieze(picture, (bottom - 0.5f) * ViewHeight, height * ViewHeight));
+            Node group = backdrop.Add(new Node(name));
+            for (int variant = 0; variant < Variants; variant++)
+            {
+                Node picture = group.Add(new Node());
+                foreach ((string layer, int order) in layers)
+                    LayTiles(picture, $"Backdrops/{chapter}/{layer}", order, variant);
+            }
         }
 
         return backdrop.Attach(new FightMapController()).Node;
@@ -32,31 +50,17 @@ internal sealed class FightMapController : Component
         }
     }
 
-    /// <summary>A picture repeated sideways, farther than any camera goes.</summary>
-    private sealed class Frieze : Visual
+    /// <summary>Lays a layer's two tiles by turns, farther than any camera goes.</summary>
+    private static void LayTiles(Node picture, string layer, int order, int first)
     {
-        private const float HalfLength = 50 * AtlasData.PixelsPerUnit;
-
-        /// <summary>Hides the seam that a picture's soft edge would leave.</summary>
-        private const float Overlap = 1.5f;
-
-        private readonly Sprite picture;
-
-        public Frieze(Sprite picture, float bottom, float height)
+        for (int place = -TilesEachWay; place <= TilesEachWay; place++)
         {
-            (this.picture, Order) = (picture, BattleTemplates.BackdropOrder);
-            DrawnBounds = new Rect(-HalfLength, bottom, 2 * HalfLength, height);
-        }
-
-        public override Rect DrawnBounds { get; }
-
-        protected override void Draw(Painter painter)
-        {
-            Vector2 size = picture.Size * (DrawnBounds.Height / picture.Size.Y);
-            Rect seen = painter.Clip.Transformed(painter.Matrix.Inverse());
-            float pitch = size.X - Overlap;
-            for (float left = MathF.Floor((seen.Left - Overlap) / pitch) * pitch; left < seen.Right; left += pitch)
-                painter.Draw(picture, new Rect(new Vector2(left, DrawnBounds.Bottom), size), Tint);
+            picture.Add(new Figure($"{layer}_{Math.Abs(place + first) % Variants + 1}")
+            {
+                Order = order,
+                Scale = new Vector2(UnitsPerPixel * AtlasData.PixelsPerUnit),
+                LocalPosition = new Vector3(place * TileWidth, Lift, 0) * UnitsPerPixel,
+            }).Play();
         }
     }
 }

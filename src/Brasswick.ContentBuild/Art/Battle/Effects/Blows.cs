@@ -9,36 +9,35 @@ internal sealed class Blows : IArtSet
 
     public void Declare(ArtBook book)
     {
-        new Effect(book, "hit").Once(0.35f, Hit(0, 0, 0.8f));
         new Effect(book, "effect_onhook").Once(0.6f,
             [.. Hit(40, 0, 1), .. new Mote(GoldStar, 40).Sized(0.3f).Turned(0, 200).Burst(4, 110, 20, 160)]);
-        new Effect(book, "slash").Once(0.6f,
+        new Effect(book, "slash", Mounting.OnFoot).Once(0.6f,
             [new Mote(Arc, 60, Chest).During(0.25f, 0.55f).Sized(0.75f, 0.95f).Turned(60, -25), .. Hit(135, Chest, 0.6f, 0.45f)]);
-        new Effect(book, "heavy_slash").Once(0.75f,
+        new Effect(book, "heavy_slash", Mounting.OnFoot).Once(0.75f,
         [
             new Mote(FieryArc, 50, 120).During(0.15f, 0.55f).Sized(1.1f, 1.5f).Turned(80, -20).By(30, 0),
             new Mote(FieryArc, 70, 100).During(0.3f, 0.55f).Sized(0.9f, 1.3f).Stretched(1, -0.8f).Turned(-70, 25).By(50, 0),
             .. Hit(180, Chest, 1.3f, 0.4f),
         ]);
-        new Effect(book, "whirlwind").Once(0.9f,
+        new Effect(book, "whirlwind", Mounting.OnFoot).Once(0.9f,
         [
             .. Enumerable.Range(0, 7).Select(i => new Mote(Swirl, 20 + i * 10, 20 + i * 28).During(i * 0.08f, 0.5f)
                 .Sized(0.4f + i * 0.06f, 0.8f + i * 0.12f).Stretched(i % 2 == 0 ? 1 : -1, 1).Turned(10, -8).By(50, 30)),
             .. new Mote(Dust, 40, 10).During(0.1f, 0.8f).Sized(0.4f, 0.9f).Burst(2, 150, -90, 270),
             .. new Mote(Twinkle, 70, 40).During(0.1f, 0.45f).By(40, 190).Shower(7, 260),
         ]);
-        new Effect(book, "shockwave").Once(0.9f, Shockwave());
-        new Effect(book, "lance_thrust").Once(0.5f,
+        new Effect(book, "shockwave", Mounting.OnFoot).Once(0.9f, Shockwave());
+        new Effect(book, "lance_thrust", Mounting.OnRider).Once(0.5f,
             [new Mote(Thrust, 110, 110).Sized(0.45f, 0.7f).By(70, 0), .. SpeedLines(4), .. Trample()]);
-        new Effect(book, "lance_charge").Once(0.5f,
+        new Effect(book, "lance_charge", Mounting.OnRider).Once(0.5f,
         [
             new Mote(Glow, 140, 110).Sized(1.4f, 1.9f),
             .. Enumerable.Range(0, 3).Select(i =>
                 new Mote(FieryArc, 190, 110).During(i * 0.22f, 0.55f).Sized(0.6f, 1.4f).By(-150, 0)),
             new Mote(Thrust, 130, 110).Sized(0.8f, 1.1f).By(60, 0), .. SpeedLines(7), .. Trample(),
         ]);
-        new Effect(book, "aura_might").Once(0.95f, Aura(Ring, Glow, Swords, Flame));
-        new Effect(book, "aura_guard").Once(0.95f, Aura(BlueRing, BlueGlow, Shield, Twinkle));
+        new Effect(book, "aura_might", Mounting.OnField).Once(0.95f, Aura(Ring, Glow, Swords, Flame));
+        new Effect(book, "aura_guard", Mounting.OnField).Once(0.95f, Aura(BlueRing, BlueGlow, Shield, Twinkle));
     }
 
     /// <summary>A flash with flying sparks, lasting to the clip's end.</summary>

@@ -2,7 +2,7 @@ using static Brasswick.ContentBuild.Art.Battle.Sparks;
 
 namespace Brasswick.ContentBuild.Art.Battle;
 
-/// <summary>The light in which a hero gains a level, a star or a promotion, or has a skill ready.</summary>
+/// <summary>The light in which a hero gains a level, a star or a promotion.</summary>
 internal sealed class Celebrations : IArtSet
 {
     public void Declare(ArtBook book)
@@ -31,11 +31,6 @@ internal sealed class Celebrations : IArtSet
             new Mote(Glow).During(0, 0.6f).Sized(0.8f, 1.3f), new Mote(Frame),
             new Mote(Frame).During(0.1f, 0.7f).Sized(1, 1.5f),
             .. new Mote(Twinkle).During(0.1f, 0.9f).Sized(1, 0.5f).Burst(8, 130),
-        ]);
-        new Effect(book, "skill_ready").Loop("idle", 1,
-        [
-            new Mote(Ring).Steady().Sized(0.8f, 0.86f), new Mote(Ring).Sized(0.8f, 1.1f),
-            .. new Mote(Twinkle, 0, -40).During(0, 0.5f).Sized(0.8f, 0.4f).By(0, 120).Shower(6, 170),
         ]);
 
         void Add(string name, float seconds, IEnumerable<Mote> motes) => new Effect(book, name).Once(seconds, motes, name);

@@ -28,7 +28,7 @@ internal sealed class Shots : IArtSet
         Shot("bullet_storm", Formation(Bullet), 0.6f, Patter());
 
         void Shot(string name, IEnumerable<Mote> flight, float seconds, IEnumerable<Mote> landing) =>
-            new Effect(book, name).Loop(Effect.Flight, 0.3f, flight).Once(seconds, landing);
+            new Effect(book, name, Mounting.OnField).Loop(Effect.Flight, 0.3f, flight).Once(seconds, landing);
     }
 
     private static IEnumerable<Mote> Trail(string puff, float size, float endSize) => Enumerable.Range(0, 4)

@@ -36,7 +36,7 @@ internal sealed class Sparks : IArtSet
         Add(Frame, pen => DrawRing(pen, Box(-65, -65, 130, 130, 16), Gold));
         Add(Glow, pen => pen.Glow(0, 0, 100, Hex(0xffc040)), Soft);
         Add(BlueGlow, pen => pen.Glow(0, 0, 100, Aether), Soft);
-        Add(Beam, pen => pen.FillDown(Outline("M-60-190H60L34 0H-34Z"), Gold.Faded(0), Gold.Faded(0.4f), Cream.Faded(0.8f)), Soft);
+        Add(Beam, pen => pen.FillDown(Outline("M-60-190H60L40 0C34 14-34 14-40 0Z"), Gold.Faded(0), Gold.Faded(0.35f), Cream.Faded(0.55f)), Soft);
         Add(Steam, pen => DrawPuff(pen, Hex(0xc9d3e6), SKColors.White));
         Add(Dust, pen => DrawPuff(pen, Hex(0xb09572), Hex(0xe9d7b4)));
         Add(Blaze, pen => DrawPuff(pen, Hex(0xf0521e), Hex(0xffd257)));

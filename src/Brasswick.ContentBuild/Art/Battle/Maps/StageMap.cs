@@ -1,5 +1,3 @@
-using Brasswick.ContentBuild.Art.Figures;
-using static Brasswick.ContentBuild.Art.Figures.Dyes;
 using static Brasswick.ContentBuild.Art.Kit.Palette;
 using static Brasswick.ContentBuild.Art.Kit.Shapes;
 
@@ -18,11 +16,11 @@ internal sealed class StageMap(Region region)
         new(1310, 300), new(1030, 360), new(750, 270), new(470, 370), new(190, 330),
     ];
 
-    private static readonly Trail Road = new([new(-40, 700), .. Stages[..5], new(1410, 450), .. Stages[5..]]);
+    private static readonly Trail Road = new([new(10, 700), .. Stages[..5], new(1410, 450), .. Stages[5..]]);
 
     private readonly Trail river = region.Chapter % 2 == 0
-        ? new([new(560, -40), new(620, 140), new(605, 320), new(660, 480), new(610, 660), new(660, 880)])
-        : new([new(980, -40), new(900, 130), new(895, 315), new(840, 480), new(890, 655), new(850, 880)]);
+        ? new([new(560, 10), new(620, 140), new(605, 320), new(660, 480), new(610, 660), new(660, 840)])
+        : new([new(980, 10), new(900, 130), new(895, 315), new(840, 480), new(890, 655), new(850, 840)]);
 
     public static string Name(int chapter) => $"Maps/chapter_{chapter}";
 
@@ -30,10 +28,9 @@ internal sealed class StageMap(Region region)
 
     public void Declare(ArtBook book)
     {
-        string name = Name(region.Chapter);
-        book.Sprite(name, Width, Height, PaintLand).PivotAt(0, 0).AtDensity(0.2f);
         var map = new Collage(Width, Height);
-        map.Put(name, 0, 0);
+        AddLand(book, map);
+        AddRiverAndRoad(book, map);
         foreach (SKPoint crossing in Road.Points.Where(point => river.DistanceTo(point) < 12).DistinctBy(point => point.Y > Height / 2))
             map.Put(WorldMap.Bridge.Sprite, crossing.X + (crossing.Y > Height / 2 ? 6 : -6), crossing.Y, degrees: Road.SlopeAt(crossing));
         Road.Dot(map, skip: point => river.DistanceTo(point) < 60);
@@ -41,7 +38,7 @@ internal sealed class StageMap(Region region)
             map.Put(prop, at.X, at.Y, scale);
         foreach ((int i, SKPoint place) in Stages.Index())
             map.Mark(Place(i + 1), place);
-        map.Declare(book, name);
+        map.Declare(book, Name(region.Chapter));
     }
 
     private IEnumerable<(Prop Prop, SKPoint At, float Scale)> Props()
@@ -66,31 +63,41 @@ internal sealed class StageMap(Region region)
         }
     }
 
-    private void PaintLand(Pen pen)
+    private void AddLand(ArtBook book, Collage map)
+    {
+        SKColor land = region.Climate.Land;
+        Collage.DeclareSwatch(book, Sprite("land"), land.Lit(0.12f), land);
+        map.Wash(Sprite("land"), 0, 0, Width, Height);
+        book.Sprite(Sprite("knoll"), 300, 130, pen =>
+        {
+            SKPath knoll = pen.Blot(150, 60, 120, 44);
+            pen.Fill(knoll.Moved(2, 9), land.Shaded(0.14f));
+            pen.FillDown(knoll, land.Lit(0.2f), land.Lit(0.08f));
+        }).AtDensity(0.4f);
+        for (int i = 0; i < 22; i++)
+        {
+            map.Put(Sprite("knoll"), 160 + (i + region.Chapter) * 0.618f % 1 * (Width - 320), 70 + i * 33, 0.6f + i % 3 * 0.25f)
+                .Stretched(i % 2 == 0 ? 1 : -1, 1).Faded(0.7f);
+        }
+    }
+
+    private void AddRiverAndRoad(ArtBook book, Collage map)
     {
         (_, _, SKColor land, SKColor road, SKColor liquid) = region.Climate;
-        SKPath sheet = Box(0, 0, Width, Height);
-        pen.FillDown(sheet, land.Lit(0.1f), land);
-        for (int i = 0; i < 46; i++)
+        river.Lay(book, map, Sprite("bank"), land.Shaded(0.3f), 88);
+        river.Lay(book, map, Sprite("shallows"), liquid.Lit(0.5f), 74);
+        river.Lay(book, map, Sprite("stream"), liquid, 60);
+        foreach ((int i, SKPoint at) in river.Points[3..^6].Where((_, i) => i % 6 == 0).Index())
+            map.Put(WorldMap.Ripple.Sprite, at.X, at.Y, 0.55f).Moving(Motions.Stream(0, 26, i * 0.37f % 1));
+        foreach ((string name, SKColor color, float width) in ((string, SKColor, float)[])
+            [("kerb", road.Shaded(0.4f), 50), ("road", road.Lit(0.15f), 42)])
         {
-            SKPath knoll = pen.Blot(pen.Between(0, Width), pen.Between(0, Height), pen.Between(60, 170), pen.Between(26, 60));
-            pen.Fill(knoll.Moved(3, 9), Shadow.Faded(0.09f));
-            pen.Fill(knoll, pen.Vary(land, 0.13f));
+            Road.Lay(book, map, Sprite(name), color, width);
+            string clearing = book.Sprite(Sprite($"{name}_end"), 160, 110, pen =>
+                pen.Fill(Oval(80, 55, 50 + width / 2, 24 + width / 2), color)).AtDensity(0.5f).Name;
+            Array.ForEach(Stages, stage => map.Put(clearing, stage.X, stage.Y));
         }
-
-        foreach ((SKColor color, float width) in ((SKColor, float)[])[(land.Shaded(0.3f), 88), (liquid.Lit(0.5f), 72), (liquid, 58)])
-            pen.Stroke(river.Line, color, width);
-        foreach (SKPoint at in river.Points.Where((_, i) => i % 4 == 0))
-            pen.At(at.X + pen.Between(-16, 16), at.Y, () => pen.Line("M0-9Q4 0 0 9", liquid.Lit(0.5f), 4));
-        SKColor track = road.Lit(0.15f);
-        foreach ((SKColor color, float width) in ((SKColor, float)[])[(road.Shaded(0.35f), 50), (track, 40)])
-        {
-            pen.Stroke(Road.Line, color, width);
-            foreach (SKPoint stage in Stages)
-                pen.Fill(Oval(stage.X, stage.Y, 50 + width / 2, 24 + width / 2), color);
-        }
-
-        pen.Stroke(sheet, Shadow.Faded(0.14f), 50);
-        pen.Stroke(sheet, Shadow.Faded(0.14f), 22);
     }
+
+    private string Sprite(string name) => $"Maps/{region.Chapter}/{name}";
 }

@@ -32,9 +32,20 @@ internal sealed class Trail
     /// <summary>Degrees clockwise from level at one of its <see cref="Points"/>.</summary>
     public float SlopeAt(SKPoint point)
     {
-        int next = Math.Max(1, Array.IndexOf(Points, point));
-        SKPoint way = Points[next] - Points[next - 1];
+        int index = Array.IndexOf(Points, point);
+        SKPoint way = Points[Math.Min(index + 1, Points.Length - 1)] - Points[Math.Max(index - 1, 0)];
         return float.RadiansToDegrees(MathF.Atan(way.Y / way.X));
+    }
+
+    /// <summary>Lays it on a map as a band of one colour, in short lengths that share one sprite.</summary>
+    public void Lay(ArtBook book, Collage map, string sprite, SKColor color, float width)
+    {
+        const int Stride = 2;
+        const float Length = Stride * Step;
+        book.Sprite(sprite, 128, 128, pen => pen.Stroke(Shapes.Polyline(new(64 - Length / 2, 64), new(64 + Length / 2, 64)), color, width))
+            .AtDensity(0.6f);
+        foreach (SKPoint point in Points.Where((_, i) => i % Stride == 0))
+            map.Put(sprite, point.X, point.Y, degrees: SlopeAt(point));
     }
 
     /// <summary>Marks it on a map with a line of dashes.</summary>

@@ -1,5 +1,4 @@
 using Brasswick.ContentBuild.Art.Figures;
-using static Brasswick.ContentBuild.Art.Figures.Dyes;
 using static Brasswick.ContentBuild.Art.Kit.Palette;
 using static Brasswick.ContentBuild.Art.Kit.Shapes;
 
@@ -20,7 +19,9 @@ internal sealed class WorldMap : IArtSet
     private static readonly SKPoint[] Chapters = [new(480, 770), new(960, 850), new(1470, 780), new(700, 400), new(1130, 380), new(1590, 390)];
 
     private static readonly Trail Road = new(
-        [Town, Chapters[0], Chapters[1], Chapters[2], new(1330, 600), new(860, 570), Chapters[3], Chapters[4], Chapters[5]]);
+        [Town, new(290, 700), Chapters[0], new(720, 790), Chapters[1], new(1230, 790), Chapters[2],
+            new(1630, 660), new(1300, 560), new(1000, 590), new(660, 540),
+            Chapters[3], new(920, 430), Chapters[4], new(1370, 440), Chapters[5]]);
 
     private static readonly Trail Coast = new(
     [
@@ -46,6 +47,8 @@ internal sealed class WorldMap : IArtSet
                 map.Put(Ripple.Sprite, at.X, at.Y).Moving(Motions.Drift(i % 2 * 24 - 12, 0, 2));
         }
 
+        Road.Lay(book, map, "Maps/kerb", Soil, 31);
+        Road.Lay(book, map, "Maps/road", Hex(0xd4b27a), 24);
         Road.Dot(map, skip: _ => false);
         foreach ((Prop prop, SKPoint at, float scale) in Props(regions).OrderBy(it => it.At.Y))
             map.Put(prop, at.X, at.Y, scale);
@@ -83,8 +86,8 @@ internal sealed class WorldMap : IArtSet
         pen.Stroke(foot, Water.Faded(0.5f), 150);
         pen.Stroke(foot, Water.Lit(0.15f), 76);
         pen.Stroke(foot, Cream, 16);
-        pen.Flat(foot, Soil);
-        pen.Fill(land.Moved(0, 12), Tan);
+        pen.Fill(foot, Soil);
+        pen.Fill(land.Moved(0, 12), Dyes.Tan);
         pen.Fill(land, Grass);
         pen.Inside(land, () =>
         {
@@ -101,15 +104,13 @@ internal sealed class WorldMap : IArtSet
 
             pen.Stroke(land, Cream.Faded(0.25f), 22);
         });
-        pen.Stroke(land, Ink.Faded(0.7f), 4);
-        pen.Stroke(Road.Line, Soil.Faded(0.7f), 32);
-        pen.Stroke(Road.Line, Hex(0xd4b27a), 24);
+        pen.Stroke(land, Grass.Lit(), 5);
     }
 
     private static void DrawBridge(Pen pen)
     {
         for (int plank = -4; plank < 4; plank++)
             pen.Trim(Box(plank * 14, -25, 14, 50, 2), pen.Vary(Wood.Lit(0.2f), 0.14f));
-        pen.Bar("M-58-24V-36Q0-50 58-36V-24M-58 26V14Q0 0 58 14V26M0-43V-26M0 7V24", Hide, 4);
+        pen.Bar("M-58-24V-36Q0-50 58-36V-24M-58 26V14Q0 0 58 14V26M0-43V-26M0 7V24", Dyes.Hide, 4);
     }
 }

@@ -40,8 +40,8 @@ internal sealed class RustCitadel() : Region(6, new Climate(
 
     protected override void PaintDistance(Pen pen)
     {
-        pen.Strew(Width, 26, 440, 444, it => PaintWorks(it, Hex(0xb85548), 190));
-        pen.Strew(Width, 17, 460, 464, it => PaintWorks(it, Hex(0x74343f), 150));
+        pen.Strew(Width, 26, 440, 444, it => PaintWorks(it, Hex(0xa8464a), 150));
+        pen.Strew(Width, 17, 460, 464, it => PaintWorks(it, Hex(0x5e2a3e), 135));
         pen.FillDown(Box(0, 300, Width, 110), Air.Faded(0), Air.Faded(0.4f));
         pen.Hazy(Hex(0x8a4448), 0.3f, () =>
         {

@@ -31,6 +31,14 @@ internal sealed class Collage(float width, float height, float seconds = 8)
             Put(fitting.Sprite, x + fitting.X * scale, y + fitting.Y * scale, scale * fitting.Scale).Moving(fitting.Motion);
     }
 
+    /// <summary>Pastes a sprite through a rig's matrix, which has y up from the given place.</summary>
+    public Cutting Put(string sprite, float x, float y, Matrix3x2 pose)
+    {
+        float length = new Vector2(pose.M11, pose.M12).Length();
+        return Put(sprite, x + pose.M31, y - pose.M32, degrees: -float.RadiansToDegrees(MathF.Atan2(pose.M12, pose.M11)))
+            .Stretched(length, pose.GetDeterminant() / length);
+    }
+
     /// <summary>Stretches a swatch over a box, a little wider so that no seam opens beside it.</summary>
     public Cutting Wash(string swatch, float left, float top, float boxWidth, float boxHeight) =>
         Put(swatch, left, top).Stretched((boxWidth + 1) / Swatch, boxHeight / Swatch);

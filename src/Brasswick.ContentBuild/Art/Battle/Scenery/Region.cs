@@ -81,12 +81,12 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
     }
 
     /// <summary>Fills the view with specks that all go one way.</summary>
-    protected static void Flurry(Collage tile, string speck, int count, float scale, float x, float y)
+    public static void Flurry(Collage tile, string speck, int count, float scale, float x, float y, int times = 2)
     {
         for (int i = 0; i < count; i++)
         {
             tile.Put(speck, (i + 0.5f) / count * Width, Height * (0.1f + i * 0.618f % 0.8f) - y / 2, scale * (0.6f + i % 3 * 0.3f))
-                .Moving(Motions.Stream(x, y, i * 0.37f % 1));
+                .Moving(Motions.Stream(x, y, i * 0.37f % 1, times: times));
         }
     }
 
@@ -129,13 +129,19 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
     private void AddGround(Collage tile, int variant)
     {
         tile.Wash(Sprite("verge"), 0, Height - 1, Width, Overscan);
-        tile.Put(Sprite("ground"), 0, Horizon).Stretched(1.001f, 1);
-        tile.Put(Sprite("ground"), GroundWidth, Horizon).Stretched(1.001f, 1);
+        AddGround(tile, variant, drop: 0);
+    }
+
+    /// <param name="drop">How far below its usual place the horizon lies.</param>
+    public void AddGround(Collage tile, int variant, float drop)
+    {
+        tile.Put(Sprite("ground"), 0, Horizon + drop).Stretched(1.001f, 1);
+        tile.Put(Sprite("ground"), GroundWidth, Horizon + drop).Stretched(1.001f, 1);
         for (int i = 0; i < 20; i++)
         {
             float chance = (i + variant * 5) * 0.618f % 1;
             (float y, float scale) = i % 2 == 0 ? (RoadTop - 22 + chance * 30, 0.4f) : (RoadBottom + chance * 50, 0.6f);
-            tile.Put(Litter[i / 2 % Litter.Length], 60 + i * 92 + chance * 40, Horizon + y, scale);
+            tile.Put(Litter[i / 2 % Litter.Length], 60 + i * 92 + chance * 40, Horizon + drop + y, scale);
         }
     }
 
