@@ -46,7 +46,7 @@ internal static class Sets
     extension(Collage picture)
     {
         /// <summary>Lays a colour over all that is there so far.</summary>
-        public void Veil(string wash, float alpha) => picture.Wash(wash, 0, 0, Width, Height).Faded(alpha);
+        public void Veil(string wash, float alpha) => picture.Wash(wash, 0, 0, Width, Height + 2).Faded(alpha);
 
         public void Sky(string wash, float horizon, float cloudAlpha = 0.9f)
         {
@@ -126,8 +126,12 @@ internal static class Sets
 
         public void Weeds(float top, int count)
         {
+            var random = new Random(count);
             for (int i = 0; i < count; i++)
-                picture.Put(Downs.Litter[1], 60 + i * 0.618f % 1 * (Width - 120), float.Lerp(top, Height, (float)i / count), 1 + i * 0.02f);
+            {
+                picture.Put(i % 7 == 0 ? Downs.Scenery[1] : Downs.Litter[i % 4 == 0 ? 2 : 1], random.Next((int)Width),
+                    float.Lerp(top, Height, (float)i / count), 0.7f + random.NextSingle() * 0.7f);
+            }
         }
     }
 }

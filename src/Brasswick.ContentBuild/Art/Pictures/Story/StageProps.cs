@@ -21,8 +21,10 @@ internal static class StageProps
     public static readonly Prop Gull = new("gull", pen => pen.Line("M-26-6Q-12-18 0 0 12-18 26-6", Cream, 5));
     public static readonly Prop Rain = new("rain", pen => pen.Line("M0 0-10 44", Dyes.Frost.Faded(0.6f), 3));
     public static readonly Prop Bricks = new("bricks", DrawBricks) { Density = 0.6f };
+    public static readonly Prop Bench = new("workbench", DrawBench);
 
-    public static Prop[] All => [Boiler, Flywheel, Everflame, Island, Airship, Lantern, Letter, Reply, Moon, Pennant, Gull, Rain, Bricks];
+    public static Prop[] All =>
+        [Bench, Boiler, Flywheel, Everflame, Island, Airship, Lantern, Letter, Reply, Moon, Pennant, Gull, Rain, Bricks];
 
     private static void DrawBoiler(Pen pen)
     {
@@ -103,6 +105,15 @@ internal static class StageProps
         pen.Shine("M-40-70Q-48-104-28-138", 6);
         pen.Shape("M-50-156Q-40-192 0-196 40-192 50-156ZM-56 0-46-34H46L56 0Z", Brass);
         pen.Shape("M-20-36Q-22-58 0-60 22-58 20-36Z", Dyes.Menace);
+    }
+
+    private static void DrawBench(Pen pen)
+    {
+        pen.InkWidth = 2;
+        pen.Bar("M-110 0V-150M130 0V-150M-110-70H130", Dyes.Hide, 20);
+        pen.Cog(104, -196, 26, Brass);
+        pen.Cog(64, -186, 15, Steel);
+        pen.Shape("M-140-174H160V-146H-140Z", Wood, () => pen.Crease("M-120-164H-20M10-156H140"));
     }
 
     private static void DrawLetter(Pen pen)

@@ -9,6 +9,9 @@ internal sealed class Story : IArtSet
 {
     private const string Explaining = "UI/player_13", Delighted = "UI/player_11", Worried = "UI/player_03";
 
+    /// <summary>Hides the Everflame in the Baron's chest until he has stolen it.</summary>
+    private const string EmptyChest = "UI/kit/gear_steel";
+
     private static readonly Motion Breath = Motions.Drift(0, 6, 3);
 
     private readonly Lazy<Troupe> troupe = new();
@@ -78,6 +81,7 @@ internal sealed class Story : IArtSet
         }
 
         Cast.Pose(picture, Role.Baron, "ready", 1480, 900, -2, motion: Breath);
+        picture.Put(EmptyChest, 1448, 698, 1.3f).Moving(Breath);
     }
 
     private void Theft(Collage picture)
@@ -89,6 +93,7 @@ internal sealed class Story : IArtSet
         for (int i = 0; i < 10; i++)
             picture.Put(Sparks.Twinkle, 560, 640 + i % 3 * 16).Moving(Motions.Stream(540, -300 - i % 3 * 20, i / 10f, 1.8f));
         Cast.Pose(picture, Role.Baron, "cheer", 1440, 920, -2, motion: Breath);
+        picture.Put(EmptyChest, 1408, 704, 1.3f).Moving(Breath);
         picture.Fire(1130, 410, 1.5f);
     }
 
@@ -96,7 +101,7 @@ internal sealed class Story : IArtSet
     {
         picture.Square(Overcast, 0.3f);
         picture.GreatBoiler(900, 740, 1.2f, fire: 0);
-        picture.Weeds(720, 34);
+        picture.Weeds(720, 44);
         picture.Veil(Pallor, 0.5f);
         foreach ((int i, Role role) in ((Role[])[Role.Dame, Role.Maid, Role.Forester]).Index())
         {
@@ -114,7 +119,7 @@ internal sealed class Story : IArtSet
         picture.GreatBoiler(1540, 1000, 2, fire: 0);
         picture.Veil(Gloom, 0.72f);
         picture.Put(Sparks.Glow, 1020, 620, 8).Faded(0.55f).Moving(Motions.Throb(1.06f));
-        picture.Put("UI/icon/crate", 1090, 960, 3.6f);
+        picture.Put(Bench, 1120, 1090, 1.5f);
         picture.Put(Worried, 640, 690, 1.85f).Moving(Breath);
         picture.Put(Lantern, 1090, 830, 1.5f);
         picture.Fire(1090, 760, 0.7f);

@@ -26,6 +26,6 @@ internal static class Cues
 
     /// <summary>Adds the pointing hand, which goes its tour and presses at the given times.</summary>
     public static void Hand(this Collage lesson, (float At, SKPoint Place)[] stops, params float[] presses) => lesson
-        .Put("UI/kit/hand", stops[0].Place.X, stops[0].Place.Y, 0.7f)
+        .Put("UI/kit/hand", stops[0].Place.X, stops[0].Place.Y, 0.6f)
         .Moving(Tour(stops)).Moving(Bump(0.82f, presses)).Moving(Shown(Moment, stops[^1].At + 0.1f));
 }

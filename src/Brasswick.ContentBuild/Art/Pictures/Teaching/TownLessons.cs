@@ -64,7 +64,7 @@ internal static class TownLessons
         lesson.Put("UI/icon/sleep", 610, 130, 0.6f).Moving(Shown(0.74f));
     }
 
-    private static SKPoint Cell(int along, int row) => new(450 + (along + row) * 128 * Zoom, 282 + (along - row) * 64 * Zoom);
+    private static SKPoint Cell(int along, int row) => new(450 + (along + row) * 128 * Zoom, 262 + (along - row) * 64 * Zoom);
 
     private static Cutting Stand(Collage lesson, string sprite, int along, int row) =>
         lesson.Put(sprite, Cell(along, row).X, Cell(along, row).Y + 64 * Zoom, Zoom);
@@ -78,6 +78,8 @@ internal static class TownLessons
             for (int row = 1; row >= -1; row--)
                 lesson.Put($"Tiles/grass_{(along + row * 3 + 8) % 8 + 1}", Cell(along, row).X, Cell(along, row).Y, Zoom);
         }
+
+        Stand(lesson, "Trees/map_b_trees_1", -End, 1);
     }
 
     private static void Pave(Collage lesson, Func<int, float?>? shownAt = null)
