@@ -13,6 +13,7 @@ public static class BrasswickGame
         Scene.Register(StartupScene, BuildStartupScene);
         Scene.Register(TownScene, BuildTownScene);
         Scene.Register(Gallery.SceneName, () => Gallery.Open());
+        ToolScenes.Register();
         Scene.Load(scene ?? StartupScene);
     }
 

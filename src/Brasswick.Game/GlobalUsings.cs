@@ -17,4 +17,5 @@ global using Brasswick.Game.Core;
 global using Brasswick.Game.Data;
 global using Brasswick.Game.Heroes;
 global using Brasswick.Game.Quests;
+global using Brasswick.Game.Tools;
 global using Brasswick.Game.UI;

@@ -23,6 +23,9 @@ public static class Assets
 
     public static SkinData? FindSkin(string name) => Art.Skins.GetValueOrDefault(name);
 
+    public static IEnumerable<SkinData> SkinsIn(string folder) =>
+        Art.Skins.Values.Where(skin => skin.Name.StartsWith(folder, StringComparison.Ordinal));
+
     public static SkinData? Skin(string name) => FindSkin(name) ?? Missing<SkinData>(name);
 
     /// <summary>A text file such as "Data/map", with or without its extension.</summary>

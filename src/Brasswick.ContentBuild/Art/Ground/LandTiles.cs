@@ -15,6 +15,7 @@ internal sealed class LandTiles : IArtSet
     public void Declare(ArtBook book)
     {
         Family(book, "grass", 8, Lawn);
+        book.Alias("Tiles/map_tile_ground_1", "Tiles/grass_1");
         Family(book, "meadow", Petals.Length, Meadow);
         Family(book, "forest", 4, ForestFloor);
         Family(book, "sand", 2, BarePatch);

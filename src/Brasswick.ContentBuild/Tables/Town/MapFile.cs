@@ -1,10 +1,12 @@
 using System.Xml.Linq;
+using System.Xml.Schema;
 
 namespace Brasswick.ContentBuild.Tables;
 
 /// <summary>Writes map.xml from the island's drawing and the areas' rectangles.</summary>
 internal sealed class MapFile : ITableSet
 {
+    private const string ByteOrderMark = "\uFEFF";
     private const int NoArea = -1;
     private const int AreaCount = 13;
     private const int NarrowestArea = 4;
@@ -26,13 +28,15 @@ internal sealed class MapFile : ITableSet
 
         var map = new XElement(
             "MapData",
+            new XAttribute(XNamespace.Xmlns + "xsi", XmlSchema.InstanceNamespace),
+            new XAttribute(XNamespace.Xmlns + "xsd", XmlSchema.Namespace),
             Grid("map", "TileInfo", island, cell => new[] { new XElement("spriteName", island.Tile(cell)), new XElement("flip", 0) }),
             Grid("areaData", "int", island, cell => areas.GetValueOrDefault(cell, NoArea)),
             new XElement("wallsData", walls.Select(wall => Grid("ArrayOfArrayOfInt", "int", island, cell => wall.Piece(cell)))),
             Grid("colliders", "int", island, cell => areas.ContainsKey(cell) ? 0 : 1),
             new XElement("buildings", $"{town.Hall.Kind.Id(1)},{town.Hall.Cell}"),
             Grid("zhuangshi", "int", island, cell => island.Decoration(cell)));
-        data.SetText("map.xml", new XDeclaration("1.0", "utf-8", null) + map.ToString(SaveOptions.DisableFormatting));
+        data.SetText("map.xml", ByteOrderMark + new XDeclaration("1.0", "utf-8", null) + map.ToString(SaveOptions.DisableFormatting));
     }
 
     private static (Dictionary<Cell, int> Areas, List<TownWall> Walls) LayOut(Sheet sheet, Island island)

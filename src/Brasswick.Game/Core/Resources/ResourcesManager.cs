@@ -51,7 +51,15 @@ internal static partial class ResourcesManager
         unlockMask = Assets.Sprite(MaskSprite);
     }
 
-    public static void LoadMapInitData() => mapdata = DataFile.Read(GameConfig.MapName, MapData.Parse);
+    /// <summary>Takes the map that the editor saved into the data folder, if there is one, or else the shipped map.</summary>
+    public static void LoadMapInitData()
+    {
+        string edited = GameTools.EditedMapFile(GameTools.TownMapName);
+        if (Storage.Exists(edited))
+            DataFile.Blame(edited, () => mapdata = MapData.Parse(Storage.ReadText(edited)));
+        else
+            mapdata = DataFile.Read(GameConfig.MapName, MapData.Parse);
+    }
 
     public static Template? GetRoadSprite(string name) =>
         roads.GetValueOrDefault(name) ?? Missing("Can not found sprite " + name);
