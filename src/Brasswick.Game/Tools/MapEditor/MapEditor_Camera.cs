@@ -5,17 +5,17 @@ internal sealed class MapEditor_Camera : Component
 {
     private const float ZoomPerNotch = 0.88f;
     private const float ClosestSize = 3;
-    private const float WidestSize = 80;
+    private const float WidestSize = 120;
 
     private Vector2 grabbed;
 
     private Camera mCamera => (Camera)Node;
 
-    /// <summary>Brings a whole map of so many rows and columns into view.</summary>
+    /// <summary>Brings a whole map of so many rows and columns into the square between the side panels.</summary>
     public void Frame(MapCell size)
     {
         Node.Position = MapBuildingManager.TilePosition(size.X - 1, size.Y - 1) / 2;
-        mCamera.Size = Math.Clamp((size.X + size.Y) * GameConfig.TileHeightHalf * 0.7f, CameraManager.cameraScale_Max, WidestSize);
+        mCamera.Size = Math.Clamp((size.X + size.Y) * GameConfig.TileHeightHalf, CameraManager.cameraScale_Max, WidestSize);
     }
 
     protected override void OnStep()
