@@ -23,10 +23,7 @@ internal sealed partial class UI_GameInit
     private TextButton btnCancel;
 
     protected override Widget Layout() => Kit.Layers(
-        new ColorBox(Theme.Backdrop).Fill(),
-        Kit.FaintWheel(760, 90).Pin(Anchors.TopLeft, -260, 240),
-        Kit.FaintWheel(420, -50).Pin(Anchors.Left, -190, -60),
-        Kit.FaintWheel(640, -76).Pin(Anchors.TopRight, 240, 120),
+        new SceneryView("Pictures/title", Screen.Reference).Fill(),
         Kit.Column(
             new Widget().Sized(1000, 420).As(out logo).With(
                 Kit.Rays(1100).Set(it => it.Alpha = 0.3f),

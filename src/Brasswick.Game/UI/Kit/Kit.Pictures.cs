@@ -28,10 +28,6 @@ internal static partial class Kit
 
     public static Image Rays(float size) => Piece("rays").Sized(size).Pin(Anchors.Centre).Spinning(24);
 
-    /// <summary>A great cogwheel turning faintly in a backdrop.</summary>
-    public static Image FaintWheel(float size, float secondsPerTurn) =>
-        Icon("logo_gear", size).Spinning(secondsPerTurn).Set(it => it.Alpha = 0.1f);
-
     /// <summary>A hidden red point on its parent's upper right corner.</summary>
     public static Image RedPoint() => Piece("point_red").Pin(Anchors.TopRight, 4, 4).Hidden();
 
