@@ -97,6 +97,7 @@ internal sealed partial class SoliderScr
             return;
 
         (effect.LocalPosition, effect.Scale) = (IsRider ? RiderEffectPlace : FootEffectPlace, new Vector2(EffectScale));
+        effect.Order = BattleTemplates.ShotOrder;
         HideAttackEffect();
     }
 

@@ -79,8 +79,8 @@ internal static class Sets
             picture.Put(Island, x, y, scale * 2.1f);
             foreach ((string sprite, float across, float down) in Town)
                 picture.Put(sprite, x + across * scale, y + down * scale, scale * (sprite.Contains("hall") ? 0.8f : 0.58f));
-            picture.Steam(x - 340 * scale, y - 290 * scale, scale * 0.5f);
-            picture.Steam(x + 235 * scale, y - 90 * scale, scale * 0.3f);
+            picture.Steam(x - 330 * scale, y - 362 * scale, scale * 0.4f);
+            picture.Steam(x + 216 * scale, y - 142 * scale, scale * 0.3f);
         }
 
         /// <summary>Hills and a green, with the horizon lowered to make room for the sky.</summary>

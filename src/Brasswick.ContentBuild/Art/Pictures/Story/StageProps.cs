@@ -18,7 +18,7 @@ internal static class StageProps
     public static readonly Prop Reply = new("reply", DrawReply) { Density = 1.1f };
     public static readonly Prop Moon = new("moon", DrawMoon) { Density = 0.6f };
     public static readonly Prop Pennant = new("pennants", DrawPennants);
-    public static readonly Prop Gull = new("gull", pen => pen.Line("M-26-6Q-12-18 0 0 12-18 26-6", Cream, 5));
+    public static readonly Prop Gull = new("gull", pen => pen.Line("M-26-6Q-12-18 0 0 12-18 26-6", Slate, 4));
     public static readonly Prop Rain = new("rain", pen => pen.Line("M0 0-10 44", Dyes.Frost.Faded(0.6f), 3));
     public static readonly Prop Bricks = new("bricks", DrawBricks) { Density = 0.6f };
     public static readonly Prop Bench = new("workbench", DrawBench);
@@ -81,8 +81,15 @@ internal static class StageProps
         pen.Stroke(top.Moved(0, 22), Dyes.Aether.Faded(0.3f), 44);
         pen.Stroke(top.Moved(0, 22), Cream, 7);
         pen.Flat(top.Moved(0, 20), Soil);
-        pen.Fill(top.Moved(0, 9), Dyes.Tan);
+        SKPoint[] rim = new Trail([new(-344, 26), new(-230, 58), new(-50, 92), new(170, 78), new(340, 32)]).Points;
+        foreach (SKPoint at in rim)
+            pen.Solid(pen.Blot(at.X, at.Y + pen.Between(-3, 5), pen.Between(8, 14), pen.Between(7, 11)), pen.Vary(Cobble, 0.2f));
         pen.FillDown(top, Grass.Lit(0.2f), Grass);
+        pen.Inside(top, () =>
+        {
+            for (int i = 0; i < 70; i++)
+                pen.Fill(pen.Blot(pen.Between(-350, 350), pen.Between(-100, 80), 22, 6), pen.Vary(Grass, 0.2f).Faded(0.7f));
+        });
         pen.Stroke(top, Foliage, 2);
         pen.Line("M-270 14Q-130 30-10 54 120 30 270 10M-10 54Q-80 0-170-26M-10 54Q60 0 160-30M-10 54-4 76", Hex(0xd4b27a), 11);
     }
