@@ -15,7 +15,8 @@ internal sealed record Role(string Rig, params string[] Skins)
 
     private static Role Citizen(string head, string face, string hair, string cloth, string? hat = null) => new(
         Heroes.BodyRig(0, 0),
-        ["Body/human_1", $"Head/{head}_1", $"Face/{face}_1", $"Hair/{hair}_1", $"Cloth/{cloth}_1", .. hat is null ? [] : new[] { $"Hat/{hat}_1" }]);
+        ["Body/human_1", $"Head/{head}_1", $"Face/{face}_1", $"Hair/{hair}_1", $"Cloth/{cloth}_1",
+            .. hat is null ? [] : new[] { $"Hat/{hat}_1" }]);
 }
 
 /// <summary>Lends the game's own figures to pictures, each held in one moment of a clip.</summary>
@@ -26,16 +27,20 @@ internal sealed class Troupe
     public Troupe() => new FigureArt().Declare(figures);
 
     /// <param name="scale">Below zero to face left.</param>
-    public void Pose(Collage picture, Role role, string clip, float x, float y, float scale, float at = 0, Motion? motion = null)
+    public void Pose(Collage picture, Role role, string clip, float x, float y, float scale, float at =
+        0, Motion? motion = null)
     {
         var rig = new Rig(Find(role.Rig), Find);
-        RigClip played = rig.FindClip(clip) ?? throw new ArgumentException($"{role.Rig} has no clip '{clip}'.", nameof(clip));
+        RigClip played =
+            rig.FindClip(clip) ?? throw new ArgumentException($"{role.Rig} has no clip '{clip}'.", nameof(clip));
         var poses = new PartPose[rig.Parts.Count];
         rig.Pose(played, played.Duration * at, poses);
-        var worn = role.Skins.SelectMany(name => figures.Skins.First(skin => skin.Name == $"CharacterParts/{name}").Sprites).ToList();
+        var worn = role.Skins.SelectMany(name =>
+            figures.Skins.First(skin => skin.Name == $"CharacterParts/{name}").Sprites).ToList();
         foreach ((RigPart part, PartPose pose) in rig.Parts.Zip(poses))
         {
-            if (pose.Alpha > 0.5f && (worn.FindLast(it => it.Key == part.Name).Value ?? part.Sprite) is { Length: > 0 } sprite)
+            if (pose.Alpha > 0.5f
+                && (worn.FindLast(it => it.Key == part.Name).Value ?? part.Sprite) is { Length: > 0 } sprite)
                 picture.Put(sprite, x, y, pose.Matrix * Matrix3x2.CreateScale(scale, Math.Abs(scale))).Moving(motion);
         }
     }

@@ -2,7 +2,9 @@ using static Brasswick.ContentBuild.Art.Battle.Sparks;
 
 namespace Brasswick.ContentBuild.Art.Battle;
 
-/// <summary>Blows at close quarters and the auras of a rallying hero, drawn up from the feet of a fighter facing right.</summary>
+/// <summary>
+/// Blows at close quarters and the auras of a rallying hero, drawn up from the feet of a fighter facing right.
+/// </summary>
 internal sealed class Blows : IArtSet
 {
     private const float Chest = 90;
@@ -12,11 +14,13 @@ internal sealed class Blows : IArtSet
         new Effect(book, "effect_onhook").Once(0.6f,
             [.. Hit(40, 0, 1), .. new Mote(GoldStar, 40).Sized(0.3f).Turned(0, 200).Burst(4, 110, 20, 160)]);
         new Effect(book, "slash", Mounting.OnFoot).Once(0.6f,
-            [new Mote(Arc, 60, Chest).During(0.25f, 0.55f).Sized(0.75f, 0.95f).Turned(60, -25), .. Hit(135, Chest, 0.6f, 0.45f)]);
+            [new Mote(Arc, 60, Chest).During(0.25f, 0.55f).Sized(0.75f, 0.95f).Turned(60, -25),
+                .. Hit(135, Chest, 0.6f, 0.45f)]);
         new Effect(book, "heavy_slash", Mounting.OnFoot).Once(0.75f,
         [
             new Mote(FieryArc, 50, 120).During(0.15f, 0.55f).Sized(1.1f, 1.5f).Turned(80, -20).By(30, 0),
-            new Mote(FieryArc, 70, 100).During(0.3f, 0.55f).Sized(0.9f, 1.3f).Stretched(1, -0.8f).Turned(-70, 25).By(50, 0),
+            new Mote(FieryArc, 70, 100).During(0.3f, 0.55f).Sized(0.9f, 1.3f).Stretched(1, -0.8f).Turned(-70, 25)
+            .By(50, 0),
             .. Hit(180, Chest, 1.3f, 0.4f),
         ]);
         new Effect(book, "whirlwind", Mounting.OnFoot).Once(0.9f,

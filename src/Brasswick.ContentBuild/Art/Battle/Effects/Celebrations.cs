@@ -33,7 +33,8 @@ internal sealed class Celebrations : IArtSet
             .. new Mote(Twinkle).During(0.1f, 0.9f).Sized(1, 0.5f).Burst(8, 130),
         ]);
 
-        void Add(string name, float seconds, IEnumerable<Mote> motes) => new Effect(book, name).Once(seconds, motes, name);
+        void Add(string name, float seconds, IEnumerable<Mote> motes) =>
+            new Effect(book, name).Once(seconds, motes, name);
     }
 
     private static IEnumerable<Mote> Pillar() =>

@@ -18,7 +18,8 @@ internal sealed class Effect(ArtBook book, string name, Mounting? mounting = nul
         return this;
     }
 
-    public void Once(float seconds, IEnumerable<Mote> motes, string clip = End) => rig.Once(clip, seconds, Add(clip, motes));
+    public void Once(float seconds, IEnumerable<Mote> motes, string clip = End) =>
+        rig.Once(clip, seconds, Add(clip, motes));
 
     private Action<ClipBuilder> Add(string clip, IEnumerable<Mote> motes)
     {
@@ -28,7 +29,9 @@ internal sealed class Effect(ArtBook book, string name, Mounting? mounting = nul
     }
 }
 
-/// <summary>Undoes the place and scale that a battle gives an effect, so that all are drawn to the fighters' measure.</summary>
+/// <summary>
+/// Undoes the place and scale that a battle gives an effect, so that all are drawn to the fighters' measure.
+/// </summary>
 internal sealed record Mounting(float Scale, float X = 0, float Y = 0)
 {
     public static readonly Mounting OnField = new(0.6f);

@@ -9,7 +9,8 @@ internal sealed class Emoticons : IArtSet
     private static readonly Action<Pen>[] Thoughts =
     [
         pen => pen.Solid(
-            Outline("M-12-18 20-25V12H14V-12L-6-8V18H-12Z").Plus(Oval(-15, 17, 9, 7)).Plus(Oval(11, 11, 9, 7)), Dyes.Blue),
+            Outline("M-12-18 20-25V12H14V-12L-6-8V18H-12Z").Plus(Oval(-15, 17, 9, 7)).Plus(Oval(11, 11, 9, 7)),
+                Dyes.Blue),
         pen => pen.Shape("M0 24C-44-4-16-36 0-12 16-36 44-4 0 24Z", Dyes.Red),
         pen =>
         {

@@ -3,7 +3,9 @@ using Brasswick.Engine.Figures;
 
 namespace Brasswick.ContentBuild.Art.Battle;
 
-/// <summary>A sprite that appears, travels and fades within one clip. Times are shares of the clip, and y is up.</summary>
+/// <summary>
+/// A sprite that appears, travels and fades within one clip. Times are shares of the clip, and y is up.
+/// </summary>
 internal sealed record Mote(string Sprite, float X = 0, float Y = 0)
 {
     public float Start { get; private init; }
@@ -24,7 +26,8 @@ internal sealed record Mote(string Sprite, float X = 0, float Y = 0)
 
     public Mote Sized(float from, float? to = null) => this with { Size = (new(from), new(to ?? from)) };
 
-    public Mote Stretched(float x, float y) => this with { Size = (Size.From * new Vector2(x, y), Size.To * new Vector2(x, y)) };
+    public Mote Stretched(float x, float y) =>
+        this with { Size = (Size.From * new Vector2(x, y), Size.To * new Vector2(x, y)) };
 
     public Mote Turned(float from, float? to = null) => this with { Angle = (from, to ?? from) };
 

@@ -5,7 +5,8 @@ namespace Brasswick.ContentBuild.Art.Battle;
 /// <summary>Arrows, bullets and shells: each flies right with its tip on the origin, and bursts there.</summary>
 internal sealed class Shots : IArtSet
 {
-    private static readonly (float X, float Y)[] Volley = [(0, 0), (-46, 34), (-60, -36), (-120, 62), (-135, 4), (-150, -64)];
+    private static readonly (float X, float Y)[] Volley =
+        [(0, 0), (-46, 34), (-60, -36), (-120, 62), (-135, 4), (-150, -64)];
 
     public void Declare(ArtBook book)
     {
@@ -32,7 +33,8 @@ internal sealed class Shots : IArtSet
     }
 
     private static IEnumerable<Mote> Trail(string puff, float size, float endSize) => Enumerable.Range(0, 4)
-        .Select(i => new Mote(puff, -60 - i % 2 * 30).During(i * 0.13f, 0.6f).Sized(size, endSize).By(-130, i % 2 * 20 - 10));
+        .Select(i => new Mote(puff, -60 - i % 2 * 30).During(i * 0.13f, 0.6f).Sized(size, endSize)
+        .By(-130, i % 2 * 20 - 10));
 
     private static IEnumerable<Mote> Explosion(float size) =>
     [

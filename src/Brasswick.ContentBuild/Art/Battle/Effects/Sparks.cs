@@ -26,8 +26,10 @@ internal sealed class Sparks : IArtSet
     {
         Add(Arc, pen => DrawArc(pen, Aether));
         Add(FieryArc, pen => DrawArc(pen, Fire));
-        Add(Swirl, pen => Light(pen, Outline("M-150-14C-170 50 150 66 160-8 162-30 120-42 80-46 190 0 0 50-150-14Z"), Aether));
-        Add(Thrust, pen => Light(pen, Outline("M130 0Q60-50-70-58L10-24-130-20-20 0-130 20 10 24-70 58Q60 50 130 0Z"), Gold));
+        Add(Swirl, pen =>
+            Light(pen, Outline("M-150-14C-170 50 150 66 160-8 162-30 120-42 80-46 190 0 0 50-150-14Z"), Aether));
+        Add(Thrust, pen =>
+            Light(pen, Outline("M130 0Q60-50-70-58L10-24-130-20-20 0-130 20 10 24-70 58Q60 50 130 0Z"), Gold));
         Add(Impact, DrawImpact);
         Add(Twinkle, pen => Light(pen, Star(0, 0, 22, 6, 4), Gold));
         Add(Streak, pen => Light(pen, Outline("M-34 0 18-5 28 0 18 5Z"), Gold));
@@ -36,7 +38,8 @@ internal sealed class Sparks : IArtSet
         Add(Frame, pen => DrawRing(pen, Box(-65, -65, 130, 130, 16), Gold));
         Add(Glow, pen => pen.Glow(0, 0, 100, Hex(0xffc040)), Soft);
         Add(BlueGlow, pen => pen.Glow(0, 0, 100, Aether), Soft);
-        Add(Beam, pen => pen.FillDown(Outline("M-60-190H60L40 0C34 14-34 14-40 0Z"), Gold.Faded(0), Gold.Faded(0.35f), Cream.Faded(0.55f)), Soft);
+        Add(Beam, pen => pen.FillDown(Outline("M-60-190H60L40 0C34 14-34 14-40 0Z"), Gold.Faded(0), Gold.Faded(0.35f),
+            Cream.Faded(0.55f)), Soft);
         Add(Steam, pen => DrawPuff(pen, Hex(0xc9d3e6), SKColors.White));
         Add(Dust, pen => DrawPuff(pen, Hex(0xb09572), Hex(0xe9d7b4)));
         Add(Blaze, pen => DrawPuff(pen, Hex(0xf0521e), Hex(0xffd257)));

@@ -31,8 +31,10 @@ internal sealed class StageMap(Region region)
         var map = new Collage(Width, Height);
         AddLand(book, map);
         AddRiverAndRoad(book, map);
-        foreach (SKPoint crossing in Road.Points.Where(point => river.DistanceTo(point) < 12).DistinctBy(point => point.Y > Height / 2))
-            map.Put(WorldMap.Bridge.Sprite, crossing.X + (crossing.Y > Height / 2 ? 6 : -6), crossing.Y, degrees: Road.SlopeAt(crossing));
+        foreach (SKPoint crossing in Road.Points.Where(point => river.DistanceTo(point) < 12)
+            .DistinctBy(point => point.Y > Height / 2))
+            map.Put(WorldMap.Bridge.Sprite, crossing.X + (crossing.Y > Height / 2 ? 6 : -6), crossing.Y,
+                degrees: Road.SlopeAt(crossing));
         Road.Dot(map, skip: point => river.DistanceTo(point) < 60);
         foreach ((Prop prop, SKPoint at, float scale) in Props().OrderBy(it => it.At.Y))
             map.Put(prop, at.X, at.Y, scale);
@@ -76,7 +78,8 @@ internal sealed class StageMap(Region region)
         }).AtDensity(0.4f);
         for (int i = 0; i < 22; i++)
         {
-            map.Put(Sprite("knoll"), 160 + (i + region.Chapter) * 0.618f % 1 * (Width - 320), 70 + i * 33, 0.6f + i % 3 * 0.25f)
+            map.Put(Sprite("knoll"), 160 + (i + region.Chapter) * 0.618f % 1 * (Width - 320), 70 + i * 33,
+                0.6f + i % 3 * 0.25f)
                 .Stretched(i % 2 == 0 ? 1 : -1, 1).Faded(0.7f);
         }
     }

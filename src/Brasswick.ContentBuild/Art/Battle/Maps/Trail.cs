@@ -42,7 +42,8 @@ internal sealed class Trail
     {
         const int Stride = 2;
         const float Length = Stride * Step;
-        book.Sprite(sprite, 128, 128, pen => pen.Stroke(Shapes.Polyline(new(64 - Length / 2, 64), new(64 + Length / 2, 64)), color, width))
+        book.Sprite(sprite, 128, 128, pen =>
+            pen.Stroke(Shapes.Polyline(new(64 - Length / 2, 64), new(64 + Length / 2, 64)), color, width))
             .AtDensity(0.6f);
         foreach (SKPoint point in Points.Where((_, i) => i % Stride == 0))
             map.Put(sprite, point.X, point.Y, degrees: SlopeAt(point));

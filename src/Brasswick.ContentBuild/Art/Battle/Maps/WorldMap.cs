@@ -11,12 +11,14 @@ internal sealed class WorldMap : IArtSet
 
     public static readonly Prop Dash = new("dash", pen => pen.Trim(Box(-9, -3.5f, 18, 7, 3.5f), Cream)) { Density = 1 };
     public static readonly Prop Bridge = new("bridge", DrawBridge);
-    public static readonly Prop Ripple = new("ripple", pen => pen.Line("M-30 0Q-15 9 0-2 15 9 30 0", Cream.Faded(0.6f), 3.5f));
+    public static readonly Prop Ripple =
+        new("ripple", pen => pen.Line("M-30 0Q-15 9 0-2 15 9 30 0", Cream.Faded(0.6f), 3.5f));
 
     private const float Width = 1920, Height = 1080;
     private static readonly SKColor Sea = Hex(0x2b7fae);
     private static readonly SKPoint Town = new(215, 560);
-    private static readonly SKPoint[] Chapters = [new(480, 770), new(960, 850), new(1470, 780), new(700, 400), new(1130, 380), new(1590, 390)];
+    private static readonly SKPoint[] Chapters =
+        [new(480, 770), new(960, 850), new(1470, 780), new(700, 400), new(1130, 380), new(1590, 390)];
 
     private static readonly Trail Road = new(
         [Town, new(290, 700), Chapters[0], new(720, 790), Chapters[1], new(1230, 790), Chapters[2],
@@ -25,7 +27,8 @@ internal sealed class WorldMap : IArtSet
 
     private static readonly Trail Coast = new(
     [
-        new(70, 560), new(130, 400), new(330, 350), new(470, 190), new(760, 130), new(960, 170), new(1200, 110), new(1440, 160),
+        new(70, 560), new(130, 400), new(330, 350), new(470, 190), new(760, 130), new(960, 170), new(1200, 110),
+        new(1440, 160),
         new(1700, 130), new(1840, 290), new(1790, 520), new(1830, 720), new(1720, 920), new(1420, 970), new(1230, 890),
         new(1020, 950), new(800, 900), new(560, 960), new(290, 900), new(220, 720), new(100, 660), new(70, 560),
     ]);
@@ -68,13 +71,15 @@ internal sealed class WorldMap : IArtSet
         for (int attempt = 0; attempt < 1200; attempt++)
         {
             var at = new SKPoint(random.Next((int)Width), random.Next((int)Height));
-            if (!Coast.Line.Contains(at.X, at.Y) || Coast.DistanceTo(at) < 40 || Road.DistanceTo(at with { Y = at.Y - 20 }) < 54
+            if (!Coast.Line.Contains(at.X, at.Y) || Coast.DistanceTo(at) < 40
+                || Road.DistanceTo(at with { Y = at.Y - 20 }) < 54
                 || Chapters.Append(Town).Any(place => SKPoint.Distance(place with { Y = place.Y - 30 }, at) < 125)
                 || taken.Exists(other => SKPoint.Distance(other, at) < 62))
                 continue;
 
             taken.Add(at);
-            Prop[] kinds = at.X < 450 ? regions[0].Scenery : regions.MinBy(it => SKPoint.Distance(Chapters[it.Chapter - 1], at))!.Scenery;
+            Prop[] kinds = at.X < 450 ? regions[0].Scenery : regions.MinBy(it =>
+                SKPoint.Distance(Chapters[it.Chapter - 1], at))!.Scenery;
             yield return (kinds[(int)(MathF.Pow(random.NextSingle(), 2) * kinds.Length)], at, 0.34f);
         }
     }
@@ -93,12 +98,14 @@ internal sealed class WorldMap : IArtSet
         {
             foreach ((Region region, SKPoint place) in regions.Zip(Chapters).Skip(1))
             {
-                SKPath country = pen.Blot(place.X + (place.X > 1400 ? 70 : 0), place.Y + (place.Y < 500 ? -50 : 20), 290, 235);
+                SKPath country =
+                    pen.Blot(place.X + (place.X > 1400 ? 70 : 0), place.Y + (place.Y < 500 ? -50 : 20), 290, 235);
                 pen.Fill(country, region.Climate.Land.Lit(0.08f), blur: 12);
                 for (int i = 0; i < 9; i++)
                 {
                     SKPoint at = Around(place.X, place.Y - 20, pen.Between(110, 200), i * 40);
-                    pen.Fill(pen.Blot(at.X, at.Y, 54, 18), i % 3 == 0 ? region.Climate.Liquid : pen.Vary(region.Climate.Land, 0.2f));
+                    pen.Fill(pen.Blot(at.X, at.Y, 54, 18),
+                        i % 3 == 0 ? region.Climate.Liquid : pen.Vary(region.Climate.Land, 0.2f));
                 }
             }
 

@@ -10,16 +10,20 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
     [Hex(0x4fa6e0), Hex(0x9fd6f0), Hex(0xf6f2d2)], SKColors.White, Grass, Hex(0xd4b27a), Water))
 {
     private static readonly Prop Sails = new("sails", DrawSails);
-    private static readonly SKColor[] Fields = [Hex(0xe6c65a), Hex(0x8fc05a), Hex(0xb9d06a), Hex(0x6ea850), Hex(0xc99a58)];
+    private static readonly SKColor[] Fields =
+        [Hex(0xe6c65a), Hex(0x8fc05a), Hex(0xb9d06a), Hex(0x6ea850), Hex(0xc99a58)];
 
-    public override Prop Landmark { get; } = new("windmill", DrawWindmill, new Fitting(Sails.Sprite, -6, -246, 1, Motions.Spin(180)));
+    public override Prop Landmark { get; } =
+        new("windmill", DrawWindmill, new Fitting(Sails.Sprite, -6, -246, 1, Motions.Spin(180)));
 
     public override Prop[] Scenery { get; } =
-        [new("oak", DrawOak), new("bramble", DrawBramble), new("haystack", DrawHaystack), new("fence", DrawFence), new("tent", DrawTent)];
+        [new("oak", DrawOak), new("bramble", DrawBramble), new("haystack", DrawHaystack), new("fence", DrawFence),
+            new("tent", DrawTent)];
 
     public override Prop[] Litter { get; } =
     [
-        new("poppies", pen => DrawFlowers(pen, Red)), new("grass", pen => pen.Tuft(Foliage, 11, 64)) { Motion = Motions.Sway(3) },
+        new("poppies", pen => DrawFlowers(pen, Red)),
+        new("grass", pen => pen.Tuft(Foliage, 11, 64)) { Motion = Motions.Sway(3) },
         new("daisies", pen => DrawFlowers(pen, Cream)),
     ];
 
@@ -47,7 +51,8 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
         });
     }
 
-    private void PaintFields(Pen pen, Func<float, float> crest, float haze, float size) => pen.Hazy(Hex(0xc5e2dc), haze, () =>
+    private void PaintFields(Pen pen, Func<float, float> crest, float haze, float size) =>
+        pen.Hazy(Hex(0xc5e2dc), haze, () =>
     {
         const int Strips = 10;
         pen.Bank(Width, crest, 480, Grass, Grass, () =>
@@ -70,7 +75,8 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
                 it.At(x, crest(x) + it.Between(2, 14), () =>
                 {
                     it.Line("M0 0V-16", Soil, 5);
-                    it.FillDown(Circle(0, -32, 17).Plus(Circle(-13, -20, 13)).Plus(Circle(13, -20, 13)), Grass, Foliage.Shaded(0.25f));
+                    it.FillDown(Circle(0, -32, 17).Plus(Circle(-13, -20, 13)).Plus(Circle(13, -20, 13)), Grass,
+                        Foliage.Shaded(0.25f));
                 }, scale: size * it.Between(0.6f, 1.1f));
             }
         });
@@ -91,7 +97,8 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
         {
             pen.At(0, 0, () =>
             {
-                pen.Shape("M2-34H34L44-160H2Z", Linen, () => pen.Line("M0-60H50M0-85H50M0-110H50M0-135H50M18-30 23-160", Wood, 2));
+                pen.Shape("M2-34H34L44-160H2Z", Linen, () =>
+                    pen.Line("M0-60H50M0-85H50M0-110H50M0-135H50M18-30 23-160", Wood, 2));
                 pen.Bar("M0 0V-164", Hide, 5);
             }, i * 90 + 28);
         }
@@ -124,7 +131,8 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
         pen.Shape("M-66 0C-72-70-36-116 0-120 36-116 72-70 66 0Q0 10-66 0Z", Blonde, () =>
         {
             for (int i = 0; i < 60; i++)
-                pen.At(pen.Between(-60, 60), pen.Between(-110, 0), () => pen.Line("M0 0 2-15", Autumn, 1.8f), pen.Between(-14, 14));
+                pen.At(pen.Between(-60, 60), pen.Between(-110, 0), () =>
+                    pen.Line("M0 0 2-15", Autumn, 1.8f), pen.Between(-14, 14));
             pen.Line("M-60-62Q0-44 60-62", Hide, 3);
         });
         pen.Bar("M84 4 54-84M44-104 50-82 62-86 56-108", Steel, 2.5f);
@@ -135,7 +143,8 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
         pen.Footing(100);
         pen.Shape("M-104-56 104-62V-48L-104-43ZM-104-28 104-24V-11L-104-15Z", Wood.Lit(0.15f));
         foreach (float x in (float[])[-86, -2, 84])
-            pen.At(x, 2, () => pen.Shape("M-8 0V-70L0-80 8-70V0Z", Wood, () => pen.Studs(Iron, 1.6f, 0, -54, 0, -22)), x % 5);
+            pen.At(x, 2, () =>
+                pen.Shape("M-8 0V-70L0-80 8-70V0Z", Wood, () => pen.Studs(Iron, 1.6f, 0, -54, 0, -22)), x % 5);
         pen.At(-70, 4, () => pen.Tuft(Grass, 7, 34, 26));
     }
 
@@ -144,8 +153,10 @@ internal sealed class BrambleDowns() : Region(1, new Climate(
         pen.Footing(110);
         pen.Bar("M-26-120-16-190", Wood, 4);
         pen.Shape("M-16-190Q14-196 40-178 10-176-19-162Z", Red);
-        pen.Shape("M-24-136 62-122Q80-50 118 0H0Z", Sacking.Shaded(0.15f), () => pen.Trim("M44-80 70-84 76-56 50-52Z", Wine));
-        pen.Shape("M-24-136Q-56-50-104 0H52Q0-60-24-136Z", Sacking.Lit(0.15f), () => pen.Patch("M-24-96Q-34-40-58 0H10Q-16-40-24-96Z", Leather));
+        pen.Shape("M-24-136 62-122Q80-50 118 0H0Z", Sacking.Shaded(0.15f), () =>
+            pen.Trim("M44-80 70-84 76-56 50-52Z", Wine));
+        pen.Shape("M-24-136Q-56-50-104 0H52Q0-60-24-136Z", Sacking.Lit(0.15f), () =>
+            pen.Patch("M-24-96Q-34-40-58 0H10Q-16-40-24-96Z", Leather));
     }
 
     private static void DrawFlowers(Pen pen, SKColor petals)

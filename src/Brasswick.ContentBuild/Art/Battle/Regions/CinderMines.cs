@@ -18,7 +18,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
     public override Prop[] Scenery { get; } =
     [
         new("stalagmites", DrawStalagmites), new("crystals", DrawCrystals, Fitting.Halo(0, -56, 0.9f, Sparks.BlueGlow)),
-        new("ore_cart", DrawCart), new("pit_props", DrawPitProps, Fitting.Halo(0, -132, 0.8f)), new("dynamite", DrawDynamite),
+        new("ore_cart", DrawCart), new("pit_props", DrawPitProps, Fitting.Halo(0, -132, 0.8f)),
+        new("dynamite", DrawDynamite),
     ];
 
     public override Prop[] Litter { get; } =
@@ -45,7 +46,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
         pen.FillDown(Box(0, 414, Width, 66), Gold.Lit(), Fire, Menace);
         pen.Strew(Width, 40, 420, 456, it => it.Fill(it.Blot(0, 0, 30, 4), Wine.Faded(0.7f)));
         pen.Strew(Width, 26, 468, 472, it => it.Peak(50, it.Between(20, 50), Climate.Land));
-        pen.Strew(Width, 34, 0, 0, it => it.At(0, 0, () => it.Peak(58, it.Between(50, 150), Hex(0x30213b)), degrees: 180));
+        pen.Strew(Width, 34, 0, 0, it =>
+            it.At(0, 0, () => it.Peak(58, it.Between(50, 150), Hex(0x30213b)), degrees: 180));
     }
 
     protected override void PaintGround(Pen pen)
@@ -77,7 +79,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
         pen.Masonry("M14-200 22-340H66L74-200Z", Brick.Shaded(0.2f), 11);
         pen.Shape("M14-354H74V-336H14Z", Iron);
         pen.Flame(44, -354, 2);
-        pen.Masonry("M-50 0Q-56-150 0-210H88Q144-150 138 0Z", Basalt.Lit(0.1f), 18, () => pen.Bar("M-60-120H150M-60-176H150", Iron, 9));
+        pen.Masonry("M-50 0Q-56-150 0-210H88Q144-150 138 0Z", Basalt.Lit(0.1f), 18, () =>
+            pen.Bar("M-60-120H150M-60-176H150", Iron, 9));
         SKPath mouth = Outline("M0 0V-50C0-112 88-112 88-50V0Z");
         pen.FillDown(mouth, Menace, Fire, Gold.Lit(0.5f));
         pen.Line("M22 0V-88M44 0V-96M66 0V-88", 5);
@@ -96,7 +99,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
         pen.Footing(80);
         foreach (float[] spike in new float[] { 0, 1, -46, 0.6f, 44, 0.45f }.Chunk(2))
         {
-            pen.At(spike[0], 3, () => pen.Shape("M-46 0-32-60-24-72-18-140-10-150 0-214 12-156 20-130 26-70 34-56 48 0Z", Basalt, () =>
+            pen.At(spike[0], 3, () =>
+                pen.Shape("M-46 0-32-60-24-72-18-140-10-150 0-214 12-156 20-130 26-70 34-56 48 0Z", Basalt, () =>
             {
                 pen.Crease("M-32-60Q0-46 34-56M-18-140Q0-126 20-130");
                 pen.Line("M-46 0-32-60-24-72-18-140-10-150 0-214", Fire.Faded(0.6f), 10);
@@ -129,7 +133,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
     {
         pen.Footing(110);
         pen.Bar("M-80-140-40-190M80-140 40-190", Hide, 11);
-        pen.Shape("M-100 2-90-196H-68L-74 2ZM100 2 90-196H68L74 2Z", Wood, () => pen.Crease("M-86-10-80-120M86-50 80-170"));
+        pen.Shape("M-100 2-90-196H-68L-74 2ZM100 2 90-196H68L74 2Z", Wood, () =>
+            pen.Crease("M-86-10-80-120M86-50 80-170"));
         pen.Shape("M-112-214H112V-188H-112Z", Wood.Lit(0.1f), () => pen.Crease("M-60-204H20M-10-196H60"));
         pen.Studs(Iron, 3.5f, -79, -201, 79, -201);
         pen.Line("M0-188V-150", 3);
@@ -143,7 +148,8 @@ internal sealed class CinderMines() : Region(4, new Climate(
         pen.Bar("M70 2 46-104", Wood, 5);
         pen.Shape("M6-84Q40-128 90-104 46-108 6-84Z", Steel);
         for (int i = 0; i < 5; i++)
-            pen.At(i * 15 - 38, -40, () => pen.Shape("M-6 0V-44H6V0Z", Red, () => pen.Line("M-6-32H6", Linen, 4)), i * 7 - 14);
+            pen.At(i * 15 - 38, -40, () =>
+                pen.Shape("M-6 0V-44H6V0Z", Red, () => pen.Line("M-6-32H6", Linen, 4)), i * 7 - 14);
         pen.Shape("M-56 0V-54H42V0Z", Wood.Lit(0.15f), () => pen.Crease("M-56-18H42M-56-36H42"));
         pen.Trim("M-7-46 13-10H-27Z", Gold);
         pen.Line("M-7-34V-23M-7-16V-15", 3.5f);

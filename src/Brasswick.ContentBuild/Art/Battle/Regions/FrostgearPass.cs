@@ -10,7 +10,8 @@ internal sealed class FrostgearPass() : Region(5, new Climate(
     [Hex(0x5577c4), Hex(0xa3bde8), Hex(0xf6e2ea)], Hex(0xf6f4ff), Hex(0xe8f1fb), Hex(0xbfd0e8), Hex(0x7cc8e8)))
 {
     private static readonly SKColor Snow = Hex(0xf7fbff), Granite = Hex(0x7d8bb0), Needles = Hex(0x2f7370);
-    private static readonly Prop Snowflake = new("snowflake", pen => pen.Fill(Circle(0, 0, 6), SKColors.White, blur: 1.2f));
+    private static readonly Prop Snowflake =
+        new("snowflake", pen => pen.Fill(Circle(0, 0, 6), SKColors.White, blur: 1.2f));
 
     public override Prop Landmark { get; } = new("observatory", DrawObservatory, Fitting.Smoke(-104, -150, 0.3f));
 
@@ -37,7 +38,8 @@ internal sealed class FrostgearPass() : Region(5, new Climate(
         pen.Hazy(Hex(0xc2cdee), 0.55f, () => pen.Strew(Width, 8, 430, 434, it => it.Peak(330, 290, Granite, Snow)));
         pen.Hazy(Hex(0xc2cdee), 0.15f, () => pen.Strew(Width, 5, 450, 454, it => it.Peak(270, 240, Granite, Snow)));
         pen.FillDown(Box(0, 330, Width, 120), Air.Faded(0), Air.Faded(0.85f));
-        pen.Hazy(Hex(0x9db6d6), 0.7f, () => pen.Strew(Width, 70, 424, 446, it => it.At(0, 0, () => DrawPine(it), scale: 0.26f)));
+        pen.Hazy(Hex(0x9db6d6), 0.7f, () =>
+            pen.Strew(Width, 70, 424, 446, it => it.At(0, 0, () => DrawPine(it), scale: 0.26f)));
         pen.Bank(Width, pen.Rolling(Width, 440, 10, 4, 9), 480, Snow, Hex(0xd5e0f3));
     }
 
@@ -62,8 +64,10 @@ internal sealed class FrostgearPass() : Region(5, new Climate(
         pen.Shape("M-13 2-10-50H10L14 2Z", Hide);
         for (int tier = 0; tier < 4; tier++)
         {
-            pen.At(0, -30 - tier * 54, () => pen.Shape("M-90 0Q-36-40 0-112 36-40 90 0L56-6 44 8 18-2 0 10-20-2-44 8-56-6Z", Needles,
-                () => pen.Patch("M-90-6Q-56-6-46-24-26-10-14-30 6-14 18-34 40-18 46-32L90-20 0-130Z", Snow)), scale: 1 - tier * 0.17f);
+            pen.At(0, -30 - tier * 54, () =>
+                pen.Shape("M-90 0Q-36-40 0-112 36-40 90 0L56-6 44 8 18-2 0 10-20-2-44 8-56-6Z", Needles,
+                () => pen.Patch("M-90-6Q-56-6-46-24-26-10-14-30 6-14 18-34 40-18 46-32L90-20 0-130Z", Snow)),
+                    scale: 1 - tier * 0.17f);
         }
     }
 

@@ -13,7 +13,8 @@ internal sealed class RustCitadel() : Region(6, new Climate(
     private static readonly Prop Hand = new("clock_hand", pen => pen.Flat(Outline("M-3 8-4-24 0-38 4-24 3 8Z"), Ink));
 
     public override Prop Landmark { get; } =
-        new("clock_tower", DrawClockTower, Fitting.Halo(0, -290, 0.8f), new Fitting(Hand.Sprite, 0, -290, 1, Motions.Spin(360)));
+        new("clock_tower", DrawClockTower, Fitting.Halo(0, -290, 0.8f),
+            new Fitting(Hand.Sprite, 0, -290, 1, Motions.Spin(360)));
 
     public override Prop[] Scenery { get; } =
     [
@@ -69,13 +70,15 @@ internal sealed class RustCitadel() : Region(6, new Climate(
                     it.Fill(plate.Moved(1, 3), Ink.Faded(0.3f));
                     SKColor iron = it.Vary(Climate.Road).Mix(Rust, it.Between(0, 0.2f));
                     it.FillDown(plate, iron.Lit(0.1f), iron);
-                    foreach ((float across, float down) in ((float, float)[])[(14, 12), (Plate - 14, 12), (14, depth - 12), (Plate - 14, depth - 12)])
+                    foreach ((float across, float down)
+                        in ((float, float)[])[(14, 12), (Plate - 14, 12), (14, depth - 12), (Plate - 14, depth - 12)])
                         it.FillDown(Oval(x + across, top + down, 4.5f, 3.5f), iron.Lit(0.4f), iron.Shaded(0.4f));
                 }
             });
         }
 
-        pen.Strew(GroundWidth, 12, RoadTop + 20, RoadBottom - 20, it => it.Fill(it.Blot(0, 0, 44, 10), Rust.Faded(0.25f)));
+        pen.Strew(GroundWidth, 12, RoadTop + 20, RoadBottom - 20, it =>
+            it.Fill(it.Blot(0, 0, 44, 10), Rust.Faded(0.25f)));
     }
 
     protected override void AddWeather(Collage tile) => Flurry(tile, Sparks.Glow, 12, 0.08f, -240, -90);
@@ -107,7 +110,8 @@ internal sealed class RustCitadel() : Region(6, new Climate(
         }
 
         pen.Masonry("M-72 0-56-236H56L72 0Z", Soot.Lit(0.1f), 16);
-        pen.Shape("M-68-230V-350H68V-230Z", Rust.Shaded(0.2f), () => pen.Studs(Brass, 3.5f, -56, -338, 56, -338, -56, -242, 56, -242));
+        pen.Shape("M-68-230V-350H68V-230Z", Rust.Shaded(0.2f), () =>
+            pen.Studs(Brass, 3.5f, -56, -338, 56, -338, -56, -242, 56, -242));
         pen.Shape("M-82-348Q-26-376 0-462 26-376 82-348Z", Charcoal, () => pen.Crease("M-30-348 0-450 30-348"));
         pen.Solid(Gear(0, -290, 60, 14, 0.14f), Brass);
         pen.Flat(Circle(0, -290, 43), Hex(0xffe2a0));
@@ -116,13 +120,15 @@ internal sealed class RustCitadel() : Region(6, new Climate(
         pen.Line("M0-290-20-302", 6);
         pen.Window(-24, -160, 1.3f, Fire);
         pen.Window(24, -160, 1.3f, Fire);
-        pen.Shape("M-38 0V-66C-38-124 38-124 38-66V0Z", Fire, () => pen.Line("M-22 0V-110M0 0V-110M22 0V-110M-40-36H40M-40-70H40", 5));
+        pen.Shape("M-38 0V-66C-38-124 38-124 38-66V0Z", Fire, () =>
+            pen.Line("M-22 0V-110M0 0V-110M22 0V-110M-40-36H40M-40-70H40", 5));
     }
 
     private static void DrawStack(Pen pen)
     {
         pen.Footing(60);
-        pen.Masonry("M-30-50-20-226H20L30-50Z", Brick.Shaded(0.15f), 11, () => pen.Line("M-40-120H40M-40-184H40", Iron, 8));
+        pen.Masonry("M-30-50-20-226H20L30-50Z", Brick.Shaded(0.15f), 11, () =>
+            pen.Line("M-40-120H40M-40-184H40", Iron, 8));
         pen.Shape("M-28-242H28L24-222H-24Z", Iron);
         pen.Masonry("M-46 0V-62H46V0Z", Soot);
         pen.Window(0, -8, 1.5f, Fire);

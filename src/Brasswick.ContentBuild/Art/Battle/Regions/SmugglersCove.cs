@@ -16,7 +16,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
 
     public override Prop[] Scenery { get; } =
     [
-        new("palm", DrawPalm) { Motion = Motions.Sway(1) }, new("sea_rocks", pen => pen.Boulders(Hex(0x8d8794), Verdigris)),
+        new("palm", DrawPalm) { Motion = Motions.Sway(1) },
+        new("sea_rocks", pen => pen.Boulders(Hex(0x8d8794), Verdigris)),
         new("contraband", DrawContraband), new("wreck", DrawWreck), new("anchor", DrawAnchor),
     ];
 
@@ -27,7 +28,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
     {
         pen.Hazy(Hex(0xb9cfe0), 0.65f, () => PaintHeadland(pen, 1560, SeaLevel + 2, 0.5f));
         pen.FillDown(Box(0, SeaLevel, Width, 170), Hex(0x3b8cc0), Hex(0x35a5c4), Hex(0x7fdad2));
-        pen.Strew(Width, 110, SeaLevel + 6, 440, it => it.Line("M-18 0Q-9-5 0 0 9-5 22 0", Cream.Faded(it.Between(0.2f, 0.7f)), 2.5f));
+        pen.Strew(Width, 110, SeaLevel + 6, 440, it =>
+            it.Line("M-18 0Q-9-5 0 0 9-5 22 0", Cream.Faded(it.Between(0.2f, 0.7f)), 2.5f));
         pen.Hazy(Hex(0xb9cfe0), 0.25f, () => PaintHeadland(pen, 320, 372, 1));
         pen.At(900, SeaLevel + 16, () =>
         {
@@ -41,7 +43,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
 
     protected override void PaintGround(Pen pen)
     {
-        pen.Strew(GroundWidth, 36, RoadTop + 20, RoadBottom - 10, it => it.Line("M-40 0Q-20-7 0 0T40 0", Tan.Faded(0.2f), 3));
+        pen.Strew(GroundWidth, 36, RoadTop + 20, RoadBottom - 10, it =>
+            it.Line("M-40 0Q-20-7 0 0T40 0", Tan.Faded(0.2f), 3));
         pen.Strew(GroundWidth, 2, RoadBottom + 40, RoadBottom + 80, it =>
         {
             SKPath pool = it.Blot(0, 0, 110, 20);
@@ -52,7 +55,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
 
     private static void PaintHeadland(Pen pen, float x, float y, float scale) => pen.At(x, y, () =>
     {
-        SKPath cliff = Outline("M-300 0-280-90-250-110-236-180Q-60-226 120-170L150-120 200-104 236 0H170Q160-70 120-66T84 0Z");
+        SKPath cliff =
+            Outline("M-300 0-280-90-250-110-236-180Q-60-226 120-170L150-120 200-104 236 0H170Q160-70 120-66T84 0Z");
         pen.FillDown(cliff, Cliff.Lit(0.35f), Cliff.Shaded(0.1f));
         pen.Inside(cliff, () =>
         {
@@ -86,7 +90,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
             for (int y = -200; y < 0; y += 18)
                 pen.Crease($"M-30 {y}q30 14 70 4");
         });
-        foreach ((float degrees, bool left) in ((float, bool)[])[(-52, false), (48, true), (-16, false), (14, true), (24, false), (-26, true)])
+        foreach ((float degrees, bool left)
+            in ((float, bool)[])[(-52, false), (48, true), (-16, false), (14, true), (24, false), (-26, true)])
         {
             pen.At(28, -210, () => pen.Shape("M0 0Q56-52 118 14L96 4 92 14 76-2 68 10 54-6 44 8 32-4 22 8Z",
                 pen.Vary(Green, 0.15f), () => pen.Crease("M0 0Q60-30 112 10")), degrees, mirrored: left);
@@ -115,7 +120,8 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
     {
         pen.Footing(140);
         pen.Bar("M-10-60 34-250M-36-226 90-190", Hide, 7);
-        pen.Shape("M-28-222 82-190Q84-150 62-116L48-140 30-118 16-150-8-130-16-160-40-150Q-22-190-28-222Z", Charcoal, () =>
+        pen.Shape("M-28-222 82-190Q84-150 62-116L48-140 30-118 16-150-8-130-16-160-40-150Q-22-190-28-222Z", Charcoal,
+            () =>
         {
             pen.Line("M8-166 44-154M12-150 42-172", Linen, 4);
             pen.Fill(Circle(29, -181, 13), Linen);
@@ -147,6 +153,7 @@ internal sealed class SmugglersCove() : Region(2, new Climate(
     {
         pen.Footing(44);
         pen.Shape("M-22 0-48-22C-44-54 0-54 4-22Z", Hex(0xf7d5d0), () => pen.Crease("M-22 0-38-42M-22 0V-48M-22 0-6-42"));
-        pen.At(22, -18, () => pen.Solid(Star(0, 0, 26, 11), Fire, () => pen.Studs(Cream, 1.2f, 0, 0, 0, -12, 11, -4, -11, -4)), 14);
+        pen.At(22, -18, () =>
+            pen.Solid(Star(0, 0, 26, 11), Fire, () => pen.Studs(Cream, 1.2f, 0, 0, 0, -12, 11, -4, -11, -4)), 14);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class ToadstoolMire() : Region(3, new Climate(
 
     public override Prop[] Scenery { get; } =
     [
-        new("toadstool", pen => DrawToadstool(pen, Red, Linen)), new("bulrushes", DrawBulrushes) { Motion = Motions.Sway(2) },
+        new("toadstool", pen => DrawToadstool(pen, Red, Linen)),
+        new("bulrushes", DrawBulrushes) { Motion = Motions.Sway(2) },
         new("glowcaps", DrawGlowcaps, Fitting.Halo(0, -84, 1.1f, Sparks.BlueGlow)),
         new("swamp_tree", DrawTree), new("totem", DrawTotem),
     ];
@@ -37,7 +38,8 @@ internal sealed class ToadstoolMire() : Region(3, new Climate(
         PaintThicket(pen, Hex(0x467672), foot: 420, count: 8, scale: 1.15f);
         pen.FillDown(Box(0, 300, Width, 120), Air.Faded(0), Air.Faded(0.75f));
         pen.FillDown(Box(0, 410, Width, 70), Hex(0x9ccbaa), Climate.Liquid);
-        pen.Strew(Width, 44, 418, 456, it => it.Fill(Oval(0, 0, 17, 4).Minus(Outline("M0 0 20-4V3Z")), it.Vary(Green, 0.2f)));
+        pen.Strew(Width, 44, 418, 456, it =>
+            it.Fill(Oval(0, 0, 17, 4).Minus(Outline("M0 0 20-4V3Z")), it.Vary(Green, 0.2f)));
         pen.Strew(Width, 60, 464, 470, it => it.Hazy(Teal, 0.7f, () => it.Tuft(Moss, 6, 36, 20)));
     }
 
@@ -67,12 +69,15 @@ internal sealed class ToadstoolMire() : Region(3, new Climate(
     private static void DrawToadstool(Pen pen, SKColor cap, SKColor spots)
     {
         pen.Footing(66);
-        pen.Shape("M-34 0Q-12-70-20-150H20Q16-60 36 0Q0 10-34 0Z", Plaster, () => pen.Crease("M-12-6Q-2-50-6-90M12-10 8-60"));
+        pen.Shape("M-34 0Q-12-70-20-150H20Q16-60 36 0Q0 10-34 0Z", Plaster, () =>
+            pen.Crease("M-12-6Q-2-50-6-90M12-10 8-60"));
         pen.Shape("M-20-122H20L32-94Q16-88 8-98-8-86-14-96-24-90-30-96Z", Linen);
-        pen.Solid(Oval(0, -148, 98, 20), Sacking, () => pen.Crease("M0-160-80-134M0-160-44-128M0-160V-126M0-160 44-128M0-160 80-134"));
+        pen.Solid(Oval(0, -148, 98, 20), Sacking, () =>
+            pen.Crease("M0-160-80-134M0-160-44-128M0-160V-126M0-160 44-128M0-160 80-134"));
         pen.Shape("M-108-148C-100-260 100-260 108-148Q0-168-108-148Z", cap, () =>
         {
-            foreach (float[] spot in new float[] { -58, -188, 17, 0, -212, 19, 52, -182, 15, -8, -174, 9, -90, -164, 8, 88, -168, 9 }.Chunk(3))
+            foreach (float[] spot in new float[] { -58, -188, 17, 0, -212, 19, 52, -182, 15, -8, -174, 9, -90, -164, 8,
+                88, -168, 9 }.Chunk(3))
                 pen.Fill(Oval(spot[0], spot[1], spot[2], spot[2] * 0.7f), spots);
         });
     }
@@ -126,7 +131,8 @@ internal sealed class ToadstoolMire() : Region(3, new Climate(
         pen.Bar("M0 0 3-150M-42-84 44-92", Bark, 8);
         pen.Trim("M-36-84-46-50-36-38-28-52ZM38-90 30-58 40-46 46-60Z", Red);
         pen.Shape("M-16-146Q-52-146-52-184-38-162-12-164ZM22-146Q58-146 58-184 44-162 18-164Z", Plaster);
-        pen.Shape("M-22-140C-26-178 32-178 28-140L16-106H-10Z", Linen, () => pen.Line("M-3-106V-118M3-106V-118M9-106V-118"));
+        pen.Shape("M-22-140C-26-178 32-178 28-140L16-106H-10Z", Linen, () =>
+            pen.Line("M-3-106V-118M3-106V-118M9-106V-118"));
         pen.Studs(Ink, 6, -8, -142, 14, -142);
     }
 
@@ -140,7 +146,8 @@ internal sealed class ToadstoolMire() : Region(3, new Climate(
         pen.Bar("M48-290 50-322 62-330V-346", Copper, 13);
         pen.Shape("M-140-214C-110-290-50-300-10-372 20-300 110-300 140-214Q0-244-140-214Z", Plum, () =>
         {
-            foreach (float[] spot in new float[] { -72, -258, 18, -10, -306, 15, 50, -262, 20, -10, -252, 10, 104, -236, 9 }.Chunk(3))
+            foreach (float[] spot
+                in new float[] { -72, -258, 18, -10, -306, 15, 50, -262, 20, -10, -252, 10, 104, -236, 9 }.Chunk(3))
                 pen.Fill(Oval(spot[0], spot[1], spot[2], spot[2] * 0.7f), Hex(0xe9d9f2));
         });
         pen.Line("M-116-218V-190");

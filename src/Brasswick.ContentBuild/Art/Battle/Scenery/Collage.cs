@@ -28,7 +28,8 @@ internal sealed class Collage(float width, float height, float seconds = 8)
     {
         Put(prop.Sprite, x, y, scale).Moving(prop.Motion);
         foreach (Fitting fitting in prop.Fittings)
-            Put(fitting.Sprite, x + fitting.X * scale, y + fitting.Y * scale, scale * fitting.Scale).Moving(fitting.Motion);
+            Put(fitting.Sprite, x + fitting.X * scale, y + fitting.Y * scale, scale * fitting.Scale)
+                .Moving(fitting.Motion);
     }
 
     /// <summary>Pastes a sprite through a rig's matrix, which has y up from the given place.</summary>
@@ -44,7 +45,8 @@ internal sealed class Collage(float width, float height, float seconds = 8)
         Put(swatch, left, top).Stretched((boxWidth + 1) / Swatch, boxHeight / Swatch);
 
     /// <summary>Names a place that the game looks up.</summary>
-    public void Mark(string name, SKPoint place) => cuttings.Add(new Cutting(name, null, place.X, place.Y, Vector2.One, 0));
+    public void Mark(string name, SKPoint place) =>
+        cuttings.Add(new Cutting(name, null, place.X, place.Y, Vector2.One, 0));
 
     public void Declare(ArtBook book, string name)
     {

@@ -15,14 +15,16 @@ internal static class Landscape
         public Func<float, float> Rolling(float width, float y, float swing, params int[] waves)
         {
             float[] phases = [.. waves.Select(_ => pen.Between(0, MathF.Tau))];
-            return x => y + waves.Select((count, i) => MathF.Sin(x / width * MathF.Tau * count + phases[i]) * swing / (1 + i * i)).Sum();
+            return x => y + waves.Select((count, i) =>
+                MathF.Sin(x / width * MathF.Tau * count + phases[i]) * swing / (1 + i * i)).Sum();
         }
 
         /// <summary>Draws something with its overhang brought round to the other end.</summary>
         public void Wrapped(float width, Action<Pen> draw)
         {
             using var recorder = new SKPictureRecorder();
-            draw(new Pen(recorder.BeginRecording(new SKRect(-width, -width, width * 2, width * 2)), $"{pen.Between(0, 1e6f):0}"));
+            draw(new Pen(recorder.BeginRecording(new SKRect(-width, -width, width * 2, width * 2)),
+                $"{pen.Between(0, 1e6f):0}"));
             using SKPicture picture = recorder.EndRecording();
             foreach (float shift in (float[])[-width, 0, width])
                 pen.Canvas.DrawPicture(picture, shift, 0);
@@ -42,14 +44,16 @@ internal static class Landscape
         /// <summary>Draws something as seen through so much air of a colour.</summary>
         public void Hazy(SKColor air, float amount, Action draw)
         {
-            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(air.Faded(amount), SKBlendMode.SrcATop) };
+            using var paint =
+                new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(air.Faded(amount), SKBlendMode.SrcATop) };
             pen.Canvas.SaveLayer(paint);
             draw();
             pen.Canvas.Restore();
         }
 
         /// <summary>Fills from a line down, with a lit edge.</summary>
-        public void Bank(float width, Func<float, float> line, float bottom, SKColor top, SKColor foot, Action? details = null)
+        public void Bank(float width, Func<float, float> line, float bottom, SKColor top, SKColor foot,
+            Action? details = null)
         {
             SKPath bank = Between(width, line, _ => bottom);
             pen.FillDown(bank, top, foot);
@@ -77,7 +81,8 @@ internal static class Landscape
                         .Select(i => Jag(i * 0.16f, i % 2 == 0 ? 0.48f : 0.63f)), Jag(1, 2)]), snow);
                 }
 
-                pen.Fill(Polygon(top, Jag(-0.04f, 0.72f), Jag(0.14f, 0.56f), Jag(0, 0.34f), Jag(0.25f, 0), Jag(1.2f, 0), Jag(1, 1)),
+                pen.Fill(Polygon(top, Jag(-0.04f, 0.72f), Jag(0.14f, 0.56f), Jag(0, 0.34f), Jag(0.25f, 0),
+                    Jag(1.2f, 0), Jag(1, 1)),
                     Shadow.Faded(0.22f));
             });
         }
@@ -88,21 +93,24 @@ internal static class Landscape
             foreach (float[] ball in balls.Chunk(3))
             {
                 (float x, float y, float radius) = (ball[0], ball[1], ball[2]);
-                SKPath clump = Enumerable.Range(0, 9).Select(i => Around(x, y, radius * 0.72f, i * 40 + pen.Between(-8, 8)))
+                SKPath clump =
+                    Enumerable.Range(0, 9).Select(i => Around(x, y, radius * 0.72f, i * 40 + pen.Between(-8, 8)))
                     .Aggregate(Circle(x, y, radius * 0.8f), (all, at) => all.Plus(Circle(at.X, at.Y, radius * 0.34f)));
                 pen.Solid(clump, pen.Vary(color), () =>
                 {
                     for (int i = 0; i < radius / 4; i++)
                     {
                         SKPoint at = Around(x, y, pen.Between(0.1f, 0.8f) * radius, pen.Between(0, 360));
-                        pen.At(at.X, at.Y, () => pen.Line("M-6 0Q0 7 6 0", at.Y < y ? color.Lit(0.4f) : color.Shaded(0.3f), 2.5f));
+                        pen.At(at.X, at.Y, () =>
+                            pen.Line("M-6 0Q0 7 6 0", at.Y < y ? color.Lit(0.4f) : color.Shaded(0.3f), 2.5f));
                     }
                 });
             }
         }
 
         /// <summary>A shape of bricks or stone blocks.</summary>
-        public void Masonry(string outline, SKColor color, float course = 14, Action? details = null) => pen.Shape(outline, color, () =>
+        public void Masonry(string outline, SKColor color, float course = 14, Action? details = null) =>
+            pen.Shape(outline, color, () =>
         {
             SKRect box = Outline(outline).TightBounds;
             for (int row = 0; row < box.Height / course; row++)
@@ -126,7 +134,8 @@ internal static class Landscape
         }, scale: scale);
 
         /// <summary>The shade on the ground under a prop.</summary>
-        public void Footing(float radius) => pen.Fill(Oval(radius * 0.15f, 0, radius, 6 + radius * 0.08f), Shadow.Faded(0.28f), blur: 3);
+        public void Footing(float radius) =>
+            pen.Fill(Oval(radius * 0.15f, 0, radius, 6 + radius * 0.08f), Shadow.Faded(0.28f), blur: 3);
 
         /// <summary>A fan of grass, reeds or ice.</summary>
         public void Tuft(SKColor color, int blades, float height, float spread = 40)
@@ -181,6 +190,7 @@ internal static class Landscape
     public static SKPath Between(float width, Func<float, float> top, Func<float, float> bottom)
     {
         float[] steps = [.. Enumerable.Range(-2, (int)width / Step + 5).Select(i => (float)i * Step)];
-        return Polygon([.. steps.Select(x => new SKPoint(x, top(x))), .. steps.Reverse().Select(x => new SKPoint(x, bottom(x)))]);
+        return Polygon([.. steps.Select(x => new SKPoint(x, top(x))), .. steps.Reverse()
+            .Select(x => new SKPoint(x, bottom(x)))]);
     }
 }

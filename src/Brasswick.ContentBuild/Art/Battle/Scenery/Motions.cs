@@ -6,14 +6,18 @@ namespace Brasswick.ContentBuild.Art.Battle;
 /// <summary>How one part of a collage moves in its loop.</summary>
 internal delegate void Motion(ClipBuilder clip, string part);
 
-/// <summary>Movements that end as they began. Distances are art pixels with y down; times are shares of the loop.</summary>
+/// <summary>
+/// Movements that end as they began. Distances are art pixels with y down; times are shares of the loop.
+/// </summary>
 internal static class Motions
 {
     public static Motion Spin(float degrees) => (clip, part) => clip.Spin(part, -degrees);
 
-    public static Motion Sway(float degrees, int times = 2) => (clip, part) => clip.Turn(part, Wave(-degrees, degrees, times));
+    public static Motion Sway(float degrees, int times = 2) => (clip, part) =>
+        clip.Turn(part, Wave(-degrees, degrees, times));
 
-    public static Motion Pulse(float faintest, int times = 3) => (clip, part) => clip.Fade(part, Wave(1, faintest, times));
+    public static Motion Pulse(float faintest, int times = 3) => (clip, part) =>
+        clip.Fade(part, Wave(1, faintest, times));
 
     public static Motion Throb(float size, int times = 6) => (clip, part) => clip.Scale(part, Wave(1, size, times));
 
@@ -34,7 +38,8 @@ internal static class Motions
         [
             .. from pass in Enumerable.Range(0, times + 1)
                from way in (float[])[0, 0.15f, 1]
-               select ((pass + way - phase) / times, Math.Min(channel == RigChannel.Alpha ? 1 : float.MaxValue, value(way))),
+               select ((pass + way - phase) / times,
+                   Math.Min(channel == RigChannel.Alpha ? 1 : float.MaxValue, value(way))),
         ]);
     };
 

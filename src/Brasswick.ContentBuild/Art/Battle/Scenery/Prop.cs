@@ -1,6 +1,8 @@
 namespace Brasswick.ContentBuild.Art.Battle;
 
-/// <summary>A piece of scenery seen from the side, drawn up from its foot. A fighter is about as tall as 130 of it.</summary>
+/// <summary>
+/// A piece of scenery seen from the side, drawn up from its foot. A fighter is about as tall as 130 of it.
+/// </summary>
 internal sealed record Prop(string Name, Action<Pen> Draw, params Fitting[] Fittings)
 {
     private const float Room = 760;
@@ -24,5 +26,6 @@ internal sealed record Fitting(string Sprite, float X, float Y, float Scale, Mot
         new(glow, x, y, scale, Motions.Pulse(0.45f));
 
     public static Fitting[] Smoke(float x, float y, float scale, string puff = Sparks.Steam) =>
-        [.. Enumerable.Range(0, 4).Select(i => new Fitting(puff, x, y, scale, Motions.Stream(40, -110, i / 4f, growth: 2.6f)))];
+        [.. Enumerable.Range(0, 4)
+            .Select(i => new Fitting(puff, x, y, scale, Motions.Stream(40, -110, i / 4f, growth: 2.6f)))];
 }

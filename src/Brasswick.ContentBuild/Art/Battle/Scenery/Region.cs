@@ -85,7 +85,8 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
     {
         for (int i = 0; i < count; i++)
         {
-            tile.Put(speck, (i + 0.5f) / count * Width, Height * (0.1f + i * 0.618f % 0.8f) - y / 2, scale * (0.6f + i % 3 * 0.3f))
+            tile.Put(speck, (i + 0.5f) / count * Width, Height * (0.1f + i * 0.618f % 0.8f) - y / 2,
+                scale * (0.6f + i % 3 * 0.3f))
                 .Moving(Motions.Stream(x, y, i * 0.37f % 1, times: times));
         }
     }
@@ -152,7 +153,8 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
             ? [130, 290, 500, 740, 930, 1090, 1400, 1590, 1770]
             : [110, 270, 680, 860, 1050, 1270, 1440, 1620, 1800];
         foreach (int i in Enumerable.Range(0, order.Length).OrderBy(Nearness))
-            tile.Put(Scenery[order[i] % Scenery.Length], places[i], Horizon + 18 + Nearness(i) * 42, 0.72f + Nearness(i) * 0.26f);
+            tile.Put(Scenery[order[i] % Scenery.Length], places[i], Horizon + 18 + Nearness(i) * 42,
+                0.72f + Nearness(i) * 0.26f);
 
         float Nearness(int i) => (i + variant) * 0.618f % 1;
     }
@@ -162,7 +164,8 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
         for (int i = 0; i < 9; i++)
         {
             float chance = (i + variant * 2) * 0.618f % 1;
-            tile.Put(Litter[(i + variant) % Litter.Length], 80 + i * 205 + chance * 110, Height + 10, 1.05f + chance * 0.4f);
+            tile.Put(Litter[(i + variant) % Litter.Length], 80 + i * 205 + chance * 110, Height + 10,
+                1.05f + chance * 0.4f);
         }
 
         AddWeather(tile);
@@ -172,7 +175,8 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
     {
         (float X, float Y, float Radius)[] billows =
             [(90, 150, 44), (160, 118, 62), (250, 92, 78), (335, 124, 58), (402, 146, 46), (456, 162, 28), (46, 166, 24)];
-        SKPath cloud = billows.Select(it => Circle(it.X, it.Y, it.Radius)).Aggregate(Box(20, 150, 470, 30, 15), Shapes.Plus)
+        SKPath cloud =
+            billows.Select(it => Circle(it.X, it.Y, it.Radius)).Aggregate(Box(20, 150, 470, 30, 15), Shapes.Plus)
             .Minus(Box(0, 180, 520, 40));
         pen.Fill(cloud, climate.Cloud.Mix(climate.Sky[1], 0.45f), blur: 1.5f);
         pen.Inside(cloud, () =>
@@ -185,8 +189,10 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
     private void PaintRoad(Pen pen)
     {
         (SKColor land, SKColor road) = (climate.Land, climate.Road);
-        pen.FillDown(Box(0, 0, GroundWidth, GroundHeight), land.Mix(Air, 0.15f), land, land, land, land, land.Shaded(0.3f));
-        pen.Strew(GroundWidth, 50, 20, GroundHeight - 50, it => it.Fill(it.Blot(0, 0, 70, 10), it.Vary(land, 0.2f).Faded(0.6f)));
+        pen.FillDown(Box(0, 0, GroundWidth, GroundHeight), land.Mix(Air, 0.15f), land, land, land, land,
+            land.Shaded(0.3f));
+        pen.Strew(GroundWidth, 50, 20, GroundHeight - 50, it =>
+            it.Fill(it.Blot(0, 0, 70, 10), it.Vary(land, 0.2f).Faded(0.6f)));
         SKPath way = Landscape.Between(GroundWidth,
             pen.Rolling(GroundWidth, RoadTop, 8, 2, 7, 23), pen.Rolling(GroundWidth, RoadBottom, 12, 2, 5, 19));
         pen.Fill(way.Moved(0, -6), land.Shaded(0.2f));
@@ -194,7 +200,8 @@ internal abstract class Region(int chapter, Climate climate) : IArtSet
         pen.FillDown(way, road.Shaded(0.08f), road.Lit(0.1f), road, road.Shaded(0.1f));
         pen.Inside(way, () =>
         {
-            pen.Strew(GroundWidth, 46, RoadTop, RoadBottom, it => it.Fill(it.Blot(0, 0, 80, 11), it.Vary(road, 0.16f).Faded(0.55f)));
+            pen.Strew(GroundWidth, 46, RoadTop, RoadBottom, it =>
+                it.Fill(it.Blot(0, 0, 80, 11), it.Vary(road, 0.16f).Faded(0.55f)));
             pen.Strew(GroundWidth, 30, RoadTop, RoadBottom, it => it.Pebble(road.Shaded(0.08f)));
         });
     }

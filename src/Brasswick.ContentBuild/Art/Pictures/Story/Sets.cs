@@ -8,7 +8,8 @@ namespace Brasswick.ContentBuild.Art.Pictures;
 internal static class Sets
 {
     public const float Width = Region.Width, Height = Region.Height;
-    public const string Day = Folder + "day", Dusk = Folder + "dusk", Night = Folder + "night", Overcast = Folder + "overcast";
+    public const string Day = Folder + "day", Dusk = Folder + "dusk", Night = Folder + "night", Overcast =
+        Folder + "overcast";
     public const string Sea = Folder + "sea", Gloom = Folder + "gloom", Pallor = Folder + "pallor";
 
     private const string Folder = "Pictures/wash/";
@@ -27,7 +28,8 @@ internal static class Sets
         ("Trees/map_b_trees_2", -190, -150), ("Trees/map_b_trees_1", 230, -140), ("UI/building/steam_works_1", -330, -60),
         ("UI/building/water_tower_1", 130, -120), ("UI/building/farm_2", 370, -40), ("Trees/map_b_trees_1", -560, -20),
         ("Trees/map_b_trees_3", 600, -10), ("UI/building/town_hall_3", -20, 20), ("UI/building/hero_house_2", -480, 30),
-        ("UI/building/cottage_1", -640, 40), ("UI/building/apartment_1", 500, 40), ("UI/building/signal_tower_1", 670, 40),
+        ("UI/building/cottage_1", -640, 40), ("UI/building/apartment_1", 500, 40),
+        ("UI/building/signal_tower_1", 670, 40),
         ("UI/building/tavern_2", -290, 90), ("UI/building/smithy_2", 270, 90), ("UI/building/cake_shop_2", -130, 140),
         ("UI/building/hat_shop_2", 100, 146), ("Trees/map_b_trees_5", 390, 120), ("Trees/map_b_trees_4", -440, 104),
     ];
@@ -66,11 +68,13 @@ internal static class Sets
             for (int i = 0; i < 46; i++)
             {
                 float depth = (i + 1) / 48f;
-                picture.Put(WorldMap.Ripple.Sprite, 60 + i * 0.618f % 1 * (Width - 120), float.Lerp(horizon, Height, depth), 0.5f + depth)
+                picture.Put(WorldMap.Ripple.Sprite, 60 + i * 0.618f % 1 * (Width - 120),
+                    float.Lerp(horizon, Height, depth), 0.5f + depth)
                     .Moving(Motions.Stream(40, 0, i * 0.37f % 1));
             }
 
-            foreach ((float x, float y) in ((float, float)[])[(260, 250), (340, 200), (1560, 220), (1660, 290), (1700, 180)])
+            foreach ((float x, float y)
+                in ((float, float)[])[(260, 250), (340, 200), (1560, 220), (1660, 290), (1700, 180)])
                 picture.Put(Gull.Sprite, x, y).Moving(Motions.Drift(24, -14, 2)).Moving(Motions.Sway(8, 4));
         }
 
@@ -78,9 +82,10 @@ internal static class Sets
         {
             picture.Put(Island, x, y, scale * 2.1f);
             foreach ((string sprite, float across, float down) in Town)
-                picture.Put(sprite, x + across * scale, y + down * scale, scale * (sprite.Contains("hall") ? 0.8f : 0.58f));
-            picture.Steam(x - 330 * scale, y - 362 * scale, scale * 0.4f);
-            picture.Steam(x + 216 * scale, y - 142 * scale, scale * 0.3f);
+                picture.Put(sprite, x + across * scale, y + down * scale,
+                    scale * (sprite.Contains("hall") ? 0.8f : 0.58f));
+            picture.Steam(x - 330 * scale, y - 345 * scale, scale * 0.4f);
+            picture.Steam(x + 216 * scale, y - 126 * scale, scale * 0.3f);
         }
 
         /// <summary>Hills and a green, with the horizon lowered to make room for the sky.</summary>
@@ -101,8 +106,10 @@ internal static class Sets
         /// <param name="fire">How large its flame is; at 0 its gears stand still.</param>
         public void GreatBoiler(float x, float y, float scale, float fire)
         {
-            picture.Put(Flywheel.Sprite, x - 140 * scale, y - 270 * scale, scale * 0.75f).Moving(fire > 0 ? Motions.Spin(-360) : null);
-            picture.Put(Flywheel.Sprite, x + 128 * scale, y - 220 * scale, scale).Moving(fire > 0 ? Motions.Spin(180) : null);
+            picture.Put(Flywheel.Sprite, x - 140 * scale, y - 270 * scale, scale * 0.75f)
+                .Moving(fire > 0 ? Motions.Spin(-360) : null);
+            picture.Put(Flywheel.Sprite, x + 128 * scale, y - 220 * scale, scale)
+                .Moving(fire > 0 ? Motions.Spin(180) : null);
             picture.Put(Boiler, x, y, scale);
             if (fire == 0)
                 return;

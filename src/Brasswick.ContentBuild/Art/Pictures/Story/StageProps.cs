@@ -83,24 +83,29 @@ internal static class StageProps
         pen.Flat(top.Moved(0, 20), Soil);
         SKPoint[] rim = new Trail([new(-344, 26), new(-230, 58), new(-50, 92), new(170, 78), new(340, 32)]).Points;
         foreach (SKPoint at in rim)
-            pen.Solid(pen.Blot(at.X, at.Y + pen.Between(-3, 5), pen.Between(8, 14), pen.Between(7, 11)), pen.Vary(Cobble, 0.2f));
+            pen.Solid(pen.Blot(at.X, at.Y + pen.Between(-3, 5), pen.Between(8, 14), pen.Between(7, 11)),
+                pen.Vary(Cobble, 0.2f));
         pen.FillDown(top, Grass.Lit(0.2f), Grass);
         pen.Inside(top, () =>
         {
             for (int i = 0; i < 70; i++)
-                pen.Fill(pen.Blot(pen.Between(-350, 350), pen.Between(-100, 80), 22, 6), pen.Vary(Grass, 0.2f).Faded(0.7f));
+                pen.Fill(pen.Blot(pen.Between(-350, 350), pen.Between(-100, 80), 22, 6), pen.Vary(Grass, 0.2f)
+                    .Faded(0.7f));
         });
         pen.Stroke(top, Foliage, 2);
-        pen.Line("M-270 14Q-130 30-10 54 120 30 270 10M-10 54Q-80 0-170-26M-10 54Q60 0 160-30M-10 54-4 76", Hex(0xd4b27a), 11);
+        pen.Line("M-270 14Q-130 30-10 54 120 30 270 10M-10 54Q-80 0-170-26M-10 54Q60 0 160-30M-10 54-4 76",
+            Hex(0xd4b27a), 11);
     }
 
     private static void DrawAirship(Pen pen)
     {
         pen.Line("M-70 40-50 100M70 40 50 100M0 50V100", 3);
         pen.Shape("M130-20 200-76 196 0 200 76 130 20Z", Dyes.Wine);
-        pen.Solid(Oval(0, 0, 176, 66), Dyes.Rust, () => pen.Line("M-176 0Q0-56 176 0M-176 0Q0 56 176 0M-90-70V70M90-70V70", Iron, 4));
+        pen.Solid(Oval(0, 0, 176, 66), Dyes.Rust, () =>
+            pen.Line("M-176 0Q0-56 176 0M-176 0Q0 56 176 0M-90-70V70M90-70V70", Iron, 4));
         pen.Cog(0, 0, 30, Brass);
-        pen.Shape("M-90 92H76L60 126H-54Z", Dyes.Charcoal, () => pen.Studs(LitGlass, 5, -40, 108, -12, 108, 16, 108, 44, 108));
+        pen.Shape("M-90 92H76L60 126H-54Z", Dyes.Charcoal, () =>
+            pen.Studs(LitGlass, 5, -40, 108, -12, 108, 16, 108, 44, 108));
     }
 
     private static void DrawLantern(Pen pen)

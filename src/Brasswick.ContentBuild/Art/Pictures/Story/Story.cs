@@ -75,7 +75,8 @@ internal sealed class Story : IArtSet
         {
             foreach ((int i, string rank) in ranks.Index())
             {
-                Cast.Pose(picture, new Role($"Characters/clockwork_{rank}"), "run", 330 + i * 230 - row * 110, 770 + row * 110,
+                Cast.Pose(picture, new Role($"Characters/clockwork_{rank}"), "run", 330 + i * 230 - row * 110,
+                    770 + row * 110,
                     -1 - row * 0.2f, i * 0.3f, Motions.Drift(0, -8, 8 + i % 2));
             }
         }
@@ -91,7 +92,8 @@ internal sealed class Story : IArtSet
         picture.Veil(Gloom, 0.6f);
         picture.Put("UI/kit/rays", 1130, 330, 1.1f).Faded(0.5f).Moving(Motions.Spin(60));
         for (int i = 0; i < 10; i++)
-            picture.Put(Sparks.Twinkle, 560, 640 + i % 3 * 16).Moving(Motions.Stream(540, -300 - i % 3 * 20, i / 10f, 1.8f));
+            picture.Put(Sparks.Twinkle, 560, 640 + i % 3 * 16)
+                .Moving(Motions.Stream(540, -300 - i % 3 * 20, i / 10f, 1.8f));
         Cast.Pose(picture, Role.Baron, "cheer", 1440, 920, -2, motion: Breath);
         picture.Put(EmptyChest, 1408, 704, 1.3f).Moving(Breath);
         picture.Fire(1130, 410, 1.5f);

@@ -15,7 +15,8 @@ internal static class Cues
     /// <summary>Swells or shrinks for a moment at each of the times.</summary>
     public static Motion Bump(float size, params float[] times) => (clip, part) =>
     {
-        (float, float)[] keys = [.. times.SelectMany(at => new[] { (at - Moment, 1), (at, size), (at + Moment * 2, 1f) })];
+        (float, float)[] keys =
+            [.. times.SelectMany(at => new[] { (at - Moment, 1), (at, size), (at + Moment * 2, 1f) })];
         clip.Keys(part, RigChannel.ScaleX, Ease.InOutSine, keys).Keys(part, RigChannel.ScaleY, Ease.InOutSine, keys);
     };
 

@@ -40,7 +40,8 @@ internal sealed class Lessons : IArtSet
     /// <summary>Three things in a row, which the hand presses in turn.</summary>
     private static Action<Collage> Steps(params Step[] steps) => lesson =>
     {
-        (float At, SKPoint Place)[] presses = [.. steps.Select((_, i) => (0.15f + i * 0.27f, new SKPoint(155 + i * 295, Middle + 30)))];
+        (float At, SKPoint Place)[] presses =
+            [.. steps.Select((_, i) => (0.15f + i * 0.27f, new SKPoint(155 + i * 295, Middle + 30)))];
         foreach ((Step step, (float at, SKPoint place)) in steps.Zip(presses))
         {
             lesson.Put("UI/kit/glow", place.X, Middle, 1.2f).Moving(Shown(at));
@@ -53,11 +54,13 @@ internal sealed class Lessons : IArtSet
             [.. presses.Select(it => it.At)]);
     };
 
-    private static Step Building(string look, float scale) => (lesson, x) => lesson.Put($"UI/building/{look}", x, Middle + 110, scale);
+    private static Step Building(string look, float scale) => (lesson, x) =>
+        lesson.Put($"UI/building/{look}", x, Middle + 110, scale);
 
     private static Step Cell(string icon) => On("UI/kit/cell_3", 1.5f, icon, 1.2f);
 
-    private static Step Button(string icon, string tone = "teal") => On($"UI/kit/round_{tone}", 1.4f, $"icon/{icon}", 0.95f);
+    private static Step Button(string icon, string tone = "teal") =>
+        On($"UI/kit/round_{tone}", 1.4f, $"icon/{icon}", 0.95f);
 
     private static Step Chapter(string icon) => On("UI/chapter/1", 0.46f, $"icon/{icon}", 0.6f);
 

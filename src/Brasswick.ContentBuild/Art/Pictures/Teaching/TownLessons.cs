@@ -38,7 +38,8 @@ internal static class TownLessons
         Build(lesson, "depot_1", -1, 0);
         Build(lesson, "farm_1", 2, 0);
         (SKPoint from, SKPoint to) = (Cell(2, -1), Cell(-1, -1));
-        lesson.Put("Cars/car1_up", from.X, from.Y, 0.8f).Stretched(-1, 1).Moving(Shown(0.3f)).Moving(Tour((0.34f, from), (0.8f, to)));
+        lesson.Put("Cars/car1_up", from.X, from.Y, 0.8f).Stretched(-1, 1).Moving(Shown(0.3f))
+            .Moving(Tour((0.34f, from), (0.8f, to)));
         Tick(lesson, 0.82f);
     }
 
@@ -59,17 +60,20 @@ internal static class TownLessons
         Pave(lesson);
         Build(lesson, "hero_house_2", 1, 0).Moving(Shown(0.25f)).Moving(Bump(1.12f, 0.28f));
         (SKPoint from, SKPoint to) = (Cell(-2, -1), Cell(1, -1));
-        cast.Pose(lesson, Role.Forester, "stand", from.X, from.Y, 0.6f, motion: Tour((0.34f, from), (0.66f, to)) + Shown(0.03f, 0.7f));
+        cast.Pose(lesson, Role.Forester, "stand", from.X, from.Y, 0.6f,
+            motion: Tour((0.34f, from), (0.66f, to)) + Shown(0.03f, 0.7f));
         lesson.Put("UI/icon/question", from.X, from.Y - 170, 0.45f).Moving(Shown(0.03f, 0.25f));
         lesson.Put("UI/icon/sleep", 610, 130, 0.6f).Moving(Shown(0.74f));
     }
 
-    private static SKPoint Cell(int along, int row) => new(450 + (along + row) * 128 * Zoom, 262 + (along - row) * 64 * Zoom);
+    private static SKPoint Cell(int along, int row) =>
+        new(450 + (along + row) * 128 * Zoom, 262 + (along - row) * 64 * Zoom);
 
     private static Cutting Stand(Collage lesson, string sprite, int along, int row) =>
         lesson.Put(sprite, Cell(along, row).X, Cell(along, row).Y + 64 * Zoom, Zoom);
 
-    private static Cutting Build(Collage lesson, string look, int along, int row) => Stand(lesson, $"UI/building/{look}", along, row);
+    private static Cutting Build(Collage lesson, string look, int along, int row) =>
+        Stand(lesson, $"UI/building/{look}", along, row);
 
     private static void Lawn(Collage lesson)
     {
