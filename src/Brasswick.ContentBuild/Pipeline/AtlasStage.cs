@@ -13,8 +13,8 @@ internal sealed class AtlasStage(string name) : IContentStage
 
     public IEnumerable<string> Sources =>
     [
-        $"{Repository.Code}/Art/{name}",
-        $"{Repository.Code}/Art/Kit",
+        // Atlases borrow each other's drawing code.
+        $"{Repository.Code}/Art",
         $"{Repository.Code}/Pipeline",
         "src/Brasswick.Engine/Graphics/AtlasData.cs",
         "src/Brasswick.Engine/Figures/RigData.cs",
