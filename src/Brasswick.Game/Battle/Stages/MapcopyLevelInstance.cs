@@ -42,6 +42,11 @@ internal sealed class MapcopyLevelInstance
 
     internal bool IsRunning => onhookState == ONHOOKSTATE_ONHOOKING;
 
+    internal bool IsOver => onhookState == ONHOOKSTATE_ONHOOKOVER;
+
+    /// <summary>How much of the run is done, from 0 to 1.</summary>
+    internal float Progress => 1 - (float)time / RunSeconds(onhookTimeIndex);
+
     public MapcopyLevelTemplate? Template() => MapcopyLevelTemplateManager.GetMapcopyLevelTemplate(templateId);
 
     public bool CanOnhook() => IsPassed && onhookState == ONHOOKSTATE_OPEN;

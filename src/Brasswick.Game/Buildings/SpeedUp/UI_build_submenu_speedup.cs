@@ -38,9 +38,9 @@ internal sealed partial class UI_build_submenu_speedup : UI_PermanentBase
 
     public static void ShowForProduceUpdate(int cost, string hintText, Action? action) => OpenForDiamond(cost, hintText, action);
 
-    public static void OpenForDiamond(int diamonds, string hintText, Action? action)
+    public static void OpenForDiamond(int diamonds, string hintText, Action? action, Func<bool>? isStillDue = null)
     {
-        var offer = new Bill(GameConfig.DIAMONDID, diamonds, action);
+        var offer = new Bill(GameConfig.DIAMONDID, diamonds, action) { IsStillDue = isStillDue };
         if (offer.CheckFunds())
             Instance?.Ask(offer, hintText);
     }

@@ -11,6 +11,8 @@ internal sealed partial class UIManager
     /// <summary>The middle of the gap between the top bar's plate and its meters.</summary>
     private const float TitleGapX = 745;
 
+    private const float NarrowTitle = 210, WideTitle = 400;
+
     private Widget counters;
     private Label TxtCoin;
     private Label TxtTicket;
@@ -28,6 +30,7 @@ internal sealed partial class UIManager
     private RoundButton btn_showbuildings;
     private RoundButton btn_closeMapEditor;
     private Widget modeTitle;
+    private Image titleSign;
     private Label text_title;
     private Animator titleAnim;
 
@@ -109,11 +112,11 @@ internal sealed partial class UIManager
 
     private Widget ModeTitle()
     {
-        Image sign = Kit.Plate(Kit.Text("", Theme.LightHeading).Centred().As(out text_title)).Wide(210);
-        titleAnim = sign.Folding(TitleShown, TitleHidden, new Vector2(0, 120));
-        return new Widget().With(sign).Pin(Anchors.Top, 0, -Edge + 4).Untouchable().As(out modeTitle);
+        titleSign = Kit.Plate(Kit.Text("", Theme.LightHeading).Centred().As(out text_title)).Wide(NarrowTitle);
+        titleAnim = titleSign.Folding(TitleShown, TitleHidden, new Vector2(0, 120));
+        return new Widget().With(titleSign).Pin(Anchors.Top, 0, -Edge + 4).Untouchable().As(out modeTitle);
     }
 
     private void KeepTitleClearOfCounters() =>
-        modeTitle.LocalPosition = new Vector3(counters.Alpha > 0 ? TitleGapX - Screen.Width / 2 : 0, 0, 0);
+        modeTitle.LocalPosition = new Vector3(counters.Alpha > 0 && !isTitleOverPanel ? TitleGapX - Screen.Width / 2 : 0, 0, 0);
 }

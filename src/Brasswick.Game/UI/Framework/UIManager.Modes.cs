@@ -13,6 +13,7 @@ internal sealed partial class UIManager
 
     private readonly Widget?[] MapEditorNeedHideUI = new Widget?[Enum.GetValues<Group>().Length];
     private bool isShowMainTaskPanel = true;
+    private bool isTitleOverPanel;
 
     /// <summary>The parts of the main screen that are hidden and shown as one.</summary>
     public enum Group
@@ -84,8 +85,10 @@ internal sealed partial class UIManager
         previewCanvas.Active = false;
     }
 
-    public void ShowTitle(string name)
+    /// <param name="overPanel">For a panel that covers the main screen, where the title has room in the middle.</param>
+    public void ShowTitle(string name, bool overPanel = false)
     {
+        (isTitleOverPanel, titleSign.Width) = (overPanel, overPanel ? WideTitle : NarrowTitle);
         modeTitle.BringToFront();
         text_title.Text = name;
         titleAnim.Play(TitleShown, 0);

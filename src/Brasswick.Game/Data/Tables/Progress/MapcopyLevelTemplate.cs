@@ -55,6 +55,9 @@ internal sealed class MapcopyLevelTemplate
 
     public string description => LocalizationManager.Pick(descriptionCn, descriptionEn, descriptionCt);
 
+    /// <summary>The chapter, the number and the name, as the stage's windows are headed.</summary>
+    public string Title => $"{ChapterNumber}-{mapcopyNum} {name}";
+
     public void Init()
     {
         SetMonsters();

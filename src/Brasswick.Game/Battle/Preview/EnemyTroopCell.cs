@@ -1,0 +1,25 @@
+namespace Brasswick.Game.Battle;
+
+/// <summary>One troop of a stage's garrison: a soldier standing over his name and their number.</summary>
+internal sealed class EnemyTroopCell : Widget
+{
+    private const float Zoom = 0.9f;
+
+    private readonly FigureView troops_act;
+    private readonly Label name_text;
+    private readonly Label icon_number;
+
+    public EnemyTroopCell() => this.Fill().Wide(240).With(Kit.Column(
+        Kit.Figure().Grow().Set(it => it.Zoom = Zoom).As(out troops_act),
+        Kit.Shade(
+            Kit.Text("", Theme.LightNote).Centred().As(out name_text),
+            Kit.Text("", Theme.LightAccent).Centred().As(out icon_number))));
+
+    public void Show(MapCopyOwn? troop)
+    {
+        SoldierData? soldier = troop is { count: > 0 } ? SoldierDisplay.Find(troop.id) : null;
+        SoldierDisplay.ShowEnemy(troops_act, soldier);
+        (name_text.Text, icon_number.Text) = soldier is null ? ("", "") : (soldier.name ?? "", $"{troop?.count}");
+        Active = soldier is not null;
+    }
+}
