@@ -86,7 +86,8 @@ internal sealed class Bank : Structure
 
     public void RefreshFlagPos()
     {
-        goldcoinhint?.Active = IsBuilt && !IsEditing && buildingGameObject.Active;
+        // It would swallow the clicks and drags of a player who is laying roads or moving buildings.
+        goldcoinhint?.Active = TempCoinCount > 0 && IsBuilt && buildingGameObject.Active && MapControl.Instance.IsTownAtRest;
         goldcoinhint?.Position = TownView.Camera.WorldToScreen(structureState.Position).WithZ(0);
     }
 

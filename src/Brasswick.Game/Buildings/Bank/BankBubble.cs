@@ -8,9 +8,10 @@ internal sealed class BankBubble : KitButton
     private const string Resting = "stop";
     private const string Full = "state_gold";
     private const float CoinSize = 62;
+    private const float Shrinkage = 0.8f;
 
     /// <summary>Even a few coins in a great vault should show.</summary>
-    private const float LeastFill = 0.12f;
+    private const float LeastFill = 0.3f;
 
     private readonly Image filling;
     private readonly Animator animator;
@@ -19,8 +20,9 @@ internal sealed class BankBubble : KitButton
     {
         Pivot = Anchors.Bottom;
         filling = Kit.Icon("coin", CoinSize).Set(it => it.FillDirection = FillDirection.Upward);
-        Image hollow = Kit.Icon("coin", CoinSize).Set(it => (it.Grey, it.Alpha) = (true, 0.55f));
+        Image hollow = Kit.Icon("coin", CoinSize).Set(it => it.Alpha = 0.35f);
         Image bubble = Content.Add(Kit.IconBubble(new Image().Sized(CoinSize).With(hollow, filling)));
+        Scale = new Vector2(Shrinkage);
         animator = Attach(new Animator()
             .Add(Resting, 0, _ => bubble.Rotation = 0)
             .Add(Full, 1.4f, turn => bubble.Rotation = 12 * MathF.Sin(3 * turn * MathF.Tau) * (1 - turn), loops: true));

@@ -6,6 +6,7 @@ internal sealed partial class UI_extendPanelScr : Panel
     public const string UINAME = "UI_extendpanel";
 
     private const float SecondsBeforeActive = 1;
+    private const float FadeSeconds = 0.2f;
 
     private Node? worldPosTarget;
     private float timeWait;
@@ -55,11 +56,22 @@ internal sealed partial class UI_extendPanelScr : Panel
     }
 
     // In every step and after the camera has moved, or the button would trail behind its land.
-    protected override void OnLateStep() => updatePos();
+    protected override void OnLateStep()
+    {
+        updatePos();
+        GiveWay();
+    }
+
+    /// <summary>Fades out near the main screen's buttons, and while the player is editing the town.</summary>
+    private void GiveWay()
+    {
+        ReceivesPointer = MapControl.Instance.IsTownAtRest && MainScreen.IsClear(sign.ScreenBounds);
+        Alpha = Math.Clamp(Alpha + (ReceivesPointer ? Time.Delta : -Time.Delta) / FadeSeconds, 0, 1);
+    }
 
     private void ClickButton()
     {
-        if (isCheck && !UIManager.Instance.IsUIOpenByName(UI_map_extend.UINAME))
-            UIManager.Instance.OpenUI<UI_map_extend>()?.Init();
+        if (isCheck)
+            UIManager.Instance.ClickExtendArea();
     }
 }

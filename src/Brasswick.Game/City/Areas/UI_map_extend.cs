@@ -64,9 +64,7 @@ internal sealed partial class UI_map_extend : UIBase
         if (TownHallLevel < area.needCenterLevel)
             return string.Format(TextConstant.NeedCitycenterLevel, area.needCenterLevel);
 
-        return Materials(area).All(material => Player.bag.DelGameItemByTemplateId(material.Id, material.Count, iscommit: false))
-            ? null
-            : TextConstant.NotEnoughMaterial;
+        return UIManager.CheckExtendMap() ? null : TextConstant.NotEnoughMaterial;
     }
 
     private void ClickOk()

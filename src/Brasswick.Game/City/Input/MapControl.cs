@@ -13,9 +13,19 @@ internal sealed class MapControl : IControl
     /// <summary>A building has been picked up in that mode.</summary>
     public bool IsHasSelect { get; set; }
 
+    /// <summary>Nothing is being placed, moved or paved.</summary>
+    public bool IsTownAtRest => !IsMpaEdiorMode && ControlManager.manager.IsCurrentControl(this);
+
     public void Attach() => ControlManager.manager.ControlAttach(this);
 
     public void Detach() => Select(null);
+
+    public void Select(Structure? building)
+    {
+        CurrentSelBuild?.SetFocus(false);
+        CurrentSelBuild = building;
+        building?.SetFocus(true);
+    }
 
     public void OnTap(Gesture tap)
     {
@@ -60,7 +70,6 @@ internal sealed class MapControl : IControl
         {
             ui.ShowTitle(TextConstant.mainmenu_editmodelabel);
             ui.ShowBuilingBtns();
-            ui.isShowBuildings = true;
         }
         else
         {
@@ -115,12 +124,5 @@ internal sealed class MapControl : IControl
             UI_teach.ShowLintTeach(building.structureData.GetBuildingTemplate(), building.OpenUIAnyway);
         else
             building.OpenUI();
-    }
-
-    public void Select(Structure? building)
-    {
-        CurrentSelBuild?.SetFocus(false);
-        CurrentSelBuild = building;
-        building?.SetFocus(true);
     }
 }

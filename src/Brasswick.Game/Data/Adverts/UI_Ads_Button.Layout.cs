@@ -9,5 +9,5 @@ internal sealed partial class UI_Ads_Button
     private RoundButton BtnShowAds;
 
     protected override Widget Layout() => new Widget().As(out btn).With(
-        Kit.RoundButton(ProductionIcon, TextConstant.common_speeduptext, Click_ShowAds, 116, Tone.Amber).As(out BtnShowAds));
+        Kit.RoundButton(ProductionIcon, TextConstant.common_speeduptext, Click_ShowAds, UIManager.ButtonSize, Tone.Amber).As(out BtnShowAds));
 }

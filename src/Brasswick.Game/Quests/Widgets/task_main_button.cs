@@ -16,6 +16,8 @@ internal sealed partial class task_main_button : UIBase
 
     public QuestionInstance? ins { get; private set; }
 
+    public int HeadsShown => heads.Count(head => head.Active);
+
     public void Init(QuestionInstance quest, bool autoPlayAnim)
     {
         ins = quest;

@@ -9,6 +9,10 @@ internal sealed partial class task_vip_button
     protected override Widget Layout() => Kit.Layers(
         new Button().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
         new QuestHead("", () => ClickChildHead(shownIndex), () => Click_GetReward(shownIndex)).Hidden()
-            .Pin(Anchors.BottomLeft, 2 * Theme.Gap + task_main_button.HeadCount * QuestHead.Pitch, Theme.ScreenMargin).As(out head),
+            .Pin(Anchors.BottomLeft, Theme.Gap, Theme.ScreenMargin).As(out head),
         new QuestCard("", TextConstant.vip_taskpanel_rewardlabel, () => Click_GetReward(shownIndex)).As(out card));
+
+    // It closes up to the main quest's heads, however many those are.
+    protected override void OnLateStep() =>
+        head.LocalPosition = new Vector3((task_main_button.Instance?.HeadsShown ?? 0) * QuestHead.Pitch, 0, 0);
 }

@@ -5,6 +5,9 @@ internal abstract partial class UIBase : Panel
 {
     private const int NoQuality = -1;
 
+    /// <summary>Undarkened, a quality's outline is so near its text's colour that the letters blur.</summary>
+    private const float OutlineDarkening = 0.65f;
+
     /// <summary>Tables and language files write a line break as a backslash and an n.</summary>
     public static string WithLineBreaks(string? text) => text?.Replace("\\n", "\n") ?? "";
 
@@ -21,7 +24,7 @@ internal abstract partial class UIBase : Panel
 
         label.Text = string.Format(GameConfig.QualityColor[quality], WithLineBreaks(content));
         if (label.Outline is not null)
-            label.Outline = Color.Parse(GameConfig.QualityOutlineColor[quality]);
+            label.Outline = Color.Lerp(Color.Parse(GameConfig.QualityOutlineColor[quality]), Color.Black, OutlineDarkening);
     }
 
     /// <summary>Replaces the button's click handlers.</summary>

@@ -64,8 +64,12 @@ internal sealed partial class UIManager
     public static T InButtonGrid<T>(T widget, int column, int row)
         where T : Widget => widget.Pin(Anchors.TopLeft, Edge + 10 + column * ButtonPitch, ButtonRow - row * ButtonPitch);
 
-    private static RoundButton GridButton(string icon, string caption, Action onClick, Tone tone = Tone.Teal) =>
+    public static RoundButton GridButton(string icon, string caption, Action onClick, Tone tone = Tone.Teal) =>
         Kit.RoundButton(icon, caption, onClick, ButtonSize, tone).Set(it => it.Label.Wide(ButtonPitch));
+
+    /// <summary>A short rattle, then a rest.</summary>
+    public static Action<float> Wiggling(Node node) =>
+        time => node.Rotation = 14 * MathF.Sin(time * 8 * MathF.Tau) * Math.Max(0, 1 - time * 2);
 
     private Widget Counters() => Kit.Row(Kit.Counter("coin", out TxtCoin), Kit.Counter("diamond", out TxtTicket))
         .Gap(CounterGap).Pin(Anchors.TopRight, -Edge, -Edge - 6).As(out counters);
@@ -91,16 +95,12 @@ internal sealed partial class UIManager
 
     private RoundButton Telephone()
     {
-        InButtonGrid(GridButton("bell", TextConstant.mainmenu_sidequestlabel, ClickOtherQuestBtn), 0, 2).As(out btnOtherQuest);
+        InButtonGrid(GridButton("bell", TextConstant.mainmenu_sidequestlabel, ClickOtherQuestBtn), 0, 1).As(out btnOtherQuest);
         phoneAnimator = btnOtherQuest.Attach(new Animator()
             .Add(PhoneRinging, 1.2f, Wiggling(btnOtherQuest.Icon), loops: true)
             .Add(PhoneQuiet, 0, _ => btnOtherQuest.Icon.Rotation = 0));
         return btnOtherQuest.Hidden();
     }
-
-    /// <summary>A short rattle, then a rest.</summary>
-    public static Action<float> Wiggling(Node node) =>
-        time => node.Rotation = 14 * MathF.Sin(time * 8 * MathF.Tau) * Math.Max(0, 1 - time * 2);
 
     private IEnumerable<Widget> EditModeButtons() =>
     [

@@ -30,7 +30,7 @@ internal sealed partial class UIManager
         VipQuest,
     }
 
-    public bool isShowBuildings { get; set; } = true;
+    public bool isShowBuildings { get; private set; } = true;
 
     /// <summary>Stands in for the main canvas while the tutorial tells its story.</summary>
     public Canvas previewCanvas => field = field.Alive() ?? Scene.Add(new Canvas(nameof(previewCanvas), order: 1) { Active = false });
@@ -100,7 +100,7 @@ internal sealed partial class UIManager
     {
         isShowBuildings = !isShowBuildings;
         GameDataManager.SetAllBuildingsObjEnabled(isShowBuildings);
-        LabelBuildingsToggle(offersHiding: isShowBuildings);
+        LabelBuildingsToggle();
     }
 
     public void Click_HideBuildings() => GameDataManager.SetAllBuildingsObjEnabled(false);
@@ -115,7 +115,8 @@ internal sealed partial class UIManager
     {
         if (!btn_showbuildings.Active)
             (btn_showbuildings.Active, btn_showbuildings.Scale) = (true, Vector2.Zero);
-        LabelBuildingsToggle(offersHiding: true);
+        isShowBuildings = true;
+        LabelBuildingsToggle();
         btn_showbuildings.StopTweens();
         btn_showbuildings.ScaleTo(1, ToggleSeconds);
     }
@@ -145,10 +146,10 @@ internal sealed partial class UIManager
             panel.MoveLocalTo(new Vector3(show ? 0 : -panel.Size.X / GetScreenScale(), 0, 0), QuestSlideSeconds);
     }
 
-    private void LabelBuildingsToggle(bool offersHiding)
+    private void LabelBuildingsToggle()
     {
-        btn_showbuildings.Text = TextConstant.mainmenu_hidebtnlabels[offersHiding ? 1 : 0];
-        btn_showbuildings.Icon.Sprite = Kit.Sprite(offersHiding ? "eye_off" : "eye");
+        btn_showbuildings.Text = TextConstant.mainmenu_hidebtnlabels[isShowBuildings ? 1 : 0];
+        btn_showbuildings.Icon.Sprite = Kit.Sprite(isShowBuildings ? "eye_off" : "eye");
     }
 
     private void ShowGroups(bool shown, Func<Widget, bool> which)

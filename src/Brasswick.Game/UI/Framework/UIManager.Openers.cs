@@ -16,10 +16,7 @@ internal sealed partial class UIManager
     /// <summary>Opens the catalogue with a building first in its tab, and selected.</summary>
     public void ShowBuildingList(SMALLTYPES smallType, int tempId)
     {
-        OpenUI(UI_BuildingList.uiname);
-        if (UI_BuildingList.Instance is not { } catalogue)
-            return;
-
+        UI_BuildingList catalogue = OpenUI<UI_BuildingList>();
         catalogue.ChooseTypeForQuestUI(UI_BuildingList.GetTypeById(smallType));
         if (catalogue.GetSelBtnById(tempId) is not { } card)
             return;
@@ -30,12 +27,15 @@ internal sealed partial class UIManager
 
     public void ClickExtendArea()
     {
-        if (IsUIOpen(nameof(UI_map_extend)))
-            return;
-
-        OpenUI(nameof(UI_map_extend));
-        UI_map_extend.Instance?.Init();
+        if (!IsUIOpenByName(UI_map_extend.UINAME))
+            OpenUI<UI_map_extend>().Init();
     }
+
+    /// <summary>Whether the bag holds the materials for the next area.</summary>
+    public static bool CheckExtendMap() =>
+        AreaExtendTemplateManager.GetMapcopyLevelTemplate(GameMain.player.OpenAreaIndex + 1) is { } area
+        && area.GetItemIds().Zip(area.GetItemCount())
+            .All(need => GameMain.player.bag.DelGameItemByTemplateId(need.First, need.Second, iscommit: false));
 
     public void click_OpenBuildingPanel() => OpenUI("Panel_ChooseBuilding");
 }

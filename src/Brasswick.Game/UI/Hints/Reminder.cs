@@ -35,8 +35,8 @@ internal sealed class Reminder : Widget
         UIBase.SetText(content, third);
         (subtitle.Active, content.Active) = (subtitle.Text.Length > 0, content.Text.Length > 0);
         Show(title, 1);
-        Vector2 half = Size / 2;
-        Position = Vector2.Clamp(point.XY() + new Vector2(0, half.Y + Lift), half, Screen.Size - half).WithZ(0);
+        Vector2 half = Size / 2, keptIn = half + new Vector2(Theme.Gap);
+        Position = Vector2.Clamp(point.XY() + new Vector2(0, half.Y + Lift), keptIn, Screen.Size - keptIn).WithZ(0);
     }
 
     protected override Vector2 MeasureContent(Vector2 room) =>

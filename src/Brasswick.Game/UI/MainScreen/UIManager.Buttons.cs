@@ -11,9 +11,9 @@ internal sealed partial class UIManager
     private const int CheckinLevel = 2;
     private const int WheelLevel = 3;
 
-    public void SetGoldCoinText(int amount) => TxtCoin.Text = Grouped(amount);
+    public void SetGoldCoinText(int amount) => TxtCoin.Text = $"{amount:N0}";
 
-    public void SetDiamondText(int amount) => TxtTicket.Text = Grouped(amount);
+    public void SetDiamondText(int amount) => TxtTicket.Text = $"{amount:N0}";
 
     public void ClickCheckin() => OpenFromLevel(CheckinLevel, "UI_Sign_in");
 
@@ -21,7 +21,13 @@ internal sealed partial class UIManager
 
     public void ClickOtherQuestBtn() => UI_zx_task.Open();
 
-    public void CheckOtherQuestBtnState() => btnOtherQuest.Active = GameMain.player.otherQuestList.Count > 0;
+    public void CheckOtherQuestBtnState()
+    {
+        btnOtherQuest.Active = GameMain.player.otherQuestList.Count > 0;
+
+        // The two share a row, and leave no gap in it.
+        goSpecialTaskBtn.LocalPosition = new Vector3(btnOtherQuest.Active ? ButtonPitch : 0, 0, 0);
+    }
 
     public void PlayOtherNewAnim() => phoneAnimator.Play(PhoneRinging);
 
@@ -78,8 +84,6 @@ internal sealed partial class UIManager
             GameDataManager.SavePlayerData();
         }
     }
-
-    private static string Grouped(int amount) => amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     private static bool HasRoomFor(QuestRewardTemplate reward)
     {

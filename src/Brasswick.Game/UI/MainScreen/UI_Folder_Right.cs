@@ -59,12 +59,16 @@ internal sealed partial class UI_Folder_Right : Panel
         button.ScaleTo(scale, 0.2f);
     }
 
-    private void MailRedPointCallBack(int hasMail) => Btn_mail.RedPoint.Active = hasMail == 1;
+    private void MailRedPointCallBack(int hasMail)
+    {
+        Btn_mail.RedPoint.Active = hasMail == 1;
+        ShowFoldLook();
+    }
 
     private void ShowFoldLook()
     {
         btnShowOrHide.Icon.Sprite = Kit.Sprite(IsShow ? "up" : "down");
-        btnShowOrHide.RedPoint.Active = hadredpoint;
+        btnShowOrHide.RedPoint.Active = hadredpoint || (!IsShow && Btn_mail.RedPoint.Active);
     }
 
     /// <summary>A button shows once the fold button has slid past its middle.</summary>

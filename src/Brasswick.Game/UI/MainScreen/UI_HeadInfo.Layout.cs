@@ -30,10 +30,10 @@ internal sealed partial class UI_HeadInfo
             .Pin(Anchors.TopLeft, 12, -8).As(out BtnHead),
         Kit.Row(Meter("water", 1.9f, out goWaterPanel).Named("btnWater"), Meter("steam", 2.3f, out goSteamPanel).Named("btnSteam"))
             .Gap(34).Pin(Anchors.TopRight, -Theme.ScreenMargin - CountersWidth, -Theme.ScreenMargin - 6),
-        UIManager.InButtonGrid(Kit.RoundButton(
-            "ticket", TextConstant.tickettimepoolname, () => UIManager.Instance.OpenUI("UI_time"), UIManager.ButtonSize), 0, 0).As(out btnTicketUI),
-        UIManager.InButtonGrid(Kit.RoundButton(
-            IdleGiftIcon, TextConstant.mainmenu_giftlabel, ClickAdsReward, UIManager.ButtonSize), 1, 0).As(out dayFlag));
+        UIManager.InButtonGrid(UIManager.GridButton("ticket", TextConstant.tickettimepoolname, ClickTickets), 0, 0)
+            .As(out btnTicketUI),
+        UIManager.InButtonGrid(UIManager.GridButton(IdleGiftIcon, TextConstant.mainmenu_giftlabel, ClickAdsReward), 1, 0)
+            .As(out dayFlag));
 
     private static KitButton Meter(string icon, float swingSeconds, out Label value)
     {

@@ -97,24 +97,18 @@ internal sealed partial class UI_HeadInfo : Panel
 
     private static void ClickGotoCenterUpgrade()
     {
-        if (GameDataManager.GetStructureData(SMALLTYPES.TownHall) is not { } hall)
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall) is not { } hall)
             return;
 
-        if (hall.GetBuildingTemplate().nextLevelId == NoNextLevel)
-        {
+        if (hall.IsLimitLevel())
             UIManager.Instance.ShowTextRemind(TextConstant.townhallfulllevel, 1);
-            return;
-        }
-
-        UIManager.Instance.OpenUI(nameof(UI_build_hh_update));
-        UI_build_hh_update.Instance?.Init(hall, null);
+        else
+            UI_build_hh_update.OpenFor(hall, null);
     }
 
-    private void ClickHead()
-    {
-        UIManager.Instance.OpenUI(nameof(UI_build_townhall_head));
-        UI_build_townhall_head.Instance?.Init(SetPlayerHead);
-    }
+    private static void ClickTickets() => UIManager.Instance.OpenUI<UI_time>();
+
+    private void ClickHead() => UIManager.Instance.OpenUI<UI_build_townhall_head>().Init(SetPlayerHead);
 
     private void ShowProsperity(int value) => prosperityProgress.Text = value + goalSuffix;
 

@@ -43,7 +43,7 @@ internal sealed partial class UI_MainMenu_Bottom
         BeginEditing(removing: false);
         (txtRoadName.Text, roadIcon.Sprite) = (TextConstant.roadtypename[level], RoadCard.PictureOf(level));
         (txtTilePrice.Text, txtTileProsperity.Text) = ($"{TilePrice(level)}", $"+{TileProsperity(level)}");
-        (txtTotalPrice.Text, txtTotalProsperity.Text, txtPurse.Text) = ("0", "0", $"{GameMain.player.goldCoin}");
+        (txtTotalPrice.Text, txtTotalProsperity.Text, txtPurse.Text) = ("0", "0", $"{GameMain.player.goldCoin:N0}");
         if (!UI_Guide.IsRunning)
             UIManager.Instance.ShowBuilingBtns();
     }

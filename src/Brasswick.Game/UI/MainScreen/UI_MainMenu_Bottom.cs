@@ -49,11 +49,7 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
 
     public void Click_Building()
     {
-        UIManager.Instance.OpenUI(UI_BuildingList.uiname);
-        if (UI_BuildingList.Instance is not { } catalogue)
-            return;
-
-        catalogue.ChooseType(0);
+        UIManager.Instance.OpenUI<UI_BuildingList>().ChooseType(0);
         UIManager.Instance.ShowTitle(TextConstant.bottom_btnname_build);
         Hide();
     }
@@ -73,8 +69,7 @@ internal sealed partial class UI_MainMenu_Bottom : Panel
 
         UIManager ui = UIManager.Instance;
         UnfoldSideButtons(false);
-        ui.OpenUI(nameof(UI_bag), [ui.HideTitle]);
-        UI_bag.Instance?.Init();
+        ui.OpenUI<UI_bag>(ui.HideTitle).Init();
         ui.ShowTitle(TextConstant.mainmenu_baglabel);
     }
 

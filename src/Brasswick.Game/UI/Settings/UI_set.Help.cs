@@ -11,13 +11,13 @@ internal sealed partial class UI_set
         if (isListingPages)
             ListHelpTypes();
         else
-            gameHelpUIPanel.Active = false;
+            TurnTo(mainPage);
     }
 
     public void CloseGameHelpContent()
     {
         Log.Info("Game help Content:关闭");
-        gameHelpContentUIPanel.Active = false;
+        TurnTo(gameHelpUIPanel);
     }
 
     /// <param name="number">A topic's type, or a page's index, by which list shows.</param>
@@ -27,6 +27,13 @@ internal sealed partial class UI_set
             ShowHelpPage(number);
         else
             ListHelpPages(number);
+    }
+
+    /// <summary>The large pages replace one another; stacked, their frames and dimmers would pile up.</summary>
+    private void TurnTo(Window shown)
+    {
+        foreach (Window page in (Window[])[mainPage, gameHelpUIPanel, gameHelpContentUIPanel])
+            page.Active = page == shown;
     }
 
     private void ListHelpTypes()
@@ -55,7 +62,7 @@ internal sealed partial class UI_set
     private void ShowHelpPage(int index)
     {
         GameHelpInfo? page = gameHelpConfig.GetConfig(index);
-        gameHelpContentUIPanel.Active = true;
+        TurnTo(gameHelpContentUIPanel);
         SetText(txtHelpPageName, page?.GetName());
         SetText(gameHelpTextContentsList, page?.GetContents());
     }

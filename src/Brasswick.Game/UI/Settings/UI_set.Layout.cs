@@ -8,6 +8,7 @@ internal sealed partial class UI_set
 
     private static readonly WindowSize HandbookSize = new(1240, 710);
 
+    private Window mainPage;
     private Window languagePanel;
     private KitToggle[] lantoggles;
     private Window panel_Code;
@@ -32,7 +33,7 @@ internal sealed partial class UI_set
                     Kit.Picture(LocalizationManager.GetInstance.GetSprite(["logo_zh", "logo_en"])).Sized(520, 190),
                     Kit.Picture("building/boiler_1").Sized(170)).Centred(),
                 Kit.Text("V:" + Version, Theme.LightNote).Pin(Anchors.BottomRight, -20, 12).Named("txtVersion")).Tall(220),
-            Kit.Grid(2, Rows())),
+            Kit.Grid(2, Rows())).As(out mainPage),
         LanguagePage().As(out languagePanel).Hidden(),
         CodePage().As(out panel_Code).Hidden(),
         HelpList().As(out gameHelpUIPanel).Hidden(),

@@ -58,7 +58,7 @@ internal sealed partial class UI_set : UIBase
                 Keyboard.Focus = input_gamecode;
                 break;
             case SetItemType.SetItemTypeGamesHelp:
-                gameHelpUIPanel.Active = true;
+                TurnTo(gameHelpUIPanel);
                 break;
             case SetItemType.SetLanguage:
                 OpenLanguages();

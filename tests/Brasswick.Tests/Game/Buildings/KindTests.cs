@@ -31,7 +31,9 @@ public class KindTests
         BankBubble bubble = Assert.IsType<BankBubble>(bank.goldcoinhint);
         game.SetLevel(game.Building(SMALLTYPES.TownHall), 4);
         game.LookAt(bank);
-        game.Click(bubble);
+        Assert.False(bubble.Active);
+        bank.ClickGetCoin();
+        game.Wait(0.4);
         game.Click("btnDouble");
         Assert.Equal((0, 0), (bank.structureData.AdsCanShowcountEveryDay, bank.structureData.AdsSpeedupCdTime));
 

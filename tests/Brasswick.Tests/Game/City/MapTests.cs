@@ -1,4 +1,4 @@
-namespace Brasswick.Tests.Game;
+namespace Brasswick.Tests.Game.City;
 
 public sealed class MapTests
 {
@@ -72,6 +72,54 @@ public sealed class MapTests
         game.Release();
         Assert.InRange(TownView.Camera.Position.X - camera.X, 4.5f, 7);
     });
+
+    [Fact]
+    public void Each_locked_area_has_a_sign_that_gives_way_to_the_main_screen() => Scenario.Play(Towns.Bare, static game =>
+    {
+        List<UI_extendPanelScr> signs = Map.AllExtendAreaCenterList;
+        Assert.Equal(Map.areaData.SelectMany(row => row).Where(area => area > 0).Distinct().Order(), signs.Select(sign => sign.extendId));
+        game.Wait(2);
+        Assert.Equal(1, signs.Single(sign => sign.isCheck).extendId);
+        foreach (UI_extendPanelScr sign in signs)
+        {
+            CameraControl.Instance.MoveBy((Map.CentreOf(sign.extendId)!.Value - TownView.Camera.Position).XY());
+            game.Wait(0.3);
+            Assert.Equal(1, sign.Alpha);
+        }
+
+        Vector2 underMenu = TownView.Camera.ScreenToWorld(game.Find<Widget>("btn_showmenu").Position.XY());
+        game.LookAt(TownView.Camera.Position + Map.CentreOf(1)!.Value - underMenu.WithZ(0));
+        game.Wait(0.3);
+        Assert.Equal(0, signs[0].Alpha);
+
+        game.LookAt(Map.CentreOf(1)!.Value);
+        game.StartDrawingRoads();
+        Assert.False(game.CanClick(signs[0].GetAllBelow<Button>().Single()));
+    });
+
+    [Fact]
+    public void A_visit_shows_nothing_of_home_pans_but_does_not_zoom_and_ends_at_the_town_hall() =>
+        Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+        {
+            foreach (string button in (string[])["btnShowOrHide", "Btn_Task", "btnVisitFriendWithGift"])
+                game.Click(button);
+            game.WaitUntil(() => game.IsOpen<UI_Friends_visit>() && !game.IsOpen<UI_Loading>(), within: 30, step: 0.1);
+            game.Wait(1);
+            game.Screenshot(UI_Friends_visit.UINAME);
+            Assert.Equal([Map.tileParent, Map.mapParent_Friend], Map.mapParent.Children.Where(node => node is { Active: true, Alpha: > 0 }));
+
+            (Vector3 position, float size) = (TownView.Camera.Position, TownView.Camera.Size);
+            game.Drag(new Vector2(900, 500), new Vector2(700, 400));
+            game.Wheel(new Vector2(900, 500), 3);
+            Assert.Equal((true, size), (TownView.Camera.Position != position, TownView.Camera.Size));
+
+            game.Click("btnExit");
+            game.Wait(1);
+            StructureData hall = game.Building(SMALLTYPES.TownHall).structureData;
+            Assert.Equal(GameMain.CameraPositionOver(hall.mapX, hall.mapY), TownView.Camera.Position);
+            Assert.True(hall.building!.IsRunning && game.CanClick(game.Find<Button>("btn_showmenu")));
+            Assert.Empty(Map.mapParent_Friend.Children);
+        });
 
     [Fact]
     public void The_wall_is_rebuilt_in_a_grander_style_at_town_hall_levels_7_and_12() => Scenario.Play(Towns.Bare, static game =>

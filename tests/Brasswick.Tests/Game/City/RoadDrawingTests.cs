@@ -1,4 +1,4 @@
-namespace Brasswick.Tests.Game;
+namespace Brasswick.Tests.Game.City;
 
 public sealed class RoadDrawingTests
 {
@@ -34,6 +34,20 @@ public sealed class RoadDrawingTests
         Flick(game, new MapCell(8, 35));
         Assert.Equal([new MapCell(8, 35), new MapCell(9, 35)], Drawing);
         Assert.True(MapBuildingManager.Instance.CanBuild(new MapCell(10, 35)));
+    });
+
+    [Fact]
+    public void A_drag_that_leaves_the_map_ends_and_edits_no_mirrored_cell() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.LookAt(MapBuildingManager.TilePosition(-4, 35));
+        (Vector2 land, Vector2 beyond) = (game.PointOf(new MapCell(1, 35)), game.PointOf(new MapCell(-8, 35)));
+        game.StartDrawingRoads();
+        game.Click(beyond);
+        Assert.Empty(Drawing);
+
+        game.Click("btn_createroad_cancel");
+        game.Drag(land, beyond);
+        Assert.False(CameraControl.Instance.Drag || MapBuildingManager.Instance.IsDragMap);
     });
 
     [Fact]

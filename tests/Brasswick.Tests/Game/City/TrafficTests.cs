@@ -1,4 +1,4 @@
-namespace Brasswick.Tests.Game;
+namespace Brasswick.Tests.Game.City;
 
 public sealed class TrafficTests
 {
@@ -17,6 +17,21 @@ public sealed class TrafficTests
         RemoveRoads(cell => cell.X == 14);
         game.Wait(10);
         Assert.Equal((CarAiState.FindStartNode, false), (car.aiState, car.model.Visible));
+    });
+
+    [Fact]
+    public void No_more_than_six_cars_and_six_townspeople_are_about() => Scenario.Play(Towns.Small, static game =>
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            game.AddBuilding(SMALLTYPES.House);
+            game.AddBuilding(SMALLTYPES.Farm);
+        }
+
+        game.Drag(new Vector2(1300, 300), new Vector2(1260, 300));
+        game.Wait(3);
+        Assert.Equal((6, 6), (GameDataManager.cars.Count, GameDataManager.npcs.Count));
+        Assert.All(GameDataManager.npcs, walker => Assert.True(RoadWalk.IsOnRoad(walker.Node)));
     });
 
     [Fact]

@@ -12,9 +12,14 @@ public sealed class MainScreenPictures
         game.Click("btnRoad");
         game.Screenshot("roads_choosing");
         game.Click("road_0");
+        game.Press(game.PointOf(new MapCell(12, 37)));
+        game.Glide(game.PointOf(new MapCell(15, 37)));
+        game.Glide(game.PointOf(new MapCell(15, 35)));
+        game.Release();
         game.Screenshot("roads_laying");
         game.Click("btn_createroad_cancel");
         game.Click("btn_buildroad");
+        game.ClickCell(new MapCell(14, 29));
         game.Screenshot("roads_removing");
         game.PressKey(Key.Escape);
         game.PressKey(Key.Escape);
@@ -49,9 +54,6 @@ public sealed class MainScreenPictures
             game.Wait(4);
         }
 
-        ui.SetBattleNeedHideUI(false);
-        ui.OpenUI(UI_Friends_visit.UINAME);
-        game.Screenshot("UI_Friends_visit");
         ui.ShowLoadingWindow(3, null);
         ui.UpdateLoadingWindow();
         game.Wait(0.5);
@@ -69,6 +71,7 @@ public sealed class MainScreenPictures
             string[] buttons =
             [
                 "BtnHead", "btnGotoCenterUpgrade", "btnPropGift", "btnWater", "btnSteam", "btnTicketUI", "dayFlag", "btnCheckin", "btnWheel",
+                "btnOtherQuest", "BtnShowAds", "btnHead0", "btnHead",
                 "btnSpecialTask", "btnSpecialGet", "Btn_Nav", "Btn_setting", "btnRoad", "showBagBtn", "btnExtendArea", "BtnGoMap",
             ];
             Assert.All(buttons, name => Assert.True(game.CanClick(game.Find<Button>(name)), name));
@@ -78,6 +81,9 @@ public sealed class MainScreenPictures
     {
         UIManager.Instance.ShowSpecialTaskBtn(shown: true, isNew: true);
         UIManager.Instance.ShowSpecialGetBtn();
+        new QuestionInstance(27).CheckNextMainQuest();
+        UIManager.Instance.OpenUI<task_vip_button>().Init(new QuestionInstance(2000));
+        game.Building<Bank>().AddTempCoin(400);
         UIManager.Instance.ShowTitle(TextConstant.bottom_btnname_build);
         GameMain.player.mapcopylevels[0].onhookState = 2;
         EventCenter.Broadcast(EventType.OnhookFinish, 0);

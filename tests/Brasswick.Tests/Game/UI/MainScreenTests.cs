@@ -30,7 +30,7 @@ public sealed class MainScreenTests
 
         game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
         game.Click("Btn_mall");
-        Assert.False(game.Shows("textRemindAuto") || UIManager.Instance.CanClickBuilding);
+        Assert.True(game.IsOpen<UI_shop_item>());
     });
 
     [Fact]
@@ -92,6 +92,58 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void The_advert_gift_is_diamonds_five_times_then_gold_five_times() => Scenario.Play(Towns.Bare, static game =>
+    {
+        int each = GameConfig.AdsRewardDiamondCount;
+        foreach ((int taken, int diamonds, int gold) in new[] { (4, each, 0), (5, 0, 600 * each), (9, 0, 600 * each) })
+        {
+            (GameMain.player.adsGetDiamonCount, GameMain.player.diamond, GameMain.player.goldCoin) = (taken, 0, 0);
+            game.Click("dayFlag");
+            Assert.Contains(game.Texts, text => text.Contains($"{diamonds + gold}", StringComparison.Ordinal));
+            game.ClickText(TextConstant.commonbtn_ok);
+            Assert.Equal((diamonds, gold), (GameMain.player.diamond, game.Gold));
+        }
+
+        game.Click("dayFlag");
+        Assert.Equal(string.Format(TextConstant.ads_usecount_warnning, 10), game.TextOf("textRemindAuto"));
+    });
+
+    [Fact]
+    public void The_top_bar_offers_no_second_upgrade_of_a_hall_that_is_being_upgraded() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.Click("btnGotoCenterUpgrade");
+        Assert.True(game.IsOpen<UI_build_hh_update>());
+        game.PressKey(Key.Escape);
+        game.BeginUpgrade(SMALLTYPES.TownHall, seconds: 60);
+        game.Click("btnGotoCenterUpgrade");
+        Assert.False(game.IsOpen<UI_build_hh_update>());
+        Assert.Equal(TextConstant.StructureUpgrading, game.TextOf("go_Remind"));
+    });
+
+    [Fact]
+    public void A_finger_outlasts_map_clicks_for_a_second_and_the_quest_heads_slide_away() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UIManager ui = UIManager.Instance;
+        Widget menu = game.Find<Widget>("btn_showmenu");
+        ui.AddFingerToButton(UIManager.FingerDown, menu, menu, autodestroy: true);
+        Node finger = menu.Children[^1];
+        foreach (bool gone in (bool[])[false, true])
+        {
+            game.ClickCell(new MapCell(14, 36));
+            Assert.Equal(gone, finger.IsDestroyed);
+            game.Wait(1);
+        }
+
+        game.WaitForQuestHeads();
+        foreach (bool shown in (bool[])[false, true])
+        {
+            ui.ClickShowHideMainTaskBtn();
+            game.Wait(0.3);
+            Assert.Equal(shown, game.CanClick(game.Find<Button>("btnHead0")));
+        }
+    });
+
+    [Fact]
     public void A_special_reward_is_saved_together_with_the_next_quest() => Scenario.Play(Towns.Bare, static game =>
     {
         GameMain.player.qInsSpecial = new QuestionInstance(2001);
@@ -107,10 +159,12 @@ public sealed class MainScreenTests
     }, afterRestart: static _ => Assert.Equal(2002, GameMain.player.qInsSpecial?.questId));
 
     [Fact]
-    public void Leaving_the_tutorial_is_asked_in_the_players_language() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    public void Fixed_texts_are_in_the_players_language() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         UIManager.Instance.ClickCloseGuide();
         game.Wait(0.4);
         Assert.Contains(LocalizationManager.Pick("是否确认退出引导模式？", "Leave the tutorial?", "是否確認退出引導模式？"), game.Texts);
+        UI_set.BindResult(new HttpReply("1"u8.ToArray()));
+        Assert.Equal(LocalizationManager.GetInstance.curLanguage == Language.Chinese, game.TextOf("go_Remind") == "绑定成功");
     });
 }

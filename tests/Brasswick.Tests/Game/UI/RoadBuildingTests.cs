@@ -12,6 +12,7 @@ public sealed class RoadBuildingTests
         LayFiveTiles(game);
         Assert.Equal($"{5 * price}", game.TextOf("txtTotalPrice"));
         game.Click("btn_createroad_ok");
+        Assert.Equal($"Prosperity +{5 * worth}", game.TextOf(game.Find<UI_hint_common>()));
         Assert.Equal((gold - 5 * price, prosperity + 5 * worth, 0), (game.Gold, GameDataManager.ProsperityValue, changes));
 
         game.Click("btn_buildroad");
@@ -42,6 +43,22 @@ public sealed class RoadBuildingTests
             game.Wait(1);
             game.Click(road);
             Assert.Equal($"Needs Town Hall level {level}", game.TextOf("go_Remind"));
+        }
+    });
+
+    [Fact]
+    public void The_hide_button_works_at_the_first_click_of_every_drawing() => Scenario.Play(Towns.Bare, static game =>
+    {
+        Node hall = game.Building(SMALLTYPES.TownHall).buildingGameObject;
+        game.StartDrawingRoads();
+        for (int drawing = 0; drawing < 2; drawing++)
+        {
+            game.Wait(0.2);
+            game.Click("btn_showbuildings");
+            Assert.False(hall.Active);
+            game.Click("btn_createroad_cancel");
+            Assert.True(hall.Active);
+            game.Click("road_0");
         }
     });
 
