@@ -18,6 +18,9 @@ internal static class BuildingTemplates
         Templates.Register(ResourcesManager.PanelPath + BankBubble.TemplateName, () => new BankBubble());
     }
 
+    /// <summary>A figure of a row's building at work, for a panel to show before any stands.</summary>
+    public static Figure Showpiece(BuildingTemplate row) => NewKind(row.smallType).Showpiece(row);
+
     private static Structure NewKind(SMALLTYPES kind) => kind switch
     {
         SMALLTYPES.House => new House(),

@@ -15,14 +15,14 @@ internal sealed partial class GameDriver
         return catalogue;
     }
 
-    /// <summary>Picks a kind in the catalogue and clicks Build.</summary>
-    public void ChooseToBuild(SMALLTYPES kind)
+    /// <summary>Picks a kind in the catalogue, clicks Build, and waits for the camera.</summary>
+    public void ChooseToBuild(SMALLTYPES kind, double pause = 1)
     {
         BuildingCard? card = OpenCatalogue(UI_BuildingList.GetTypeById(kind)).GetSelBtnById(RowOf(kind).id);
         Assert.NotNull(card);
         Click(card);
         Click("BtnCreate");
-        Wait(1);
+        Wait(pause);
     }
 
     public void GiveMaterialsFor(BuildingTemplate row)

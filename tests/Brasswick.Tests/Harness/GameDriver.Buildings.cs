@@ -15,7 +15,8 @@ internal sealed partial class GameDriver
 
     /// <summary>The oldest building of a kind, or a later one.</summary>
     public Structure Building(SMALLTYPES kind, int nth = 0) =>
-        GameDataManager.RecordsOf(kind).ElementAtOrDefault(nth)?.building ?? throw new InvalidOperationException($"The town has no {kind}.");
+        GameDataManager.RecordsOf(kind).ElementAtOrDefault(nth)?.building
+        ?? throw new InvalidOperationException($"The town has no {kind}.");
 
     public T Building<T>()
         where T : Structure => GameDataManager.buildings.Select(record => record.building).OfType<T>().First();
@@ -40,7 +41,8 @@ internal sealed partial class GameDriver
                 return point;
         }
 
-        throw new InvalidOperationException($"{building} is covered by {Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours"}.");
+        string cover = Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours";
+        throw new InvalidOperationException($"{building} is covered by {cover}.");
     }
 
     public void ClickBuilding(Structure building) => Click(PointOf(building));
@@ -67,7 +69,7 @@ internal sealed partial class GameDriver
         building.Adopt(building.structureData);
     }
 
-    /// <summary>The anchor cell nearest to the town hall at which so many cells are free, with elbow room if there is any.</summary>
+    /// <summary>The free plot of so many cells nearest to the town hall, with elbow room if there is any.</summary>
     public MapCell FreePlot(int cells = 1)
     {
         MapCell[] footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];

@@ -37,7 +37,8 @@ internal static class Towns
         game.SetLevel(game.Building(SMALLTYPES.TownHall), GrownHallLevel);
 
         IEnumerable<IGrouping<SMALLTYPES, BuildingTemplate>> kinds = StructureTemplateManager.buildingDatas.Values
-            .Where(row => row.smallType is not (SMALLTYPES.AreaExt or SMALLTYPES.TownHall) && row.needCitycenterLevel <= GrownHallLevel)
+            .Where(row => row.smallType is not (SMALLTYPES.AreaExt or SMALLTYPES.TownHall))
+            .Where(row => row.needCitycenterLevel <= GrownHallLevel)
             .GroupBy(row => row.smallType);
         foreach (IGrouping<SMALLTYPES, BuildingTemplate> kind in kinds)
         {

@@ -36,7 +36,8 @@ internal sealed class Bank : Structure
             return;
 
         string icon = ItemTemplateManager.GetGameItemTemplate(GameConfig.GOLDCOINID)?.icon ?? "";
-        UI_hint_common.Instance?.Show2(TextConstant.commonbtn_offlinerewardtitle, [TextConstant.itemTypeDesc[0]], [icon], [count]);
+        UI_hint_common.Instance?.Show2(
+            TextConstant.commonbtn_offlinerewardtitle, [TextConstant.itemTypeDesc[0]], [icon], [count]);
     }
 
     /// <summary>Takes the coins out, by way of the offer to double them when one is due.</summary>
@@ -96,6 +97,9 @@ internal sealed class Bank : Structure
         base.OnLateStep();
         RefreshFlagPos();
     }
+
+    // The same coins fill less of a larger vault.
+    protected override void OnUpgraded() => RefreshGoldHint();
 
     protected override void OnDestroy()
     {

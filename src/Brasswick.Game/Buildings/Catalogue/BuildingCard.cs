@@ -5,6 +5,7 @@ internal sealed class BuildingCard : Card
 {
     private const float CardHeight = 236;
     private const float PictureWidth = 186;
+    private const float MaterialsHeight = 42;
     private const float MaskStrength = 0.6f;
 
     private readonly bool isLocked;
@@ -21,7 +22,7 @@ internal sealed class BuildingCard : Card
                 Kit.Rule(),
                 Kit.Row(Price(BuildingNeed.Gold(row)), Price(BuildingNeed.Water(row)), Price(BuildingNeed.Steam(row)))
                     .Gap(Theme.SmallGap),
-                Kit.Row(BuildingNeed.Materials(row).Where(need => need.Item is not null).Select(Material)))
+                Kit.Row(BuildingNeed.Materials(row).Where(need => need.Item is not null).Select(Material)).Tall(MaterialsHeight))
                 .Gap(4).Centred().Grow()).Grow());
         if (isNew)
             Content.Add(Kit.Piece("point_blue").Named("bluepoint").Pin(Anchors.TopLeft, 2, -2).Pulsing());
@@ -40,7 +41,8 @@ internal sealed class BuildingCard : Card
     private static Cost Gain(BuildingGain gain) =>
         Kit.Cost(gain.Icon, Theme.Good).Show($"+{gain.Amount}").Set(it => it.Active = gain.Amount > 0);
 
-    private static Cost Price(BuildingNeed need) => Kit.Cost(need.Item?.icon).Show(need.Count, need.IsMet);
+    private static Cost Price(BuildingNeed need) =>
+        Kit.Cost(need.Item?.icon).Show(need.Count, need.IsMet).Set(it => it.Active = need.Count > 0);
 
     private static KitButton Material(BuildingNeed need) =>
         Kit.Clickable(() => need.ShowSource(TextConstant.common_getpathtitle), Price(need)).Named("material");

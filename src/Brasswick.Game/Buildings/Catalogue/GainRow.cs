@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Buildings;
 
-/// <summary>A line of an icon, a caption and what is gained.</summary>
+/// <summary>A line of an icon, a caption and what is gained or needed.</summary>
 internal sealed class GainRow : Widget
 {
     private readonly Image icon;
@@ -21,6 +21,15 @@ internal sealed class GainRow : Widget
     {
         Active = gain.Amount > 0;
         Show(gain.Icon, gain.Name, $"+{gain.Amount}");
+    }
+
+    /// <summary>A material, as owned of needed. One that the building leaves out hides the line.</summary>
+    public void Show(BuildingNeed need)
+    {
+        Active = need.Item is not null;
+        txtValue.Style = need.IsMet ? Theme.Good : Theme.Bad;
+        if (need.Item is { } item)
+            Show(item.icon, item.name, $"{need.Owned}/{need.Count}");
     }
 
     public GainRow Show(string iconName, string name, string value)

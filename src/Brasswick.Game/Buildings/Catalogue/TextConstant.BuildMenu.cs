@@ -4,6 +4,7 @@ internal static partial class TextConstant
 {
     public static string buildinglist_buildtime => Text();
     public static string placement_rotate => Text();
+    public static string ticket_nonebanked => Text();
     public static string nav_empty => Text();
     public static string nav_working => Text();
     public static string nav_idle => Text();

@@ -20,15 +20,8 @@ internal sealed partial class UI_BuildingList : UIBase
         .FirstOrDefault(tab => Catalogue.RowsOf(tab).Any(row => row.smallType == smallType), -1);
 
     /// <summary>Whether a building may be placed; if not, the player is told why.</summary>
-    public static bool CanCreate(int templateId)
-    {
-        if (StructureTemplateManager.GetBuildingData(templateId) is not { } row)
-            return false;
-        if (RefusalOf(row) is not { } refusal)
-            return true;
-        UIManager.Instance.ShowRemind(refusal);
-        return false;
-    }
+    public static bool CanCreate(int templateId) =>
+        StructureTemplateManager.GetBuildingData(templateId) is { } row && BuildingPrice.AllowsPreview(row);
 
     public void ChooseTypeForQuestUI(int type) => tabs.Choose(Math.Max(0, type));
 
@@ -90,21 +83,6 @@ internal sealed partial class UI_BuildingList : UIBase
             ChooseType(0);
     }
 
-    private static string? RefusalOf(BuildingTemplate row)
-    {
-        if (Catalogue.IsLocked(row))
-            return string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel);
-        if (Catalogue.RoomFor(row) <= 0 && row.buildingType != BUILDINGTYPE.Deck)
-            return TextConstant.BuildingIsLimit;
-        if (BuildingPrice.SuppliesShort(row) is not null)
-            return TextConstant.hint_Lackofconditions;
-
-        bool hasGold = BuildingNeed.Gold(row).IsMet;
-        if (!hasGold)
-            AnalyticsTracker.TrackEvent_LackCoins();
-        return hasGold && BuildingNeed.Materials(row).All(need => need.IsMet) ? null : TextConstant.hint_Lackofconditions;
-    }
-
     private static string? MissingGroundwork(BuildingTemplate row) => row.smallType switch
     {
         SMALLTYPES.HeroHouse when !GameDataManager.HaveTavern() => TextConstant.needhint_needtavern,
@@ -129,12 +107,14 @@ internal sealed partial class UI_BuildingList : UIBase
 
     private void SetStructureTitle(BuildingTemplate row)
     {
-        (imgBuilding.Sprite, txtName.Text) = (Kit.Sprite(row.icon), row.GetName());
+        (model.Figure, txtName.Text) = (BuildingTemplates.Showpiece(row), row.GetName());
         txtBuildTime.Text = GetTime(row.upgradeTime);
         SetText(structureDesc, row.GetDesc());
         structureCreateCondition.Text = Catalogue.ConditionOf(row);
         structureCreateCondition.Active = structureCreateCondition.Text.Length > 0;
         mainGain.Show(BuildingGain.Main(row));
         soldierGain.Show(BuildingGain.Soldiers(row));
+        foreach ((GainRow line, BuildingNeed need) in materials.Zip(BuildingNeed.Materials(row)))
+            line.Show(need);
     }
 }

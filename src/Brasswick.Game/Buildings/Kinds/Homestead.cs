@@ -15,6 +15,15 @@ internal abstract class Homestead(string produce) : Workplace
 
     public override void UpdateProduceAnimation() => ShowProduct();
 
+    public override Figure Showpiece(BuildingTemplate row)
+    {
+        Figure yard = base.Showpiece(row);
+        ShowRipe(yard.Add(new Figure(RigOf(0))));
+        return yard;
+    }
+
+    protected virtual void ShowRipe(Figure product) => product.Play();
+
     /// <summary>The figure of the present product, which replaces any other on the field.</summary>
     protected Figure ShowProduct()
     {
@@ -23,13 +32,15 @@ internal abstract class Homestead(string produce) : Workplace
 
         onField?.Destroy();
         shownIndex = CurrentProduceItemIndex;
-        onField = buildingGameObject.Add(Looping($"Building/{produce}_{shownIndex}"));
+        onField = buildingGameObject.Add(Looping(RigOf(shownIndex)));
         onField.LocalPosition = InFront;
         onField.FrameEvent += OnFieldEvent;
         return onField;
     }
 
     protected virtual void OnFieldEvent(string name) { }
+
+    private string RigOf(int product) => $"Building/{produce}_{product}";
 }
 
 /// <summary>The ranch.</summary>

@@ -9,9 +9,9 @@ internal abstract class Plantation(string plants, string worker) : Homestead(pla
     private Figure? farmer;
 
     public override void UpdateProduceAnimation() =>
-        ShowStage(Math.Clamp((int)((1 - GetProgressRate()) * GrowthStages), 0, GrowthStages - 1));
+        ShowStage(ShowProduct(), Math.Clamp((int)((1 - GetProgressRate()) * GrowthStages), 0, GrowthStages - 1));
 
-    public override void PlayGatherAnimation() => ShowStage(HarvestStage);
+    public override void PlayGatherAnimation() => ShowStage(ShowProduct(), HarvestStage);
 
     protected override void OnCreate()
     {
@@ -22,11 +22,9 @@ internal abstract class Plantation(string plants, string worker) : Homestead(pla
 
     protected override void OnFieldEvent(string name) => farmer?.Continue(name);
 
-    private void ShowStage(int stage)
-    {
-        Figure crop = ShowProduct();
-        crop.Continue($"{crop.Name}_working_{stage}");
-    }
+    protected override void ShowRipe(Figure product) => ShowStage(product, GrowthStages - 1);
+
+    private static void ShowStage(Figure crop, int stage) => crop.Continue($"{crop.Name}_working_{stage}");
 }
 
 /// <summary>The farm.</summary>

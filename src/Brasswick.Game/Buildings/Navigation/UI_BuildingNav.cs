@@ -30,7 +30,8 @@ internal sealed partial class UI_BuildingNav : UIBase
                 .OrderBy(building => building.smallType)
                 .ThenByDescending(building => building.Template.Level);
         }
-        return town.Where(building => building is Shizhengting or { buildingType: BUILDINGTYPE.BaseBuilding or BUILDINGTYPE.Military })
+        return town
+            .Where(building => building is Shizhengting or { buildingType: BUILDINGTYPE.BaseBuilding or BUILDINGTYPE.Military })
             .OrderByDescending(building => building is Shizhengting)
             .ThenByDescending(building => building.Template.nextLevelId)
             .ThenBy(building => building.Template.Level);

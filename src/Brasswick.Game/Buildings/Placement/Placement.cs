@@ -61,7 +61,7 @@ internal static class Placement
         MapCell[] neighbours = [new(x, y - 1), new(x - 1, y - 1), new(x - 1, y)];
         if (neighbours.Where(Map.CanBuild).ToList() is not [var free, ..])
             return false;
-        MoveTo(preview, free);
+        preview.MoveTo(free);
         return true;
     }
 
@@ -73,14 +73,8 @@ internal static class Placement
             return null;
         }
         building.InitBuildData(row.id);
-        MoveTo(building, new MapCell(Math.Min(cell.X, Map.Rows - 1), Math.Min(cell.Y, Map.Columns - 1)));
+        building.MoveTo(new MapCell(Math.Min(cell.X, Map.Rows - 1), Math.Min(cell.Y, Map.Columns - 1)));
         return building;
-    }
-
-    private static void MoveTo(Structure building, MapCell cell)
-    {
-        building.Node.Position = Map.GetWorldPosByMapXY(cell);
-        building.structureData.SetStructureData(cell, building.BuildingName);
     }
 
     private static void Endow(Bank bank)

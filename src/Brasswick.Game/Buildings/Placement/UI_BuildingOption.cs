@@ -79,7 +79,7 @@ internal sealed partial class UI_BuildingOption : Panel
         }
     }
 
-    /// <summary>Gives the map back to the player: in edit mode for the next building, and otherwise with the main screen.</summary>
+    /// <summary>Gives the map back: in edit mode for the next building, and otherwise with the main screen.</summary>
     public void OnEnterBtn()
     {
         if (MapControl.Instance.IsMpaEdiorMode)
@@ -107,8 +107,6 @@ internal sealed partial class UI_BuildingOption : Panel
         if (Interactable && InHand is { } held && held != captioned)
             Caption(captioned = held);
     }
-
-    private static void TellGuide(int waitEvent) => EventCenter.Broadcast(EventType.ChooseSoldierForGuide, new[] { waitEvent, 1 });
 
     private void Caption(Structure held)
     {
@@ -159,7 +157,7 @@ internal sealed partial class UI_BuildingOption : Panel
         if (UI_Guide.Instance is { isGuide: true } guide)
         {
             guide.curStructure = building;
-            TellGuide(GameConfig.GUIDE_WAITEVENT_WAITBUILDCONFIRM);
+            Structure.TellGuide(GameConfig.GUIDE_WAITEVENT_WAITBUILDCONFIRM, 1);
         }
     }
 
@@ -187,7 +185,7 @@ internal sealed partial class UI_BuildingOption : Panel
         OnEnterBtn();
         if (!UI_Guide.IsRunning)
             return;
-        TellGuide(GameConfig.GUIDE_WAITEVENT_WAITDESTROYCONFIRM);
+        Structure.TellGuide(GameConfig.GUIDE_WAITEVENT_WAITDESTROYCONFIRM, 1);
         UI.ClickCloseMapEdior();
     }
 }

@@ -13,11 +13,13 @@ internal sealed partial class UI_build_SpeedupAndEnter
         Kit.Plate(
             Kit.Buttons(
                 Kit.SmallButton("", Tone.Green, ClickQuickSpeedup).WithIcon("speed").As(out BtnSpeedUp_Ads),
-                Kit.SmallButton(TextConstant.common_speeduptext, Tone.Blue, ClickTicket).WithIcon("ticket").As(out BtnSpeedup_Ticket))
+                Kit.SmallButton(TextConstant.common_speeduptext, Tone.Blue, ClickTicket)
+                    .WithIcon("ticket").As(out BtnSpeedup_Ticket))
                 .Gap(Theme.SmallGap),
             Kit.Buttons(
                 Kit.SmallButton("", Tone.Amber, ClickSpeedUp).WithCost("diamond").As(out BtnSpeedUp),
-                Kit.SmallButton(TextConstant.speedupandenter_enter, Tone.Teal, ClickEnter).WithIcon("house").As(out BtnEnterBuilding))
+                Kit.SmallButton(TextConstant.speedupandenter_enter, Tone.Teal, ClickEnter)
+                    .WithIcon("house").As(out BtnEnterBuilding))
                 .Gap(Theme.SmallGap))
             .At(Anchors.Centre).Wide(730).As(out btnsTran));
 }

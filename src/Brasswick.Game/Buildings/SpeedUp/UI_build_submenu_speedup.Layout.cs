@@ -14,7 +14,8 @@ internal sealed partial class UI_build_submenu_speedup
                         .Tight().Centred()).Sized(220),
                 Kit.Column(
                     Kit.Message().As(out TxtHint).Pad(0).Grow(),
-                    Kit.Check(TextConstant.common_submenu_speeduplabel, toggleClick, Theme.Note).Named("toggle_noPopup")).Grow()).Gap(24),
+                    Kit.Check(TextConstant.common_submenu_speeduplabel, toggleClick, Theme.Note).Named("toggle_noPopup"))
+                    .Grow()).Gap(24),
             Kit.Buttons(
                 Kit.Button(TextConstant.commonbtn_cancel, Tone.Blue, btnClick_Cancel).Named("btn_cancel"),
                 Kit.Button(TextConstant.commonbtn_ok, Tone.Green, btnClick_Ok).Named("btn_ok")))

@@ -7,6 +7,7 @@ internal sealed partial class UI_build_submenu_speedup_quan
     private Label txtHaveTicketTime;
     private Label txtNeedTicketLabel;
     private Label txtNeedTicketTime;
+    private Label txtNoTickets;
 
     protected override Widget Layout() => Kit.Dialog(TextConstant.commonTip, Close,
         Kit.Row(
@@ -15,6 +16,7 @@ internal sealed partial class UI_build_submenu_speedup_quan
                 Amount("hourglass", Kit.Note().As(out txtHaveTicketLabel), Kit.Heading().As(out txtHaveTicketTime)),
                 Amount("ticket", Kit.Note().As(out txtNeedTicketLabel), Kit.Heading().As(out txtNeedTicketTime))
                     .Set(it => it.IsChosen = true)).Grow()).Tall(250),
+        Kit.Paragraph(TextConstant.ticket_nonebanked, Theme.Note).Centred().As(out txtNoTickets),
         Kit.Buttons(
             Kit.Button(TextConstant.commonbtn_cancel, Tone.Blue, Close).Named("btnCancel"),
             Kit.Button(TextConstant.commonbtn_ok, Tone.Green, ClickOK).Named("btnOK")));

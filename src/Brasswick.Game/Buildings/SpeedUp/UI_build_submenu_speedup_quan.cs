@@ -40,6 +40,7 @@ internal sealed partial class UI_build_submenu_speedup_quan : UIBase
         txtHaveTicketLabel.Text = string.Format(TextConstant.ticketspeedupsubmenu_haveticketlabel, purpose);
         txtNeedTicketLabel.Text = string.Format(TextConstant.ticketspeedupsubmenu_needticketlabel, purpose);
         (txtHaveTicketTime.Text, txtNeedTicketTime.Text) = (Minutes(MinutesHeld), Minutes(needtime_min));
+        txtNoTickets.Active = MinutesHeld == 0;
     }
 
     private void ClickOK()

@@ -13,24 +13,31 @@ internal static class BuildingPrice
         ?? (next.smallType == SMALLTYPES.TownHall ? ProsperityShort(next) : HallTooLow(next))
         ?? MaterialsShort(next));
 
-    private static bool Settle(BuildingTemplate row, string channel, string? refusal)
+    /// <summary>The catalogue's first look, which pays nothing and lets a decoration past its limit.</summary>
+    public static bool AllowsPreview(BuildingTemplate row) => !IsRefused(
+        HallTooLow(row)
+        ?? (row.buildingType == BUILDINGTYPE.Deck ? null : TooMany(row))
+        ?? ((SuppliesShort(row) ?? GoldShort(row) ?? MaterialsShort(row)) is null ? null : TextConstant.hint_Lackofconditions));
+
+    private static bool IsRefused(string? refusal)
     {
         if (refusal is not null)
-        {
             UIManager.Instance.ShowRemind(refusal);
-            return false;
-        }
 
-        foreach ((int id, int count) in MaterialsOf(row))
+        return refusal is not null;
+    }
+
+    private static bool Settle(BuildingTemplate row, string channel, string? refusal)
+    {
+        if (IsRefused(refusal))
+            return false;
+
+        foreach ((int id, int count) in BuildingNeed.Materials(row).Where(need => need.Count > 0))
             Player.bag.DelGameItemByTemplateId(id, count, true);
         Player.DelGoldCoin(row.payMoney);
         AnalyticsTracker.TrackCoinsPrice(channel, row.payMoney);
         return true;
     }
-
-    private static IEnumerable<(int Id, int Count)> MaterialsOf(BuildingTemplate row) =>
-        new (int Id, int Count)[] { (row.needItem1Id, row.needItem1Count), (row.needItem2Id, row.needItem2Count) }
-            .Where(need => need is { Id: >= 0, Count: > 0 });
 
     private static string? HallTooLow(BuildingTemplate row) =>
         Catalogue.IsLocked(row) ? string.Format(TextConstant.NeedCitycenterLevel, row.needCitycenterLevel) : null;
@@ -38,7 +45,7 @@ internal static class BuildingPrice
     private static string? TooMany(BuildingTemplate row) =>
         Catalogue.RoomFor(row) <= 0 ? TextConstant.BuildingIsLimit : null;
 
-    public static string? SuppliesShort(BuildingTemplate row) =>
+    private static string? SuppliesShort(BuildingTemplate row) =>
         Player.WaterValue() < row.water && !row.IsWaterStructure() ? TextConstant.NotEnoughWater
         : Player.SteamValue() < row.steam && !row.IsSteamStructure() ? TextConstant.NotEnoughSteam
         : null;
@@ -56,7 +63,5 @@ internal static class BuildingPrice
     }
 
     private static string? MaterialsShort(BuildingTemplate row) =>
-        MaterialsOf(row).Any(need => Player.bag.GetItemCountByTemplateId(need.Id) < need.Count)
-            ? TextConstant.NotEnoughMaterial
-            : null;
+        BuildingNeed.Materials(row).All(need => need.IsMet) ? null : TextConstant.NotEnoughMaterial;
 }

@@ -12,6 +12,13 @@ internal partial class Structure
 
     private bool IsNearRoad => GameDataManager.GetRoundRoadsMappos(structureData.instanceId).Count > 0;
 
+    /// <summary>Takes the building and its record to a cell, without claiming it.</summary>
+    public void MoveTo(MapCell cell)
+    {
+        Node.Position = Map.GetWorldPosByMapXY(cell);
+        structureData.SetStructureData(cell, BuildingName);
+    }
+
     public void SetControlState_Edit()
     {
         if (IsEditing)
@@ -39,6 +46,7 @@ internal partial class Structure
         structureData.State_Control = STATE_CONTROL_NORMAL;
         SetHintEnabled(false);
         SetLifted(false);
+        UpdateZorder();
         ProcessCarryTimeMax();
         ui_ProductionStates?.Show();
         GameDataManager.SavePlayerData();
@@ -78,8 +86,7 @@ internal partial class Structure
 
     private void PutBack()
     {
-        Node.Position = Map.GetWorldPosByMapXY(lastNormalPos);
-        (structureData.mapX, structureData.mapY) = lastNormalPos;
+        MoveTo(lastNormalPos);
         structureData.direction = structureData.lastDirection;
         ApplyDirection();
         SetControlState_Normal();
@@ -88,7 +95,7 @@ internal partial class Structure
         UpdateGridFlag();
     }
 
-    /// <summary>Tells the quests and the tutorial whether a road is next door; true when the tutorial watches this kind.</summary>
+    /// <summary>Tells the quests and the tutorial of a road next door; true when the tutorial watches this kind.</summary>
     private bool ReportRoadside()
     {
         bool nearRoad = IsNearRoad;

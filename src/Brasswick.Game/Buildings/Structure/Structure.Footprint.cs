@@ -35,7 +35,8 @@ internal partial class Structure
     public (MapCell Cell, int Flag)[] GetGridsMapPosition()
     {
         (MapCell Cell, int Flag) door = GetDoorGrid();
-        return [.. okHints.Select(GetGridPosition).Select(cell => cell == door.Cell ? door : (cell, (int)TileFlag.MAPFLAG_HOUSE))];
+        IEnumerable<MapCell> cells = okHints.Select(GetGridPosition);
+        return [.. cells.Select(cell => cell == door.Cell ? door : (cell, (int)TileFlag.MAPFLAG_HOUSE))];
     }
 
     public void UpdateGridFlag() => Map.SetBuildingGridFlag(GetGridsMapPosition());

@@ -52,6 +52,16 @@ internal partial class Structure
         return root;
     }
 
+    /// <summary>A figure of its own, which belongs to no building and plays its busiest clip.</summary>
+    public virtual Figure Showpiece(BuildingTemplate row)
+    {
+        var figure = new Figure(row.RigName);
+        if (figure.Rig.Clips.Take(2).LastOrDefault() is { } clip)
+            figure.Play(clip.Name);
+
+        return figure;
+    }
+
     /// <summary>Faces the way that the record says.</summary>
     public void ApplyDirection()
     {

@@ -101,13 +101,14 @@ internal partial class Structure
         if (ResourcesManager.SpawnEffect(SpeedUpEffect) is not Figure effect)
             return;
 
-        effect.Position = Middle;
+        (effect.Active, effect.Position) = (true, Middle);
         effect.Play("speedup");
         effect.Completed += HandBack;
 
         void HandBack(string clip)
         {
             effect.Completed -= HandBack;
+            effect.Active = false;
             ResourcesManager.RecoverEffect(effect);
         }
     }

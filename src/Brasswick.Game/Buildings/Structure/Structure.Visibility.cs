@@ -128,7 +128,5 @@ internal partial class Structure
             HideStructureObject();
     }
 
-    private void SettleDepth() => Node.LocalPosition = Node.LocalPosition with { Z = GetZorder() };
-
     private void Bounce() => buildingGameObject.PunchScale(0.06f, 0.35f);
 }

@@ -57,6 +57,10 @@ internal partial class Structure : Component
 
     private bool NeedsMaterials => IsFactoryStructure || IsBusinessStructure;
 
+    /// <summary>Reports one of the events that the tutorial waits for, followed by its values.</summary>
+    public static void TellGuide(params int[] waitEvent) =>
+        EventCenter.Broadcast(EventType.ChooseSoldierForGuide, waitEvent);
+
     public bool IsNormalAnimState() => structureData.State_Animation == STATE_ANIM_NORMAL;
 
     public bool IsPreviewAnimState() => structureData.State_Animation == STATE_ANIM_PREVIEW;
@@ -181,9 +185,6 @@ internal partial class Structure : Component
         return true;
     }
 
-    private static void TellGuide(params int[] waitEvent) =>
-        EventCenter.Broadcast(EventType.ChooseSoldierForGuide, waitEvent);
-
     private void Work()
     {
         const int Hundredths = 100;
@@ -205,12 +206,16 @@ internal partial class Structure : Component
 
     private void SetAnimState_Normal()
     {
-        SettleDepth();
+        UpdateZorder();
         Bounce();
         SetClickEffectEnable(true);
-        SetHintEnabled(false);
-        SetLifted(false);
-        lastNormalPos = structureData.MapPosition();
+
+        // Work can end while the building is in hand, over a cell that nobody has found free.
+        SetHintEnabled(IsEditing);
+        SetLifted(IsEditing);
+        if (!IsEditing)
+            lastNormalPos = structureData.MapPosition();
+
         RefreshProduceState(true);
     }
 

@@ -54,8 +54,7 @@ internal sealed class BuildControl : IControl
         if (MapBuildingManager.Instance.CellUnder(screenPoint) is not { } cell)
             return;
 
-        lifted.Node.Position = MapBuildingManager.Instance.GetWorldPosByMapXY(cell);
-        lifted.structureData.SetStructureData(cell, lifted.BuildingName);
+        lifted.MoveTo(cell);
         lifted.CheckCanPutState();
     }
 

@@ -3,7 +3,7 @@ namespace Brasswick.Tests.Game;
 public sealed class BuildMenuPictureTests
 {
     [Fact]
-    public void The_catalogue_and_the_placement_bar_fit_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    public void The_catalogue_and_its_bar_fit_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         LocalDataManager.OpenStructures = [GameDriver.RowOf(SMALLTYPES.Farm).id];
         UI_BuildingList catalogue = game.OpenCatalogue();
@@ -33,7 +33,8 @@ public sealed class BuildMenuPictureTests
         game.ClickBuilding(SMALLTYPES.House);
         game.Screenshot("UI_build_ViewInformation");
 
-        foreach ((int tab, KitToggle toggle) in UIManager.Instance.OpenUI<UI_BuildingNav>().GetAllBelow<KitToggle>().ToList().Index())
+        game.Click("Btn_Nav");
+        foreach ((int tab, KitToggle toggle) in game.Find<UI_BuildingNav>().GetAllBelow<KitToggle>().ToList().Index())
         {
             game.Click(toggle);
             game.Screenshot($"UI_BuildingNav_{tab}");
@@ -49,6 +50,11 @@ public sealed class BuildMenuPictureTests
             game.Screenshot($"UI_build_hh_update_{kind}");
             game.Click("btn_Cancel");
         }
+
+        UI_build_submenu_speedup_quan.Open(game.BeginUpgrade(SMALLTYPES.Mine, 200), null, null);
+        game.Wait(0.4);
+        game.Screenshot("UI_build_submenu_speedup_quan_empty");
+        game.Click("btnCancel");
 
         GameMain.player.speedupValue_Structure = 45;
         game.ClickBuilding(game.BeginUpgrade(SMALLTYPES.Farm, 200));

@@ -53,7 +53,7 @@ public class ConstructionTests
         Player.goldCoin = next.payMoney;
         Refused(farm.CanUpgrade, TextConstant.NotEnoughMaterial);
 
-        StockBagFor(next);
+        game.GiveMaterialsFor(next);
         Assert.True(farm.CanUpgrade());
         Assert.Equal((0, 0), (game.Gold, Player.bag.GetItemCountByTemplateId(next.needItem1Id)));
     });
@@ -162,7 +162,7 @@ public class ConstructionTests
     });
 
     [Fact]
-    public void A_move_that_is_cancelled_or_cut_short_leaves_the_building_where_it_stood() => Scenario.Play(Towns.Small, static game =>
+    public void A_move_that_is_cancelled_or_cut_short_leaves_the_building_be() => Scenario.Play(Towns.Small, static game =>
     {
         Structure farm = game.Building(SMALLTYPES.Farm);
         (MapCell, int)[] plot = farm.GetGridsMapPosition();

@@ -78,7 +78,7 @@ public class KindTests
         var centre = (TechCenter)game.AddBuilding(SMALLTYPES.TechnologyCenter);
         Structure farm = game.Building(SMALLTYPES.Farm);
         int[] ids = TechCenter.GetTechnologyInstances(farm.Template.id);
-        TechnologyInstance line = Assert.IsType<TechnologyInstance>(centre.GetTechnologyInstance(ids[GameConfig.TECHTYPE_PRODUCECOUNT]));
+        var line = Assert.IsType<TechnologyInstance>(centre.GetTechnologyInstance(ids[GameConfig.TECHTYPE_PRODUCECOUNT]));
         Assert.Equal((0, 0), (farm.GetTechValue_Coin(), farm.GetTechValue_ProduceCount()));
 
         line.upgradeSeconds = 103;
@@ -119,7 +119,8 @@ public class KindTests
         game.Wait(8);
         BuildingTemplate row = rocks[0].Template;
         Assert.Equal(3 * row.produceCount[0], Player.bag.GetItemCountByTemplateId(row.produceItems[0]?.id ?? 0));
-        Assert.Equal([true, true, true, false], rocks.Select(rock => MapBuildingManager.Instance.CanBuild(rock.structureData.MapPosition())));
+        Assert.Equal(
+            [true, true, true, false], rocks.Select(rock => MapBuildingManager.Instance.CanBuild(rock.structureData.MapPosition())));
     });
 
     [Fact]

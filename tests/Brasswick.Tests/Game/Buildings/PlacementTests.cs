@@ -8,13 +8,15 @@ public sealed class PlacementTests
         LocalDataManager.OpenStructures = [GameDriver.RowOf(SMALLTYPES.Mine).id];
         UI_BuildingList catalogue = game.OpenCatalogue(1);
         Assert.True(game.Shows("bluepoint"));
-        List<bool> masked = [.. catalogue.GetAllBelow<BuildingCard>().Select(card => card.Subtree().Any(node => node.Name == "mask"))];
+        List<bool> masked =
+            [.. catalogue.GetAllBelow<BuildingCard>().Select(card => card.Subtree().Any(node => node.Name == "mask"))];
         Assert.Equal(masked.Order(), masked);
         Assert.Equal([false, true], masked.Distinct());
 
         game.Click(catalogue.GetAllBelow<BuildingCard>().Last());
         game.Click("BtnCreate");
-        Assert.Contains(string.Format(TextConstant.NeedCitycenterLevel, Catalogue.OnOffer(1)[^1].needCitycenterLevel), game.Texts);
+        int hallLevel = Catalogue.OnOffer(1)[^1].needCitycenterLevel;
+        Assert.Contains(string.Format(TextConstant.NeedCitycenterLevel, hallLevel), game.Texts);
         Assert.Null(game.InHand);
 
         game.Click(catalogue.tabsParent.Toggles[3]);
@@ -29,7 +31,7 @@ public sealed class PlacementTests
     });
 
     [Fact]
-    public void Refilling_a_tab_chooses_its_first_card_and_a_quest_can_put_another_there() => Scenario.Play(Towns.Bare, static game =>
+    public void Refilling_a_tab_chooses_its_first_card_unless_a_quest_names_one() => Scenario.Play(Towns.Bare, static game =>
     {
         UI_BuildingList catalogue = game.OpenCatalogue(1);
         game.Click(catalogue.GetAllBelow<BuildingCard>().Last());
@@ -47,7 +49,7 @@ public sealed class PlacementTests
     });
 
     [Fact]
-    public void A_building_is_paid_for_only_on_free_ground_and_outlasts_the_cancelled_preview() => Scenario.Play(Towns.Bare, static game =>
+    public void A_building_is_paid_for_only_on_free_ground_and_outlasts_its_preview() => Scenario.Play(Towns.Bare, static game =>
     {
         int gold = game.Gold;
         game.ChooseToBuild(SMALLTYPES.Farm);
@@ -77,7 +79,7 @@ public sealed class PlacementTests
     });
 
     [Fact]
-    public void A_full_queue_refuses_and_the_last_of_a_kind_ends_the_placement_with_an_offer_of_tickets() => Scenario.Play(Towns.Bare, static game =>
+    public void A_full_queue_refuses_and_the_last_of_a_kind_is_offered_tickets() => Scenario.Play(Towns.Bare, static game =>
     {
         BuildingTemplate row = GameDriver.RowOf(SMALLTYPES.Bank);
         game.GiveMaterialsFor(row);
@@ -129,8 +131,7 @@ public sealed class PlacementTests
     public void The_index_numbers_a_kind_by_level_and_leads_to_the_building() => Scenario.Play(Towns.Small, static game =>
     {
         Structure best = game.AddBuilding(SMALLTYPES.Farm, level: 3);
-        UIManager.Instance.OpenUI<UI_BuildingNav>();
-        game.Wait(0.4);
+        game.Click("Btn_Nav");
         Assert.Equal(["Farm(1)  Lv. 3", "Farm(2)  Lv. 1"], [game.TextOf("txtName"), game.TextOf("txtName", 1)]);
         game.ClickText("Civic");
         Assert.StartsWith("Town Hall", game.TextOf("txtName"));
@@ -177,5 +178,42 @@ public sealed class PlacementTests
         hero.strength = 0;
         game.Wait(house.Template.recoveryHpTime + 2);
         Assert.Equal(house.Template.recoveryHpValue, hero.strength);
+    });
+
+    [Fact]
+    public void Work_that_ends_in_hand_does_not_settle_the_building_there() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure farm = game.BeginUpgrade(SMALLTYPES.Farm, 100);
+        MapCell home = farm.structureData.MapPosition();
+        game.Hold(game.PointOf(farm));
+        game.DragTo(game.Building(SMALLTYPES.TownHall).structureData.MapPosition());
+        game.WaitUntil(farm.IsNormalAnimState, within: 110, step: 1);
+        game.Wait(5);
+        Assert.All(farm.okHints, hint => Assert.True(hint.Active));
+        Assert.Equal(home, farm.structureData.AsConfirmed().MapPosition());
+
+        game.Click<UI_BuildingOption>("btn_cancel");
+        Assert.Equal(home, farm.structureData.MapPosition());
+    });
+
+    [Fact]
+    public void Buildings_that_need_another_first_say_so() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.ClickBuilding(SMALLTYPES.Tiejiangpu);
+        Assert.Contains(TextConstant.needhint_needherohouse, game.Texts);
+        game.ClickBuilding(SMALLTYPES.Ship);
+        Assert.Contains(TextConstant.needhint_needmuseum, game.Texts);
+
+        (SMALLTYPES, string)[] refusals =
+        [
+            (SMALLTYPES.HeroHouse, TextConstant.needhint_needtavern),
+            (SMALLTYPES.Museum, string.Format(TextConstant.needmapcopy_hint, "1-1")),
+        ];
+        foreach ((SMALLTYPES kind, string hint) in refusals)
+        {
+            game.ChooseToBuild(kind, pause: 0);
+            Assert.Contains(hint, game.Texts);
+            game.PressKey(Key.Escape);
+        }
     });
 }

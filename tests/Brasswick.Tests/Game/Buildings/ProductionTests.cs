@@ -1,3 +1,4 @@
+using Brasswick.Engine.Physics;
 using Brasswick.Engine.Figures;
 using static Brasswick.Tests.Game.Works;
 
@@ -122,5 +123,45 @@ public class ProductionTests
                 Assert.All(building.buildingGameObject.GetAllBelow<Figure>(), figure => Assert.True(figure.IsPlaying));
             }
         }
+    });
+
+    [Fact]
+    public void A_specialist_with_strength_quickens_only_her_own_trade() => Scenario.Play(Towns.Small, static game =>
+    {
+        HeroData hero = game.GiveHero(1000);
+        SpecialitySkillTemplate milling = TemplateDataManager.specialityTemplates.Values
+            .First(skill => skill.effectBuildTypes is [SMALLTYPES.Food]);
+        (Structure factory, Structure shop) = (game.Building(SMALLTYPES.Food), game.Building(SMALLTYPES.CakeShop));
+        hero.specialitySkill = milling.id;
+        factory.structureData.EnterHeroInsId = shop.structureData.EnterHeroInsId = hero.instanceId;
+        Assert.Equal((1 + milling.addPercent / 100f, 1), (Tick(factory), Tick(shop)));
+        hero.strength = 0;
+        Assert.Equal(1, Tick(factory));
+
+        static float Tick(Structure building)
+        {
+            (building.produceState, building.curItemProduceTime) = (Structure.PRODUCESTATE_RUN, 0);
+            building.CheckProduceState();
+            return -building.curItemProduceTime;
+        }
+    });
+
+    [Fact]
+    public void An_advert_button_starts_a_buff_that_shows_on_its_category_alone() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        Node button = Scene.Add(new Node { Position = factory.Middle + new Vector3(4, -4, 0) });
+        button.Attach(new PickShape(Footprint.Single.Plot));
+        button.Attach(new AdsSpeedupBtn(AdsTypes.FactoryBuff, button.Add(new Node())));
+        game.LookAt(factory);
+        game.ClickWorld(button.Position + new Vector3(0, GameConfig.TileHeightHalf, 0));
+
+        game.WaitUntil(() => Effects().Any(), within: 5, step: 0.1);
+        Assert.True(GameMain.player.IsProduceBuffRun(AdsTypes.FactoryBuff));
+        Assert.Equal(factory.Middle.X, Assert.Single(Effects()).Position.X);
+        game.WaitUntil(() => !Effects().Any(), within: 5, step: 0.1);
+
+        static IEnumerable<Figure> Effects() =>
+            Scene.Root.GetAllBelow<Figure>().Where(figure => figure is { Name: Structure.SpeedUpEffect, IsRunning: true });
     });
 }

@@ -5,7 +5,7 @@ public sealed class ResearchPanelTests
     private const int CropRotation = 1000;
 
     [Fact]
-    public void A_research_costs_gold_bars_its_siblings_and_is_finished_with_diamonds() => Scenario.Play(Towns.Grown, static game =>
+    public void A_research_costs_gold_bars_its_siblings_and_ends_for_diamonds() => Scenario.Play(Towns.Grown, static game =>
     {
         (int gold, int diamonds) = (game.Gold, GameMain.player.diamond);
         TechnologyInstance line = Begin(game);
@@ -42,7 +42,7 @@ public sealed class ResearchPanelTests
     });
 
     [Fact]
-    public void The_end_of_a_research_updates_an_open_panel_and_leaves_a_closed_one_alone() => Scenario.Play(Towns.Grown, static game =>
+    public void A_research_that_ends_updates_an_open_panel_but_no_closed_one() => Scenario.Play(Towns.Grown, static game =>
     {
         TechnologyInstance line = Begin(game);
         game.Click("BtnCancel");

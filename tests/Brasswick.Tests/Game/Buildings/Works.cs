@@ -36,8 +36,7 @@ internal static class Works
 
     public static void MoveTo(Structure building, MapCell cell)
     {
-        building.Node.Position = MapBuildingManager.Instance.GetWorldPosByMapXY(cell);
-        building.structureData.SetStructureData(cell, building.BuildingName);
+        building.MoveTo(cell);
         building.CheckCanPutState();
     }
 
@@ -48,10 +47,4 @@ internal static class Works
     }
 
     public static string? ClipOf(Structure building) => building.buildingArmature?.Clip?.Name;
-
-    public static void StockBagFor(BuildingTemplate row)
-    {
-        foreach ((int id, int count) in new[] { (row.needItem1Id, row.needItem1Count), (row.needItem2Id, row.needItem2Count) })
-            GameMain.player.AddBag(id, count, isSave: false, isTip: false);
-    }
 }
