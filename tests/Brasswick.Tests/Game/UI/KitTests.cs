@@ -39,7 +39,7 @@ public sealed class KitTests
         Assert.Equal(triangles, game.DrawnCorners().Count);
         Assert.Null(Pointer.WidgetAt(Screen.Bounds.Centre));
         game.Wait(0.15);
-        Assert.Equal(0, game.DrawnCorners().Count);
+        Assert.Empty(game.DrawnCorners());
     });
 
     [Fact]
