@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Brasswick.Game.Data;
+
+// The mails made on this device, kept until the server's list holds them.
+internal static partial class LocalDataManager
+{
+    public const string mailfilename = "imagesformail";
+
+    public static List<MailInstance> mailsIns { get; private set; } = [];
+
+    /// <summary>The same mails by id, the first of an id winning.</summary>
+    public static Dictionary<string, MailInstance> mailDics { get; private set; } = [];
+
+    private static string MailFile => GlobalSetting.PackagePathByPlatform + mailfilename;
+
+    /// <summary>Reads the local mail file. One that cannot be read is set aside, and the store starts empty.</summary>
+    public static void GetMails()
+    {
+        mailsIns = [];
+        try
+        {
+            if (!Storage.Exists(MailFile))
+                Storage.Write(MailFile, "");
+            else if (Storage.ReadText(MailFile) is { Length: > 0 } text)
+                mailsIns = JsonMapper.ToObject<List<MailInstance>>(GameDataManager.Base64Decode(text));
+        }
+        catch (Exception fault) when (fault is FormatException or InvalidDataException or JsonException)
+        {
+            Log.Error($"The local mails are damaged, so they start empty: {fault.Message}");
+            mailsIns = [];
+            KeepDamagedMails();
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            Log.Error("The local mails could not be read.", failure);
+        }
+
+        mailsIns.RemoveAll(mail => mail is null);
+        RefreshMailDics();
+    }
+
+    public static void RefreshMailDics()
+    {
+        mailDics = [];
+        foreach (MailInstance mail in mailsIns)
+            mailDics.TryAdd(mail.mailId, mail);
+    }
+
+    public static void AddMail(MailInstance mail)
+    {
+        if (mailsIns.Exists(kept => kept.mailId == mail.mailId))
+            return;
+
+        mailsIns.Add(mail);
+        RefreshMailDics();
+        SaveMails();
+    }
+
+    public static void ModifyMailState(string id, int state)
+    {
+        if (mailsIns.Find(mail => mail.mailId == id) is { } mail)
+            mail.mailState = state;
+        RefreshMailDics();
+        SaveMails();
+    }
+
+    public static void DelMail(string id)
+    {
+        int last = mailsIns.FindLastIndex(mail => mail.mailId == id);
+        if (last >= 0)
+            mailsIns.RemoveAt(last);
+        RefreshMailDics();
+        SaveMails();
+    }
+
+    /// <summary>Writes the file whole, or leaves the old one as it was.</summary>
+    public static void SaveMails() => SaveFile(GameDataManager.Base64Encode(JsonMapper.ToJson(mailsIns)), MailFile);
+
+    private static void KeepDamagedMails()
+    {
+        try
+        {
+            Log.Info($"The damaged mails are kept as {Storage.SetAside(MailFile)}.");
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            Log.Error("The damaged mails could not be kept.", failure);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text.Json;
+
+namespace Brasswick.Game.Data;
+
+/// <summary>
+/// The mailbox: the server's mails merged with those made on this device, newest first. Every change of a mail's
+/// state goes to the server and to the local store, and the mail button's red point follows the unread mails.
+/// </summary>
+internal static partial class MailManager
+{
+    /// <summary>Tells the server that a mail was deleted; no mail ever holds it.</summary>
+    public const int DeletedState = 9;
+
+    public static List<MailInstance> allMaillInstance { get; private set; } = [];
+
+    /// <summary>Asks the server for the list, which replaces the mailbox when it comes.</summary>
+    public static void GetAllMaillsByServer() => NetworkManager.Get(NetworkManager.getAllMailUrl, InitAllMaillNew);
+
+    public static void InitAllMaillNew(HttpReply request)
+    {
+        if (!request.Succeeded)
+        {
+            Log.Info("InitAllMaillNew failed: " + request.Error);
+            return;
+        }
+
+        Log.Info("InitAllMaillNew=" + request.Text);
+        List<MailInstance> mails;
+        try
+        {
+            mails = JsonMapper.ToObject<MaillBox>(request.Text).mailbox;
+        }
+        catch (JsonException fault)
+        {
+            Log.Error("The mail list cannot be read, so the mailbox stays as it was: " + fault.Message);
+            return;
+        }
+
+        mails.RemoveAll(mail => mail is null);
+
+        // The server's copy of a mail made here wins.
+        foreach (MailInstance mail in mails)
+            LocalDataManager.mailDics.Remove(mail.mailId);
+        mails.AddRange(LocalDataManager.mailDics.Values);
+
+        allMaillInstance = [.. mails.OrderByDescending(mail => mail.GetMailTime())];
+        UI_mail.Instance?.UpdateWindow(false);
+        CheckIsHasUnReadMail();
+    }
+
+    public static void CheckIsHasUnReadMail()
+    {
+        bool unread = allMaillInstance.Exists(mail => mail.mailState is (int)MailState.UnRead or (int)MailState.UnReadUnGet);
+        EventCenter.Broadcast(EventType.MailRedPoint, unread ? 1 : 0);
+    }
+
+    public static void ChangeMaillIState(string id, int state)
+    {
+        string json = StateMessage(id, state);
+        Log.Info("ChangeMaillIState: " + json);
+        NetworkManager.SendSetMailState(json);
+        LocalDataManager.ModifyMailState(id, state);
+    }
+
+    /// <summary>Keeps goods that the bag cannot take, until the player has made room for them.</summary>
+    public static void AddMaillIByBagFull(List<OnhookGrid> items)
+    {
+        MailInstance mail = NewMail(TextConstant.mail_BagFull_title, TextConstant.mail_BagFull_content, items);
+        string json = JsonMapper.ToJson(mail);
+        Log.Info("AddMaillIByBagFull------:" + json);
+        LocalDataManager.AddMail(mail);
+        NetworkManager.SendPalyerAddNewMail(json);
+        EventCenter.Broadcast(EventType.MailRedPoint, 1);
+    }
+
+    public static void AddMaill_GiftPackage(string title, string content, List<OnhookGrid> items)
+    {
+        MailInstance mail = NewMail(title, content, items);
+        NetworkManager.SendPalyerAddNewMail(JsonMapper.ToJson(mail));
+        LocalDataManager.AddMail(mail);
+        EventCenter.Broadcast(EventType.MailRedPoint, 1);
+    }
+
+    /// <returns>Whether the mailbox held the mail.</returns>
+    public static bool DeletMaillIByInsId(string id)
+    {
+        // A failed write is logged there, and the deletion goes on.
+        LocalDataManager.DelMail(id);
+        int found = allMaillInstance.FindLastIndex(mail => mail.mailId == id);
+        if (found < 0)
+            return false;
+
+        NetworkManager.SendSetMailState(StateMessage(id, DeletedState));
+        allMaillInstance.RemoveAt(found);
+        return true;
+    }
+
+    private static string StateMessage(string id, int state) => JsonMapper.ToJson(new mailStateInfo { mailid = id, state = state });
+
+    private static MailInstance NewMail(string title, string content, List<OnhookGrid> items) => new()
+    {
+        mailId = Device.NewId(),
+        mailType = (int)MailType.Attachment,
+        mailState = (int)MailState.UnReadUnGet,
+        mailTime = "0",
+        attachmentItems = items,
+        title = title,
+        name = TextConstant.mail_BagFull_name,
+        sender = TextConstant.mail_BagFull_sender,
+        content = content,
+    };
+}

@@ -1,7 +1,0 @@
-namespace Brasswick.Game.Data;
-
-// TODO: the server's notices.
-internal static partial class GameDataManager
-{
-    public static void RequestNotice() { }
-}

@@ -1,0 +1,50 @@
+namespace Brasswick.Game.Quests;
+
+/// <summary>A notice in one of its three layouts: a picture, a picture beside its text, or text alone. A notice
+/// whose picture is missing shows without it.</summary>
+internal sealed class NoticeCard : Card
+{
+    private const float PictureHeight = 250;
+    private const float SidePicture = 320;
+
+    private readonly Image picture;
+    private readonly Image frame;
+    private readonly Label txtTitle;
+    private readonly Label txtContent;
+    private readonly Label txtEnd;
+    private readonly Label txtDescript;
+
+    public NoticeCard(NoticeUIType layout)
+    {
+        picture = new Image { Fit = ImageFit.Cover }.Fill();
+        frame = Kit.Inset(picture);
+        txtTitle = Kit.Heading();
+        txtContent = Kit.Paragraph();
+        txtEnd = Kit.Text("", Theme.Accent).AtEnd();
+        txtDescript = Kit.Paragraph("", Theme.Note);
+        btnGet = Kit.SmallButton("", Tone.Green).WithIcon("gift").Named("btnGet");
+        Stack footer = Kit.Row(txtDescript.Grow(), Kit.Column(txtEnd, btnGet).Gap(Theme.SmallGap).Wide(260));
+        Hold(layout switch
+        {
+            NoticeUIType.ImageType => [frame.Tall(PictureHeight), footer],
+            NoticeUIType.ImageAndTextType =>
+                [Kit.Row(frame.Sized(SidePicture, SidePicture * 0.62f), Kit.Column(txtTitle, Kit.Rule(), txtContent).Grow()), footer],
+            _ => [txtTitle, Kit.Rule(), txtContent, footer],
+        });
+    }
+
+    public TextButton btnGet { get; }
+
+    /// <summary>The picture shown, if any.</summary>
+    public Sprite? Picture => frame.Active ? picture.Sprite : null;
+
+    public void Show(NoticeInstance notice, Sprite? image, string endDate)
+    {
+        picture.Sprite = image;
+        frame.Active = image is not null;
+        UIBase.SetText(txtTitle, notice.title);
+        UIBase.SetText(txtContent, notice.content);
+        UIBase.SetText(txtDescript, notice.noticeDescript);
+        txtEnd.Text = string.Format(TextConstant.notice_endlabel, endDate);
+    }
+}

@@ -1,0 +1,119 @@
+using static Brasswick.Tests.Harness.PostOffice;
+
+namespace Brasswick.Tests.Game;
+
+/// <summary>The mail panel, played through the mail button against a stand-in for the server's mail.</summary>
+public sealed class MailPanelTests
+{
+    private const int Timber = 301;
+    private const int PracticeSword = 100_001;
+
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void Twenty_three_letters_take_three_pages_and_the_last_one_keeps_its_number_when_emptied() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            var post = new PostOffice(game, Enumerable.Range(1, 23).Select(i => Letter($"{i:00}", (MailType)(i % 3 + 1), 1_741_750_000 - i * 60,
+                new OnhookGrid { itemId = Timber, count = i }, new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 5 })));
+            OpenMail(game);
+
+            Assert.Equal(("1 / 3", "23"), (game.TextOf("mailPage_text"), game.TextOf("mailAllCount")));
+            Assert.Equal(10, Rows(game, "MailList").Count());
+            game.Click("Button_inventory");
+            game.Wait(1);
+            game.Screenshot("UI_mail");
+
+            game.Click("rightPage");
+            game.Click("rightPage");
+            Assert.Equal(["Letter 21", "Letter 22", "Letter 23"], Rows(game, "MailList").Select(row => game.TextOf(game.Find<Label>("txtTitle", within: row))));
+            Assert.False(game.Find<KitButton>("rightPage").Enabled);
+
+            for (int left = 3; left > 0; left--)
+            {
+                game.Click("Button_inventory");
+                game.Click("Btn_DeleteMail");
+                game.Click("btn_ok");
+            }
+
+            Assert.Equal("3 / 2", game.TextOf("mailPage_text"));
+            Assert.Empty(Rows(game, "MailList"));
+            Assert.Equal(20, post.Mails.Count);
+        });
+
+    [Fact]
+    public void An_empty_mailbox_says_so() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        _ = new PostOffice(game);
+        OpenMail(game);
+        Assert.Contains(TextConstant.mail_empty, game.Texts);
+        Assert.Equal("1 / 1", game.TextOf("mailPage_text"));
+        game.Screenshot("UI_mail_empty");
+    });
+
+    [Fact]
+    public void A_parcel_is_read_then_taken_into_the_bag_and_the_letter_goes() => Scenario.Play(Towns.Bare, static game =>
+    {
+        int hero = RolePropertyTemplateManager.roleinfos.Keys.First();
+        var post = new PostOffice(game, Letter("gift", MailType.Attachment, parcel:
+        [
+            new OnhookGrid { itemId = Timber, count = 4 },
+            new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 7 },
+            new OnhookGrid { itemId = hero, count = 1, itemtype = GameConfig.ITEMTYPE_HERO },
+        ]));
+        OpenMail(game);
+        (int diamonds, int heroes, int timber) = (Player.diamond, Player.herosData.Count, Player.bag.GetItemCountByTemplateId(Timber));
+
+        game.Click("Button_inventory");
+        Assert.Equal((int)MailState.ReadUnGet, post.Mails.Single().mailState);
+        Assert.Equal(TextConstant.mail_state_readed, game.TextOf("Button_inventory"));
+        Assert.Equal(3, Rows(game, "itemScv").Count());
+
+        while (Player.bag.CheckBagIsFull([new() { itemId = PracticeSword, count = 1, itemtype = GameConfig.ITEMTYPE_EQUIP }]))
+            Player.bag.AddGameEquip(PracticeSword, 1, false);
+        game.Click("Btn_GetRewardItems");
+        Assert.Contains(TextConstant.BagIsFull, game.Texts);
+        Assert.Equal((int)MailState.ReadUnGet, post.Mails.Single().mailState);
+
+        Player.bag.grids.ForEach(grid => grid.Take(grid.count));
+        game.Click("Btn_GetRewardItems");
+        Assert.Equal((diamonds + 7, heroes + 1, timber + 4), (Player.diamond, Player.herosData.Count, Player.bag.GetItemCountByTemplateId(Timber)));
+        Assert.Empty(post.Mails);
+        Assert.Empty(Rows(game, "MailList"));
+        Assert.False(game.Shows("Go_MailInfo"));
+        Assert.Contains(TextConstant.DeletMailSucceed, game.Texts);
+    });
+
+    [Fact]
+    public void A_code_letter_copies_its_code_and_only_plain_letters_expire() => Scenario.Play(Towns.Bare, static game =>
+    {
+        const long Sent = 1_741_750_000;
+        _ = new PostOffice(game, Letter("code", MailType.CdKey, Sent), Letter("note", MailType.NoAttachment, Sent - 1));
+        OpenMail(game);
+
+        Assert.Equal([TextConstant.mail_forever, "2025-03-15 03:26:39"], Rows(game, "MailList").Select(row => game.TextOf(game.Find<Label>("txtTime", within: row))));
+        game.Click("Button_inventory");
+        Assert.False(game.Shows("GO_RewardItem") || game.Shows("Btn_GetRewardItems"));
+        Assert.Equal((TextConstant.mail_cdklabel, "BRASS-7F3K"), (game.TextOf("Txt_CDKeyName"), game.TextOf("Txt_CDKeyContent")));
+
+        game.Platform.Clipboard = "";
+        game.Click("Btn_CopyCdkey");
+        Assert.Equal("BRASS-7F3K", game.Platform.Clipboard);
+        Assert.Contains(TextConstant.CopySuc, game.Texts);
+
+        game.Click("BtnCloseMailInfo");
+        game.Click("btnClose");
+        Assert.False(game.IsOpen<UI_mail>());
+        Assert.True(game.Find<RoundButton>("Btn_mail").RedPoint.Active);
+    });
+
+    private static IEnumerable<Widget> Rows(GameDriver game, string list) => game.Find<ListView>(list).Rows;
+
+    private static void OpenMail(GameDriver game)
+    {
+        game.Click("btnShowOrHide");
+        game.Click("Btn_mail");
+        game.Find<UI_mail>();
+        game.Wait(0.5);
+    }
+}
