@@ -18,7 +18,8 @@ internal sealed class MailRow : Card
         Kit.Lines(Kit.Heading().As(out txtTitle), Kit.Note().As(out txtTime)),
         Kit.SmallButton("", Tone.Blue).Wide(150).As(out Button_inventory)));
 
-    public void Show(MailInstance mail, string time, Action open)
+    /// <param name="isOpen">Whether the letter lies open beside the list.</param>
+    public void Show(MailInstance mail, string time, bool isOpen, Action open)
     {
         UIBase.SetText(txtTitle, mail.title);
         txtTime.Text = time;
@@ -29,7 +30,7 @@ internal sealed class MailRow : Card
         envelope.Grey = !unread;
         fujian_normal.Active = mail.mailState is (int)MailState.UnReadUnGet or (int)MailState.ReadUnGet;
         fujian_get.Active = mail.mailState == (int)MailState.ReadGet;
-        Look = unread ? CardLook.Chosen : CardLook.Normal;
+        IsChosen = isOpen;
         Button_inventory.SetClick(open);
     }
 }

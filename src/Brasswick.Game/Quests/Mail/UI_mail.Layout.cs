@@ -56,7 +56,7 @@ internal sealed partial class UI_mail
         Kit.Row(
             Kit.Icon("mail", 56),
             Kit.Heading().As(out Txt_MailTitle).Grow(),
-            Kit.IconButton("cancel", ClickCloseMailInfo, Tone.Red).OnEscape().As(out BtnCloseMailInfo)),
+            Kit.IconButton("cancel", ClickCloseMailInfo, Tone.Red).As(out BtnCloseMailInfo)),
         Kit.Row(
             Kit.Icon("clock", 32),
             Kit.Text("", Theme.Note).As(out Txt_MailTimeLabel).Wide(150),

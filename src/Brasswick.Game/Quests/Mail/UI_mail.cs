@@ -38,7 +38,7 @@ internal sealed partial class UI_mail : UIBase
         rightPage.Enabled = currPage < maxPage;
     }
 
-    public void SetMailItemContent(MailRow item, MailInstance mail) => item.Show(mail, ExpiryOf(mail), () =>
+    public void SetMailItemContent(MailRow item, MailInstance mail) => item.Show(mail, ExpiryOf(mail), mail.mailId == currSelectMailIns?.mailId, () =>
     {
         currSelectMailIns = mail;
         UpdateViewMail(mail);
@@ -109,6 +109,8 @@ internal sealed partial class UI_mail : UIBase
         Go_MailInfo.Active = false;
         goNoMail.Active = true;
         currSelectMailIns = null;
+        foreach (MailRow row in MailList.Rows.OfType<MailRow>())
+            row.IsChosen = false;
     }
 
     public void ClickGetRewardItems()
