@@ -18,7 +18,16 @@ internal static partial class ResourcesManager
         hintEffects[name] = hintEffects.GetValueOrDefault(name).Alive() ?? LoadEffect(name);
 
     /// <summary>Effects are neither shown nor hidden here: the caller places and plays them.</summary>
-    public static Node? SpawnEffect(string name) => effectPool.TakeLast(name) ?? LoadEffect(name);
+    public static Node? SpawnEffect(string name)
+    {
+        if (effectPool.TakeLast(name) is { } waiting)
+            return waiting;
+
+        // Named as asked, so that it goes back to this list even when the name holds a folder.
+        Node? made = LoadEffect(name);
+        made?.Name = name;
+        return made;
+    }
 
     public static void RecoverEffect(Node eff) => effectPool.Put(eff.Name, eff);
 

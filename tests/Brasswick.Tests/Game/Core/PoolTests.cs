@@ -22,14 +22,18 @@ public class PoolTests
     [Fact]
     public void An_effect_is_reused_unless_it_was_destroyed_while_it_waited() => Scenario.WithEngine(static _ =>
     {
-        Register("Effects/puff");
-        Node puff = ResourcesManager.SpawnEffect("puff")!;
-        ResourcesManager.RecoverEffect(puff);
-        Assert.Same(puff, ResourcesManager.SpawnEffect("puff"));
+        Register("Effects/puff", "Effects/smoke/puff");
+        foreach (string name in (string[])["puff", "smoke/puff"])
+        {
+            Node puff = ResourcesManager.SpawnEffect(name)!;
+            ResourcesManager.RecoverEffect(puff);
+            Assert.Same(puff, ResourcesManager.SpawnEffect(name));
 
-        ResourcesManager.RecoverEffect(puff);
-        puff.Destroy();
-        Assert.NotSame(puff, ResourcesManager.SpawnEffect("puff"));
+            ResourcesManager.RecoverEffect(puff);
+            puff.Destroy();
+            Assert.NotSame(puff, ResourcesManager.SpawnEffect(name));
+        }
+
         Assert.Same(ResourcesManager.SpawnHintEffect("puff"), ResourcesManager.SpawnHintEffect("puff"));
     });
 

@@ -29,15 +29,15 @@ internal enum ItemUseEffect
     AddHeroExp = 2,
 }
 
-/// <summary>The quality colours in order. A row's <c>quality</c> counts from 1, so it is one higher.</summary>
+/// <summary>The grades of a row's <c>quality</c>, which also index the quality colours.</summary>
 internal enum QUALITY
 {
-    White = 0,
-    Green = 1,
-    Blue = 2,
-    Purple = 3,
-    Orange = 4,
-    Red = 5,
+    White = 1,
+    Green = 2,
+    Blue = 3,
+    Purple = 4,
+    Orange = 5,
+    Red = 6,
 }
 
 /// <summary>The kind of a piece of equipment.</summary>
