@@ -16,7 +16,7 @@ internal sealed class NoticeCard : Card
 
     public NoticeCard(NoticeUIType layout)
     {
-        picture = new Image { Fit = ImageFit.Cover }.Fill();
+        picture = new Image { Fit = ImageFit.Cover }.Fill().Grow();
         frame = Kit.Inset(picture);
         txtTitle = Kit.Heading();
         txtContent = Kit.Paragraph();

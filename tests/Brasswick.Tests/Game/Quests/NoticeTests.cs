@@ -75,7 +75,12 @@ public sealed class NoticeTests
             UI_Notice panel = game.Find<UI_Notice>();
             game.Wait(1);
             game.Screenshot("UI_Notice");
-            NoticeCard[] cards = [.. game.Find<ListView>("gridTrans").Rows.OfType<NoticeCard>()];
+            ListView list = game.Find<ListView>("gridTrans");
+            list.Progress = 1;
+            game.Wait(0.5);
+            game.Screenshot("UI_Notice_end");
+            list.Progress = 0;
+            NoticeCard[] cards = [.. list.Rows.OfType<NoticeCard>()];
             Assert.Equal(3, cards.Length);
             Assert.NotNull(cards[0].Picture);
             Assert.False(cards[1].btnGet.Active);
