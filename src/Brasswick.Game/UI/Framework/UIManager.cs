@@ -7,7 +7,7 @@ internal sealed partial class UIManager : Canvas
     private const float GateSeconds = 0.3f;
 
     private static readonly string[] PanelsThatLeaveTheGateOpen =
-        [nameof(UI_Guide), nameof(task_main_button), nameof(task_vip_button), UI_Loading.UINAME];
+        [nameof(UI_Guide), nameof(task_main_button), UI_Loading.UINAME];
     private static readonly string[] PanelsTheTutorialIgnores = ["UI_townhall_upgrade", "UI_build_smithy"];
 
     private readonly Dictionary<string, Node> allUI = [];

@@ -109,6 +109,9 @@ public sealed class PanelFrameworkTests
         game.Wait(0.5);
         Assert.Equal(50, spin.angle, 1.5f);
         Assert.Equal(0.25f, edge.Alpha, 0.01f);
+        edge.Rotation = 45;
+        game.Step();
+        Assert.Equal(0, edge.Rotation);
         game.Press(toggle.ScreenBounds.Centre);
         game.Wait(0.3);
         Assert.Equal(0.94f, toggle.Scale.X, 0.001f);
