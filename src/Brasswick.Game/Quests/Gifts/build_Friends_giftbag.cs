@@ -1,0 +1,68 @@
+namespace Brasswick.Game.Quests;
+
+#pragma warning disable CS8981 // The name is the marker's own, not a future keyword.
+
+/// <summary>
+/// The sign over a building that holds something out: on the neighbour's town hall the visit gift, which a tap claims
+/// once a day; on the steamer the state of the daily tasks.
+/// </summary>
+internal sealed class build_Friends_giftbag : Component
+{
+    public const int VisitGiftItem = 1025;
+
+    private const int VisitGift = 0;
+    private const int TasksFinished = 1;
+    private const int TasksUnfinished = 2;
+
+    /// <summary>The visit gift, the finished tasks and the tasks still to do, one of which shows at a time.</summary>
+    private readonly IconBubble[] states = [new(), new(), new()];
+
+    /// <summary>Which of <see cref="states"/> shows; -1 while the marker is hidden.</summary>
+    public int Shown => Node.Active ? Array.FindIndex(states, state => state.Active) : -1;
+
+    private static PlayerData Player => GameMain.player;
+
+    public void ShowVisiteGift() => ShowState(VisitGift);
+
+    public void ShowDailyQuestHaveFinished() => ShowState(TasksFinished);
+
+    public void ShowDailyQuestHaveUnFinished() => ShowState(TasksUnfinished);
+
+    public void Close() => Node.Active = false;
+
+    /// <summary>Claims the visit gift, when it waits for the player and fits in the bag.</summary>
+    public void GetReward()
+    {
+        if (Player.friendVisitState != VisitFriendState.Visited)
+            return;
+
+        List<OnhookGrid> gift = ItemTemplateManager.GetGameItemTemplate(VisitGiftItem)?.useValueItems ?? [];
+        if (!Player.bag.CheckBagIsFull(gift))
+        {
+            UIManager.Instance.ShowTextRemind(TextConstant.BagIsFull, 1);
+            return;
+        }
+
+        gift.ForEach(line => Player.AddBag(line.itemId, line.count, isSave: true, isTip: false));
+        UI_Get_show.ShowRewards([.. gift], false);
+        Player.friendVisitState = VisitFriendState.Rewarded;
+        GameDataManager.friendTownHall.Alive()?.FriendGiftbag.Close();
+        GameDataManager.SavePlayerData();
+    }
+
+    protected override void OnCreate()
+    {
+        states[VisitGift].Show([Kit.Sprite("gift")]);
+        states[TasksFinished].Show([Kit.Sprite("chest_open")]);
+        states[TasksUnfinished].Show([Kit.Sprite("quest")]);
+        foreach (IconBubble state in states)
+            Node.Add(state).Active = false;
+    }
+
+    private void ShowState(int shown)
+    {
+        Node.Active = true;
+        foreach ((int i, IconBubble state) in states.Index())
+            state.Active = i == shown;
+    }
+}

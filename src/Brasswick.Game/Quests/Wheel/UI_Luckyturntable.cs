@@ -1,0 +1,272 @@
+namespace Brasswick.Game.Quests;
+
+/// <summary>
+/// The lucky wheel: eight prizes from the server, one spin every eight hours. The server draws the prize; a light runs
+/// round the slots, slows down and stops on it, and then the prize is paid.
+/// </summary>
+internal sealed partial class UI_Luckyturntable : UIBase
+{
+    public const int SlotCount = 8;
+    public const int SpinPause = 8 * MathTools.SecondsPerHour;
+
+    private const string NoSpinsLeft = "99";
+    private const string Stopped = "stop";
+    private const int FullSpeedSteps = 32;
+    private const float FirstDelay = 0.051f;
+    private const float Slowing = 0.05f;
+    private const float LastSlowing = 0.5f;
+
+    private readonly string animName_da = "chilun_da";
+    private readonly string animName_xiao = "chilun_xiao";
+    private readonly string animName_lights = "turntable_light";
+
+    private int limitcount;
+    private int[] rewardsInfo = [];
+    private int currentPointIndex;
+    private bool isrunning;
+    private int rewardResultIndex;
+    private bool runpoint;
+    private int pointround;
+    private int pointroundoffset;
+    private float timedelayconst;
+    private float timedelay;
+    private float timeForShow;
+
+    public static UI_Luckyturntable? Instance => Scene.Find<UI_Luckyturntable>();
+
+    /// <summary>The slot that the light is on.</summary>
+    public int CurrentPointIndex => currentPointIndex;
+
+    public bool IsSpinning => isrunning;
+
+    private static int Now => NetworkManager.GetCurrentTime();
+
+    public static bool CanPlay() => Now >= LocalDataManager.NextWheelTime;
+
+    /// <summary>Asks the server for a prize. The advert's reward calls it too.</summary>
+    public void StartPlay()
+    {
+        isrunning = true;
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid), GetReward);
+    }
+
+    public void ClickVideo()
+    {
+        if (!CanPlay() || isrunning)
+            return;
+
+        if (limitcount <= 0)
+            UIManager.Instance.ShowRemind(TextConstant.wheelwarning);
+        else
+            StartPlay();
+    }
+
+    public void ClickClose()
+    {
+        if (!isrunning)
+            UIManager.Instance.CloseUI(nameof(UI_Luckyturntable));
+    }
+
+    /// <summary>Shows how many of the thirty spins of a day are left.</summary>
+    public void SetInfo(int count)
+    {
+        const int DailySpins = 30;
+        txtUsed.Text = txtUsedUp.Text = $"{DailySpins - count}/{DailySpins}";
+        txtUsed.Active = count > 0;
+        txtUsedUp.Active = !txtUsed.Active;
+    }
+
+    public void SetHintEnabled(bool enabled) { }
+
+    public void ShowEquipIntroduce(int itemId)
+    {
+        if (Goods.Find(itemId) is not { } prize)
+            return;
+
+        string title = string.Format(GameConfig.QualityColor[prize.Quality], prize.Name);
+        UIManager.Instance.ShowCommonRemind(title, prize.Quality, "", "", (Screen.Size / 2).WithZ(0));
+    }
+
+    protected override void OnStart()
+    {
+        wheel.Alpha = 0;
+        txtTitle.Text = TextConstant.wheeltitle;
+        txtLimit.Text = TextConstant.wheellimitcountlabel;
+        txtHint.Text = TextConstant.wheelhint;
+        btnVideo.Grey = !CanPlay();
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelData, NetworkManager.uuid), InitRewardsPanel);
+    }
+
+    protected override void OnStep()
+    {
+        CountDown();
+        if (runpoint)
+            RunLight();
+    }
+
+    /// <summary>Every number of the slot list, or null when the reply is not such a list.</summary>
+    private static int[]? ReadNumbers(HttpReply reply)
+    {
+        if (!reply.Succeeded)
+            return null;
+
+        string[] fields = reply.Text.Split(':');
+        int[] numbers = new int[fields.Length];
+        return fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index])) ? numbers : null;
+    }
+
+    private void InitRewardsPanel(HttpReply reply)
+    {
+        if (ReadNumbers(reply) is not [int spins, .. int[] pairs])
+        {
+            Log.Info("The wheel's prizes could not be read: " + (reply.Error ?? reply.Text));
+            return;
+        }
+
+        limitcount = spins;
+        rewardsInfo = pairs;
+        txtLimitCount.Text = $"{limitcount}";
+        for (int k = 0; k < Math.Min(SlotCount, rewardsInfo.Length / 2); k++)
+        {
+            WheelSlot slot = slots[k];
+            slot.Name = $"{rewardsInfo[2 * k]}";
+            slot.IsLit = k == currentPointIndex;
+            SetRewardInfo(slot, rewardsInfo[2 * k], rewardsInfo[(2 * k) + 1]);
+        }
+
+        int left = LocalDataManager.NextWheelTime - Now;
+        txtCdTime.Text = left > 0 ? MathTools.GetTime(left) : "00:00:00";
+        wheel.StopTweens();
+        wheel.Tween(0.3f, progress => wheel.Alpha = progress);
+    }
+
+    private static void SetRewardInfo(WheelSlot slot, int itemId, int count)
+    {
+        Goods? prize = Goods.Find(itemId);
+        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, $"{count}");
+        slot.SetPress(() => ShowSlot(itemId));
+    }
+
+    private static void ShowSlot(int itemId) => Instance?.ShowEquipIntroduce(itemId);
+
+    private void GetReward(HttpReply reply)
+    {
+        string answer = reply.Succeeded ? reply.Text.Trim() : "";
+        if (answer == NoSpinsLeft)
+        {
+            UIManager.Instance.ShowRemind(TextConstant.wheelwarning);
+            isrunning = false;
+            return;
+        }
+
+        // Nothing spins on an answer that names no slot of the list on show, and the wait does not start.
+        if (!int.TryParse(answer, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length)
+        {
+            Log.Info("The wheel's answer made no sense: " + (reply.Error ?? reply.Text));
+            isrunning = false;
+            return;
+        }
+
+        rewardResultIndex = slot;
+        PlayAnimation();
+        timedelayconst = FirstDelay;
+        runpoint = true;
+        pointround = FullSpeedSteps;
+        pointroundoffset = rewardResultIndex - currentPointIndex + SlotCount;
+        LocalDataManager.NextWheelTime = Now + SpinPause;
+        btnVideo.Grey = true;
+    }
+
+    private void CountDown()
+    {
+        int left = LocalDataManager.NextWheelTime - Now;
+        if (left <= 0)
+        {
+            txtCdTime.Text = "00:00:00";
+            btnVideo.Grey = isrunning;
+            return;
+        }
+
+        timeForShow += Time.Delta;
+        if (timeForShow >= 1)
+        {
+            timeForShow = 0;
+            txtCdTime.Text = MathTools.GetTime(left);
+        }
+    }
+
+    private void RunLight()
+    {
+        timedelay += Time.Delta;
+        if (timedelay <= timedelayconst)
+            return;
+
+        timedelay = 0;
+        currentPointIndex = (currentPointIndex + 1) % SlotCount;
+        LightOnly(currentPointIndex);
+        if (pointround > 0)
+        {
+            pointround--;
+        }
+        else if (pointroundoffset > 0)
+        {
+            timedelayconst += pointroundoffset == 2 ? LastSlowing : Slowing;
+            pointroundoffset--;
+        }
+        else
+        {
+            LightOnly(rewardResultIndex);
+            runpoint = isrunning = false;
+            StopAnimation();
+            SendRewards();
+            currentPointIndex = rewardResultIndex;
+        }
+    }
+
+    private void LightOnly(int index)
+    {
+        foreach ((int i, WheelSlot slot) in slots.Index())
+            slot.IsLit = i == index;
+    }
+
+    private void PlayAnimation()
+    {
+        animator_dachilun.Play(animName_da, 0);
+        animator_xiaochilun.Play(animName_xiao, 0);
+        lights.Active = true;
+        animator_lights.Play(animName_lights, 0);
+    }
+
+    private void StopAnimation()
+    {
+        animator_dachilun.Play(Stopped, 0);
+        animator_xiaochilun.Play(Stopped, 0);
+        animator_lights.Play(Stopped, 0);
+        lights.Active = false;
+    }
+
+    /// <summary>Pays the drawn prize, by mail when the bag has no room for it.</summary>
+    private void SendRewards()
+    {
+        int itemId = rewardsInfo[2 * rewardResultIndex];
+        int count = rewardsInfo[(2 * rewardResultIndex) + 1];
+        OnhookGrid prize = new()
+        {
+            itemId = itemId,
+            count = count,
+            itemtype = ItemTemplateManager.GetGameItemTemplate(itemId) is null ? GameConfig.ITEMTYPE_EQUIP : GameConfig.ITEMTYPE_ITEM,
+        };
+        if (GameMain.player.bag.CheckBagIsFull([prize]))
+        {
+            UI_Get_show.ShowRewards([prize], false);
+            GameMain.player.AddBag(itemId, count, isSave: true, isTip: false);
+        }
+        else
+        {
+            MailManager.AddMaillIByBagFull([prize]);
+            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
+        }
+
+        QuestionManager.Instance.AddChoujiang(1);
+    }
+}

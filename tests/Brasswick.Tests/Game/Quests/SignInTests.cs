@@ -1,0 +1,171 @@
+namespace Brasswick.Tests.Game;
+
+public sealed class SignInTests
+{
+    private const int Planks = 303;
+
+    /// <summary>A small town whose hall has just reached the level that opens the sign-in book.</summary>
+    private static readonly Setup HallAtLevel2 = Towns.Small.After(static game => game.SetLevel(game.Building(SMALLTYPES.TownHall), 2));
+
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void Signing_today_and_making_up_a_missed_day_pay_and_open_a_box() => Scenario.PlayInEveryLanguage(HallAtLevel2, static game =>
+    {
+        Assert.Contains(game.Network.Calls, call => call.Url.EndsWith("/check?type=0&userid=" + NetworkManager.uuid, StringComparison.Ordinal));
+        ActivityServer server = Serve(game, today: 3, signed: [0, 2]);
+        OpenBook(game);
+        game.Screenshot("UI_Sign_in");
+        Assert.Equal([DayCell.Signed, DayCell.Missed, DayCell.Signed, DayCell.Today, DayCell.Future], Days(game)[..5]);
+
+        int planks = Player.bag.GetItemCountByTemplateId(Planks);
+        game.Click(game.Find<DayCell>("dayCell", nth: 3));
+        game.AcceptRewards();
+        Assert.Equal(planks + 10, Player.bag.GetItemCountByTemplateId(Planks));
+        Assert.Equal(DayCell.Signed, Days(game)[3]);
+
+        int diamonds = Player.diamond;
+        game.Click(game.Find<DayCell>("dayCell", nth: 1));
+        game.AcceptRewards();
+        Assert.Equal(diamonds - 5 + 20, Player.diamond);
+        Assert.Equal([1, 1, 1, 1], server.Days[..4]);
+        Assert.Contains("/check?type=2&userid=" + NetworkManager.uuid + "&day=1", server.Paths);
+
+        int gold = game.Gold;
+        game.Click(game.Find<BoxCard>("box"));
+        game.Screenshot("UI_Sign_in_box");
+        game.Click<UI_Sign_in>("btnGet");
+        game.AcceptRewards();
+        Assert.Equal(gold + 10_000, game.Gold);
+        Assert.Equal(2, server.Boxes[0]);
+
+        game.Click<UI_Sign_in>("btnClose");
+        Assert.False(game.IsOpen<UI_Sign_in>());
+        Assert.Equal(1, GameMain.CanShowNotice);
+    });
+
+    [Fact]
+    public void The_book_ignores_taps_while_the_server_thinks_and_pays_after_it_has_closed() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        ActivityServer server = Serve(game, today: 8, signed: [0, 1, 2]);
+        OpenBook(game);
+        int diamonds = Player.diamond;
+        server.Holding = true;
+        game.Click(game.Find<DayCell>("dayCell", nth: 8));
+        game.Click(game.Find<DayCell>("dayCell", nth: 7));
+        game.Click(game.Find<BoxCard>("box"));
+        Assert.Equal(1, server.Held);
+        Assert.False(game.Find<Widget>("rewardPackagePanel").Alpha > 0);
+
+        game.Click<UI_Sign_in>("btnClose");
+        server.Release();
+        game.Wait(1);
+        Assert.Equal(diamonds + 25, Player.diamond);
+        Assert.Equal([0, 1], server.Days[7..9]);
+    });
+
+    [Fact]
+    public void Goods_that_no_longer_fit_when_the_server_agrees_go_by_mail() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        ActivityServer server = Serve(game, today: 3, signed: []);
+        OpenBook(game);
+        server.Holding = true;
+        game.Click(game.Find<DayCell>("dayCell", nth: 3));
+        while (Player.bag.GetEmptyGridsCount() > 0)
+            Player.AddBag(100001, 1, false, false);
+        int planks = Player.bag.GetItemCountByTemplateId(Planks);
+        server.Release();
+        game.Wait(0.5);
+
+        Assert.Equal(TextConstant.BagIsFullForMail, game.TextOf("go_Remind"));
+        Assert.Equal(planks, Player.bag.GetItemCountByTemplateId(Planks));
+        Assert.Equal(DayCell.Signed, Days(game)[3]);
+        Assert.False(game.IsOpen<UI_Get_show>());
+    });
+
+    [Fact]
+    public void A_reply_that_cannot_be_read_closes_the_book_and_it_opens_again() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        ActivityServer server = Serve(game, today: 0, signed: []);
+        string[] unusable = ["", "garbage", string.Join(':', Enumerable.Repeat(0, 36)), "30:" + string.Join(':', Enumerable.Repeat(0, 36))];
+        foreach (string reply in unusable)
+        {
+            server.Override = _ => reply;
+            game.Click("btnCheckin");
+            game.Wait(0.5);
+            Assert.False(game.IsOpen<UI_Sign_in>(), reply);
+        }
+
+        server.Override = null;
+        OpenBook(game);
+        Assert.Equal(30, Days(game).Length);
+    });
+
+    [Fact]
+    public void A_day_already_signed_closes_the_first_opening_of_a_run_only() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        Serve(game, today: 5, signed: [5]);
+        GameMain.CanShowNotice = 0;
+        game.Click("btnCheckin");
+        game.Wait(0.5);
+        Assert.False(game.IsOpen<UI_Sign_in>());
+        Assert.True(UI_Sign_in.isAutoOpen);
+        Assert.Equal(1, GameMain.CanShowNotice);
+
+        OpenBook(game);
+        Assert.Equal(DayCell.Signed, Days(game)[5]);
+    });
+
+    [Fact]
+    public void Refusals_leave_the_book_as_it_was() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        ActivityServer server = Serve(game, today: 3, signed: [0]);
+        server.Boxes[0] = 2;
+        OpenBook(game);
+        (string Reply, string Reminder)[] cases =
+            [("98", TextConstant.checkin_dumplicat), ("99", TextConstant.checkin_donotpre), ("0", TextConstant.checkin_fail)];
+        foreach ((string reply, string reminder) in cases)
+        {
+            server.Override = call => call.Url.Contains("&day=", StringComparison.Ordinal) ? reply : null;
+            int gold = game.Gold;
+            game.Click(game.Find<DayCell>("dayCell", nth: 3));
+            Assert.Equal(reminder, game.TextOf("textRemindAuto"));
+            Assert.Equal(DayCell.Today, Days(game)[3]);
+            Assert.Equal(gold, game.Gold);
+        }
+
+        server.Override = null;
+        Player.diamond = 4;
+        int calls = server.Paths.Count;
+        game.Click(game.Find<DayCell>("dayCell", nth: 1));
+        Assert.Equal(TextConstant.NotEnoughDiamon, game.TextOf("textRemindAuto"));
+        Assert.Equal(calls, server.Paths.Count);
+
+        game.Wait(1);
+        game.Click(game.Find<BoxCard>("box"));
+        game.Click<UI_Sign_in>("btnGet");
+        Assert.Equal(TextConstant.checkin_cannotget, game.TextOf("textRemindAuto"));
+        Assert.EndsWith("check_total=0", server.Paths[^1], StringComparison.Ordinal);
+        Assert.Equal(4, Player.diamond);
+    });
+
+    private static ActivityServer Serve(GameDriver game, int today, int[] signed)
+    {
+        var server = new ActivityServer { Today = today };
+        Array.ForEach(signed, day => server.Days[day] = 1);
+        game.Network.Server = server.Answer;
+        UIManager.Instance.CloseUI("UI_Sign_in");
+        game.Wait(0.5);
+        return server;
+    }
+
+    private static void OpenBook(GameDriver game)
+    {
+        game.Click("btnCheckin");
+        game.WaitUntil(() => game.IsOpen<UI_Sign_in>() && WidgetLookup.Named("dayCell", Scene.Root).Any(), within: 5, step: 0.1);
+        game.Wait(0.5);
+    }
+
+    private static int[] Days(GameDriver game) =>
+        [.. WidgetLookup.Named("dayCell", game.Find<UI_Sign_in>()).OfType<DayCell>().Select(cell => cell.State)];
+}
