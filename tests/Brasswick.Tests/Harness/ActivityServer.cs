@@ -35,8 +35,6 @@ internal sealed class ActivityServer
 
     public List<string> Paths { get; } = [];
 
-    public int Held => held.Count;
-
     public Task<HttpReply> Answer(HttpCall call)
     {
         Paths.Add(new Uri(call.Url).PathAndQuery);

@@ -19,8 +19,8 @@ internal sealed class Fortune : IArtSet
         book.Sprite("UI/kit/wheel_gear", 300, 300, pen => pen.Cog(150, 150, 146, 22, Brass.Deep(0.1f), holes: 7)).AtDensity(0.8f);
         book.Piece("wheel_socket", 160, 160, Socket);
         book.Sprite("UI/kit/wheel_glow", 190, 190, Glow).AtDensity(0.8f);
-        book.Piece("wheel_bulb", 40, 40, pen => Bulb(pen, lit: false));
-        book.Piece("wheel_bulb_on", 40, 40, pen => Bulb(pen, lit: true));
+        book.Piece("wheel_bulb", 60, 60, pen => Bulb(pen, lit: false));
+        book.Piece("wheel_bulb_on", 60, 60, pen => Bulb(pen, lit: true));
         book.Piece("stamp", 120, 120, Stamp);
     }
 
@@ -95,9 +95,13 @@ internal sealed class Fortune : IArtSet
     private static void Bulb(Pen pen, bool lit)
     {
         if (lit)
-            pen.Glow(20, 20, 20, LitGlass);
-        pen.Metal(Circle(20, 20, 11), Brass, 1.5f);
-        pen.Jewel(20, 20, 8, lit ? LitGlass.Lit(0.4f) : Amber.Deep(0.55f));
+        {
+            pen.Glow(30, 30, 30, LitGlass.Lit(0.3f));
+            pen.Glow(30, 30, 18, White);
+        }
+
+        pen.Metal(Circle(30, 30, 12), Brass, 1.5f);
+        pen.Jewel(30, 30, 9, lit ? LitGlass.Lit(0.55f) : Amber.Deep(0.6f));
     }
 
     /// <summary>A red ink stamp with a cog's rim and a tick, pressed a little unevenly.</summary>

@@ -60,7 +60,7 @@ internal sealed partial class UI_Luckyturntable
             Kit.Piece("wheel_gear").Sized(300).Pin(Anchors.TopLeft, -70, 40).As(out bigGear),
             Kit.Piece("gear_copper").Sized(150).Pin(Anchors.BottomRight, 10, -30).As(out smallGear),
             Kit.Piece("wheel_face").Sized(WheelSize).Pin(Anchors.Centre),
-            Kit.Layers(Kit.Many(out bulbs, BulbCount, i => Kit.Piece("wheel_bulb").Sized(40)
+            Kit.Layers(Kit.Many(out bulbs, BulbCount, i => Kit.Piece("wheel_bulb").Sized(60)
                 .Pin(Anchors.Centre).Set(it => it.LocalPosition = Around(BulbRadius, i * 360f / BulbCount)))).Untouchable()
                 .Hidden().As(out lights));
         face.With(Kit.Many(out slots, SlotCount,
@@ -77,7 +77,7 @@ internal sealed partial class UI_Luckyturntable
             Kit.Text("", Theme.LightNote).As(out txtHint)),
         Kit.Card(
             Kit.Row(Kit.Icon("hourglass", 64).Bobbing(4), Kit.Text("", Theme.Banner).Centred().Grow().As(out txtCdTime)).Tall(110)),
-        Kit.Stage(Kit.Picture("item/gold_medal").Apart(30).Bobbing()).Grow()).Gap(Theme.Gap);
+        Kit.Stage(Kit.Rays(420).Set(it => it.Alpha = 0.7f), Kit.Picture("item/gold_medal").Apart(40).Bobbing()).Grow()).Gap(Theme.Gap);
 
     /// <summary>Every other bulb is lit, and the lit ones swap, so that the lights seem to run round.</summary>
     private void Chase(float progress)

@@ -54,7 +54,7 @@ public sealed class SignInTests
         game.Click(game.Find<DayCell>("dayCell", nth: 8));
         game.Click(game.Find<DayCell>("dayCell", nth: 7));
         game.Click(game.Find<BoxCard>("box"));
-        Assert.Equal(1, server.Held);
+        Assert.Single(server.Paths, path => path.StartsWith("/check?type=1", StringComparison.Ordinal));
         Assert.False(game.Find<Widget>("rewardPackagePanel").Alpha > 0);
 
         game.Click<UI_Sign_in>("btnClose");
@@ -79,6 +79,8 @@ public sealed class SignInTests
 
         Assert.Equal(TextConstant.BagIsFullForMail, game.TextOf("go_Remind"));
         Assert.Equal(planks, Player.bag.GetItemCountByTemplateId(Planks));
+        OnhookGrid parcel = Assert.Single(Assert.Single(LocalDataManager.mailsIns).attachmentItems);
+        Assert.Equal((Planks, 10), (parcel.itemId, parcel.count));
         Assert.Equal(DayCell.Signed, Days(game)[3]);
         Assert.False(game.IsOpen<UI_Get_show>());
     });
