@@ -18,7 +18,11 @@ internal static partial class GameDataManager
     /// <summary>True until the first time post has been answered.</summary>
     public static bool IsFirstPostTime { get; set; } = true;
 
-    public static void LoadGuideData() => DataFile.Read(GuideFile, text =>
+    public static void LoadGuideData() => DataFile.Read(GuideFile, ReadGuides);
+
+    /// <summary>Replaces the tutorial's guides with those of a script.</summary>
+    /// <exception cref="ArgumentException">Two guides have one id.</exception>
+    public static void ReadGuides(string text)
     {
         guideUnits.Clear();
         var script = new XmlDocument();
@@ -32,7 +36,7 @@ internal static partial class GameDataManager
                 guideUnits.Add(unit.id, unit);
             }
         }
-    });
+    }
 
     /// <param name="text">The save file's text, or "fail" when there is none.</param>
     public static void InitStructureNew(string text)

@@ -1,0 +1,271 @@
+namespace Brasswick.Game.Quests;
+
+/// <summary>Keeps a pointing finger, or a blocker, on a button that may move, and out of sight while it cannot be used.</summary>
+internal sealed class FllowParentPos : Component
+{
+    /// <summary>The button followed.</summary>
+    public Widget? flowTrans { get => field.Alive(); set; }
+
+    /// <summary>The panel that holds it, for a blocker.</summary>
+    public Widget? flowTransUI { get => field.Alive(); set; }
+
+    /// <summary>A finger stands a little left of the button's top; a blocker covers the button.</summary>
+    public bool isfinger { get; set; }
+
+    private Widget Self => (Widget)Node;
+
+    /// <summary>Shows or hides an object through its whole group.</summary>
+    public static void SetEnabled(Widget go, bool show) => go.SetShown(show);
+
+    protected override void OnLateStep()
+    {
+        if (UI_Loading.Instance is { IsLoading: true })
+        {
+            SetEnabled(Self, false);
+            return;
+        }
+
+        if (isfinger)
+            SetEnabled(Self, true);
+
+        if (flowTrans is not { } followed)
+            return;
+
+        Rect bounds = followed.ScreenBounds;
+        if (isfinger)
+        {
+            Self.Position = new Vector3(bounds.Centre.X - 10, bounds.Centre.Y + bounds.Height / 2, 0);
+            return;
+        }
+
+        Self.Position = bounds.Centre.WithZ(0);
+        (Self.Width, Self.Height) = (bounds.Width, bounds.Height);
+        bool usable = followed is { IsRunning: true, Active: true } && followed.Alpha >= 1 && followed.AlphaAbove >= 1
+            && (flowTransUI is null || flowTransUI.Alpha >= 1) && followed.Parent is { Active: true };
+        if (usable != Self.Alpha >= 1)
+            SetEnabled(Self, usable);
+    }
+}
+
+/// <summary>The finger that blinks over a building on the map, and keeps out of the way of the building's panel.</summary>
+internal sealed class FreePointStructure : Component
+{
+    private const float FirstToggle = 2;
+    private const float ToggleEvery = 10;
+
+    private Routine? blinking;
+
+    public Structure? followStructure { get => field.Alive(); set; }
+
+    /// <summary>The building's own panel, while which the finger hides.</summary>
+    public string uiName { get; set; } = "";
+
+    public Widget? finger { get => field.Alive(); set; }
+
+    public void ShowFinger(Widget _finger)
+    {
+        finger = _finger;
+        blinking?.Stop();
+        blinking = Run(Blink());
+
+        IEnumerable<Wait> Blink()
+        {
+            yield return Wait.Seconds(FirstToggle);
+            while (true)
+            {
+                ShowFinger2();
+                yield return Wait.Seconds(ToggleEvery);
+            }
+        }
+    }
+
+    public void StopFinger()
+    {
+        blinking?.Stop();
+        blinking = null;
+    }
+
+    /// <summary>Turns the finger on or off, unless the building's panel is open.</summary>
+    public void ShowFinger2()
+    {
+        if (finger is { } shown && !PanelIsOpen())
+            shown.Active = !shown.Active;
+    }
+
+    protected override void OnLateStep()
+    {
+        if (PanelIsOpen() && finger is { Active: true } shown)
+            shown.Active = false;
+
+        if (followStructure is not { } building || Camera.Main is not { } camera)
+            return;
+
+        Vector3 world = MapBuildingManager.Instance.GetWorldPosByMapXY(building.structureData.MapPosition())
+            + new Vector3(0, GameConfig.TileHeight, 0);
+        Node.Position = camera.WorldToScreen(world).WithZ(0);
+    }
+
+    private bool PanelIsOpen() => uiName.Length > 0 && UIManager.Instance.IsUIOpenByName(uiName);
+}
+
+/// <summary>
+/// The finger on the first quest head when the tutorial is over. It blinks every nine seconds, keeps out of sight for
+/// a while after each tap on the map, and goes for good once the first farm is being built.
+/// </summary>
+internal sealed class FingerDownController : Component
+{
+    private const float BlinkSeconds = 9;
+    private const float IdleSeconds = 3;
+
+    private bool canshow = true;
+    private float time_;
+    private float delayTime;
+
+    public static FingerDownController? Instance { get => field.Alive(); set; }
+
+    /// <summary>Cleared by every tap on the map.</summary>
+    public bool CanShow
+    {
+        get => canshow;
+        set
+        {
+            canshow = value;
+            if (canvasGroup is { } group)
+                group.Alpha = 0;
+            (time_, delayTime) = (0, 0);
+        }
+    }
+
+    public Widget? canvasGroup { get; private set; }
+
+    public void Show()
+    {
+        canvasGroup = Node as Widget;
+        canvasGroup?.Alpha = 1;
+        time_ = 0;
+    }
+
+    protected override void OnCreate() => Instance ??= this;
+
+    protected override void OnStep()
+    {
+        if (canshow)
+        {
+            time_ += Time.Delta;
+            if (time_ < BlinkSeconds)
+                return;
+
+            time_ = 0;
+            if (canvasGroup is not { } group)
+                return;
+
+            if (GameDataManager.IsStructureCreating(SMALLTYPES.Farm))
+            {
+                Node.Destroy();
+                return;
+            }
+
+            group.Alpha = group.Alpha >= 1 ? 0 : 1;
+            return;
+        }
+
+        delayTime += Time.Delta;
+        if (delayTime < IdleSeconds)
+            return;
+
+        delayTime = 0;
+        bool busy = UIManager.Instance.hadOpenUI() || UI_MainMenu_Bottom.Instance?.IsMainBtnsShow() == false;
+        if (!busy)
+            canshow = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}
+
+/// <summary>
+/// A darkening with a hole cut around one button, through which a tap still works that button. Nothing uses it at
+/// present; the guide's own mask raises the button instead.
+/// </summary>
+internal sealed class GuidMask : Component
+{
+    public GuideShade? maskImg { get; set; }
+
+    public Button? btn1 { get; set; }
+
+    public Button? btn2 { get; set; }
+
+    /// <summary>The hole: left, bottom, right, top, in canvas units.</summary>
+    public float[] clipRect { get; } = new float[4];
+
+    public Widget? mLable { get; set; }
+
+    /// <summary>Cut around <see cref="btn1"/>, else around <see cref="btn2"/>.</summary>
+    public bool bOnce { get; set; } = true;
+
+    /// <summary>Whether a release at a point goes through the hole.</summary>
+    public bool Passes(Vector2 point) =>
+        point.X >= clipRect[0] && point.X <= clipRect[2] && point.Y >= clipRect[1] && point.Y <= clipRect[3];
+
+    public void Click() => Click(Pointer.Position, Pointer.WasReleased());
+
+    public void Click(Vector2 releasedAt, bool released)
+    {
+        if ((bOnce ? btn1 : btn2) is not { } target)
+            return;
+
+        Rect bounds = target.ScreenBounds;
+        SetRect(bounds.Left, bounds.Bottom, bounds.Right, bounds.Top);
+        if (released && Passes(releasedAt))
+            btn1?.Click();
+    }
+
+    public void SetRect(float lef, float top, float right, float bottom)
+    {
+        (clipRect[0], clipRect[1], clipRect[2], clipRect[3]) = (lef, top, right, bottom);
+        maskImg?.SetHole(Rect.Between(new Vector2(lef, top), new Vector2(right, bottom)));
+        if (mLable is not { } label)
+            return;
+
+        label.Position = new Vector3((lef + right) / 2, Math.Max(top, bottom) - label.Size.Y / 2, 0);
+        label.Active = true;
+    }
+
+    protected override void OnCreate()
+    {
+        btn1?.Clicked += Click;
+        btn2?.Clicked += Click;
+    }
+}
+
+/// <summary>The first numbering of the guide's steps and conditions, kept beside the one that the script uses.</summary>
+internal static class GuideConfig
+{
+    public const int GUIDE_STEP_OPENUI = 0;
+    public const int GUIDE_STEP_CLICKBTN = 1;
+    public const int GUIDE_STEP_ADDANI = 2;
+    public const int GUIDE_STEP_ADDTEXT = 3;
+    public const int GUIDE_STEP_CLOSEUI = 4;
+    public const int GUIDE_STEP_REMOVEBTN = 5;
+    public const int GUIDE_STEP_REMOVEANI = 6;
+    public const int GUIDE_STEP_REMOVETEXT = 7;
+    public const int GUIDE_STEP_STARTMODE = 8;
+    public const int GUIDE_STEP_REMOVEMODE = 9;
+    public const int GUIDE_STEP_CLICKBTN_BAG = 10;
+    public const int GUIDE_STEP_CLICKBTN_QUEST = 11;
+    public static readonly int GUIDE_STEP_MAPTILE = 12;
+    public static readonly int GUIDE_STEP_REMOVEMAPTILE = 13;
+
+    public const int GUIDE_CONDITION_ACCEPTQUEST = 0;
+    public const int GUIDE_CONDITION_FINISHQUEST = 1;
+    public const int GUIDE_CONDITION_FINISHCUT = 2;
+    public const int GUIDE_CONDITION_FINISHFUNC = 3;
+    public const int GUIDE_CONDITION_FINISHFUNCSUB = 4;
+    public const int GUIDE_CONDITION_USEITEMBUTTON = 5;
+    public const int GUIDE_CONDITION_ENTERANNALS = 6;
+    public const int GUIDE_CONDITION_SIFANGRESOURCE = 7;
+    public const int GUIDE_CONDITION_LEVEL = 8;
+}

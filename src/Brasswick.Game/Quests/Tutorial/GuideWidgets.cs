@@ -1,0 +1,228 @@
+namespace Brasswick.Game.Quests;
+
+/// <summary>
+/// The guide's darkening. It leaves a soft-edged hole around the widget being highlighted, so that the eye goes there.
+/// </summary>
+internal sealed class GuideShade : Widget
+{
+    private const float Feather = 36;
+    private const float Room = 10;
+
+    private static readonly Color Dark = Color.Hex(0x0c0810).WithAlpha(0.6f);
+
+    public GuideShade()
+    {
+        Name = "maskImg";
+        ReceivesPointer = false;
+    }
+
+    /// <summary>What the hole is cut around; none darkens it all.</summary>
+    public Widget? Hole { get => field.Alive() is { IsRunning: true, Active: true } shown ? shown : null; set; }
+
+    /// <summary>A hole in canvas units, for when no widget is followed.</summary>
+    public Rect? HoleRect { get; private set; }
+
+    public void SetHole(Rect? bounds) => HoleRect = bounds;
+
+    protected override void Draw(Painter painter)
+    {
+        Rect all = Box;
+        if ((Hole?.ScreenBounds ?? HoleRect) is not { } bounds)
+        {
+            painter.Fill(all, Dark);
+            return;
+        }
+
+        Vector2 min = ToLocal(bounds.Min) - new Vector2(Room), max = ToLocal(bounds.Max) + new Vector2(Room);
+        Rect hole = Rect.Between(Vector2.Max(min, all.Min), Vector2.Min(max, all.Max));
+        Rect outer = Rect.Between(hole.Min - new Vector2(Feather), hole.Max + new Vector2(Feather));
+
+        // The solid dark around the feathered ring.
+        Band(painter, all.Left, all.Bottom, all.Right, outer.Bottom);
+        Band(painter, all.Left, outer.Top, all.Right, all.Top);
+        Band(painter, all.Left, outer.Bottom, outer.Left, outer.Top);
+        Band(painter, outer.Right, outer.Bottom, all.Right, outer.Top);
+
+        // The ring fades from the dark to nothing at the hole's edge.
+        Vector2 a = hole.Min, b = new(hole.Right, hole.Bottom), c = hole.Max, d = new(hole.Left, hole.Top);
+        Vector2 oa = outer.Min, ob = new(outer.Right, outer.Bottom), oc = outer.Max, od = new(outer.Left, outer.Top);
+        Ring(painter, oa, ob, b, a);
+        Ring(painter, ob, oc, c, b);
+        Ring(painter, oc, od, d, c);
+        Ring(painter, od, oa, a, d);
+    }
+
+    private static void Band(Painter painter, float left, float bottom, float right, float top)
+    {
+        if (right > left && top > bottom)
+            painter.Fill(new Rect(left, bottom, right - left, top - bottom), Dark);
+    }
+
+    private static void Ring(Painter painter, Vector2 outerFrom, Vector2 outerTo, Vector2 innerTo, Vector2 innerFrom)
+    {
+        Vector2 uv = new(0.5f);
+        painter.Polygon(Texture.White,
+        [
+            new Vertex(outerFrom, Dark, uv), new Vertex(outerTo, Dark, uv),
+            new Vertex(innerTo, Dark.WithAlpha(0), uv), new Vertex(innerFrom, Dark.WithAlpha(0), uv),
+        ]);
+    }
+}
+
+/// <summary>A teaching animation: one of the guide's pictures that plays once through when asked.</summary>
+internal sealed class TeachAnimation : Widget
+{
+    private static readonly float[] Lengths = [2.4f, StorySeconds, 5.5f];
+
+    private readonly int index;
+    private float played;
+
+    public TeachAnimation(int index)
+    {
+        this.index = index;
+        Name = $"teachAnim{index}";
+        this.Fill().Untouchable().Hidden();
+        if (index == UI_Guide.ANIM_CLOUD)
+            Add(new CloudCurtain().Fill());
+        else if (index == UI_Guide.ANIM_BUILDINGMOVE)
+            Add(new SceneryView("Pictures/teach_road", new Vector2(900, 460)).Fill());
+    }
+
+    /// <summary>How long the story's clip plays: the opening story's nine lines, at four seconds each.</summary>
+    public const float StorySeconds = 36;
+
+    /// <summary>The clip being played.</summary>
+    public string? State { get; private set; }
+
+    /// <summary>0 at the start of the clip and 1 at its end.</summary>
+    public float NormalizedTime => played / Lengths[Math.Min(index, Lengths.Length - 1)];
+
+    public void Play(string state)
+    {
+        (State, played) = (state, 0);
+        foreach (CloudCurtain curtain in GetAllBelow<CloudCurtain>())
+            curtain.Restart();
+    }
+
+    protected override void OnStep()
+    {
+        if (State is not null)
+            played += Time.Delta;
+    }
+}
+
+/// <summary>Clouds that part to show the town below.</summary>
+internal sealed class CloudCurtain : Widget
+{
+    private const int Clouds = 14;
+
+    private readonly List<(Image Cloud, Vector2 Home, Vector2 Away)> clouds = [];
+    private float played;
+
+    public CloudCurtain()
+    {
+        for (int i = 0; i < Clouds; i++)
+        {
+            // Scattered a little, the same way every time.
+            float x = (i % 7 - 3) * 320 + (i * 37 % 120 - 60), y = (i / 7 * 2 - 1) * 230 + (i * 53 % 160 - 80);
+            Image cloud = Add(Kit.Piece("glow").Sized(900, 620).Pin(Anchors.Centre));
+            cloud.Tint = Color.Hex(0xf4f8ff);
+            var home = new Vector2(x, y);
+            clouds.Add((cloud, home, home + Vector2.Normalize(home + new Vector2(1, 0)) * 1600));
+        }
+    }
+
+    public void Restart() => played = 0;
+
+    protected override void OnStep()
+    {
+        played += Time.Delta;
+        float progress = Ease.InOutSine.Apply(Math.Clamp(played / 2.2f, 0, 1));
+        foreach ((Image cloud, Vector2 home, Vector2 away) in clouds)
+        {
+            cloud.LocalPosition = Vector2.Lerp(home, away, progress).WithZ(0);
+            cloud.Alpha = 1 - progress * progress;
+        }
+    }
+}
+
+/// <summary>Lids that close over the screen from above and below; 0 leaves it open and 1 shuts it.</summary>
+internal sealed class Eyelids : Widget
+{
+    public Eyelids()
+    {
+        Name = "eyelids";
+    }
+
+    public float Closure { get; set => field = Math.Clamp(value, 0, 1); }
+
+    protected override void Draw(Painter painter)
+    {
+        float half = Box.Height / 2 * Closure;
+        var lid = Color.Hex(0x050305);
+        painter.Fill(new Rect(Box.Left, Box.Top - half, Box.Width, half), lid);
+        painter.Fill(new Rect(Box.Left, Box.Bottom, Box.Width, half), lid);
+    }
+}
+
+/// <summary>A film shown over everything. The game has no film player, so it shows black until the player taps.</summary>
+internal sealed class GuideMovie : Button
+{
+    private Action? returned;
+
+    public GuideMovie()
+    {
+        Name = "movie";
+        Add(new ColorBox(Color.Black).Fill());
+        Clicked += Leave;
+    }
+
+    public void Show(string file, Action onReturn)
+    {
+        Log.Warning($"No player for the film {file}; a black screen stands in for it.");
+        returned = onReturn;
+        Active = true;
+        IsLifted = true;
+    }
+
+    private void Leave()
+    {
+        Active = false;
+        IsLifted = false;
+        Action? then = returned;
+        returned = null;
+        then?.Invoke();
+    }
+}
+
+/// <summary>A see-through copy laid over a button that must not be used yet; a click on it says so.</summary>
+internal sealed class GuideBlocker : Button
+{
+    public GuideBlocker(Widget real, bool takesSize)
+    {
+        Name = real.Name;
+        Floats = true;
+        Vector2 size = real.Size;
+        if (takesSize || real.Parent is Grid)
+            (Width, Height) = (size.X, size.Y);
+        else
+            (Width, Height) = (Math.Max(1, size.X), Math.Max(1, size.Y));
+        Clicked += () => UIManager.Instance.ShowGuideComplateWarning();
+    }
+
+    /// <summary>The button under it.</summary>
+    public Widget? Real => Get<FllowParentPos>()?.flowTrans;
+}
+
+/// <summary>Makes a guided cell's marker breathe.</summary>
+internal sealed class CellPulse : Component
+{
+    protected override bool IsFindable => false;
+
+    protected override void OnStep()
+    {
+        float glow = 0.65f + 0.35f * MathF.Sin((float)(Time.Played * MathF.Tau / 1.4));
+        if (Node is SpriteNode marker)
+            marker.Alpha = glow;
+    }
+}

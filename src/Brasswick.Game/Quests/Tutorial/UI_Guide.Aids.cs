@@ -1,0 +1,540 @@
+namespace Brasswick.Game.Quests;
+
+// What the guide shows: fingers, dialogs, marked cells, the focus on a building, highlights and blockers.
+internal sealed partial class UI_Guide
+{
+    /// <summary>The speakers' portraits, by a dialog's speaker number.</summary>
+    public static readonly string[] NpcHeadType =
+    [
+        "None", "player_13", "player_11", "player_03", "player_15", "player_04", "player_09", "player_21", "player_25",
+        "player_28", "player_30", "player_36", "player_29", "player_33", "player_45", "player_22", "player_22",
+        "player_22", "player_22", "player_02", "player_01", "player_05", "player_32", "player_32", "player_32",
+        "player_51", "player_37", "player_37", "player_37", "player_50", "player_vip",
+    ];
+
+    /// <summary>The clips of the teaching animations. Those after the third have captions and no clip.</summary>
+    public static readonly string[] animNames = ["cloud_disappear", "cg", "teach_paving"];
+
+    public static readonly string[] animDesc =
+    [
+        "白云", "长按建筑，可进入编辑模式。", "点击地面，手指手动，进行铺设。",
+        "需要{0}和{1}之间的路面畅通，{2}产品才能正常运送。", "长按建筑，可进入编辑模式，点击拆除按钮。",
+    ];
+
+    public static readonly string[] animDescEN =
+    [
+        "White Cloud", "Long press the building to enter the editing mode.",
+        "Tap on the ground and use your finger to lay it out.",
+        "The road between {0} and {1} needs to be clear for {2} products to be shipped normally.",
+        "Long press the building to enter the editing mode, then click the demolish button.",
+    ];
+
+    public static readonly string[] animDescCN =
+    [
+        "白雲", "長按建築，可進入編輯模式。", "點擊地面，手指手動，進\u200b\u200b行鋪設。",
+        "需要{0}和{1}之間的路面暢通，{2}產品才能正常運送。", "長按建築，可進入編輯模式，點擊拆除按鈕。",
+    ];
+
+    private const float PointFirstSeconds = 1;
+    private const float PointAgainSeconds = 10;
+    private const float RepeatPauseSeconds = 10;
+    private const float ArrowRise = 0.5f;
+    private const string SpeedupButton = "speedup_Button";
+    private const string ShopButton = "Button_shangcheng";
+
+    private readonly List<SpriteNode> guideArrows = [];
+    private readonly List<Widget> disableBtns = [];
+    private readonly Dictionary<Widget, Action> highlightClicks = [];
+
+    private Routine? repeatie;
+    private Routine? pointBlink;
+
+    public int currentRepeatAnimationIndex { get; set; }
+
+    public TeachAnimation? currentAnimator { get => field.Alive(); set; }
+
+    public Widget? curFinger { get => field.Alive(); set; }
+
+    public Widget? curFingerTarget { get => field.Alive(); set; }
+
+    public Node? curFingerForStructure { get => field.Alive(); set; }
+
+    public Widget? pointFinger { get => field.Alive(); set; }
+
+    public IReadOnlyList<Widget> DisabledButtons => disableBtns;
+
+    public IReadOnlyList<SpriteNode> GuideArrows => guideArrows;
+
+    /// <summary>Shows the finger of one kind at a canvas point, after a delay when there is one.</summary>
+    public void ShowFingerHint(FingerType _fingerType, Vector3 pos, int waittime, bool isFlipX)
+    {
+        foreach (Widget finger in fingerClickObjs)
+            finger.Active = false;
+
+        Widget shown = curFinger = fingerClickObjs[(int)_fingerType];
+        shown.Position = pos with { Z = 0 };
+        shown.Scale = new Vector2(isFlipX ? -1 : 1, 1);
+        if (selBtn is { } button && curStructure is null)
+            curFingerTarget = button;
+
+        if (waittime <= 0)
+        {
+            shown.Active = true;
+            return;
+        }
+
+        After(waittime, () =>
+        {
+            if (curFinger == shown)
+                shown.Active = true;
+        });
+    }
+
+    public void CloseFingreHint()
+    {
+        foreach (Widget finger in fingerClickObjs)
+            finger.Active = false;
+    }
+
+    /// <summary>A speaker's line: types 0 and 1 put the box low or high, 2 and 3 add a choice.</summary>
+    public void ShowDialogPanel(int npcType, int dialogType, string content)
+    {
+        HideDialogs();
+        GuideDialog box = dialogObjs[Math.Abs(dialogType) % 2];
+        box.Active = true;
+        string portrait = NpcHeadType[Math.Clamp(npcType, 0, NpcHeadType.Length - 1)];
+        box.Show(portrait == "None" ? null : Kit.Sprite(portrait), content, hasChoice: dialogType is 2 or 3);
+        chooseBtns[0].Active = chooseBtns[1].Active = dialogType == 2;
+        chooseBtns[2].Active = chooseBtns[3].Active = dialogType == 3;
+        foreach ((TextButton choice, int i) in chooseBtns.Select((choice, i) => (choice, i)))
+            choice.SetClick(!choice.Active ? null : i % 2 == 0 ? ClickOK : ClickCancel);
+        dialogBtn0.Active = dialogType == 1;
+        dialogBtn1.Active = dialogType == 0;
+        tapContinue.Active = true;
+    }
+
+    public void ClickOK()
+    {
+        CloseChoice();
+        ClearDisableBtns();
+        curStructure?.SpeedUp();
+    }
+
+    public void ClickCancel()
+    {
+        CloseChoice();
+        disableBtns.ForEach(blocker => blocker.Active = true);
+    }
+
+    public void ClickCloseTeach() => HideTeachAnimations();
+
+    /// <summary>Lays the markers on the guided cells once the camera has arrived, and arms the step.</summary>
+    public void FocusMapTile()
+    {
+        SetMaskAlpha(0);
+        ParseCells(armedTileStep?.mapTilePoses);
+        SetMapTiles();
+        if (poses.Count == 0)
+        {
+            if (armedTileStep is { } step)
+                runAfterCondition(step);
+            return;
+        }
+
+        Vector3 world = MapBuildingManager.Instance.GetWorldPosByMapXY(poses[0]) + new Vector3(0, 1.5f * GameConfig.TileHeightHalf, 0);
+        (btnPosX, btnPosY) = ScreenOf(world);
+        mapHintPoint = world;
+        fingerClick_MapHint.Active = isShowFinger;
+        if (armedTileStep is { } armedStep)
+            runAfterCondition(armedStep);
+    }
+
+    public void SetMapTiles()
+    {
+        if (poses.Count == 0)
+            return;
+
+        Node map = MapBuildingManager.Instance.GetMapParent();
+        if (mapTileHintParent.Parent != map)
+            map.Adopt(mapTileHintParent);
+        mapTileHintParent.Scale = Vector2.One;
+        mapTileHintParent.LocalPosition = Vector3.Zero;
+        for (int i = 0; i < mapTiles.Length; i++)
+        {
+            mapTiles[i].Active = i < poses.Count;
+            if (i < poses.Count)
+                mapTiles[i].Position = MapBuildingManager.Instance.GetWorldPosByMapXY(poses[i]) with { Z = 0 };
+        }
+
+        mapTileHintParent.Active = true;
+    }
+
+    /// <summary>The camera has arrived at the building of a focus step.</summary>
+    public void FocusStructure()
+    {
+        SetMaskAlpha(0);
+        if (curStructure is not { } building)
+        {
+            closeBtnHandle();
+            return;
+        }
+
+        (btnPosX, btnPosY) = FocusPointOf(building);
+        if (IsVisitingFriend() && GameDataManager.friendTownHall.Alive() is { } hall)
+            (btnPosX, btnPosY) = ScreenOf(hall.FriendGiftbag.Node.Position + new Vector3(0, GameConfig.TileHeight, 0));
+        building.SetFocus(true);
+        if (CurrentStep is { } step)
+            runAfterCondition(step);
+    }
+
+    /// <summary>Only ever clears the darkening: once a focus step has shown the town, it stays clear.</summary>
+    public void SetMaskAlpha(int alpha)
+    {
+        if (alpha == 0)
+            maskImg.Alpha = 0;
+    }
+
+    public void PlayTeachAnimation(int animIndex)
+    {
+        if (animIndex < 0 || animIndex >= animators.Length)
+        {
+            Log.Warning($"There is no teaching animation {animIndex}.");
+            return;
+        }
+
+        if (animIndex < ANIM_BUILDINGMOVE)
+        {
+            for (int i = 0; i < animators.Length; i++)
+                animators[i].Active = i == animIndex;
+        }
+        else
+        {
+            teachHolders[animIndex].Active = true;
+            animators[animIndex].Active = true;
+            teachCaptions[animIndex].Text = Caption(animIndex);
+        }
+
+        currentAnimator = animators[animIndex];
+        currentAnimator.Play(animNames[Math.Min(animIndex, animNames.Length - 1)]);
+    }
+
+    /// <summary>Replays a teaching animation every so often, until it is stopped.</summary>
+    public void RepeatTeachAnimation()
+    {
+        int i = currentRepeatAnimationIndex;
+        if (GameMain.Instance.IsEditState || i < 0 || i >= animators.Length)
+            return;
+
+        if (i > 0)
+        {
+            teachCaptions[i].Text = Caption(i);
+            currentAnimator = animators[i];
+        }
+
+        teachHolders[i].Active = true;
+        animators[i].Active = true;
+        animators[i].Play(animNames[Math.Min(i, animNames.Length - 1)]);
+        repeatie?.Stop();
+        repeatie = Run(WaitTeachAnimRepeatOver(i));
+    }
+
+    public void StopRepeatTeachAnimation()
+    {
+        repeatie?.Stop();
+        repeatie = null;
+    }
+
+    /// <summary>Puts a blinking finger on a button, which goes when the button is clicked.</summary>
+    public void PointButton(Widget button, int fingerType)
+    {
+        pointFinger?.Destroy();
+        Widget copy = pointFinger = fingers.Add(GuideFinger.Make((FingerType)Math.Clamp(fingerType, 0, 3)));
+        copy.Name = "pointFinger";
+        copy.Attach(new FllowParentPos { flowTrans = button, isfinger = true });
+        CloseFingreHint();
+        pointBlink?.Stop();
+        pointBlink = Run(Blinking(copy));
+        if (button is Button clickable)
+            AddClick(clickable, () => CancelPointButton(clickable));
+    }
+
+    public void ShowPoint()
+    {
+        if (pointFinger is { } finger)
+            finger.Active = !finger.Active;
+    }
+
+    public void CancelPointButton(Widget button)
+    {
+        pointFinger?.Destroy();
+        pointFinger = null;
+        RemoveClick(button);
+        pointBlink?.Stop();
+        selBtn = null;
+        button.IsLifted = false;
+        MarkAndSave();
+        if (waitStructureComplate)
+        {
+            waitStructureComplate = false;
+            return;
+        }
+
+        runNextStep();
+    }
+
+    /// <summary>Raises a widget above the mask, so that it alone can be used.</summary>
+    public void ShowHightLight(Widget go)
+    {
+        go.IsLifted = true;
+        maskImg.Hole = go;
+        if (go is Button button && go.GetAllBelow<Slider>().FirstOrDefault() is null && go is not Slider)
+            AddClick(button, () => CancelHightLight(button));
+    }
+
+    public void CancelHightLight(Widget go)
+    {
+        go.IsLifted = false;
+        if (maskImg.Hole == go)
+            maskImg.Hole = null;
+        MarkAndSave();
+        if (waitStructureComplate)
+            waitStructureComplate = false;
+        else if (go.Name != SpeedupButton && go is not Slider)
+            runNextStep();
+        RemoveClick(go);
+    }
+
+    /// <summary>The first active descendant of that name.</summary>
+    public static Node? CheckChild(Node TF, string childName) =>
+        TF.Subtree().FirstOrDefault(node => node != TF && node.Name == childName);
+
+    /// <summary>Lays see-through blockers over the named buttons of a panel.</summary>
+    /// <returns>Whether the step goes on to its end.</returns>
+    public bool SetChildDisenable(GuideStepUnit step)
+    {
+        if (FindPanel(step.stepString) is not { } panel)
+        {
+            WaitForPanel();
+            return false;
+        }
+
+        foreach (string raw in (step.buttonStr ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            string name = raw == LastHero ? $"{getHeroInsId}" : raw;
+            Node? found = panel.Find(name) ?? panel.Subtree().FirstOrDefault(node => node != panel && node.Name == name);
+            if (found is not Widget real)
+                continue;
+
+            Widget blocker = disableBtnsParent.Add(new GuideBlocker(real, name == ShopButton));
+            blocker.Attach(new FllowParentPos { flowTrans = real, flowTransUI = panel as Widget });
+            blocker.Active = false;
+            disableBtns.Add(blocker);
+        }
+
+        return true;
+    }
+
+    public void ClearDisableBtns()
+    {
+        disableBtns.ForEach(blocker => blocker.Destroy());
+        disableBtns.Clear();
+    }
+
+    public void Click_SkipCurGuide()
+    {
+        if (nextGuideId == -1)
+            return;
+
+        btn_SkipCurGuide.Active = false;
+        int next = nextGuideId;
+        StartGuide(next);
+        guideProgress?.SetStepState(1);
+        SaveGuide();
+        nextGuideId = -1;
+    }
+
+    public void Click_Board()
+    {
+        SetBoardInteractable(false);
+        if (armed?.stepAfterCondition == EndByBoard)
+            runNextStep();
+    }
+
+    /// <summary>The camera has arrived at the building of a point step: a blinking finger follows it from now on.</summary>
+    public void PointStructure()
+    {
+        if (curStructure is not { } building)
+        {
+            closeBtnHandle();
+            return;
+        }
+
+        (btnPosX, btnPosY) = FocusPointOf(building);
+        curFingerForStructure?.Destroy();
+        var holder = new Widget { Name = "finger" }.Untouchable();
+        holder.Floats = true;
+        fingers.Add(holder);
+        var pointer = holder.Attach(new FreePointStructure { followStructure = building, uiName = building.Template.UIName });
+        Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
+        pointer.ShowFinger(finger);
+        holder.Position = new Vector3(btnPosX, btnPosY, 0);
+        curFingerForStructure = holder;
+        building.SetFocus(true);
+    }
+
+    private static string Caption(int index) =>
+        LocalizationManager.Pick(animDesc[index], animDescEN[index], animDescCN[index]);
+
+    private static bool IsVisitingFriend() =>
+        Instance?.guideProgress?.currentGuideId == FriendVisitGuide && !MapBuildingManager.Instance.IsMyScene;
+
+    private static (float X, float Y) ScreenOf(Vector3 world)
+    {
+        Vector2 point = Camera.Main?.WorldToScreen(world) ?? Vector2.Zero;
+        return (point.X, point.Y);
+    }
+
+    private IEnumerable<Wait> WaitTeachAnimRepeatOver(int index)
+    {
+        TeachAnimation shown = animators[index];
+        while (shown.Active && shown.NormalizedTime < 1)
+            yield return Wait.NextStep;
+
+        teachHolders[index].Active = false;
+        shown.Active = false;
+        currentAnimator = null;
+        HideTeachAnimations();
+        yield return Wait.Seconds(RepeatPauseSeconds);
+        RepeatTeachAnimation();
+    }
+
+    private IEnumerable<Wait> Blinking(Widget finger)
+    {
+        yield return Wait.Seconds(PointFirstSeconds);
+        while (finger.Alive() is not null)
+        {
+            ShowPoint();
+            yield return Wait.Seconds(PointAgainSeconds);
+        }
+    }
+
+    private void HideTeachAnimations()
+    {
+        foreach (Widget holder in teachHolders)
+            holder.Active = false;
+        foreach (TeachAnimation animation in animators)
+            animation.Active = false;
+    }
+
+    private void HideDialogs()
+    {
+        Array.ForEach(dialogObjs, box => box.Active = false);
+        fullScreenText.Active = false;
+        tapContinue.Active = false;
+    }
+
+    private void CloseChoice()
+    {
+        foreach (TextButton choice in chooseBtns)
+        {
+            choice.Active = false;
+            choice.SetClick(null);
+        }
+
+        Array.ForEach(dialogObjs, box => box.Active = false);
+        SetMaskMode(false);
+    }
+
+    private void FocusTilesStep(GuideStepUnit step)
+    {
+        ParseCells(step.mapTilePoses);
+        isShowFinger = step.animationType == 1;
+        armedTileStep = step;
+        if (poses.Count == 0)
+        {
+            Log.Warning($"Guide {guideProgress?.currentGuideId} marks no cells.");
+            FocusMapTile();
+            return;
+        }
+
+        if (step.direction == 1 && BuildControl.Instance.CurrentSelBuild is { } held)
+        {
+            MapCell first = poses[0];
+            held.Node.Position = MapBuildingManager.Instance.GetWorldPosByMapXY(first) with { Z = held.Node.Position.Z };
+            held.structureData.SetStructureData(first, held.structureData.resourceName ?? "");
+            held.CheckCanPutState();
+        }
+
+        GameMain.MoveMap2ScreenCenter(poses[0], FocusMapTile);
+        MarkAndSave();
+    }
+
+    private void FocusStructureStep(GuideStepUnit step)
+    {
+        SetMaskAlpha(0);
+        Structure? building;
+        if (guideProgress?.currentGuideId == FriendVisitGuide && !MapBuildingManager.Instance.IsMyScene)
+            building = curStructure = GameDataManager.friendTownHall.Alive();
+        else if (step.direction != 0)
+            building = curStructure = GameDataManager.GetStructureByTemplateId(step.direction);
+        else
+            building = curStructure ??= GameDataManager.GetStructureBySmallType((SMALLTYPES)step.posType);
+
+        if (building is null)
+        {
+            runAfterCondition(step);
+            return;
+        }
+
+        (btnPosX, btnPosY) = FocusPointOf(building);
+        building.SetFocus(true);
+        GameMain.MoveMap2ScreenCenter(building.structureData.MapPosition(), FocusStructure);
+        MarkAndSave();
+    }
+
+    /// <summary>Reads "x,y,x,y…" into <see cref="poses"/>; a list that is not pairs of numbers marks nothing.</summary>
+    private void ParseCells(string? text)
+    {
+        poses.Clear();
+        string[] parts = (text ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var numbers = new List<int>();
+        foreach (string part in parts)
+        {
+            if (!int.TryParse(part, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int number))
+            {
+                Log.Error($"Guide {guideProgress?.currentGuideId} has a cell list with \"{part}\" in it.");
+                return;
+            }
+
+            numbers.Add(number);
+        }
+
+        if (numbers.Count % 2 != 0)
+        {
+            Log.Error($"Guide {guideProgress?.currentGuideId} has a cell list of odd length.");
+            return;
+        }
+
+        for (int i = 0; i < numbers.Count; i += 2)
+            poses.Add(new MapCell(numbers[i], numbers[i + 1]));
+    }
+
+    private void AddClick(Button button, Action handler)
+    {
+        RemoveClick(button);
+        highlightClicks[button] = handler;
+        button.Clicked += handler;
+    }
+
+    private void RemoveClick(Widget widget)
+    {
+        if (widget is Button button && highlightClicks.Remove(button, out Action? handler))
+            button.Clicked -= handler;
+    }
+
+    private void FollowFingerTarget()
+    {
+        if (curFinger is { Active: true } finger && curFingerTarget is { } target)
+            finger.Position = target.ScreenBounds.Centre.WithZ(0);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Brasswick.Game.Quests;
+
+internal sealed partial class UI_Guide
+{
+    private const int MarkerCount = 12;
+    private const int FriendVisitGuide = 30;
+
+    private Widget maskMode;
+    private GuideShade maskImg;
+    private Button clickBoard;
+    private GuideDialog[] dialogObjs;
+    private TextButton[] chooseBtns;
+    private Widget dialogBtn0;
+    private Widget dialogBtn1;
+    private Widget tapContinue;
+    private Label txtTapContinue;
+    private Label fullScreenText;
+    private Widget fingers;
+    private Widget[] fingerClickObjs;
+    private Widget[] teachHolders;
+    private TeachAnimation[] animators;
+    private Label[] teachCaptions;
+    private KitButton btn_CloseTeach;
+    private TextButton btn_SkipCurGuide;
+    private Widget disableBtnsParent;
+    private GuideMovie movie;
+    private Eyelids eyelids;
+    private Canvas overlay;
+    private Node mapTileHintParent;
+    private SpriteNode[] mapTiles;
+    private Widget fingerClick_MapHint;
+
+    private GuideDialog dialogObjs0;
+    private GuideDialog dialogObjs1;
+
+    private GuideStepUnit? armedTileStep;
+    private Vector3 mapHintPoint;
+
+    protected override Widget Layout()
+    {
+        Name = UINAME;
+        this.Fill();
+        mapTileHintParent = new Node("mapTileHintParent") { Active = false };
+        mapTiles = [.. Enumerable.Range(0, MarkerCount).Select(i => CellMarker(mapTileHintParent, i))];
+        fingerClick_MapHint = GuideFinger.Make(FingerType.Click).Named(nameof(fingerClick_MapHint)).Hidden();
+        fingerClick_MapHint.Attach(new WorldPin(() => mapHintPoint));
+        overlay = new Canvas("guideOverlay", order: 3);
+        eyelids = overlay.Add(new Eyelids().Fill().Untouchable().Hidden());
+        overlay.Add(new Widget { Name = "escapeCatcher", EscapeAction = Escape }.Sized(2, 2).Pin(Anchors.BottomLeft).Solid());
+
+        Many(out teachCaptions, animNames.Length, _ => Kit.Paragraph("", Theme.LightHeading).Centred());
+        Many(out animators, animNames.Length, i => new TeachAnimation(i));
+        Many(out teachHolders, animNames.Length, i => TeachHolder(i));
+        Many(out chooseBtns, 4, i => Kit.Button("", i % 2 == 0 ? Tone.Red : Tone.Green).Wide(300).Named($"choose{i}").Hidden());
+
+        return Kit.Layers(
+            new Widget { Name = nameof(maskMode) }.Fill().Solid().As(out maskMode).With(
+                new GuideShade().Fill().As(out maskImg)),
+            new Button().Fill().As(out clickBoard).Set(it => it.Clicked += Click_Board),
+            Kit.Layers(teachHolders).Untouchable(),
+            Kit.Layers(animators.Take(ANIM_BUILDINGMOVE)).Untouchable(),
+            Kit.Layers().Named(nameof(disableBtnsParent)).As(out disableBtnsParent),
+            Kit.Paragraph("", Theme.Title).Centred().Wide(1400).At(Anchors.Centre).As(out fullScreenText),
+            Kit.Layers(
+                new GuideDialog(onLeft: true, chooseBtns[0], chooseBtns[1]).As(out dialogObjs0),
+                new GuideDialog(onLeft: false, chooseBtns[2], chooseBtns[3]).As(out dialogObjs1)).Untouchable(),
+            Kit.Text("", Theme.LightNote).Centred().As(out txtTapContinue).Set(it => it.StretchX = false)
+                .Pin(Anchors.Bottom, 0, 26).As(out tapContinue).Untouchable(),
+            Kit.Layers().Untouchable().As(out fingers).With(
+                GuideFinger.Make(FingerType.Click), GuideFinger.Make(FingerType.Down),
+                GuideFinger.Make(FingerType.Slide), GuideFinger.Make(FingerType.SlideHor)),
+            Kit.Button("", Tone.Amber).WithIcon("skip").Pin(Anchors.TopRight, -40, -150).As(out btn_SkipCurGuide),
+            Kit.CloseButton(null).Pin(Anchors.TopRight, -60, -60).As(out btn_CloseTeach).Hidden(),
+            new GuideMovie().Fill().As(out movie).Hidden())
+            .Set(_ => (dialogObjs, fingerClickObjs) = ([dialogObjs0, dialogObjs1], [.. fingers.Children.OfType<Widget>()]))
+            .Set(_ => (dialogBtn0, dialogBtn1) = (dialogObjs1.NextMark, dialogObjs0.NextMark));
+    }
+
+    private static void Many<T>(out T[] array, int count, Func<int, T> make) =>
+        array = [.. Enumerable.Range(0, count).Select(make)];
+
+    private Widget TeachHolder(int index)
+    {
+        var holder = new Widget { Name = $"teach{index}" }.Fill().Hidden();
+        if (index < ANIM_BUILDINGMOVE)
+            return holder;
+
+        return holder.With(Kit.Column(
+                Kit.Stage(animators[index]).Sized(960, 520),
+                teachCaptions[index].Wide(960))
+            .Gap(Theme.Gap).At(Anchors.Centre));
+    }
+
+    private static SpriteNode CellMarker(Node parent, int index)
+    {
+        var marker = new SpriteNode("Markers/footprint") { Name = $"cell{index}", Order = 3, Tint = Theme.Gold, Active = false };
+        marker.Add(new SpriteNode("Markers/footprint_edge") { Order = 3, Tint = Theme.Gold });
+        marker.Attach(new CellPulse());
+        parent.Add(marker);
+        return marker;
+    }
+
+    private static SpriteNode GuideArrow() =>
+        new("UI/icon/arrow_down") { Name = "guideArrow", Order = MapOrder.Effects + 1 };
+
+    /// <summary>Puts what lies outside the panel into the scene: the map's finger, its markers and the overlay.</summary>
+    private void PlaceOutside()
+    {
+        Scene.Add(overlay);
+        UI.HudParent.Add(fingerClick_MapHint);
+    }
+
+    private void SetMaskMode(bool on) => maskMode.Active = on;
+
+    private void SetBoardInteractable(bool on) =>
+        (clickBoard.Interactable, clickBoard.ReceivesPointer) = (on, on);
+}

@@ -1,0 +1,40 @@
+namespace Brasswick.Tests.Harness;
+
+// Running small tutorial scripts of a test's own.
+internal sealed partial class GameDriver
+{
+    /// <summary>The steps of one guide, each an element's attributes, such as <c>type="3" stepAfterCondition="3"</c>.</summary>
+    public static string Guide(int id, params string[] steps) =>
+        $"<g id=\"{id}\"><steps>{string.Concat(steps.Select(step => $"<s {step}/>"))}</steps></g>";
+
+    public static string Script(params string[] guides) => $"<root><catalog>{string.Concat(guides)}</catalog></root>";
+
+    /// <summary>Puts a script in place of the tutorial's, and starts one of its guides.</summary>
+    public UI_Guide StartGuide(string script, int guide)
+    {
+        GameDataManager.ReadGuides(script);
+        GameMain.player.isGuided = 0;
+        UIManager.Instance.OpenUI(nameof(UI_Guide));
+        UI_Guide tutorial = UI_Guide.Instance ?? throw new InvalidOperationException("The tutorial did not open.");
+        tutorial.guideProgress = new GuideProgress { currentGuideId = guide };
+        tutorial.StartGuide(guide);
+        Step();
+        return tutorial;
+    }
+
+    /// <summary>Resumes the saved guide as the start of the game does, with a script of the test's own.</summary>
+    public UI_Guide ResumeGuide(string script)
+    {
+        GameDataManager.ReadGuides(script);
+        GameMain.player.isGuided = 0;
+        UIManager.Instance.OpenUI(nameof(UI_Guide));
+        UI_Guide tutorial = UI_Guide.Instance ?? throw new InvalidOperationException("The tutorial did not open.");
+        tutorial.isRestart = true;
+        tutorial.RestartGuide();
+        Step();
+        return tutorial;
+    }
+
+    /// <summary>The step at which the running guide stands.</summary>
+    public static int GuideStep => UI_Guide.Instance?.guideProgress?.currentGuideStepIndex ?? -2;
+}
