@@ -4,7 +4,6 @@ internal sealed partial class UI_ad_get
 {
     private Label txtTitle;
     private Label txtHint;
-    private Label txtBtnName;
     private TextButton btnGet;
     private Image goGold;
     private Image goDiamond;
@@ -14,7 +13,7 @@ internal sealed partial class UI_ad_get
                 Kit.Rays(320),
                 Kit.Icon("coins", 170).Pin(Anchors.Centre).Bobbing().As(out goGold),
                 Kit.Icon("diamond", 150).Pin(Anchors.Centre).Bobbing().As(out goDiamond)).Tall(220),
-            Kit.Text("", Theme.Heading).Centred().As(out txtHint),
-            Kit.Buttons(Kit.Button("", Tone.Green).As(out btnGet).Set(it => txtBtnName = it.Label)))
+            Kit.Text("", Theme.Banner).Centred().As(out txtHint),
+            Kit.Buttons(Kit.Button("", Tone.Green).As(out btnGet)))
         .TitleAs(out txtTitle);
 }

@@ -37,7 +37,7 @@ internal sealed partial class UI_ad_get : UIBase
 
     protected override void OnStart()
     {
-        txtBtnName.Text = TextConstant.adsgetgoldordiamondbtnname;
+        btnGet.Text = TextConstant.adsgetgoldordiamondbtnname;
         txtHint.Text = $"x{count}";
         goGold.Active = IsGold;
         goDiamond.Active = !IsGold;

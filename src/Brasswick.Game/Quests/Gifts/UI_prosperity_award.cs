@@ -18,8 +18,9 @@ internal sealed partial class UI_prosperity_award : UIBase
     {
         currentGiftIndex = index;
         currentItem = ItemTemplateManager.GetGameItemTemplate(GameConfig.propsGift.ElementAtOrDefault(index));
-        txtItemName.Text = currentItem is null ? "" : $"{currentItem.description} {currentItem.price_Coin}";
+        txtItemName.Text = currentItem is null ? "" : $"{currentItem.description.TrimEnd()} {currentItem.price_Coin}";
         giftIcon.Sprite = Kit.Sprite(currentItem?.icon);
+        SetText(txtGiftName, currentItem?.name, currentItem?.quality ?? 0);
         grid.DestroyChildren();
         foreach ((int kind, int id, int count) in Triplets(currentItem))
         {
