@@ -42,16 +42,3 @@ internal sealed class MailInstance
         MailManager.ChangeMaillIState(mailId, state);
     }
 }
-
-/// <summary>The body of a mail-state request. The state <see cref="MailManager.DeletedState"/> deletes the mail.</summary>
-internal sealed class mailStateInfo
-{
-    public string mailid = "";
-    public int state;
-}
-
-/// <summary>The server's reply to the mail-list request.</summary>
-internal sealed class MaillBox
-{
-    public List<MailInstance> mailbox = [];
-}
