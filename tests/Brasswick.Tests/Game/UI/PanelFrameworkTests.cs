@@ -37,12 +37,14 @@ public sealed class PanelFrameworkTests
 
         UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
         game.Wait(0.8);
-        UI_Get_show.ShowRewards([new() { itemId = 1000, count = 1, itemtype = GameConfig.ITEMTYPE_HERO, name = "Ada" }], false);
-        game.Wait(1.3);
-        Assert.Equal(["x5 Gold", "x1 Ada"], game.Find<UI_Get_show>().GetAllBelow<RewardCell>().Select(game.TextOf));
+        UI_Get_show.ShowRewards(
+            [new() { itemId = 1000, count = 1, itemtype = GameConfig.ITEMTYPE_HERO, name = "Ada" }, new() { itemId = 1, count = 3, itemtype = 5, name = "Token" }],
+            false);
+        game.Wait(1.8);
+        Assert.Equal(["x5 Gold", "x1 Ada", "x3 Token"], game.Find<UI_Get_show>().GetAllBelow<RewardCell>().Select(game.TextOf));
         game.Screenshot("UI_Get_show_hero");
         game.Click("btnOK");
-        Assert.Single(game.Find<BuoyancyPromptManager>().GetAllBelow<TipItem>());
+        Assert.Equal(2, game.Find<BuoyancyPromptManager>().GetAllBelow<TipItem>().Count());
     });
 
     [Fact]
