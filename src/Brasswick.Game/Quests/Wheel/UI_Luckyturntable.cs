@@ -168,6 +168,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
         }
 
         rewardResultIndex = slot;
+        txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
         timedelayconst = FirstDelay;
         runpoint = true;

@@ -7,14 +7,25 @@ public sealed class SignInTests
     /// <summary>A small town whose hall has just reached the level that opens the sign-in book.</summary>
     private static readonly Setup HallAtLevel2 = Towns.Small.After(static game => game.SetLevel(game.Building(SMALLTYPES.TownHall), 2));
 
+    /// <summary>What answers a launch from its start; a static of the launch, shared with its script.</summary>
+    private static ActivityServer? launchServer;
+
     private static PlayerData Player => GameMain.player;
 
     [Fact]
-    public void Signing_today_and_making_up_a_missed_day_pay_and_open_a_box() => Scenario.PlayInEveryLanguage(HallAtLevel2, static game =>
+    public void The_book_opens_by_itself_pays_a_signature_a_made_up_day_and_a_box() => Scenario.PlayInEveryLanguage(HallAtLevel2 with
     {
-        Assert.Contains(game.Network.Calls, call => call.Url.EndsWith("/check?type=0&userid=" + NetworkManager.uuid, StringComparison.Ordinal));
-        ActivityServer server = Serve(game, today: 3, signed: [0, 2]);
-        OpenBook(game);
+        BeforeLaunch = static game =>
+        {
+            launchServer = new ActivityServer { Today = 3 };
+            (launchServer.Days[0], launchServer.Days[2]) = (1, 1);
+            game.Network.Server = launchServer.Answer;
+        },
+    }, static game =>
+    {
+        ActivityServer server = launchServer!;
+        game.WaitUntil(() => game.Shows("dayCell"), within: 5, step: 0.1);
+        game.Wait(0.5);
         game.Screenshot("UI_Sign_in");
         Assert.Equal([DayCell.Signed, DayCell.Missed, DayCell.Signed, DayCell.Today, DayCell.Future], Days(game)[..5]);
 
@@ -39,9 +50,11 @@ public sealed class SignInTests
         Assert.Equal(gold + 10_000, game.Gold);
         Assert.Equal(2, server.Boxes[0]);
 
+        Assert.DoesNotContain(server.Paths, path => path.StartsWith("/notice", StringComparison.Ordinal));
         game.Click<UI_Sign_in>("btnClose");
         Assert.False(game.IsOpen<UI_Sign_in>());
-        Assert.Equal(1, GameMain.CanShowNotice);
+        game.Wait(2.5);
+        Assert.Contains(server.Paths, path => path.StartsWith("/notice", StringComparison.Ordinal));
     });
 
     [Fact]
