@@ -21,8 +21,11 @@ internal static class Orchestra
         },
         ["strings"] = new(0.28f, 0.45f, Section(Harmonics(6, slope: 1.5f))) { Vibrato = 0.003f },
         ["bows"] = new(0.012f, 0.07f, Section(Harmonics(10, slope: 1.1f, fade: 2))),
-        ["horn"] = new(0.04f, 0.13f, Section(Harmonics(8, slope: 1.35f, fade: 0.16f), 0.001f)) { Bend = -0.025f,
-            Vibrato = 0.002f },
+        ["horn"] = new(0.04f, 0.13f, Section(Harmonics(8, slope: 1.35f, fade: 0.16f), 0.001f))
+        {
+            Bend = -0.025f,
+            Vibrato = 0.002f
+        },
         ["trumpet"] = new(0.022f, 0.09f, Harmonics(10, slope: 0.95f, fade: 0.2f)) { Bend = -0.03f, Vibrato = 0.004f },
         ["drum"] = new(0.002f, 0.45f, [new(1, 1, 6), new(1.5f, 0.45f, 9), new(1.98f, 0.3f, 12), new(2.44f, 0.15f, 16)])
         {

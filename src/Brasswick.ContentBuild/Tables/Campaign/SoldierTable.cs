@@ -40,7 +40,9 @@ internal sealed class SoldierTable : ITableSet
         data.Add("soldierupgrade", row, id, new
         {
             id,
-            nameCn = name.Cn, nameEn = name.En, nameCt = name.Ct,
+            nameCn = name.Cn,
+            nameEn = name.En,
+            nameCt = name.Ct,
             icon = $"portrait/{row.Key}",
             type = (int)role,
             model = row.Key,

@@ -12,9 +12,15 @@ internal sealed class HelpTable : ITableSet
         {
             index,
             type = topic.Index + 1,
-            typename = heading.Cn, typename_en = heading.En, typename_ct = heading.Ct,
-            name = title.Cn, name_en = title.En, name_ct = title.Ct,
-            contents = text.Cn, contents_en = text.En, contents_ct = text.Ct,
+            typename = heading.Cn,
+            typename_en = heading.En,
+            typename_ct = heading.Ct,
+            name = title.Cn,
+            name_en = title.En,
+            name_ct = title.Ct,
+            contents = text.Cn,
+            contents_en = text.En,
+            contents_ct = text.Ct,
         });
     });
 }

@@ -141,10 +141,14 @@ internal sealed class HeroTables : ITableSet
             data.Add("speciality", row, SpecialityId(row, quality), new
             {
                 id = SpecialityId(row, quality),
-                nameCn = name.Cn, nameEn = name.En, nameCt = name.Ct,
+                nameCn = name.Cn,
+                nameEn = name.En,
+                nameCt = name.Ct,
                 triggerIndex = ProductionSpeciality,
                 addPercent = WorkBonusPerQuality * (quality + 1),
-                descriptionCn = about.Cn, descriptionEn = about.En, descriptionCt = about.Ct,
+                descriptionCn = about.Cn,
+                descriptionEn = about.En,
+                descriptionCt = about.Ct,
                 effectStructureSmallTypes = string.Join(',', buildings.Select(building => building.Int("small_type"))),
             });
         }

@@ -15,15 +15,29 @@ internal sealed class SkillTables : ITableSet
 
     private static readonly Dictionary<string, int> AuraEffects = new()
     {
-        ["grit"] = 1, ["damage"] = 2, ["critical"] = 3, ["pierce"] = 4, ["armour"] = 5, ["recoil"] = 6, ["exposed"] = 8,
+        ["grit"] = 1,
+        ["damage"] = 2,
+        ["critical"] = 3,
+        ["pierce"] = 4,
+        ["armour"] = 5,
+        ["recoil"] = 6,
+        ["exposed"] = 8,
     };
 
     /// <summary>The game's number for each pattern of targets, and how many percentages it reads.</summary>
     private static readonly Dictionary<string, (int Number, int Percents)> Patterns = new()
     {
-        ["rear_soldiers"] = (1, 1), ["all_soldiers"] = (2, 1), ["rear_two"] = (3, 2), ["leaders"] = (5, 1),
-        ["front_two"] = (6, 2), ["front_three"] = (7, 3), ["all"] = (8, 1), ["all_by_health"] = (9, 1),
-        ["front"] = (10, 1), ["each_rank"] = (11, 4), ["leader_and_guard"] = (12, 2),
+        ["rear_soldiers"] = (1, 1),
+        ["all_soldiers"] = (2, 1),
+        ["rear_two"] = (3, 2),
+        ["leaders"] = (5, 1),
+        ["front_two"] = (6, 2),
+        ["front_three"] = (7, 3),
+        ["all"] = (8, 1),
+        ["all_by_health"] = (9, 1),
+        ["front"] = (10, 1),
+        ["each_rank"] = (11, 4),
+        ["leader_and_guard"] = (12, 2),
     };
 
     public static string Icon(Row skill) => $"skill/{skill.Key}";
@@ -55,8 +69,12 @@ internal sealed class SkillTables : ITableSet
         {
             id = row.Int("id", min: 1),
             clazz = AnyClass,
-            namecn = name.Cn, nameen = name.En, namect = name.Ct,
-            descriptioncn = about.Cn, descriptionen = about.En, descriptionct = about.Ct,
+            namecn = name.Cn,
+            nameen = name.En,
+            namect = name.Ct,
+            descriptioncn = about.Cn,
+            descriptionen = about.En,
+            descriptionct = about.Ct,
             icon = Icon(row),
             type = AttackType,
             skillpartyIndex = NoPool,
@@ -89,8 +107,12 @@ internal sealed class SkillTables : ITableSet
                 id,
                 clazz = row.Position(heroClass, classes),
                 wight = row.Int("weight", min: 2),
-                namecn = name.Cn, nameen = name.En, namect = name.Ct,
-                descriptioncn = about.Cn, descriptionen = about.En, descriptionct = about.Ct,
+                namecn = name.Cn,
+                nameen = name.En,
+                namect = name.Ct,
+                descriptioncn = about.Cn,
+                descriptionen = about.En,
+                descriptionct = about.Ct,
                 icon = Icon(row),
                 type = isBuff ? BuffType : DebuffType,
                 skillpartyIndex = isBuff ? BuffPool : DebuffPool,

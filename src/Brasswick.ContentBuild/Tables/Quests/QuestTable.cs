@@ -36,7 +36,9 @@ internal sealed class QuestTable : ITableSet
         return new
         {
             id = quest.Id,
-            nameCn = name.Cn, nameEn = name.En, nameCt = name.Ct,
+            nameCn = name.Cn,
+            nameEn = name.En,
+            nameCt = name.Ct,
             desc = "",
             questType = quest.Line switch { QuestLine.Daily => DailyType, QuestLine.Side => SideType, _ => MainType },
             preQuestId = after,

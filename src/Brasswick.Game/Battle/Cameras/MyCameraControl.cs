@@ -17,7 +17,9 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
 
     private readonly Camera MyCamera = new($"{cameraType}")
     {
-        Size = HalfHeight, Layers = 1u << GameConfig.Layer_Combat, Background = Theme.Backdrop,
+        Size = HalfHeight,
+        Layers = 1u << GameConfig.Layer_Combat,
+        Background = Theme.Backdrop,
     };
 
     private Mode State;

@@ -1,5 +1,5 @@
-using Brasswick.Engine.Physics;
 using Brasswick.Engine.Figures;
+using Brasswick.Engine.Physics;
 using static Brasswick.Tests.Game.Works;
 
 namespace Brasswick.Tests.Game;

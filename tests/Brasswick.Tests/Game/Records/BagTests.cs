@@ -6,7 +6,12 @@ public sealed class BagTests
 {
     private static readonly Dictionary<char, int> Goods = new()
     {
-        ['w'] = Wheat, ['c'] = Chest, ['s'] = Sword, ['g'] = GameConfig.GOLDCOINID, ['t'] = BuildTicket, ['m'] = Coin,
+        ['w'] = Wheat,
+        ['c'] = Chest,
+        ['s'] = Sword,
+        ['g'] = GameConfig.GOLDCOINID,
+        ['t'] = BuildTicket,
+        ['m'] = Coin,
     };
 
     private static Bag Bag => Player.bag;

@@ -120,7 +120,8 @@ public sealed class MapEditorTests
             game.Click("deep_1");
             game.ClickCell(new MapCell(20, 25));
             game.Click("btnSave");
-        }) with { Boot = Boot.Town, Scene = null },
+        }) with
+        { Boot = Boot.Town, Scene = null },
         static _ => Assert.Equal("Tiles/deep_1", MapBuildingManager.Instance.GeneratedMap[20][25].Sprite!.Name));
 
     private static IEnumerable<MapCell> CellsOf(string tile) => Grids.Filled(Generator.basicMap.Size(), cell => cell)

@@ -119,7 +119,8 @@ internal static class Faces
         {
             BothEyes(pen, () => pen.Solid(Circle(0, 0, 12.5f).Minus(Circle(0, 0, 8)), Iron.Lit(0.15f)));
             mouth(pen);
-        })) + LensMoods;
+        }
+    )) + LensMoods;
 
     private static void LensSigns(Pen pen, string sign, SKColor light)
     {

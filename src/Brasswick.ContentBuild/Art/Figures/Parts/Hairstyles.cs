@@ -24,7 +24,8 @@ internal static class Hairstyles
             Braid(pen, -34, 12);
             Fringe(pen, Blonde, "L44 10Q40-12 16-28Q14-16 4-11L5-19Q-8-6-24-3Q-24 10-30 18Z",
                 "M16-28Q14-42 8-52M8-34Q-14-28-34-4M22-34Q36-26 42-12");
-        }));
+        }
+    ));
 
     public static readonly Piece LongSilver = Long("long_silver", Moonlight);
 
@@ -39,7 +40,8 @@ internal static class Hairstyles
         pen.Shape("M-38-36-56-30-47-22-58-11-48-7-53 5-40 4Z", color.Shaded(0.12f));
         Fringe(pen, color, "L41-14 39-7Q33-13 31-22Q27-13 18-9Q19-16 16-23Q8-12-4-10Q0-16-1-22Q-10-12-22-10L-25 10-33 0Z",
             "M16-23Q16-36 6-46M-1-22Q-2-34-10-42M31-22Q32-32 26-42M-22-10Q-30-22-28-34");
-    }));
+    }
+    ));
 
     public static Piece Swept(string name, SKColor color) => new(name, (Slot.Hair, pen => Fringe(
         pen, color, "L42-16Q54-22 53-36Q44-24 30-24Q28-14 20-9Q22-18 18-24Q0-19-18-22Q-24-10-22 17L-30 15-33 0Z",
@@ -68,7 +70,8 @@ internal static class Hairstyles
                 color,
                 "Q51 12 43 26Q43-2 35-17Q32-11 26-9Q27-16 24-22Q18-10 6-7Q10-14 8-21Q-4-9-20-7Q-23 14-16 30Q-35 26-42 8Z",
                 "M24-22Q24-36 16-46M8-21Q6-34 0-44M-20-7Q-26-24-16-42M-33-8Q-35 10-28 20");
-        }));
+        }
+    ));
 
     private static void Fringe(Pen pen, SKColor color, string edge, string strands)
     {

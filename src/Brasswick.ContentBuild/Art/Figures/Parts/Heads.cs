@@ -52,7 +52,8 @@ internal static class Heads
         pen.Line("M15 15Q19 18 15 20", shade.Shaded(0.25f), 1.6f);
         pen.Flat(Outline("M-32 5C-38-3-47 2-45 11C-44 19-37 22-31 18"), skin);
         pen.Line("M-36 8Q-41 6-39 14", shade.Shaded(0.15f), 1.6f);
-    }));
+    }
+    ));
 
     private static Piece Canine(string name, SKColor fur, SKColor pale, SKColor tips, float earScale, float snout)
     {

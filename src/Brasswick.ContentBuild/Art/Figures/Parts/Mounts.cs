@@ -32,7 +32,8 @@ internal static class Mounts
     {
         pen.Shape("M-12 14Q-22 34-8 50Q-6 32 0 18Z", Tile);
         pen.Shape("M-2-10Q-18 2-15 18Q-6 25 1 18L10-4Z", Tile.Lit(0.1f));
-    }));
+    }
+    ));
 
     private static Piece Horse(string name, SKColor coat, SKColor mane, SKColor cloth) => new(
         name,
@@ -40,7 +41,8 @@ internal static class Mounts
         {
             pen.Shape(Barrel, coat, () => pen.Line("M20-8Q40 10 60-2", cloth, 6));
             Saddle(pen, cloth, Gold);
-        }),
+        }
+    ),
         (Slot.MountHead, pen =>
         {
             HorseHead(pen, coat, mane);
@@ -48,7 +50,8 @@ internal static class Mounts
             pen.Studs(Gold, 2.4f, 43, -22, 24, -32);
             pen.Fill(Oval(35, -42, 3.8f, 5), Ink);
             pen.Fill(Circle(34, -44, 1.5f), SKColors.White);
-        }),
+        }
+    ),
         (Slot.MountLeg, pen => Hoofed(pen, coat.Shaded(0.08f), Linen)),
         (Slot.MountTail, pen => pen.Shape(
             "M4-2C-16-16-32 0-30 22Q-30 36-38 44Q-26 46-22 38Q-20 48-24 54C-2 44-12 16 4 8Z", mane,
@@ -66,7 +69,8 @@ internal static class Mounts
             Saddle(pen, cloth, light.Shaded(0.2f));
             pen.Cog(-42, 12, 14, Iron.Lit());
             pen.Cog(30, 12, 14, Iron.Lit());
-        }),
+        }
+    ),
         (Slot.MountHead, pen =>
         {
             pen.Shape("M-8-4-22-16-6-20-16-36 0-36-4-54 10-50 12-68 26-54Z", Iron);
@@ -76,19 +80,22 @@ internal static class Mounts
                 () => pen.Line("M46-22 66-19M52-25v8M58-24v8"));
             pen.Cog(24, -34, 8, Iron.Lit());
             pen.Lamp(39, -41, 4, light);
-        }),
+        }
+    ),
         (Slot.MountLeg, pen =>
         {
             pen.Bar("M0 16V42", Silver, 4);
             pen.Shape("M-9-8H9L6 22H-6Z", metal.Shaded(0.15f));
             pen.Ball(0, 23, 6, Iron.Lit());
             pen.Shape("M-7 39H7L12 50H-9Z", Iron);
-        }),
+        }
+    ),
         (Slot.MountTail, pen =>
         {
             pen.Fill(Circle(-26, -26, 10).Plus(Circle(-40, -32, 8)).Plus(Circle(-52, -30, 5)), Linen.Faded(0.75f));
             pen.Bar("M0 4Q-18 4-20-14", Iron, 8);
-        }));
+        }
+    ));
 
     private static void HorseHead(Pen pen, SKColor coat, SKColor mane)
     {

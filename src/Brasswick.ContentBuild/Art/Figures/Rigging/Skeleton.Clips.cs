@@ -64,7 +64,12 @@ internal sealed partial class Skeleton
     {
         Pose flung = stance.Raised with
         {
-            Mood = Mood.Pained, Tilt = 35, Rise = 26, Advance = -20, Stride = 25, Flow = -20,
+            Mood = Mood.Pained,
+            Tilt = 35,
+            Rise = 26,
+            Advance = -20,
+            Stride = 25,
+            Flow = -20,
         };
         Pose down = stance.IsMounted
             ? flung with { Tilt = 42, Lean = -45, Rise = 0 }

@@ -27,7 +27,8 @@ internal sealed record Stance(string Name, Pose Rest, Pose Ready, Pose WindUp, P
         Ready: Hands(41, -9, 0, 38, -18, -22) with { Stride = 11, Pull = 16 },
         WindUp: Hands(22, -6, 0, 42, 0, 10) with { Stride = 18, Lean = -12, Pull = 34 },
         Strike: Hands(-24, 4, 30, 42, 0, 10) with { Stride = 18, Lean = -15, Flow = 18 },
-        Raised: Hands(-34, 20, 90, 41, 6, 14)) { Shoots = true };
+        Raised: Hands(-34, 20, 90, 41, 6, 14))
+    { Shoots = true };
 
     public static readonly Stance Rifle = new(
         "rifle",
@@ -35,7 +36,8 @@ internal sealed record Stance(string Name, Pose Rest, Pose Ready, Pose WindUp, P
         Ready: BothHands(20, -26, 14, 34) with { Stride = 11, Lean = 3 },
         WindUp: BothHands(28, -11, 5, 34) with { Stride = 18, Lean = 5, Nod = 5 },
         Strike: BothHands(19, -11, 6, 34) with { Stride = 18, Lean = -8, Advance = -9, IsFiring = true, Flow = -8 },
-        Raised: Hands(-37, 16, 102, 30, -8)) { Shoots = true, Muzzle = 104 };
+        Raised: Hands(-37, 16, 102, 30, -8))
+    { Shoots = true, Muzzle = 104 };
 
     public static readonly Stance Pistols = new(
         "pistols",
@@ -43,7 +45,8 @@ internal sealed record Stance(string Name, Pose Rest, Pose Ready, Pose WindUp, P
         Ready: Hands(-36, -12, 105, 34, -14, 8) with { Stride = 11, Lean = 3 },
         WindUp: Hands(38, -14, 6, 41, -3, 6) with { Stride = 20, Lean = 7, Nod = 4 },
         Strike: Hands(30, -14, 10, 35, 1, 14) with { Stride = 20, Lean = -5, Advance = -7, IsFiring = true },
-        Raised: Hands(-36, 18, 100, 39, 8, 65)) { Shoots = true, Muzzle = 50 };
+        Raised: Hands(-36, 18, 100, 39, 8, 65))
+    { Shoots = true, Muzzle = 50 };
 
     public static readonly Stance Lance = new(
         "lance",
