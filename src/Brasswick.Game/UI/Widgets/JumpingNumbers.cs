@@ -43,6 +43,8 @@ internal sealed class JumpingNumbers : Stack
         rolling = Run(Roll(from, to, rising));
     }
 
+    protected override void OnStart() => Log.Info($"Number drums at {nums0[0].Position}, each {2 * Turn * oneNumHeight} tall");
+
     private static Label Digit(int place) => Kit.Light($"{place % Turn}").Centred().Tall(oneNumHeight);
 
     private static int DigitAt(int number, int position) => Math.Abs(number / (int)Math.Pow(Turn, position) % Turn);
@@ -73,10 +75,14 @@ internal sealed class JumpingNumbers : Stack
             if (position == Positions - 1 && start == end)
                 break;
 
+            Log.Info($"Rolling digit {position}: {start} to {end}");
             (int steps, int time) = Motion(start, end, rising);
             float seconds = timeDelay / Turn * time;
             strip.MoveLocalTo(strip.LocalPosition + Vector3.UnitY * oneNumHeight * (rising ? steps : -steps), seconds);
-            yield return Wait.Seconds(steps == 0 ? 0 : seconds * time / steps);
+            float handOver = steps == 0 ? 0 : seconds * time / steps;
+            if (time != steps)
+                Log.Info($"Digit {position} hands over after {handOver:0.###} s");
+            yield return Wait.Seconds(handOver);
         }
 
         UI_HeadInfo.Instance?.HideFlag();
