@@ -17,6 +17,8 @@ internal sealed partial class UI_HeadInfo
     private KitButton btnGotoCenterUpgrade;
     private KitButton btnPropGift;
     private Animator propGiftAnimator;
+    private Image waterPointer;
+    private Image steamPointer;
     private Label goWaterPanel;
     private Label goSteamPanel;
     private RoundButton btnTicketUI;
@@ -28,17 +30,16 @@ internal sealed partial class UI_HeadInfo
                 Kit.Icon(size: 112).Pin(Anchors.Centre, 0, 3).As(out headImg),
                 Kit.Badge(out txtLevel).Pin(Anchors.BottomRight, 4, 4)))
             .Pin(Anchors.TopLeft, 12, -8).As(out BtnHead),
-        Kit.Row(Meter("water", 1.9f, out goWaterPanel).Named("btnWater"), Meter("steam", 2.3f, out goSteamPanel).Named("btnSteam"))
+        Kit.Row(Meter("water", out goWaterPanel, out waterPointer).Named("btnWater"), Meter("steam", out goSteamPanel, out steamPointer).Named("btnSteam"))
             .Gap(34).Pin(Anchors.TopRight, -Theme.ScreenMargin - CountersWidth, -Theme.ScreenMargin - 6),
         UIManager.InButtonGrid(UIManager.GridButton("ticket", TextConstant.tickettimepoolname, ClickTickets), 0, 0)
             .As(out btnTicketUI),
         UIManager.InButtonGrid(UIManager.GridButton(IdleGiftIcon, TextConstant.mainmenu_giftlabel, ClickAdsReward), 1, 0)
             .As(out dayFlag));
 
-    private static KitButton Meter(string icon, float swingSeconds, out Label value)
+    private static KitButton Meter(string icon, out Label value, out Image needle)
     {
-        Image needle = Kit.Piece("needle").Sized(58);
-        needle.Tween(20, -20, swingSeconds / 2, degrees => needle.Rotation = degrees).Eased(Ease.InOutSine).Loop(backAndForth: true);
+        needle = Kit.Piece("needle").Sized(58);
         Image pill = Kit.Counter(icon, out value).With(Kit.Piece("gauge").Sized(58).Pin(Anchors.Right, 2, 2).With(needle));
         value.Apart(new Insets(48, 0, 54, 5));
         return Kit.Clickable(() => UIManager.Instance.OpenUI("UI_build_townhall"), pill);

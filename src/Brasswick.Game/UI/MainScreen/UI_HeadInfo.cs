@@ -8,6 +8,9 @@ internal sealed partial class UI_HeadInfo : Panel
 
     private const float CountSeconds = 0.4f;
     private const int NoNextLevel = -1;
+    private const int NeedleSwings = 36_000;
+    private const float NeedleDegrees = 20;
+    private const float GoldenFraction = 0.618034f;
 
     /// <summary>The counts that the prosperity number has still to run through, one after the other.</summary>
     private readonly Queue<(int From, int To)> counts = [];
@@ -85,8 +88,26 @@ internal sealed partial class UI_HeadInfo : Panel
 
     protected override void OnStart()
     {
+        Run(Shake(waterPointer, 0.2f));
+        Run(Shake(steamPointer, 0.7f));
         CheckCurrentHead();
         ListenForAdverts();
+    }
+
+    /// <summary>
+    /// A gauge's needle flutters to a new angle every second; it shows no value. The angles are scattered by the golden
+    /// ratio rather than drawn, so that the gauges take nothing from the game's random numbers.
+    /// </summary>
+    private static IEnumerable<Wait> Shake(Image needle, float phase)
+    {
+        for (int swing = 0; swing < NeedleSwings; swing++)
+        {
+            float scatter = (phase + swing * GoldenFraction) % 1;
+            needle.RotateTo(NeedleDegrees * (2 * scatter - 1), 1).Eased(Ease.InOutSine);
+            yield return Wait.Seconds(1);
+        }
+
+        needle.RotateTo(0, 1);
     }
 
     private static int ShowMeter(Label meter, int value)
