@@ -4,7 +4,8 @@ namespace Brasswick.Game.Quests;
 internal sealed class GuideDialog : Widget
 {
     private const float SheetWidth = 1240;
-    private const float SheetHeight = 250;
+    private const float SheetHeight = 224;
+    private const float PopSeconds = 0.22f;
     private const float SpeakerWidth = 400;
     private const float SpeakerHeight = 440;
 
@@ -12,23 +13,28 @@ internal sealed class GuideDialog : Widget
     private readonly Label text;
     private readonly Widget choice;
     private readonly Label choiceText;
+    private readonly Widget sheet;
 
     public GuideDialog(bool onLeft, TextButton ok, TextButton cancel)
     {
         Name = onLeft ? "dialog0" : "dialog1";
         this.Fill().Untouchable();
         float side = onLeft ? 1 : -1;
-        Widget sheet = Kit.Placard(
+        sheet = Kit.Placard(
                 Kit.Layers(
-                    Kit.Paragraph("", Theme.Body).As(out text).Set(it => it.StretchY = true),
+                    Kit.Paragraph("", Theme.Heading).As(out text).Set(it => it.StretchY = true),
                     Kit.Column(
-                        Kit.Paragraph("", Theme.Body).As(out choiceText).Grow(),
+                        Kit.Paragraph("", Theme.Heading).As(out choiceText).Grow(),
                         Kit.Row(ok, cancel).Gap(40).Centred()).Gap(Theme.Gap).Fill().As(out choice)))
-            .Sized(SheetWidth, SheetHeight).Pad(new Insets(onLeft ? 300 : 48, 30, onLeft ? 48 : 300, 34))
+            .Sized(SheetWidth, SheetHeight).Pad(new Insets(onLeft ? 350 : 56, 30, onLeft ? 56 : 350, 40))
             .Pin(Anchors.Bottom, side * 40, 40);
-        NextMark = Kit.Icon("UI/icon/arrow_down", 40).Named(onLeft ? "dialogBtn1" : "dialogBtn0")
+        NextMark = Kit.Icon("arrow_down", 40).Named(onLeft ? "dialogBtn1" : "dialogBtn0")
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -28 : 28, 18).Bobbing();
         sheet.Add(NextMark);
+        TapHint = sheet.Add(Kit.Text("", Theme.Note).AtEnd().Named("txtTapContinue").Wide(400).Hidden()
+            .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -76 : 76, 14).Untouchable());
+        if (!onLeft)
+            ((Label)TapHint).Alignment = Anchors.Left;
         portrait = sheet.Add(new Image { Name = "portrait", Fit = ImageFit.Painted }
             .Sized(SpeakerWidth, SpeakerHeight).Untouchable()
             .Pin(onLeft ? Anchors.BottomLeft : Anchors.BottomRight, side * -70, -40));
@@ -40,7 +46,12 @@ internal sealed class GuideDialog : Widget
     /// <summary>The mark that tells a tap goes on.</summary>
     public Widget NextMark { get; }
 
+    /// <summary>"Click to continue", under the words.</summary>
+    public Widget TapHint { get; }
+
     public string Text => text.Text;
+
+    public bool HasChoice => choice.Active;
 
     public void Show(Sprite? speaker, string content, bool hasChoice)
     {
@@ -49,5 +60,12 @@ internal sealed class GuideDialog : Widget
         text.Text = choiceText.Text = content;
         text.Active = !hasChoice;
         choice.Active = hasChoice;
+        this.StopTweens();
+        this.Tween(PopSeconds, progress =>
+        {
+            float eased = Ease.OutBack.Apply(progress);
+            sheet.Scale = new Vector2(0.92f + 0.08f * eased);
+            sheet.Alpha = Math.Min(1, progress * 2);
+        });
     }
 }

@@ -5,10 +5,10 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed class GuideShade : Widget
 {
-    private const float Feather = 36;
-    private const float Room = 10;
+    private const float Feather = 56;
+    private const float Room = 14;
 
-    private static readonly Color Dark = Color.Hex(0x0c0810).WithAlpha(0.6f);
+    private static readonly Color Dark = Color.Hex(0x0c0810).WithAlpha(0.72f);
 
     public GuideShade()
     {

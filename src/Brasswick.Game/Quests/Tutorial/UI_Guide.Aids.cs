@@ -110,7 +110,7 @@ internal sealed partial class UI_Guide
             choice.SetClick(!choice.Active ? null : i % 2 == 0 ? ClickOK : ClickCancel);
         dialogBtn0.Active = dialogType == 1;
         dialogBtn1.Active = dialogType == 0;
-        tapContinue.Active = true;
+        SetTapHint(true);
     }
 
     public void ClickOK()
@@ -430,7 +430,7 @@ internal sealed partial class UI_Guide
     {
         Array.ForEach(dialogObjs, box => box.Active = false);
         fullScreenText.Active = false;
-        tapContinue.Active = false;
+        SetTapHint(false);
     }
 
     private void CloseChoice()
@@ -530,6 +530,22 @@ internal sealed partial class UI_Guide
     {
         if (widget is Button button && highlightClicks.Remove(button, out Action? handler))
             button.Clicked -= handler;
+    }
+
+    /// <summary>A pulsing frame around what the darkening leaves clear.</summary>
+    private void FrameTheHole()
+    {
+        Widget? target = maskMode.Active && maskImg.Active && maskImg.Alpha > 0 ? maskImg.Hole : null;
+        holeFrame.Active = target is not null;
+        if (target is null)
+            return;
+
+        const float Reach = 14;
+        Rect bounds = target.ScreenBounds;
+        float swell = 1 + 0.04f * MathF.Sin((float)(Time.Played * MathF.Tau / 1.1));
+        (holeFrame.Width, holeFrame.Height) = (bounds.Width + 2 * Reach, bounds.Height + 2 * Reach);
+        holeFrame.Position = bounds.Centre.WithZ(0);
+        holeFrame.Scale = new Vector2(swell);
     }
 
     private void FollowFingerTarget()

@@ -12,8 +12,8 @@ internal sealed partial class UI_Guide
     private TextButton[] chooseBtns;
     private Widget dialogBtn0;
     private Widget dialogBtn1;
-    private Widget tapContinue;
-    private Label txtTapContinue;
+    private Label[] tapLabels;
+    private Image holeFrame;
     private Label fullScreenText;
     private Widget fingers;
     private Widget[] fingerClickObjs;
@@ -64,8 +64,8 @@ internal sealed partial class UI_Guide
             Kit.Layers(
                 new GuideDialog(onLeft: true, chooseBtns[0], chooseBtns[1]).As(out dialogObjs0),
                 new GuideDialog(onLeft: false, chooseBtns[2], chooseBtns[3]).As(out dialogObjs1)).Untouchable(),
-            Kit.Text("", Theme.LightNote).Centred().As(out txtTapContinue).Set(it => it.StretchX = false)
-                .Pin(Anchors.Bottom, 0, 26).As(out tapContinue).Untouchable(),
+            Kit.Frame("highlight").Named("holeFrame").Untouchable().At(Anchors.Centre).As(out holeFrame)
+                .Set(it => it.Floats = true).Hidden(),
             Kit.Layers().Untouchable().As(out fingers).With(
                 GuideFinger.Make(FingerType.Click), GuideFinger.Make(FingerType.Down),
                 GuideFinger.Make(FingerType.Slide), GuideFinger.Make(FingerType.SlideHor)),
@@ -73,7 +73,8 @@ internal sealed partial class UI_Guide
             Kit.CloseButton(null).Pin(Anchors.TopRight, -60, -60).As(out btn_CloseTeach).Hidden(),
             new GuideMovie().Fill().As(out movie).Hidden())
             .Set(_ => (dialogObjs, fingerClickObjs) = ([dialogObjs0, dialogObjs1], [.. fingers.Children.OfType<Widget>()]))
-            .Set(_ => (dialogBtn0, dialogBtn1) = (dialogObjs1.NextMark, dialogObjs0.NextMark));
+            .Set(_ => (dialogBtn0, dialogBtn1) = (dialogObjs1.NextMark, dialogObjs0.NextMark))
+            .Set(_ => tapLabels = [(Label)dialogObjs0.TapHint, (Label)dialogObjs1.TapHint]);
     }
 
     private static void Many<T>(out T[] array, int count, Func<int, T> make) =>
@@ -108,6 +109,13 @@ internal sealed partial class UI_Guide
     {
         Scene.Add(overlay);
         UI.HudParent.Add(fingerClick_MapHint);
+    }
+
+    /// <summary>"Click to continue" under a speaker's words; a choice is made with its buttons instead.</summary>
+    private void SetTapHint(bool on)
+    {
+        foreach ((Label label, GuideDialog box) in tapLabels.Zip(dialogObjs))
+            label.Active = on && !box.HasChoice;
     }
 
     private void SetMaskMode(bool on) => maskMode.Active = on;

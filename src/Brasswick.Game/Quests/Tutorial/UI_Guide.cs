@@ -156,6 +156,7 @@ internal sealed partial class UI_Guide : UIBase
             if (!UI.IsUIOpenByName(QuestWidget))
             {
                 OpenQuestWidget();
+                EventCenter.RemoveListener<int[]>(EventType.ChooseSoldierForGuide, CheckRestartOpenTaskPanelAnimOver);
                 EventCenter.AddListener<int[]>(EventType.ChooseSoldierForGuide, CheckRestartOpenTaskPanelAnimOver);
             }
             else
@@ -252,11 +253,13 @@ internal sealed partial class UI_Guide : UIBase
         btn_SkipCurGuide.SetClick(Click_SkipCurGuide);
         btn_SkipCurGuide.Text = TextConstant.guide_skipbtnname;
         btn_CloseTeach.SetClick(ClickCloseTeach);
-        txtTapContinue.Text = TextConstant.guide_tapcontinuebtn;
-        tapContinue.Active = false;
+        foreach (Label label in tapLabels)
+            label.Text = TextConstant.guide_tapcontinuebtn;
     }
 
     protected override void OnStep() => FollowFingerTarget();
+
+    protected override void OnLateStep() => FrameTheHole();
 
     protected override void OnDisable()
     {

@@ -1,0 +1,35 @@
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+public sealed class GuidePanelTests
+{
+    private const string Hold = "type=\"5\" stepAfterCondition=\"6\"";
+
+    [Fact]
+    public void The_guide_speaks_beside_a_darkened_screen_with_the_button_it_points_at_left_clear() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            game.StartGuide(Script(Guide(80,
+                "type=\"8\" animationType=\"1\"",
+                "type=\"1\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"BtnGoMap\"",
+                "type=\"2\" animationType=\"1\" posType=\"1\"",
+                "type=\"3\" direction=\"0\" showGirl=\"1\" stepAfterCondition=\"3\" stepString=\"镇长，欢迎！先去地图上看看我们的邻居吧。\" "
+                    + "afterBtnString=\"Welcome, Mayor! Let us look at the map first, and see who our neighbours are.\" "
+                    + "buttonStr=\"鎮長，歡迎！先去地圖上看看我們的鄰居吧。\"",
+                Hold)), 80);
+            game.Wait(1);
+            Assert.True(game.Find<Widget>("BtnGoMap").IsLifted);
+            game.Screenshot("UI_Guide");
+
+            game.Click(game.Find<Button>("clickBoard"));
+            Assert.Equal(4, GuideStep);
+            game.StartGuide(Script(Guide(81,
+                "type=\"3\" direction=\"3\" showGirl=\"3\" stepAfterCondition=\"2\" afterBtnParams=\"1,0\" stepString=\"强盗来了！\" "
+                    + "afterBtnString=\"Bandits at the gate! Shall we fight them?\" buttonStr=\"強盜來了！\"",
+                Hold)), 81);
+            game.Wait(1);
+            game.Screenshot("UI_Guide_choice");
+            Assert.True(game.Shows("choose2") && game.Shows("choose3"));
+        });
+}
