@@ -38,21 +38,6 @@ internal static partial class GameDataManager
         }
     }
 
-    /// <summary>Teaches the speed-up tickets, unless a tutorial runs or the player has been taught them.</summary>
-    public static void StartSpeedupTicketGuide()
-    {
-        const int ticketGuide = 34;
-        if (UI_Guide.IsRunning || GameMain.player.isSpeedupTicketGuided != 0)
-            return;
-
-        UIManager.Instance.OpenUI(nameof(UI_Guide));
-        if (UI_Guide.Instance is not { } guide)
-            return;
-
-        guide.guideProgress = new GuideProgress { currentGuideId = ticketGuide };
-        guide.StartGuide(ticketGuide);
-    }
-
     /// <param name="text">The save file's text, or "fail" when there is none.</param>
     public static void InitStructureNew(string text)
     {
