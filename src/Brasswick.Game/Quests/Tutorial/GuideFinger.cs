@@ -24,8 +24,10 @@ internal static class GuideFinger
             switch (kind)
             {
                 case UI_Guide.FingerType.Click:
+                    // Leaning in from below and to the right, so that the words under the tip stay readable.
                     float press = MathF.Max(0, MathF.Sin(turn * MathF.Tau));
-                    hand.LocalPosition = new Vector3(0, -10 + 22 * press, 0);
+                    hand.Rotation = 18;
+                    hand.LocalPosition = new Vector3(22 + 10 * press, -30 + 18 * press, 0);
                     hand.Scale = new Vector2(1 - 0.08f * (1 - press));
                     ring.Scale = new Vector2(0.4f + 0.9f * turn);
                     ring.Alpha = 1 - turn;

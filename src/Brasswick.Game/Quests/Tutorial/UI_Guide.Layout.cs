@@ -66,7 +66,8 @@ internal sealed partial class UI_Guide
                 new GuideDialog(onLeft: false, chooseBtns[2], chooseBtns[3]).As(out dialogObjs1)).Untouchable(),
             Kit.Frame("highlight").Named("holeFrame").Untouchable().At(Anchors.Centre).As(out holeFrame)
                 .Set(it => it.Floats = true).Hidden(),
-            Kit.Layers().Untouchable().As(out fingers).With(
+            // Over the button it points at, which is itself raised above everything.
+            Kit.Layers().Untouchable().Set(it => it.IsLifted = true).As(out fingers).With(
                 GuideFinger.Make(FingerType.Click), GuideFinger.Make(FingerType.Down),
                 GuideFinger.Make(FingerType.Slide), GuideFinger.Make(FingerType.SlideHor)),
             Kit.Button("", Tone.Amber).WithIcon("skip").Pin(Anchors.TopRight, -40, -150).As(out btn_SkipCurGuide),
