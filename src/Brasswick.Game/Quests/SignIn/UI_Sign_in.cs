@@ -216,7 +216,12 @@ internal sealed partial class UI_Sign_in : UIBase
             (_, 0) => DayCell.Today,
             _ => DayCell.Missed,
         };
-        Goods? goods = Goods.Find(itemId);
+        SetRewardState(cell, look, day, Goods.Find(itemId), count);
+    }
+
+    /// <summary>Shows one look of the day, with its label, reward and count, and what a tap on it does.</summary>
+    private void SetRewardState(DayCell cell, int look, int day, Goods? goods, int count)
+    {
         cell.Show(look, string.Format(TextConstant.checkinday, day + 1), goods, $"x{count}");
         if (look == DayCell.Today)
             cell.SetAction(() => ClickCheckin(day, cell));
