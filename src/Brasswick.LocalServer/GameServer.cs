@@ -1,12 +1,196 @@
+using System.Globalization;
+using System.Net;
+using System.Text.Json;
+
 namespace Brasswick.LocalServer;
 
 /// <summary>Answers the game's requests inside the process, when no real server is configured.</summary>
-public sealed class GameServer
+/// <remarks>
+/// There is no login: the user id in a request names the player, and an unknown one starts a new record. Records
+/// live in the data folder and outlast the program. Requests may come from several threads; they are answered one at
+/// a time.
+/// </remarks>
+public sealed partial class GameServer
 {
+    /// <summary>Where the file server keeps the game's files.</summary>
+    public const string FileFolder = "/dorvaxeldata/zentarok/";
+
+    private readonly Lock gate = new();
+    private readonly string contentFolder;
+    private readonly string dataFolder;
+    private readonly TimeProvider clock;
+    private readonly Random random;
+    private readonly PlayerStore players;
+    private ServerContent? content;
+    private Dictionary<string, string>? pictures;
+
     public GameServer(string contentFolder, string dataFolder, TimeProvider clock, Random random)
     {
+        (this.contentFolder, this.dataFolder, this.clock, this.random) = (contentFolder, dataFolder, clock, random);
+        players = new PlayerStore(dataFolder, (message, failure) => Trouble?.Invoke(message, failure));
     }
 
-    // TODO: the time post, mail, sign-in, the wheel, notices, gift codes and pictures.
-    public ServerReply Answer(ServerRequest request) => ServerReply.NotFound;
+    /// <summary>Hears of damaged records and files that cannot be written; the server goes on regardless.</summary>
+    public Action<string, Exception?>? Trouble { get; set; }
+
+    private ServerContent Content => content ??= LoadContent();
+
+    private DateTimeOffset Now => clock.GetUtcNow();
+
+    private int Today => Calendar.Day(Now);
+
+    public ServerReply Answer(ServerRequest request)
+    {
+        lock (gate)
+        {
+            try
+            {
+                return Route(request);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Trouble?.Invoke($"The server failed to answer {request.Address.PathAndQuery}.", failure);
+                return new ServerReply(HttpStatusCode.InternalServerError, []);
+            }
+        }
+    }
+
+    private ServerReply Route(ServerRequest request)
+    {
+        string path = request.Address.AbsolutePath;
+        if (path.StartsWith(FileFolder, StringComparison.Ordinal))
+            return Only(HttpMethod.Get, request, () => Picture(path[FileFolder.Length..]));
+
+        return path switch
+        {
+            "/posttime" => Only(HttpMethod.Post, request, () => ForUser(request, "id", PostTime)),
+            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
+            "/mail" => MailRequest(request),
+            "/check" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", SignIn)),
+            "/wheel" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Wheel)),
+            "/notice" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Notices)),
+            "/redeem" => Only(HttpMethod.Get, request, () => ForUser(request, "id", Redeem)),
+            _ => ServerReply.NotFound,
+        };
+    }
+
+    private static ServerReply Only(HttpMethod method, ServerRequest request, Func<ServerReply> answer) =>
+        request.Method == method ? answer() : ServerReply.WrongMethod;
+
+    /// <summary>Answers for the player named in the query, saving the record afterwards.</summary>
+    private ServerReply ForUser(ServerRequest request, string key, Func<User, ServerReply> answer)
+    {
+        if (request[key] is not { } id)
+            return ServerReply.BadRequest;
+
+        PlayerRecord record = players.Get(id, out bool isNew);
+        var user = new User(id, record, request);
+        if (isNew)
+            Welcome(user);
+        ServerReply reply = answer(user);
+        if (isNew || user.Changed)
+            players.Save(id);
+        return reply;
+    }
+
+    private ServerReply PostTime(User user)
+    {
+        if (user.Request.BodyText != "1")
+            return ServerReply.BadRequest;
+
+        int today = Today;
+        bool isNewDay = user.Record.LastPostDay is { } last && today > last;
+        if (user.Record.LastPostDay is null || isNewDay)
+            user.Change(record => record.LastPostDay = today);
+        return ServerReply.Text(isNewDay ? 1 : 0);
+    }
+
+    private ServerReply Picture(string name)
+    {
+        pictures ??= ListPictures();
+        string plain = Unescape(name);
+        return pictures.TryGetValue(plain, out string? file) && File.Exists(file)
+            ? new ServerReply(HttpStatusCode.OK, File.ReadAllBytes(file))
+            : ServerReply.NotFound;
+    }
+
+    /// <summary>The pictures by their plain file names. Nothing else can be asked for.</summary>
+    private Dictionary<string, string> ListPictures()
+    {
+        string folder = Path.Combine(contentFolder, ServerContent.Folder, ServerContent.PictureFolder);
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder).ToDictionary(file => Path.GetFileName(file), StringComparer.Ordinal)
+            : [];
+    }
+
+    private ServerContent LoadContent()
+    {
+        try
+        {
+            return ServerContent.Load(contentFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Trouble?.Invoke("The server's content cannot be read; it has nothing to hand out.", failure);
+            return ServerContent.Empty;
+        }
+    }
+
+    /// <summary>The language of the player's game, for the letters and notices.</summary>
+    /// <remarks>The built-in server shares the player's folder, so it can read the game's own choice.</remarks>
+    private Language Language()
+    {
+        try
+        {
+            string file = Path.Combine(dataFolder, "settings.json");
+            if (!File.Exists(file))
+                return LocalServer.Language.English;
+            using var settings = JsonDocument.Parse(File.ReadAllBytes(file));
+            return settings.RootElement.TryGetProperty("LASTLANGUAGE", out JsonElement value) ? value.GetString() switch
+            {
+                "6" or "40" => LocalServer.Language.Simplified,
+                "41" => LocalServer.Language.Traditional,
+                _ => LocalServer.Language.English,
+            } : LocalServer.Language.English;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return LocalServer.Language.English;
+        }
+    }
+
+    private static string Unescape(string text)
+    {
+        try
+        {
+            return Uri.UnescapeDataString(text);
+        }
+        catch (UriFormatException)
+        {
+            return "";
+        }
+    }
+
+    private static int? Number(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : null;
+
+    /// <summary>A request on behalf of one player, and whether it changed the record.</summary>
+    private sealed class User(string id, PlayerRecord record, ServerRequest request)
+    {
+        public string Id => id;
+
+        public PlayerRecord Record => record;
+
+        public ServerRequest Request => request;
+
+        public string? this[string key] => request[key];
+
+        public bool Changed { get; private set; }
+
+        public void Change(Action<PlayerRecord> change)
+        {
+            change(record);
+            Changed = true;
+        }
+    }
 }

@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Brasswick.LocalServer;
+
+/// <summary>The mailbox. The server's copy of a letter is the one that counts, so its state only ever goes forward.</summary>
+public sealed partial class GameServer
+{
+    private const int Added = 1;
+    private const int Ignored = 0;
+
+    private ServerReply MailRequest(ServerRequest request) => request["type"] switch
+    {
+        "2" => Only(HttpMethod.Get, request, () => ForUser(request, "id", ListMail)),
+        "0" => Only(HttpMethod.Post, request, () => ForUser(request, "id", AddMail)),
+        "1" => Only(HttpMethod.Post, request, () => ForUser(request, "id", SetMailState)),
+        _ => ServerReply.BadRequest,
+    };
+
+    private static ServerReply ListMail(User user) => ServerReply.Text(Wire.Json(new MailList(user.Record.Mails)));
+
+    /// <summary>Keeps a letter that the game wrote, once per id, with only the members that the game knows.</summary>
+    private static ServerReply AddMail(User user)
+    {
+        if (Wire.Read<Mail>(user.Request.BodyText) is not { MailId: { Length: > 0 } id, MailType: >= Mail.TextOnly and <= Mail.WithCode } mail
+            || mail.MailState is < Mail.Unread or > Mail.GoodsTaken)
+            return ServerReply.Text(Ignored);
+
+        PlayerRecord record = user.Record;
+        if (record.DeletedMails.Contains(id) || record.Mails.Exists(kept => kept.MailId == id))
+            return ServerReply.Text(Ignored);
+
+        mail.AttachmentItems ??= [];
+        mail.MailTime ??= "0";
+        mail.MailState = Math.Max(mail.MailState, Mail.FirstStateOf(mail.MailType));
+        user.Change(record => record.Mails.Add(mail));
+        return ServerReply.Text(Added);
+    }
+
+    /// <summary>
+    /// Moves a letter on, never back: the game sends the taking of goods and the deletion together, and they may
+    /// arrive in either order. A deleted letter is gone for good.
+    /// </summary>
+    private static ServerReply SetMailState(User user)
+    {
+        if (Wire.Read<MailStateChange>(user.Request.BodyText) is not { Mailid: { } id, State: var state }
+            || user.Record.Mails.Find(kept => kept.MailId == id) is not { } mail)
+            return ServerReply.Text(Ignored);
+
+        if (state == Mail.Deleted)
+        {
+            user.Change(record =>
+            {
+                record.Mails.Remove(mail);
+                record.DeletedMails.Add(id);
+            });
+            return ServerReply.Text(Added);
+        }
+
+        if (state > Mail.GoodsTaken || state <= mail.MailState)
+            return ServerReply.Text(Ignored);
+
+        user.Change(_ => mail.MailState = state);
+        return ServerReply.Text(Added);
+    }
+
+    /// <summary>Puts a letter of the server's own into the player's mailbox.</summary>
+    private void Send(User user, Letter letter, string subject, IReadOnlyList<Goods> goods, string? code = null)
+    {
+        Language language = Language();
+        int type = code is not null ? Mail.WithCode : goods.Count > 0 ? Mail.WithGoods : Mail.TextOnly;
+        var mail = new Mail
+        {
+            MailId = NewMailId(),
+            MailType = type,
+            MailState = Mail.FirstStateOf(type),
+            MailTime = Now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
+            AttachmentItems = [.. goods.Select(line => new MailLine { ItemId = line.ItemId, Count = line.Count, Itemtype = line.Itemtype })],
+            CdKey = code,
+            Name = letter.Name.In(language),
+            Sender = letter.Sender.In(language),
+            Content = Fill(letter.Content.In(language), subject),
+            Title = Fill(letter.Title.In(language), subject),
+        };
+        user.Change(record => record.Mails.Add(mail));
+    }
+
+    /// <summary>32 hexadecimal digits, like the ids that the game makes.</summary>
+    private string NewMailId()
+    {
+        byte[] bytes = new byte[16];
+        random.NextBytes(bytes);
+        return Convert.ToHexStringLower(bytes);
+    }
+
+    private static string Fill(string text, string subject) => text.Replace("{0}", subject, StringComparison.Ordinal);
+}
