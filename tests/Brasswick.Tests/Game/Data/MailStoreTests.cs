@@ -49,7 +49,8 @@ public sealed class MailStoreTests
 
     [Fact]
     public void A_mail_made_here_is_posted_and_kept_in_the_local_file_across_a_restart() => Scenario.Play(
-        Towns.Bare,
+        // With the server out of reach, the mailbox after the restart holds nothing, although the local file does.
+        Towns.Bare with { Server = static _ => Task.FromResult(new HttpReply([], "HTTP 503")) },
         static game =>
         {
             MailManager.AddMaillIByBagFull([new OnhookGrid { itemId = 301, count = 3 }]);
