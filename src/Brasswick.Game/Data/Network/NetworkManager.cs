@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brasswick.Game.Data;
@@ -77,10 +78,16 @@ internal static class NetworkManager
         });
     }
 
-    /// <summary>Takes the start time from the server instead of the device.</summary>
+    /// <summary>Takes the start time from the server instead of the device; a reply that is no time changes nothing.</summary>
     public static void GetServerTime(Action action) => Get(GlobalSetting.SERVERTIMEURL, reply =>
     {
-        GameStartTime = int.Parse(reply.Text);
+        if (!int.TryParse(reply.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int time))
+        {
+            Log.Error("The server's time cannot be read: " + (reply.Error ?? reply.Text));
+            return;
+        }
+
+        GameStartTime = time;
         action();
     });
 

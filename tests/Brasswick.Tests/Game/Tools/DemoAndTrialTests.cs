@@ -35,7 +35,7 @@ public sealed class DemoAndTrialTests
             [nameof(TestBecameVisible)] = (() => game.Wait(3), "=hdie"),
             [nameof(TestSkeleton)] = (() => game.PressKey(Key.A), "2_back"),
             [nameof(TestSkeletonAnimationPlayIntime)] = (() => game.ClickText("80%"), ""),
-            [nameof(TestClientTimer)] = (() => game.Wait(10), "time"),
+            [nameof(TestClientTimer)] = (() => game.Wait(10), "initstructure>>>"),
             [nameof(BinTest)] = (() => Array.ForEach(["Read", "Write", "Read"], button => game.ClickText(button)), "sch"),
             [nameof(TestUI)] = (() => OpenBothPanels(game), ""),
         };

@@ -1,0 +1,188 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Brasswick.LocalServer;
+
+namespace Brasswick.Tests.LocalServer;
+
+/// <summary>The game with <c>--server</c>, over real HTTP on 127.0.0.1: against the game's own server, and against broken ones.</summary>
+public sealed class ServerOverHttpTests
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    public enum Fault
+    {
+        Down,
+        Errors,
+        Rubbish,
+        Slow,
+    }
+
+    [Fact]
+    public void The_game_talks_to_a_real_server_and_a_gift_is_taken_once()
+    {
+        using var records = new TempFolder();
+        using var clock = new ServerUnderTest();
+        var server = new GameServer(clock.ContentFolder, records.Path, TimeProvider.System, new Random(3));
+        using var web = new LoopbackServer(request => Task.FromResult(server.Answer(request)));
+
+        Scenario.Play(Towns.Bare with { ServerAddress = web.Address }, static game =>
+        {
+            Action settle = Patience(game);
+            settle();
+            Assert.Contains(game.Network.Calls, call => call.Method == HttpMethod.Post && call.Url.Contains("/posttime?id=", StringComparison.Ordinal));
+            Assert.False(game.Log.Has("ChangeDayChangeDayChangeDay"));
+
+            OpenMail(game, settle);
+            game.Click("Button_inventory");
+            Assert.Equal("BRASSWICK", game.TextOf("Txt_CDKeyContent"));
+            game.PressKey(Key.Escape);
+            game.PressKey(Key.Escape);
+            Assert.False(game.IsOpen<UI_mail>());
+
+            int diamonds = GameMain.player.diamond;
+            Redeem(game, settle, "fullsteam");
+            Assert.Equal(TextConstant.gamecodewarnninghint1, game.TextOf("go_Remind"));
+            Redeem(game, settle, code: null);
+            Assert.Equal(TextConstant.gamecodewarnninghint2, game.TextOf("go_Remind"));
+            game.PressKey(Key.Escape);
+            game.PressKey(Key.Escape);
+
+            OpenMail(game, settle);
+            Widget[] rows = [.. game.Find<ListView>("MailList").Rows];
+            Assert.Equal(2, rows.Length);
+            Widget parcel = rows.Single(row => game.TextOf(game.Find<Label>("txtTitle", within: row)).Contains("FULLSTEAM", StringComparison.Ordinal));
+            game.Click(game.Find<Widget>("Button_inventory", within: parcel));
+            game.Click("Btn_GetRewardItems");
+            settle();
+            Assert.Equal(diamonds + 30, GameMain.player.diamond);
+            game.PressKey(Key.Escape);
+
+            OpenMail(game, settle);
+            Assert.Single(game.Find<ListView>("MailList").Rows);
+            game.PressKey(Key.Escape);
+            Assert.Equal(diamonds + 30, GameMain.player.diamond);
+        });
+
+        // The server heard the goods taken and the letter deleted, and keeps only the welcome.
+        JsonElement kept = JsonDocument.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(records.Path, "server"))))).RootElement;
+        Assert.Equal(3, Assert.Single(kept.GetProperty("Mails").EnumerateArray()).GetProperty("MailType").GetInt32());
+        Assert.Single(kept.GetProperty("DeletedMails").EnumerateArray());
+    }
+
+    [Theory]
+    [InlineData(Fault.Down)]
+    [InlineData(Fault.Errors)]
+    [InlineData(Fault.Rubbish)]
+    [InlineData(Fault.Slow)]
+    public void A_broken_server_leaves_the_game_playable_and_pays_nothing(Fault fault)
+    {
+        using var records = new TempFolder();
+        using var clock = new ServerUnderTest();
+        var server = new GameServer(clock.ContentFolder, records.Path, TimeProvider.System, new Random(3));
+        using var web = new LoopbackServer(request => fault switch
+        {
+            Fault.Errors => Task.FromResult(new ServerReply(HttpStatusCode.InternalServerError, "1"u8.ToArray())),
+            Fault.Rubbish => Task.FromResult(new ServerReply(HttpStatusCode.OK, Encoding.UTF8.GetBytes(Rubbish(request.Address.AbsolutePath)))),
+            _ => Task.Delay(TimeSpan.FromSeconds(2)).ContinueWith(_ => server.Answer(request), TaskScheduler.Default),
+        });
+        string address = fault == Fault.Down ? LoopbackServer.Down : web.Address;
+
+        Scenario.Play(Towns.Bare with { ServerAddress = address }, static game =>
+        {
+            Action settle = Patience(game);
+            settle();
+            (int Gold, int Diamonds) before = (GameMain.player.goldCoin, GameMain.player.diamond);
+
+            OpenMail(game, settle);
+            game.PressKey(Key.Escape);
+            Assert.False(game.IsOpen<UI_mail>());
+
+            Redeem(game, settle, "FULLSTEAM");
+            game.PressKey(Key.Escape);
+            game.PressKey(Key.Escape);
+            Assert.False(game.IsOpen<UI_set>());
+
+            GameDataManager.RequestNotice();
+            settle();
+            if (game.IsOpen<UI_Notice>())
+                game.Click("btnOk");
+            Assert.False(game.IsOpen<UI_Notice>());
+
+            game.Wait(TimeSpan.FromMinutes(6));
+            settle();
+            Assert.False(game.Log.Has("ChangeDayChangeDayChangeDay"));
+            Assert.Equal(before, (GameMain.player.goldCoin, GameMain.player.diamond));
+        });
+    }
+
+    /// <summary>Text that no request expects, though some begin like a good reply.</summary>
+    private static string Rubbish(string path) => path switch
+    {
+        "/notice" => "count=4;{\"noticeid\":7};{;",
+        "/mail" => "{\"mailbox\":[{\"mailId\":",
+        "/redeem" => "11",
+        "/posttime" => "1 ",
+        _ => "<html>\u0001oops</html>",
+    };
+
+    /// <summary>A way to wait, in real time, until every request sent so far has its reply in the game.</summary>
+    private static Action Patience(GameDriver game)
+    {
+        List<Task<HttpReply>> sent = [];
+        Func<HttpCall, Task<HttpReply>> server = game.Network.Server;
+        game.Network.Server = call =>
+        {
+            Task<HttpReply> reply = server(call);
+            lock (sent)
+                sent.Add(reply);
+            return reply;
+        };
+        return () =>
+        {
+            var clock = Stopwatch.StartNew();
+            while (true)
+            {
+                bool waiting;
+                lock (sent)
+                    waiting = sent.Exists(reply => !reply.IsCompleted);
+                game.Step(2);
+                if (!waiting)
+                    return;
+                Assert.True(clock.Elapsed < Limit, "The server's replies took too long.");
+                Thread.Sleep(10);
+            }
+        };
+    }
+
+    private static void OpenMail(GameDriver game, Action settle)
+    {
+        ShowMenu(game, "Btn_mail");
+        game.Click("Btn_mail");
+        settle();
+        game.Find<UI_mail>();
+    }
+
+    private static void ShowMenu(GameDriver game, string button)
+    {
+        if (!game.Shows(button))
+            game.Click("btnShowOrHide");
+    }
+
+    /// <summary>Sends a gift code from the settings; without one, what the field still holds.</summary>
+    private static void Redeem(GameDriver game, Action settle, string? code)
+    {
+        if (!game.IsOpen<UI_set>())
+        {
+            ShowMenu(game, "Btn_setting");
+            game.Click("Btn_setting");
+        }
+
+        game.ClickText("Gift Code");
+        if (code is not null)
+            game.Type(code);
+        game.Click("btnGetReward");
+        settle();
+    }
+}
