@@ -21,7 +21,8 @@ public sealed partial class GameServer
     /// <summary>Keeps a letter that the game wrote, once per id, with only the members that the game knows.</summary>
     private static ServerReply AddMail(User user)
     {
-        if (Wire.Read<Mail>(user.Request.BodyText) is not { MailId: { Length: > 0 } id, MailType: >= Mail.TextOnly and <= Mail.WithCode } mail
+        if (Wire.Read<Mail>(user.Request.BodyText) is not { MailId: { Length: > 0 } id } mail
+            || mail.MailType is < Mail.TextOnly or > Mail.WithCode
             || mail.MailState is < Mail.Unread or > Mail.GoodsTaken)
             return ServerReply.Text(Ignored);
 
@@ -74,7 +75,8 @@ public sealed partial class GameServer
             MailType = type,
             MailState = Mail.FirstStateOf(type),
             MailTime = Now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
-            AttachmentItems = [.. goods.Select(line => new MailLine { ItemId = line.ItemId, Count = line.Count, Itemtype = line.Itemtype })],
+            AttachmentItems =
+                [.. goods.Select(line => new MailLine { ItemId = line.ItemId, Count = line.Count, Itemtype = line.Itemtype })],
             CdKey = code,
             Name = letter.Name.In(language),
             Sender = letter.Sender.In(language),

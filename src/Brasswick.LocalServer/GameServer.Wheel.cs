@@ -11,7 +11,8 @@ public sealed partial class GameServer
         Refill(user);
         return user["type"] switch
         {
-            "0" => ServerReply.Text(string.Join(':', [user.Record.SpinsLeft, .. Slots().SelectMany(slot => new[] { slot.ItemId, slot.Count })])),
+            "0" => ServerReply.Text(string.Join(':',
+                [user.Record.SpinsLeft, .. Slots().SelectMany(slot => new[] { slot.ItemId, slot.Count })])),
             "1" => Spin(user),
             _ => ServerReply.BadRequest,
         };

@@ -64,7 +64,7 @@ public sealed partial class GameServer
         return path switch
         {
             "/posttime" => Only(HttpMethod.Post, request, () => ForUser(request, "id", PostTime)),
-            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
+            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text($"{Now.ToUnixTimeSeconds()}")),
             "/mail" => MailRequest(request),
             "/check" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", SignIn)),
             "/wheel" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Wheel)),
@@ -153,7 +153,8 @@ public sealed partial class GameServer
                 _ => LocalServer.Language.English,
             } : LocalServer.Language.English;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             return LocalServer.Language.English;
         }

@@ -35,6 +35,7 @@ internal sealed class PlayerRecord
 
     /// <summary>Whether a record read from a file is whole enough to work with.</summary>
     public bool IsSound =>
-        Mails is not null && DeletedMails is not null && Signed is { Length: CycleDays } && BoxesClaimed is { Length: BoxCount }
-        && NoticesClaimed is not null && CodesUsed is not null && Mails.TrueForAll(mail => mail is { MailId: not null, AttachmentItems: not null });
+        Mails is not null && DeletedMails is not null && NoticesClaimed is not null && CodesUsed is not null
+        && Signed is { Length: CycleDays } && BoxesClaimed is { Length: BoxCount }
+        && Mails.TrueForAll(mail => mail is { MailId: not null, AttachmentItems: not null });
 }

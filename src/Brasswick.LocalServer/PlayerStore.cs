@@ -73,7 +73,9 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
 
     private static string SetAside(string path)
     {
-        string kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(free => !File.Exists(free));
+        string kept = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(free => !File.Exists(free));
         File.Move(path, kept);
         return Path.GetFileName(kept);
     }

@@ -22,6 +22,12 @@ internal sealed record Setup
     /// <summary>Answers the game's requests in place of the local server.</summary>
     public Func<HttpCall, Task<HttpReply>>? Server { get; init; }
 
+    /// <summary>
+    /// Whether the server's sign-in book and notices greet the player, as they do in play once the town hall is past
+    /// level 1. Off, the game finds them out of reach, so that they cover nothing a test wants to click.
+    /// </summary>
+    public bool Greetings { get; init; }
+
     /// <summary>What <c>--server</c> would name. Requests then go over real HTTP.</summary>
     public string? ServerAddress { get; init; }
 

@@ -7,6 +7,12 @@ internal sealed class TestNetwork(Func<HttpCall, Task<HttpReply>> server) : IHtt
 
     public List<HttpCall> Calls { get; } = [];
 
+    /// <summary>The server, but for the sign-in list and the notice list, which fail as if it were out of reach.</summary>
+    public static Func<HttpCall, Task<HttpReply>> WithoutGreetings(Func<HttpCall, Task<HttpReply>> server) => call =>
+        call.Url.Contains("/check?type=0&", StringComparison.Ordinal) || call.Url.Contains("/notice?type=1&", StringComparison.Ordinal)
+            ? Task.FromResult(new HttpReply([], "HTTP 503"))
+            : server(call);
+
     public Task<HttpReply> Send(HttpCall call)
     {
         Calls.Add(call);

@@ -27,7 +27,7 @@ public sealed class ServerOverHttpTests
         var server = new GameServer(clock.ContentFolder, records.Path, TimeProvider.System, new Random(3));
         using var web = new LoopbackServer(request => Task.FromResult(server.Answer(request)));
 
-        Scenario.Play(Towns.Bare with { ServerAddress = web.Address }, static game =>
+        Scenario.Play(Towns.Bare with { ServerAddress = web.Address, Greetings = true }, static game =>
         {
             Action settle = Patience(game);
             settle();
@@ -89,7 +89,7 @@ public sealed class ServerOverHttpTests
         });
         string address = fault == Fault.Down ? LoopbackServer.Down : web.Address;
 
-        Scenario.Play(Towns.Bare with { ServerAddress = address }, static game =>
+        Scenario.Play(Towns.Bare with { ServerAddress = address, Greetings = true }, static game =>
         {
             Action settle = Patience(game);
             settle();
