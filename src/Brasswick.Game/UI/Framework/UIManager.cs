@@ -6,8 +6,9 @@ internal sealed partial class UIManager : Canvas
     /// <summary>Long enough that the click which closed a panel cannot also land on the building behind it.</summary>
     private const float GateSeconds = 0.3f;
 
+    /// <summary>They do not stop building taps: the tutorial, the loading window, and the two quest widgets of the main screen.</summary>
     private static readonly string[] PanelsThatLeaveTheGateOpen =
-        [nameof(UI_Guide), nameof(task_main_button), UI_Loading.UINAME];
+        [nameof(UI_Guide), nameof(task_main_button), nameof(task_vip_button), UI_Loading.UINAME];
     private static readonly string[] PanelsTheTutorialIgnores = ["UI_townhall_upgrade", "UI_build_smithy"];
 
     private readonly Dictionary<string, Node> allUI = [];
