@@ -64,7 +64,7 @@ public sealed class MainScreenPictures
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void Every_button_of_the_main_screen_can_be_reached_in_a_window_of(int width, int height) =>
-        Scenario.Play(Towns.Small with { Window = (width, height) }, game =>
+        Scenario.PlayInEveryLanguage(Towns.Small with { Window = (width, height) }, game =>
         {
             UnfoldEverything(game);
             game.Screenshot($"main_screen_{width}x{height}");
