@@ -5,6 +5,9 @@ internal static class GuideFinger
 {
     private const float SlideDistance = 160;
 
+    /// <summary>Where the hand's box goes for its fingertip to rest on the point that it was given.</summary>
+    private static readonly Vector2 TipAtPoint = new(0.18f * 130, -0.46f * 150);
+
     public static Widget Make(UI_Guide.FingerType kind)
     {
         var holder = new Widget { Name = $"finger_{kind}", Floats = true }.Sized(120).Untouchable();
@@ -27,20 +30,20 @@ internal static class GuideFinger
                     // Leaning in from below and to the right, so that the words under the tip stay readable.
                     float press = MathF.Max(0, MathF.Sin(turn * MathF.Tau));
                     hand.Rotation = 18;
-                    hand.LocalPosition = new Vector3(22 + 10 * press, -30 + 18 * press, 0);
+                    hand.LocalPosition = (TipAtPoint + new Vector2(6 - 6 * press, -14 + 14 * press)).WithZ(0);
                     hand.Scale = new Vector2(1 - 0.08f * (1 - press));
                     ring.Scale = new Vector2(0.4f + 0.9f * turn);
                     ring.Alpha = 1 - turn;
                     break;
                 case UI_Guide.FingerType.Down:
                     hand.Rotation = 180;
-                    hand.LocalPosition = new Vector3(0, 90 + 18 * MathF.Sin(turn * MathF.Tau), 0);
+                    hand.LocalPosition = (TipAtPoint + new Vector2(0, 14 + 12 * MathF.Sin(turn * MathF.Tau))).WithZ(0);
                     ring.Alpha = 0;
                     break;
                 default:
                     Vector2 way = kind == UI_Guide.FingerType.Slide ? new Vector2(0.7f, -0.7f) : Vector2.UnitX;
                     float along = Ease.InOutSine.Apply(Math.Min(1, turn * 1.4f));
-                    hand.LocalPosition = (way * SlideDistance * along).WithZ(0);
+                    hand.LocalPosition = (TipAtPoint + way * SlideDistance * along).WithZ(0);
                     hand.Alpha = turn < 0.85f ? 1 : (1 - turn) / 0.15f;
                     ring.LocalPosition = Vector3.Zero;
                     ring.Alpha = turn < 0.2f ? 1 - turn * 5 : 0;

@@ -214,15 +214,41 @@ internal sealed class GuideBlocker : Button
     public Widget? Real => Get<FllowParentPos>()?.flowTrans;
 }
 
-/// <summary>Makes a guided cell's marker breathe.</summary>
-internal sealed class CellPulse : Component
+/// <summary>A guided cell on the map: a glowing diamond that breathes, drawn from the cell's lowest corner.</summary>
+internal sealed class GuideCellMark : Visual
 {
-    protected override bool IsFindable => false;
+    private const float Inset = 0.18f;
+    private const float Edge = 0.16f;
 
-    protected override void OnStep()
+    private static readonly Color Glow = Color.Hex(0xffb21e);
+    private static readonly Color Rim = Color.Hex(0xfff6df);
+
+    /// <summary>A tile is 256 art pixels wide, in which a visual draws.</summary>
+    private const float ArtPixelsPerUnit = 256 / GameConfig.TileWidth;
+
+    private static readonly Vector2 HalfWidth = new(GameConfig.TileWidthHalf * ArtPixelsPerUnit, 0);
+    private static readonly Vector2 HalfHeight = new(0, GameConfig.TileHeightHalf * ArtPixelsPerUnit);
+
+    public override Rect DrawnBounds => Rect.Between(-HalfWidth, HalfWidth + 2 * HalfHeight);
+
+    protected override void Draw(Painter painter)
     {
-        float glow = 0.65f + 0.35f * MathF.Sin((float)(Time.Played * MathF.Tau / 1.4));
-        if (Node is SpriteNode marker)
-            marker.Alpha = glow;
+        float breath = 0.5f + 0.5f * MathF.Sin((float)(Time.Played * MathF.Tau / 1.4));
+        ReadOnlySpan<Vector2> outer = Diamond(0);
+        ReadOnlySpan<Vector2> inner = Diamond(Edge);
+        painter.Fill(Diamond(Inset), Glow.WithAlpha(0.55f + 0.3f * breath));
+        for (int i = 0; i < 4; i++)
+        {
+            int next = (i + 1) % 4;
+            painter.Fill([outer[i], outer[next], inner[next], inner[i]], Rim.WithAlpha(0.7f + 0.3f * breath));
+        }
+    }
+
+    /// <summary>The cell's corners, from the lowest, going round; shrunk towards the middle by a share.</summary>
+    private static Vector2[] Diamond(float shrink)
+    {
+        Vector2 middle = HalfHeight;
+        Vector2[] corners = [Vector2.Zero, HalfWidth + HalfHeight, 2 * HalfHeight, HalfHeight - HalfWidth];
+        return [.. corners.Select(corner => Vector2.Lerp(corner, middle, shrink))];
     }
 }

@@ -550,7 +550,12 @@ internal sealed partial class UI_Guide
 
     private void FollowFingerTarget()
     {
-        if (curFinger is { Active: true } finger && curFingerTarget is { } target)
-            finger.Position = target.ScreenBounds.Centre.WithZ(0);
+        if (curFinger is not { Active: true } finger || curFingerTarget is not { } target)
+            return;
+
+        // A finger that points down stands on the button's top edge, where it hides none of the button.
+        Rect bounds = target.ScreenBounds;
+        float rise = finger == fingerClickObjs[(int)FingerType.Down] ? bounds.Height / 2 : 0;
+        finger.Position = new Vector3(bounds.Centre.X, bounds.Centre.Y + rise, 0);
     }
 }

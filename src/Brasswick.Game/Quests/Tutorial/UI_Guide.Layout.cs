@@ -27,7 +27,7 @@ internal sealed partial class UI_Guide
     private Eyelids eyelids;
     private Canvas overlay;
     private Node mapTileHintParent;
-    private SpriteNode[] mapTiles;
+    private GuideCellMark[] mapTiles;
     private Widget fingerClick_MapHint;
 
     private GuideDialog dialogObjs0;
@@ -42,7 +42,8 @@ internal sealed partial class UI_Guide
         this.Fill();
         mapTileHintParent = new Node("mapTileHintParent") { Active = false };
         mapTiles = [.. Enumerable.Range(0, MarkerCount).Select(i => CellMarker(mapTileHintParent, i))];
-        fingerClick_MapHint = GuideFinger.Make(FingerType.Click).Named(nameof(fingerClick_MapHint)).Hidden();
+        // Pointing down onto the cell, which a finger laid over it would hide.
+        fingerClick_MapHint = GuideFinger.Make(FingerType.Down).Named(nameof(fingerClick_MapHint)).Hidden();
         fingerClick_MapHint.Attach(new WorldPin(() => mapHintPoint));
         overlay = new Canvas("guideOverlay", order: 3);
         eyelids = overlay.Add(new Eyelids().Fill().Untouchable().Hidden());
@@ -93,11 +94,9 @@ internal sealed partial class UI_Guide
             .Gap(Theme.Gap).At(Anchors.Centre));
     }
 
-    private static SpriteNode CellMarker(Node parent, int index)
+    private static GuideCellMark CellMarker(Node parent, int index)
     {
-        var marker = new SpriteNode("Markers/footprint") { Name = $"cell{index}", Order = 3, Tint = Theme.Gold, Active = false };
-        marker.Add(new SpriteNode("Markers/footprint_edge") { Order = 3, Tint = Theme.Gold });
-        marker.Attach(new CellPulse());
+        var marker = new GuideCellMark { Name = $"cell{index}", Order = 3, Active = false };
         parent.Add(marker);
         return marker;
     }

@@ -1,0 +1,111 @@
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+public sealed class GuideAidTests
+{
+    private const string Hold = "type=\"5\" stepAfterCondition=\"6\"";
+
+    [Fact]
+    public void A_pointing_finger_blinks_and_goes_with_its_click_while_a_blocker_only_asks_for_patience() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            UI_Guide guide = game.StartGuide(Script(Guide(90,
+                "type=\"9\"",
+                "type=\"34\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"BtnGoMap\"",
+                "type=\"38\"",
+                "type=\"31\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"btnShowBag\" animationType=\"0\" stepAfterCondition=\"6\"",
+                Hold)), 90);
+            Assert.Equal(3, GuideStep);
+            Widget finger = guide.pointFinger!;
+            Assert.True(finger.Active);
+            game.Wait(1.1);
+            Assert.False(finger.Active);
+            game.Wait(10);
+            Assert.True(finger.Active);
+
+            game.Click("BtnGoMap");
+            Assert.False(UIManager.Instance.IsUIOpenByName("UI_map"));
+            Assert.Contains("Let's finish this step first", game.Texts);
+
+            game.Click("btnShowBag");
+            Assert.Null(guide.pointFinger);
+            Assert.Equal(4, GuideStep);
+        });
+
+    [Fact]
+    public void The_skip_button_starts_the_guide_it_names_and_a_teaching_animation_ends_its_step_when_played() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            game.StartGuide(Script(
+                Guide(91, "type=\"47\" posType=\"92\"", Hold),
+                Guide(92, Hold, "type=\"26\" animationType=\"2\" stepAfterCondition=\"11\"", Hold)), 91);
+            game.Click("btn_SkipCurGuide");
+            UI_Guide guide = UI_Guide.Instance!;
+            Assert.Equal((92, 0, -1), (guide.guideProgress!.currentGuideId, GuideStep, guide.nextGuideId));
+            Assert.False(game.Shows("btn_SkipCurGuide"));
+
+            guide.runNextStep();
+            game.Wait(1);
+            Assert.True(game.Shows("teach2"));
+            Assert.Contains(LocalizationManager.Pick(UI_Guide.animDesc[2], UI_Guide.animDescEN[2], UI_Guide.animDescCN[2]), game.Texts);
+            game.Screenshot("UI_Guide_teaching");
+            Assert.Equal(1, GuideStep);
+            game.Wait(5);
+            Assert.Equal(2, GuideStep);
+            Assert.False(game.Shows("teach2"));
+        });
+
+    [Fact]
+    public void Marked_cells_end_their_step_once_the_road_covers_them_or_the_building_stands_on_the_first() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            MapCell first = game.FreePlot(), second = first with { Y = first.Y + 1 };
+            string cells = $"{first.X},{first.Y},{second.X},{second.Y}";
+            UI_Guide guide = game.StartGuide(Script(Guide(93,
+                $"type=\"48\" animationType=\"1\" stepAfterCondition=\"4\" mapTilePoses=\"{cells}\"", Hold)), 93);
+            game.Wait(1.5);
+            Assert.Equal([first, second], guide.poses);
+            Assert.True(game.Shows("fingerClick_MapHint"));
+            game.Screenshot("UI_Guide_cells");
+
+            UI_MainMenu_Bottom.Instance!.AutoOpenFirstRoad();
+            RoadList drawn = UI_MainMenu_Bottom.Instance.roadList;
+            drawn.AddLast(MapBuildingManager.LoneRoadMask, first);
+            game.Wait(1);
+            Assert.Equal(0, GuideStep);
+            drawn.AddLast(MapBuildingManager.LoneRoadMask, second);
+            game.Wait(1);
+            Assert.Equal(1, GuideStep);
+
+            UI_MainMenu_Bottom.Instance.Click_CancelBuildRoad();
+            UI_MainMenu_Bottom.Instance.Click_RetureMainMenu();
+            Placement.Begin(RowOf(SMALLTYPES.House), game.FreePlot(4));
+            game.Step();
+            game.StartGuide(Script(Guide(94, $"type=\"48\" direction=\"1\" stepAfterCondition=\"5\" mapTilePoses=\"{cells}\"", Hold)), 94);
+            game.Wait(2);
+            Assert.Equal(first, BuildControl.Instance.CurrentSelBuild!.structureData.MapPosition());
+            Assert.Equal(1, GuideStep);
+        });
+
+    [Fact]
+    public void The_quest_finger_blinks_every_nine_seconds_and_a_tap_on_the_map_hides_it() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UIManager.Instance.AddFingerToQuestBtn(task_main_button.Instance!.GetChildQuestHeadButton(0));
+        FingerDownController finger = FingerDownController.Instance!;
+        Widget hand = (Widget)finger.Node;
+        Assert.Equal(1, hand.Alpha);
+        game.Wait(9.2);
+        Assert.Equal(0, hand.Alpha);
+        game.Wait(9);
+        Assert.Equal(1, hand.Alpha);
+
+        game.Click(game.PointOf(GameDataManager.GetTownHall()!.Node.Position + new Vector3(6, -6, 0)));
+        Assert.Equal((0, false), (hand.Alpha, finger.CanShow));
+
+        // The quest widget and the hint are registered for good, so the town counts as having a panel open.
+        Assert.True(UIManager.Instance.hadOpenUI());
+        game.Wait(15);
+        Assert.Equal((0, false), (hand.Alpha, finger.CanShow));
+    });
+}
