@@ -96,8 +96,9 @@ internal sealed class Fortune : IArtSet
     {
         if (lit)
         {
-            pen.Glow(30, 30, 30, LitGlass.Lit(0.3f));
-            pen.Glow(30, 30, 18, White);
+            pen.Glow(30, 30, 30, Gold);
+            pen.Glow(30, 30, 30, Gold);
+            pen.Glow(30, 30, 16, White);
         }
 
         pen.Metal(Circle(30, 30, 12), Brass, 1.5f);

@@ -60,7 +60,7 @@ internal sealed partial class UI_Luckyturntable
             Kit.Piece("wheel_gear").Sized(300).Pin(Anchors.TopLeft, -70, 40).As(out bigGear),
             Kit.Piece("gear_copper").Sized(150).Pin(Anchors.BottomRight, 10, -30).As(out smallGear),
             Kit.Piece("wheel_face").Sized(WheelSize).Pin(Anchors.Centre),
-            Kit.Layers(Kit.Many(out bulbs, BulbCount, i => Kit.Piece("wheel_bulb").Sized(60)
+            Kit.Layers(Kit.Many(out bulbs, BulbCount, i => Kit.Piece("wheel_bulb").Sized(76)
                 .Pin(Anchors.Centre).Set(it => it.LocalPosition = Around(BulbRadius, i * 360f / BulbCount)))).Untouchable()
                 .Hidden().As(out lights));
         face.With(Kit.Many(out slots, SlotCount,
