@@ -48,21 +48,5 @@ internal static class Towns
             else
                 game.AddBuilding(kind.Key, level);
         }
-
-        SignToday(game);
-    }
-
-    /// <summary>
-    /// Signs today in the server's sign-in book, if it keeps one, so that the book stays shut when a grown town is
-    /// launched on the same day.
-    /// </summary>
-    private static void SignToday(GameDriver game)
-    {
-        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_Checkin_Getlist, NetworkManager.uuid), reply =>
-        {
-            if (reply.Succeeded && int.TryParse(reply.Text.Split(':')[0], out int today))
-                NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_Checkin, 1, NetworkManager.uuid, today), null);
-        });
-        game.Wait(1);
     }
 }
