@@ -1,0 +1,140 @@
+namespace Brasswick.Tests.Harness;
+
+/// <summary>
+/// Plays the tutorial as a newcomer would, knowing nothing of its script: it taps where a finger points, drags where a
+/// sliding finger or a row of marked cells asks it to, taps to go on when a dialog waits, and otherwise waits.
+/// </summary>
+internal sealed class TutorialPlayer(GameDriver game)
+{
+    private const double Patience = 90, Glance = 0.5;
+    private const float SlideLength = 700;
+    private const string TownName = "Steamford";
+
+    /// <summary>Each guide reached, in order, with the step at which it was left.</summary>
+    public List<(int Guide, int Step)> Reached { get; } = [];
+
+    /// <summary>What the player saw when it gave up, or null while it has not.</summary>
+    public string? Stuck { get; private set; }
+
+    public static UI_Guide? Guide => UI_Guide.Instance is { isGuide: true } guide ? guide : null;
+
+    /// <summary>Plays until the guide with that id has begun, the tutorial is over, or nothing moves on for a while.</summary>
+    public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null)
+    {
+        double idle = 0;
+        (int, int) last = (0, -2);
+        while (Guide is { } guide && guide.guideProgress is { } progress)
+        {
+            (int Guide, int Step) now = (progress.currentGuideId, progress.currentGuideStepIndex);
+            if (Reached.Count == 0 || Reached[^1].Guide != now.Guide)
+            {
+                Reached.Add(now);
+                if (now.Guide == guideId)
+                    return;
+                atGuideStart?.Invoke(now.Guide);
+            }
+
+            Reached[^1] = now;
+            idle = now == last ? idle + Glance : 0;
+            last = now;
+            if (idle > Patience)
+            {
+                Stuck = $"guide {now.Guide} stays at step {now.Step}: {Describe()}";
+                return;
+            }
+
+            Act();
+        }
+    }
+
+    /// <summary>The last few things the player did, for when it gets stuck.</summary>
+    public Queue<string> Done { get; } = [];
+
+    private void Note(string what)
+    {
+        Done.Enqueue($"{(UI_Guide.Instance?.guideProgress is { } at ? $"{at.currentGuideId}@{at.currentGuideStepIndex}" : "-")} {what}");
+        if (Done.Count > 6)
+            Done.Dequeue();
+    }
+
+    /// <summary>Does the one thing that the screen asks for, or waits a moment.</summary>
+    public void Act()
+    {
+        if (Markers() is [_, _, ..] cells)
+        {
+            Note("drags along the marked cells");
+            // As the lesson says: tap the ground where the road begins, then drag along.
+            game.Click(OnScreen(cells[0].Position));
+            game.Press(OnScreen(cells[0].Position));
+            game.Wait(0.3);
+            foreach (SpriteNode cell in cells.Skip(1))
+                game.Glide(OnScreen(cell.Position));
+            game.Wait(0.3);
+            game.Release();
+            game.Wait(1);
+        }
+        else if (Fingers().FirstOrDefault() is { } finger)
+        {
+            Vector2 point = finger.ScreenBounds.Centre;
+            Note($"follows {finger.Name} to {point} over {Pointer.WidgetAt(point)?.Name}");
+            if (finger.Name.Contains("Slide", StringComparison.Ordinal))
+            {
+                Vector2 way = finger.Name.Contains("Hor", StringComparison.Ordinal) ? Vector2.UnitX : Vector2.Normalize(new Vector2(1, -1));
+                game.Drag(point, point + way * SlideLength);
+            }
+            else
+            {
+                game.Click(point);
+            }
+        }
+        else if (game.Shows("txtTapContinue"))
+        {
+            Note("taps to go on");
+            game.Click(game.Find<Widget>("txtTapContinue").ScreenBounds.Centre);
+        }
+        else if (Fields().FirstOrDefault() is { } field)
+        {
+            // Asked for a name with nothing else to touch, one writes a name.
+            Note($"writes in {field.Name}");
+            game.Click(field);
+            game.Type(TownName);
+            game.PressKey(Key.Enter);
+        }
+        else
+        {
+            game.Wait(Glance);
+        }
+    }
+
+    /// <summary>The guide's hands that can be seen, the latest first.</summary>
+    public static List<Widget> Fingers() => [.. WidgetLookup.BackToFront(Scene.Root)
+        .OfType<Widget>()
+        .Where(widget => widget.Components.OfType<FingerEvent>().Any() && Seen(widget))
+        .Reverse()];
+
+    private List<TextField> Fields() => [.. WidgetLookup.BackToFront(Scene.Root).OfType<TextField>().Where(game.CanClick)];
+
+    private static List<SpriteNode> Markers() => [.. WidgetLookup.BackToFront(Scene.Root)
+        .OfType<SpriteNode>()
+        .Where(node => node.Name.StartsWith("cell", StringComparison.Ordinal) && node.Parent?.Name == "mapTileHintParent"
+            && node.IsRunning && node.Visible)
+        .OrderBy(node => int.Parse(node.Name[4..], System.Globalization.CultureInfo.InvariantCulture))];
+
+    /// <summary>
+    /// Where the middle of a marked cell is seen, whatever lies over it: the guide's mask passes taps to the map. A
+    /// marker stands on its cell's lowest corner.
+    /// </summary>
+    private static Vector2 OnScreen(Vector3 marker) => Camera.Main!.WorldToScreen(marker + Vector3.UnitY * GameConfig.TileHeightHalf);
+
+    private static bool Seen(Widget widget) =>
+        widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.5f && widget.ScreenBounds.Overlaps(Screen.Bounds);
+
+    private static string Describe()
+    {
+        GuideStepUnit? step = UI_Guide.selGuideStepUnit;
+        string open = string.Join(", ", UIManager.Instance.Children.OfType<Widget>().Where(it => it.Active).Select(it => it.Name));
+        return $"armed kind {step?.stepType} \"{step?.stepString}\" \"{step?.buttonStr}\" ending {step?.stepAfterCondition}; "
+            + $"waiting for a panel: {Guide?.WaitUIOpenType}; fingers: {Fingers().Count}; open: {open}; "
+            + $"cells: {string.Join(" ", Guide?.poses.Select(cell => $"{cell.X},{cell.Y}={MapBuildingManager.Instance.GetMapGridFlag(cell)}") ?? [])}";
+    }
+}
