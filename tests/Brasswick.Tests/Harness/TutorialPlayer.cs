@@ -67,7 +67,7 @@ internal sealed class TutorialPlayer(GameDriver game)
             game.Click(OnScreen(cells[0].Position));
             game.Press(OnScreen(cells[0].Position));
             game.Wait(0.3);
-            foreach (SpriteNode cell in cells.Skip(1))
+            foreach (Visual cell in cells.Skip(1))
                 game.Glide(OnScreen(cell.Position));
             game.Wait(0.3);
             game.Release();
@@ -114,8 +114,8 @@ internal sealed class TutorialPlayer(GameDriver game)
 
     private List<TextField> Fields() => [.. WidgetLookup.BackToFront(Scene.Root).OfType<TextField>().Where(game.CanClick)];
 
-    private static List<SpriteNode> Markers() => [.. WidgetLookup.BackToFront(Scene.Root)
-        .OfType<SpriteNode>()
+    private static List<Visual> Markers() => [.. WidgetLookup.BackToFront(Scene.Root)
+        .OfType<Visual>().Where(node => node is not Widget)
         .Where(node => node.Name.StartsWith("cell", StringComparison.Ordinal) && node.Parent?.Name == "mapTileHintParent"
             && node.IsRunning && node.Visible)
         .OrderBy(node => int.Parse(node.Name[4..], System.Globalization.CultureInfo.InvariantCulture))];
