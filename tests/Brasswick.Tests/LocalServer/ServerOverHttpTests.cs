@@ -81,12 +81,7 @@ public sealed class ServerOverHttpTests
         using var records = new TempFolder();
         using var clock = new ServerUnderTest();
         var server = new GameServer(clock.ContentFolder, records.Path, TimeProvider.System, new Random(3));
-        using var web = new LoopbackServer(request => fault switch
-        {
-            Fault.Errors => Task.FromResult(new ServerReply(HttpStatusCode.InternalServerError, "1"u8.ToArray())),
-            Fault.Rubbish => Task.FromResult(new ServerReply(HttpStatusCode.OK, Encoding.UTF8.GetBytes(Rubbish(request.Address.AbsolutePath)))),
-            _ => Task.Delay(TimeSpan.FromSeconds(2)).ContinueWith(_ => server.Answer(request), TaskScheduler.Default),
-        });
+        using var web = new LoopbackServer(request => Answer(fault, server, request));
         string address = fault == Fault.Down ? LoopbackServer.Down : web.Address;
 
         Scenario.Play(Towns.Bare with { ServerAddress = address, Greetings = true }, static game =>
@@ -117,6 +112,71 @@ public sealed class ServerOverHttpTests
         });
     }
 
+    [Theory]
+    [InlineData(Fault.Down)]
+    [InlineData(Fault.Errors)]
+    [InlineData(Fault.Rubbish)]
+    [InlineData(Fault.Slow)]
+    public void The_book_the_notices_and_the_wheel_close_whatever_the_server_does(Fault fault)
+    {
+        using var records = new TempFolder();
+        using var clock = new ServerUnderTest();
+        var server = new GameServer(clock.ContentFolder, records.Path, TimeProvider.System, new Random(3));
+        using var web = new LoopbackServer(request => Answer(fault, server, request));
+        string address = fault == Fault.Down ? LoopbackServer.Down : web.Address;
+
+        Scenario.Play(Towns.Grown with { ServerAddress = address, Greetings = true }, game =>
+        {
+            Action settle = Patience(game);
+            settle();
+            bool isServed = game.IsOpen<UI_Sign_in>();
+            (int Gold, int Diamonds) before = (GameMain.player.goldCoin, GameMain.player.diamond);
+            if (isServed)
+            {
+                game.Click(game.Find<DayCell>("dayCell"));
+                settle();
+                game.AcceptRewards();
+                game.Click<UI_Sign_in>("btnClose");
+            }
+
+            Assert.False(game.IsOpen<UI_Sign_in>());
+            game.Wait(2.5);
+            settle();
+            Assert.Equal(isServed, game.IsOpen<UI_Notice>());
+            game.PressKey(Key.Escape);
+            Assert.False(game.IsOpen<UI_Notice>());
+
+            // Without a list of prizes the wheel stays hidden, but its window can still be closed.
+            game.Click("btnWheel");
+            settle();
+            bool hasPrizes = game.CanClick(game.Find<RoundButton>("btnVideo"));
+            Assert.Equal(fault is Fault.Slow or Fault.Rubbish, hasPrizes);
+            if (hasPrizes)
+            {
+                game.Click<UI_Luckyturntable>("btnVideo");
+                settle();
+            }
+
+            Assert.Equal(isServed, game.Find<UI_Luckyturntable>().IsSpinning);
+            if (isServed)
+            {
+                game.WaitUntil(() => !game.Find<UI_Luckyturntable>().IsSpinning, within: 10, step: 0.1);
+                game.AcceptRewards();
+            }
+
+            game.Click<UI_Luckyturntable>("btnClose");
+            Assert.False(game.IsOpen<UI_Luckyturntable>());
+            Assert.True(isServed || before == (GameMain.player.goldCoin, GameMain.player.diamond));
+        });
+    }
+
+    private static Task<ServerReply> Answer(Fault fault, GameServer server, ServerRequest request) => fault switch
+    {
+        Fault.Errors => Task.FromResult(new ServerReply(HttpStatusCode.InternalServerError, "1"u8.ToArray())),
+        Fault.Rubbish => Task.FromResult(new ServerReply(HttpStatusCode.OK, Encoding.UTF8.GetBytes(Rubbish(request.Address.AbsolutePath)))),
+        _ => Task.Delay(TimeSpan.FromSeconds(2)).ContinueWith(_ => server.Answer(request), TaskScheduler.Default),
+    };
+
     /// <summary>Text that no request expects, though some begin like a good reply.</summary>
     private static string Rubbish(string path) => path switch
     {
@@ -124,6 +184,8 @@ public sealed class ServerOverHttpTests
         "/mail" => "{\"mailbox\":[{\"mailId\":",
         "/redeem" => "11",
         "/posttime" => "1 ",
+        "/check" => "1:2:3",
+        "/wheel" => "9",
         _ => "<html>\u0001oops</html>",
     };
 
@@ -141,17 +203,21 @@ public sealed class ServerOverHttpTests
         };
         return () =>
         {
+            // Replies are handed over at the next step, and may send further requests: it is over when a step
+            // finds nothing on its way, twice.
             var clock = Stopwatch.StartNew();
-            while (true)
+            for (int quiet = 0; quiet < 2;)
             {
+                game.Step(2);
                 bool waiting;
                 lock (sent)
                     waiting = sent.Exists(reply => !reply.IsCompleted);
-                game.Step(2);
-                if (!waiting)
-                    return;
-                Assert.True(clock.Elapsed < Limit, "The server's replies took too long.");
-                Thread.Sleep(10);
+                quiet = waiting ? 0 : quiet + 1;
+                if (waiting)
+                {
+                    Assert.True(clock.Elapsed < Limit, "The server's replies took too long.");
+                    Thread.Sleep(10);
+                }
             }
         };
     }
