@@ -114,31 +114,42 @@ internal sealed class TeachAnimation : Widget
 /// <summary>Clouds that part to show the town below.</summary>
 internal sealed class CloudCurtain : Widget
 {
-    private const int Clouds = 14;
+    private const int Clouds = 18;
+    private const float PartSeconds = 2.2f;
+    private const string CloudSprite = "Backdrops/1/cloud";
 
-    private readonly List<(Image Cloud, Vector2 Home, Vector2 Away)> clouds = [];
+    private readonly List<(Widget Cloud, Vector2 Home, Vector2 Away)> clouds = [];
+    private readonly ColorBox haze;
     private float played;
 
     public CloudCurtain()
     {
+        haze = Add(new ColorBox(Color.Hex(0xf2f6fb)).Fill());
         for (int i = 0; i < Clouds; i++)
         {
             // Scattered a little, the same way every time.
-            float x = (i % 7 - 3) * 320 + (i * 37 % 120 - 60), y = (i / 7 * 2 - 1) * 230 + (i * 53 % 160 - 80);
-            Image cloud = Add(Kit.Piece("glow").Sized(900, 620).Pin(Anchors.Centre));
-            cloud.Tint = Color.Hex(0xf4f8ff);
+            float x = (i % 6 - 2.5f) * 360 + (i * 37 % 120 - 60), y = (i / 6 - 1) * 330 + (i * 53 % 160 - 80);
+            // The sprite is a bank of cloud with a flat foot; mirrored below itself, it makes a whole puff.
+            Widget cloud = Add(new Widget().Sized(1000, 560).Pin(Anchors.Centre).With(
+                Puff().Pin(Anchors.Top),
+                Puff().Pin(Anchors.Bottom).Set(it => it.Scale = new Vector2(-1, -1))));
+            cloud.Scale = new Vector2(i % 2 == 0 ? 1 : -1, 1);
             var home = new Vector2(x, y);
-            clouds.Add((cloud, home, home + Vector2.Normalize(home + new Vector2(1, 0)) * 1600));
+            Vector2 outward = home.LengthSquared() < 1 ? Vector2.UnitX : Vector2.Normalize(home);
+            clouds.Add((cloud, home, home + outward * 1500));
         }
     }
 
     public void Restart() => played = 0;
 
+    private static Image Puff() => new Image(Assets.Sprite(CloudSprite)) { Fit = ImageFit.Painted }.Sized(1000, 280);
+
     protected override void OnStep()
     {
         played += Time.Delta;
-        float progress = Ease.InOutSine.Apply(Math.Clamp(played / 2.2f, 0, 1));
-        foreach ((Image cloud, Vector2 home, Vector2 away) in clouds)
+        float progress = Ease.InOutSine.Apply(Math.Clamp(played / PartSeconds, 0, 1));
+        haze.Alpha = 1 - Math.Min(1, progress * 2.5f);
+        foreach ((Widget cloud, Vector2 home, Vector2 away) in clouds)
         {
             cloud.LocalPosition = Vector2.Lerp(home, away, progress).WithZ(0);
             cloud.Alpha = 1 - progress * progress;
@@ -250,5 +261,22 @@ internal sealed class GuideCellMark : Visual
         Vector2 middle = HalfHeight;
         Vector2[] corners = [Vector2.Zero, HalfWidth + HalfHeight, 2 * HalfHeight, HalfHeight - HalfWidth];
         return [.. corners.Select(corner => Vector2.Lerp(corner, middle, shrink))];
+    }
+}
+
+/// <summary>Drifts a marker on the map up and down about where it was put.</summary>
+internal sealed class Bob : Component
+{
+    private const float Height = 0.25f;
+
+    private float rest = float.NaN;
+
+    protected override bool IsFindable => false;
+
+    protected override void OnStep()
+    {
+        if (float.IsNaN(rest))
+            rest = Node.LocalPosition.Y;
+        Node.LocalPosition = Node.LocalPosition with { Y = rest + Height * MathF.Sin((float)(Time.Played * MathF.Tau / 1.2)) };
     }
 }

@@ -101,8 +101,12 @@ internal sealed partial class UI_Guide
         return marker;
     }
 
-    private static SpriteNode GuideArrow() =>
-        new("UI/icon/arrow_down") { Name = "guideArrow", Order = MapOrder.Effects + 1 };
+    private static SpriteNode GuideArrow()
+    {
+        var arrow = new SpriteNode("UI/icon/arrow_down") { Name = "guideArrow", Order = MapOrder.Effects + 1, Scale = new Vector2(1.6f) };
+        arrow.Attach(new Bob());
+        return arrow;
+    }
 
     /// <summary>Puts what lies outside the panel into the scene: the map's finger, its markers and the overlay.</summary>
     private void PlaceOutside()

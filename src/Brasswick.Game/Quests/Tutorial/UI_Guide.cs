@@ -298,6 +298,10 @@ internal sealed partial class UI_Guide : UIBase
             UI.ClickCloseGuide();
     }
 
+    /// <summary>
+    /// Brings the guide over every panel, the hint pop-up alone staying above it. A panel that must stand over the
+    /// guide's mask, as a full-screen story does, raises itself with <see cref="Widget.IsLifted"/>.
+    /// </summary>
     private void KeepOnTop()
     {
         if (UI.GetUI(UI_hint_common.UINAME) is { Active: true } hint && hint.Parent == Parent)

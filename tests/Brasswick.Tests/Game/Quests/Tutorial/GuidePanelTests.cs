@@ -32,4 +32,39 @@ public sealed class GuidePanelTests
             game.Screenshot("UI_Guide_choice");
             Assert.True(game.Shows("choose2") && game.Shows("choose3"));
         });
+
+    [Fact]
+    public void A_blinking_finger_follows_a_building_and_an_arrow_stands_over_another() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        UI_Guide guide = game.StartGuide(Script(Guide(82,
+            "type=\"28\" animationType=\"4\"",
+            "type=\"42\" posType=\"13\"",
+            Hold)), 82);
+        game.Wait(3.5);
+        Node finger = guide.curFingerForStructure!;
+        Widget hand = (Widget)finger.Children[0];
+        Assert.Same(GameDataManager.GetTownHall(), finger.Get<FreePointStructure>()!.followStructure);
+        Assert.Single(guide.GuideArrows);
+        Assert.False(hand.Active);
+        game.Wait(10);
+        Assert.True(hand.Active);
+        game.Screenshot("UI_Guide_building");
+
+        // While the building's own panel is open, the finger keeps out of its way.
+        GameDataManager.GetTownHall()!.OpenStructureUI();
+        game.Step();
+        Assert.False(hand.Active);
+    });
+
+    [Fact]
+    public void The_clouds_part_over_the_town_and_then_end_their_step() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.StartGuide(Script(Guide(83, "type=\"26\" animationType=\"0\" stepAfterCondition=\"11\"", Hold)), 83);
+        game.Wait(0.6);
+        Assert.True(game.Shows("teachAnim0"));
+        game.Screenshot("UI_Guide_clouds");
+        game.Wait(2.5);
+        Assert.Equal(1, GuideStep);
+        Assert.False(game.Shows("teachAnim0"));
+    });
 }
