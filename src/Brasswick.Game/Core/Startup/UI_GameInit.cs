@@ -41,6 +41,9 @@ internal sealed partial class UI_GameInit : Panel
     {
         progressObj.Active = false;
         loadTxt.Text = TextConstant.common_loadinglabel;
+
+        // The bar appears a step before the data load, which holds the screen still while it runs: show it whole.
+        txtTip.Text = TextConstant.gameinit_loadingtip;
         status = STATE_WAITLOGOANIMATION;
         logo.Attach(new LogoAnimator(PoseLogo, finished: () => progressObj.Active = statusChanged = true));
     }
