@@ -86,7 +86,8 @@ internal sealed class Crossing(AssemblyLoadContext sandbox, Assembly[] reloaded)
 
     private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
 
-    private static bool IsPlain(object? value) => value is not (Delegate or Type) && value?.GetType().IsCollectible != true;
+    private static bool IsPlain(object? value) =>
+        value is not (Delegate or Type) && (value is null || !Sandbox.Owns(value.GetType()));
 
     private bool IsShared(Type type) => Twin(type) == type;
 

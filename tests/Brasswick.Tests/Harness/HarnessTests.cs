@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Xunit.Sdk;
 
 namespace Brasswick.Tests.Harness;
@@ -114,27 +113,14 @@ public class HarnessTests
     });
 
     [Fact]
-    public void A_finished_scenario_is_unloaded()
+    public void Of_what_a_launch_leaves_in_captured_variables_only_plain_values_come_back()
     {
-        WeakReference loaded = PlayAndWatch();
-        for (int i = 0; i < 20 && loaded.IsAlive; i++)
-        {
-            // The JSON library remembers a type for a second, and forgets it only when it meets new ones.
-            Thread.Sleep(200);
-            PlayAndWatch();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        (int number, string text, object? counter, object? counters) = (0, "", null, null);
+        Scenario.WithEngine(_ => (number, text, counter, counters) = (7, "seen", new Counter(), new List<Counter>()));
 
-        Assert.False(loaded.IsAlive);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayAndWatch()
-    {
-        var loaded = new WeakReference(null);
-        Scenario.Play(_ => loaded.Target = typeof(GameConfig));
-        return loaded;
+        Assert.Equal((7, "seen"), (number, text));
+        Assert.Null(counter);
+        Assert.Null(counters);
     }
 
     private static void FailsWith(string message, Action<GameDriver> script) =>

@@ -7,18 +7,27 @@ namespace Brasswick.Tests.Harness;
 /// A second loading of the game and of the tests, whose statics are all fresh. The engine keeps its state per thread,
 /// so it and everything else stay shared, and sandboxes can run side by side.
 /// </summary>
+/// <remarks>
+/// A sandbox is never unloaded. The runtime's unloading of collectible code, while other sandboxes run beside it,
+/// now and then lets the collector free objects that running code still holds, and the test process then dies of a
+/// corrupted heap. What a whole run leaves loaded (some 5 GB) is less than that risk is worth.
+/// </remarks>
 internal sealed class Sandbox : AssemblyLoadContext
 {
-    private const int RunsBetweenCollections = 10;
-
     private static readonly Assembly[] Reloaded = [typeof(BrasswickGame).Assembly, typeof(Sandbox).Assembly];
 
-    private static int runs;
-
     private Sandbox()
-        : base(nameof(Sandbox), isCollectible: true)
+        : base(nameof(Sandbox))
     {
     }
+
+    /// <summary>Whether objects of this type can only have been made inside a sandbox.</summary>
+    public static bool Owns(Type type) => type switch
+    {
+        { HasElementType: true } => Owns(type.GetElementType()!),
+        { IsConstructedGenericType: true } => type.GenericTypeArguments.Any(Owns) || Owns(type.GetGenericTypeDefinition()),
+        _ => GetLoadContext(type.Assembly) is Sandbox,
+    };
 
     /// <summary>
     /// Runs <paramref name="work"/> in a new sandbox. What it captured is copied in, and captured variables of plain
@@ -27,21 +36,10 @@ internal sealed class Sandbox : AssemblyLoadContext
     public static void Run(Action work)
     {
         var sandbox = new Sandbox();
-        try
-        {
-            var crossing = new Crossing(sandbox, Reloaded);
-            using (sandbox.EnterContextualReflection())
-                ((Action)crossing.Copy(work))();
-            crossing.CopyVariablesBack();
-        }
-        finally
-        {
-            sandbox.Unload();
-
-            // Compiled code is memory that the collector cannot see, so it would be in no hurry to free it.
-            if (Interlocked.Increment(ref runs) % RunsBetweenCollections == 0)
-                GC.Collect();
-        }
+        var crossing = new Crossing(sandbox, Reloaded);
+        using (sandbox.EnterContextualReflection())
+            ((Action)crossing.Copy(work))();
+        crossing.CopyVariablesBack();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
