@@ -16,6 +16,8 @@ public sealed class MailTests
         {
             GameDataManager.RequestNotice();
             game.Find<UI_Notice>();
+            game.Wait(1);
+            game.Screenshot("UI_Notice_served");
             game.Click("btnGet");
             Assert.Contains(TextConstant.notice_rewardsendmailhint, game.Texts);
             Assert.True(game.Find<RoundButton>("btnShowOrHide").RedPoint.Active);

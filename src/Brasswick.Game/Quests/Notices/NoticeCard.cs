@@ -4,8 +4,9 @@ namespace Brasswick.Game.Quests;
 /// whose picture is missing shows without it.</summary>
 internal sealed class NoticeCard : Card
 {
-    private const float PictureHeight = 250;
-    private const float SidePicture = 320;
+    /// <summary>Notice pictures are drawn 2.5 times as wide as they are high.</summary>
+    private static readonly Vector2 Banner = new(824, 344);
+    private static readonly Vector2 SidePicture = new(384, 164);
 
     private readonly Image picture;
     private readonly Image frame;
@@ -26,9 +27,9 @@ internal sealed class NoticeCard : Card
         Stack footer = Kit.Row(txtDescript.Grow(), Kit.Column(txtEnd, btnGet).Gap(Theme.SmallGap).Wide(260));
         Hold(layout switch
         {
-            NoticeUIType.ImageType => [frame.Tall(PictureHeight), footer],
+            NoticeUIType.ImageType => [frame.Sized(Banner.X, Banner.Y), footer],
             NoticeUIType.ImageAndTextType =>
-                [Kit.Row(frame.Sized(SidePicture, SidePicture * 0.62f), Kit.Column(txtTitle, Kit.Rule(), txtContent).Grow()), footer],
+                [Kit.Row(frame.Sized(SidePicture.X, SidePicture.Y), Kit.Column(txtTitle, Kit.Rule(), txtContent).Grow()), footer],
             _ => [txtTitle, Kit.Rule(), txtContent, footer],
         });
     }
