@@ -2,7 +2,7 @@ namespace Brasswick.Tests.Scenarios;
 
 public sealed class TutorialPlaythroughTests
 {
-    private const int FirstQuestAfterTheTutorial = 25;
+    private const int FirstQuestAfterTheTutorial = 26;
 
     /// <summary>The guides in the order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
     private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34];
