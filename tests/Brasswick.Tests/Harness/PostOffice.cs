@@ -16,6 +16,9 @@ internal sealed class PostOffice
 
     public List<MailInstance> Mails { get; }
 
+    /// <summary>While set, changes of state fail, as if the server had been out of reach for them.</summary>
+    public bool MissesStates { get; set; }
+
     /// <summary>The replies to other requests, as text; null fails the request.</summary>
     public Func<HttpCall, string?> Otherwise { get; set; } = _ => "0";
 
@@ -40,6 +43,7 @@ internal sealed class PostOffice
             _ when !call.Url.Contains("/mail?", StringComparison.Ordinal) => Otherwise(call),
             _ when call.Url.EndsWith("&type=2", StringComparison.Ordinal) => JsonMapper.ToJson(new MaillBox { mailbox = Mails }),
             _ when call.Url.EndsWith("&type=0", StringComparison.Ordinal) => Store(JsonMapper.ToObject<MailInstance>(body)),
+            _ when MissesStates => null,
             _ => Follow(JsonMapper.ToObject<mailStateInfo>(body)),
         };
         return text is null ? new HttpReply([], "HTTP 503") : new HttpReply(Encoding.UTF8.GetBytes(text));

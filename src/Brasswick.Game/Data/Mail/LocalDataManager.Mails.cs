@@ -6,11 +6,31 @@ namespace Brasswick.Game.Data;
 internal static partial class LocalDataManager
 {
     public const string mailfilename = "imagesformail";
+    public const string takenmailsflag = "takenMailIds";
 
     public static List<MailInstance> mailsIns { get; private set; } = [];
 
     /// <summary>The same mails by id, the first of an id winning.</summary>
     public static Dictionary<string, MailInstance> mailDics { get; private set; } = [];
+
+    /// <summary>The mails whose goods were taken on this device, for as long as the server still lists them.</summary>
+    public static List<string> TakenMailIds
+    {
+        get
+        {
+            try
+            {
+                return ReadJson<List<string>>(takenmailsflag) ?? [];
+            }
+            catch (JsonException fault)
+            {
+                Log.Error("The list of taken mails is damaged: " + fault.Message);
+                return [];
+            }
+        }
+
+        set => Settings.SetString(takenmailsflag, JsonMapper.ToJson(value));
+    }
 
     private static string MailFile => GlobalSetting.PackagePathByPlatform + mailfilename;
 

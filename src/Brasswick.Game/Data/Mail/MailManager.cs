@@ -37,6 +37,7 @@ internal static partial class MailManager
         }
 
         mails.RemoveAll(mail => mail is null);
+        ForgetTakenMails(mails);
 
         // The server's copy of a mail made here wins.
         foreach (MailInstance mail in mails)
@@ -93,6 +94,34 @@ internal static partial class MailManager
         NetworkManager.SendSetMailState(StateMessage(id, DeletedState));
         allMaillInstance.RemoveAt(found);
         return true;
+    }
+
+    /// <summary>Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again.</summary>
+    public static void MarkTaken(string id)
+    {
+        List<string> taken = LocalDataManager.TakenMailIds;
+        if (!taken.Contains(id))
+            LocalDataManager.TakenMailIds = [.. taken, id];
+    }
+
+    /// <summary>
+    /// Drops the mails whose goods were taken here but which the server still lists, having missed the deletion,
+    /// and tells it again. A mail that the server no longer lists is forgotten.
+    /// </summary>
+    private static void ForgetTakenMails(List<MailInstance> mails)
+    {
+        List<string> taken = LocalDataManager.TakenMailIds;
+        if (taken.Count == 0)
+            return;
+
+        List<MailInstance> stale = mails.FindAll(mail => taken.Contains(mail.mailId));
+        foreach (MailInstance mail in stale)
+        {
+            mails.Remove(mail);
+            NetworkManager.SendSetMailState(StateMessage(mail.mailId, DeletedState));
+        }
+
+        LocalDataManager.TakenMailIds = [.. taken.Intersect(stale.Select(mail => mail.mailId))];
     }
 
     private static string StateMessage(string id, int state) => JsonMapper.ToJson(new mailStateInfo { mailid = id, state = state });

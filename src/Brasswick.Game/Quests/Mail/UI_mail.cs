@@ -128,6 +128,7 @@ internal sealed partial class UI_mail : UIBase
         }
 
         GetRewardToBag(mail.attachmentItems);
+        MailManager.MarkTaken(mail.mailId);
         mail.SetMailState((int)MailState.ReadGet);
         EnterDeletMail();
     }

@@ -85,6 +85,30 @@ public sealed class MailPanelTests
     });
 
     [Fact]
+    public void A_parcel_is_paid_once_even_when_the_server_misses_that_it_was_taken() => Scenario.Play(Towns.Bare, static game =>
+    {
+        var post = new PostOffice(game, Letter("gift", MailType.Attachment, parcel: new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 7 }));
+        OpenMail(game);
+        int diamonds = Player.diamond;
+        post.MissesStates = true;
+        game.Click("Button_inventory");
+        game.Click("Btn_GetRewardItems");
+
+        foreach (bool missed in (bool[])[true, false, false])
+        {
+            post.MissesStates = missed;
+            game.Click("btnClose");
+            game.Click("Btn_mail");
+            game.Wait(0.5);
+            Assert.Empty(Rows(game, "MailList"));
+        }
+
+        Assert.Empty(post.Mails);
+        Assert.Empty(LocalDataManager.TakenMailIds);
+        Assert.Equal(diamonds + 7, Player.diamond);
+    });
+
+    [Fact]
     public void A_code_letter_copies_its_code_and_only_plain_letters_expire() => Scenario.Play(Towns.Bare, static game =>
     {
         const long Sent = 1_741_750_000;
