@@ -191,6 +191,20 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_user_id_never_steers_where_a_record_is_kept()
+    {
+        using var server = new ServerUnderTest();
+        string[] ids = ["../../escape", "a%2Fb", "", "名字", "x&y=1"];
+        foreach (string id in ids)
+            Assert.Equal("1:0:0:0:0:0:0", server.Get($"/check?type=1&userid={Uri.EscapeDataString(id)}&day=0"));
+
+        string[] files = Directory.GetFiles(server.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(ids.Length, files.Length);
+        Assert.All(files, file => Assert.Matches(@"[/\\]server[/\\][0-9a-f]{32}\.json$", file));
+        Assert.Equal("98", server.Get("/check?type=1&userid=..%2F..%2Fescape&day=0"));
+    }
+
+    [Fact]
     public void The_file_server_gives_only_the_pictures_of_its_folder()
     {
         using var server = new ServerUnderTest();
