@@ -532,10 +532,10 @@ internal sealed partial class UI_Guide
             button.Clicked -= handler;
     }
 
-    /// <summary>A pulsing frame around what the darkening leaves clear.</summary>
+    /// <summary>A pulsing frame around what is raised above the mask, whether or not the mask darkens the rest.</summary>
     private void FrameTheHole()
     {
-        Widget? target = maskMode.Active && maskImg.Active && maskImg.Alpha > 0 ? maskImg.Hole : null;
+        Widget? target = maskMode.Active && maskImg.Hole is { IsLifted: true } raised ? raised : null;
         holeFrame.Active = target is not null;
         if (target is null)
             return;
