@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using Brasswick.ContentBuild.Tables;
 
@@ -57,11 +58,13 @@ internal sealed partial class ServerStage : IContentStage
     private static Sheet Sheet(Workbook book, string name) => new(book, $"{Folder}/{name}.csv");
 
     private static Row Rules(Workbook book) =>
-        Sheet(book, "rules").Find("spins_per_day") ?? throw new ContentException($"{Folder}/rules.csv", 1, "spins_per_day is missing.");
+        Sheet(book, "rules").Find("spins_per_day")
+        ?? throw new ContentException($"{Folder}/rules.csv", 1, "spins_per_day is missing.");
 
     private static object[] Wheel(Sheet sheet, Goods goods)
     {
-        sheet.Require(sheet.Select(row => row.Int("slot")).SequenceEqual(Enumerable.Range(1, Slots)), $"The slots must be 1 to {Slots}.");
+        sheet.Require(
+            sheet.Select(row => row.Int("slot")).SequenceEqual(Enumerable.Range(1, Slots)), $"The slots must be 1 to {Slots}.");
         return [.. sheet.Select(row =>
         {
             Line[] prize = Lines(row, "prize", goods);
@@ -104,7 +107,9 @@ internal sealed partial class ServerStage : IContentStage
             bool isGift = row.Choice("kind", "news", "gift") == 1;
             int layout = row.Choice("layout", "picture", "picture_text", "text");
             Line[] gift = isGift ? Lines(row, "gift", goods) : [];
-            row.Require(isGift ? gift.Length > 0 : !row.Has("gift"), isGift ? "A gift notice needs a gift." : "Only a gift notice has a gift.");
+            row.Require(
+                isGift ? gift.Length > 0 : !row.Has("gift"),
+                isGift ? "A gift notice needs a gift." : "Only a gift notice has a gift.");
             row.Require(layout == 0 || row.Has("title_en"), "A notice with text needs a title.");
             row.Require(layout == 0 || row.Has("content_en"), "A notice with text needs a text.");
             row.Require(layout == 2 ? !row.Has("picture") : row.Has("picture"), layout == 2
@@ -144,7 +149,8 @@ internal sealed partial class ServerStage : IContentStage
     }
 
     private static int EndMinutes(Row row) =>
-        DateTime.TryParseExact(row.Text("ends"), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out DateTime day)
+        DateTime.TryParseExact(
+            row.Text("ends"), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out DateTime day)
             ? (int)(day - DateTime.UnixEpoch).TotalMinutes
             : throw row.Mistake($"ends '{row["ends"]}' is not a date such as 2099-12-31.");
 
@@ -206,5 +212,5 @@ internal sealed partial class ServerStage : IContentStage
     private static partial Regex CodeText();
 
     /// <summary>One line of goods; its text describes it and stays out of the file.</summary>
-    private sealed record Line(int ItemId, int Count, int Itemtype, [property: System.Text.Json.Serialization.JsonIgnore] Localized Text);
+    private sealed record Line(int ItemId, int Count, int Itemtype, [property: JsonIgnore] Localized Text);
 }
