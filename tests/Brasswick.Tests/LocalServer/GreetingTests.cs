@@ -53,6 +53,14 @@ public sealed class GreetingTests
                 WidgetLookup.Named("btnGet", game.Find<UI_Notice>()).OfType<TextButton>().Select(button => button.Text));
         });
 
+    [Fact]
+    public void A_new_player_finds_a_welcome_letter_in_the_games_language_with_a_gift_code() =>
+        Scenario.Play(Setup.NewGame with { Locale = Locale.Traditional }, static game =>
+        {
+            MailInstance letter = Assert.Single(MailManager.allMaillInstance);
+            Assert.Equal(("歡迎來到銅爐鎮", (int)MailType.CdKey, "BRASSWICK"), (letter.title, letter.mailType, letter.cdKey));
+        });
+
     private static int[] Days(GameDriver game) => game.IsOpen<UI_Sign_in>()
         ? [.. WidgetLookup.Named("dayCell", game.Find<UI_Sign_in>()).OfType<DayCell>().Select(cell => cell.State)]
         : [];
