@@ -39,13 +39,22 @@ internal sealed class NoticeCard : Card
     /// <summary>The picture shown, if any.</summary>
     public Sprite? Picture => frame.Active ? picture.Sprite : null;
 
-    public void Show(NoticeInstance notice, Sprite? image, string endDate)
+    /// <summary>Shows the picture, or leaves the notice without one.</summary>
+    public void ShowPicture(Sprite? image)
     {
         picture.Sprite = image;
         frame.Active = image is not null;
-        UIBase.SetText(txtTitle, notice.title);
-        UIBase.SetText(txtContent, notice.content);
-        UIBase.SetText(txtDescript, notice.noticeDescript);
+    }
+
+    public void ShowText(string? title, string? content)
+    {
+        UIBase.SetText(txtTitle, title);
+        UIBase.SetText(txtContent, content);
+    }
+
+    public void ShowFooter(string endDate, string? description)
+    {
         txtEnd.Text = string.Format(TextConstant.notice_endlabel, endDate);
+        UIBase.SetText(txtDescript, description);
     }
 }

@@ -37,28 +37,46 @@ internal sealed partial class UI_Notice : UIBase
                 continue;
             }
 
-            SetNoticeItemInfo(gridTrans.Append(new NoticeCard((NoticeUIType)notice.uitype)), notice);
+            var layout = (NoticeUIType)notice.uitype;
+            SetNoticeItemInfo(gridTrans.Append(new NoticeCard(layout)), layout, notice);
         }
 
         gridTrans.Offset = 0;
     }
 
-    public void SetNoticeItemInfo(NoticeCard item, NoticeInstance notice)
+    public void SetNoticeItemInfo(NoticeCard item, NoticeUIType layout, NoticeInstance notice)
     {
-        item.Show(notice, LoadPicture(notice), GetDate(notice.endtime));
-        KitButton button = item.btnGet;
-        button.Active = notice.noticetype != (int)NoticeType.Normal;
-        if (notice.rewarded != 0)
+        switch (layout)
         {
-            item.btnGet.Text = TextConstant.taskui_btnstate_geted;
-            SetButtonGray(button);
+            case NoticeUIType.ImageType:
+                SetImageNoticeInfo(item, notice);
+                break;
+            case NoticeUIType.ImageAndTextType:
+                SetImageAndTextNoticeInfo(item, notice);
+                break;
+            default:
+                SetTextNoticeInfo(item, notice);
+                break;
         }
-        else
-        {
-            item.btnGet.Text = TextConstant.taskui_btnstate_get;
-        }
+    }
 
-        button.SetClick(() => ClickGetReward(button, notice));
+    public void SetImageNoticeInfo(NoticeCard item, NoticeInstance notice)
+    {
+        item.ShowPicture(LoadPicture(notice));
+        SetFooter(item, notice);
+    }
+
+    public void SetImageAndTextNoticeInfo(NoticeCard item, NoticeInstance notice)
+    {
+        item.ShowPicture(LoadPicture(notice));
+        item.ShowText(notice.title, notice.content);
+        SetFooter(item, notice);
+    }
+
+    public void SetTextNoticeInfo(NoticeCard item, NoticeInstance notice)
+    {
+        item.ShowText(notice.title, notice.content);
+        SetFooter(item, notice);
     }
 
     public void ClickGetReward(KitButton button, NoticeInstance notice)
@@ -98,10 +116,29 @@ internal sealed partial class UI_Notice : UIBase
 
     public void Click_Ok() => CloseSelf();
 
+    /// <summary>The end date, the description and the claim button, which every layout has.</summary>
+    private void SetFooter(NoticeCard item, NoticeInstance notice)
+    {
+        item.ShowFooter(GetDate(notice.endtime), notice.noticeDescript);
+        KitButton button = item.btnGet;
+        button.Active = notice.noticetype != (int)NoticeType.Normal;
+        if (notice.rewarded != 0)
+        {
+            item.btnGet.Text = TextConstant.taskui_btnstate_geted;
+            SetButtonGray(button);
+        }
+        else
+        {
+            item.btnGet.Text = TextConstant.taskui_btnstate_get;
+        }
+
+        button.SetClick(() => ClickGetReward(button, notice));
+    }
+
     /// <summary>The notice's downloaded picture; null when it has none, or none that can be shown.</summary>
     private static Sprite? LoadPicture(NoticeInstance notice)
     {
-        if ((NoticeUIType)notice.uitype == NoticeUIType.TextType || notice.PictureFile() is not { } file)
+        if (notice.PictureFile() is not { } file)
             return null;
 
         try
