@@ -299,19 +299,16 @@ internal sealed partial class UI_Guide : UIBase
     }
 
     /// <summary>
-    /// Brings the guide over every panel, the hint pop-up alone staying above it. A panel that must stand over the
-    /// guide's mask, as a full-screen story does, raises itself with <see cref="Widget.IsLifted"/>.
+    /// Brings the guide over every panel but two: the hint pop-up, and the opening story, which fills the screen and
+    /// would otherwise lie dimmed under the mask with its skip button out of reach.
     /// </summary>
     private void KeepOnTop()
     {
-        if (UI.GetUI(UI_hint_common.UINAME) is { Active: true } hint && hint.Parent == Parent)
+        BringToFront();
+        foreach (string above in (string[])[UI_cg.UINAME, UI_hint_common.UINAME])
         {
-            BringToFront();
-            hint.BringToFront();
-        }
-        else
-        {
-            BringToFront();
+            if (UI.GetUI(above) is { Active: true } panel && panel.Parent == Parent)
+                panel.BringToFront();
         }
     }
 

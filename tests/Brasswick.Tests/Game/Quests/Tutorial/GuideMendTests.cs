@@ -82,4 +82,15 @@ public sealed class GuideMendTests
             UI_Guide.animDescEN[UI_Guide.ANIM_DESTROYBUILDING + 1]);
         Assert.Equal("長按建築，可進入編輯模式，點擊拆除按鈕。", UI_Guide.animDescCN[UI_Guide.ANIM_DESTROYBUILDING + 1]);
     });
+
+    [Fact]
+    public void The_opening_story_stands_over_the_guide_so_that_its_skip_button_works() => Scenario.Play(static game =>
+    {
+        game.Wait(2);
+        Assert.True(game.IsOpen<UI_cg>());
+        game.Click("btnClose");
+        game.Wait(1);
+        Assert.False(game.IsOpen<UI_cg>());
+        Assert.True(UI_Guide.IsRunning);
+    });
 }
