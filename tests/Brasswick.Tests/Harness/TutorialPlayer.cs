@@ -18,8 +18,11 @@ internal sealed class TutorialPlayer(GameDriver game)
 
     public static UI_Guide? Guide => UI_Guide.Instance is { isGuide: true } guide ? guide : null;
 
-    /// <summary>Plays until the guide with that id has begun, the tutorial is over, or nothing moves on for a while.</summary>
-    public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null)
+    /// <summary>
+    /// Plays until the guide with that id has begun (or reached that step), the tutorial is over, or nothing moves on
+    /// for a while.
+    /// </summary>
+    public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null, int atStep = -1)
     {
         double idle = 0;
         (int, int) last = (0, -2);
@@ -29,12 +32,14 @@ internal sealed class TutorialPlayer(GameDriver game)
             if (Reached.Count == 0 || Reached[^1].Guide != now.Guide)
             {
                 Reached.Add(now);
-                if (now.Guide == guideId)
+                if (now.Guide == guideId && atStep < 0)
                     return;
                 atGuideStart?.Invoke(now.Guide);
             }
 
             Reached[^1] = now;
+            if (now.Guide == guideId && now.Step >= atStep)
+                return;
             idle = now == last ? idle + Glance : 0;
             last = now;
             if (idle > Patience)

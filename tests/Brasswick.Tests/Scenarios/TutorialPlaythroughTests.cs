@@ -2,7 +2,7 @@ namespace Brasswick.Tests.Scenarios;
 
 public sealed class TutorialPlaythroughTests
 {
-    private const int FirstQuestAfterTheTutorial = 26;
+    private const int FirstQuestAfterTheTutorial = 1;
 
     /// <summary>The guides in the order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
     private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34];
@@ -20,4 +20,23 @@ public sealed class TutorialPlaythroughTests
         Assert.Equal([.. ChainOfGuides], player.Reached.Select(reached => reached.Guide));
         Assert.Equal(FirstQuestAfterTheTutorial, GameMain.player.mainQuestInstance.questId);
     });
+
+    [Theory]
+    [InlineData(2, 15, 3, (int)SMALLTYPES.Farm, 1)]
+    [InlineData(8, 19, 11, (int)SMALLTYPES.CakeShop, 1)]
+    [InlineData(15, 20, 16, (int)SMALLTYPES.TownHall, 1)]
+    [InlineData(22, 22, 23, (int)SMALLTYPES.Tavern, 1)]
+    [InlineData(28, 30, 29, (int)SMALLTYPES.Farm, 2)]
+    public void A_guide_left_halfway_goes_on_after_a_restart_and_builds_nothing_twice(
+        int guide, int step, int nextGuide, int kind, int standing) =>
+        Scenario.Play(
+            game => new TutorialPlayer(game).PlayUntil(guide, atStep: step),
+            afterRestart: game =>
+            {
+                var player = new TutorialPlayer(game);
+                player.PlayUntil(nextGuide);
+                Assert.True(player.Stuck is null && TutorialPlayer.Guide is not null, $"{player.Stuck}; last: {string.Join(" | ", player.Done)}");
+                Assert.Equal(nextGuide, player.Reached[^1].Guide);
+                Assert.Equal(standing, GameDataManager.gameData.buildings.Count(record => record.GetBuildingTemplate()?.smallType == (SMALLTYPES)kind));
+            });
 }
