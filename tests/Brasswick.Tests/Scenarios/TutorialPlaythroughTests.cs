@@ -39,4 +39,30 @@ public sealed class TutorialPlaythroughTests
                 Assert.Equal(nextGuide, player.Reached[^1].Guide);
                 Assert.Equal(standing, GameDataManager.gameData.buildings.Count(record => record.GetBuildingTemplate()?.smallType == (SMALLTYPES)kind));
             });
+
+    [Fact]
+    public void Clicks_beside_the_finger_change_nothing() => Scenario.Play(static game =>
+    {
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(2, atStep: 7);
+        game.Wait(2);
+        Widget finger = TutorialPlayer.Fingers()[0];
+        int step = GameDriver.GuideStep;
+        int buildings = GameDataManager.gameData.buildings.Count;
+
+        Vector2[] beside = [Screen.Bounds.Centre, new(120, 120), new(Screen.Bounds.Max.X - 120, 120),
+            new(120, Screen.Bounds.Max.Y - 120), new(Screen.Bounds.Max.X - 120, Screen.Bounds.Max.Y - 120)];
+        foreach (Vector2 point in beside.Where(point => Vector2.Distance(point, finger.ScreenBounds.Centre) > 200))
+        {
+            game.Click(point);
+            game.Drag(point, point + new Vector2(300, 0));
+        }
+
+        Assert.Equal(step, GameDriver.GuideStep);
+        Assert.Equal(buildings, GameDataManager.gameData.buildings.Count);
+        Assert.False(game.IsOpen<UI_map>() || game.IsOpen<UI_BuildingList>());
+        player.PlayUntil(3);
+        Assert.Null(player.Stuck);
+        Assert.Equal(3, player.Reached[^1].Guide);
+    });
 }
