@@ -31,7 +31,7 @@ internal sealed partial class UI_Guide
 
     public static readonly string[] animDescCN =
     [
-        "白雲", "長按建築，可進入編輯模式。", "點擊地面，手指手動，進\u200b\u200b行鋪設。",
+        "白雲", "長按建築，可進入編輯模式。", "點擊地\u200b\u200b面，手指手動，進行鋪設。",
         "需要{0}和{1}之間的路面暢通，{2}產品才能正常運送。", "長按建築，可進入編輯模式，點擊拆除按鈕。",
     ];
 

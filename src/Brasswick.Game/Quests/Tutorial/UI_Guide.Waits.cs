@@ -238,11 +238,14 @@ internal sealed partial class UI_Guide
         if (selected?.structureData.instanceId != awaited.structureData.instanceId)
             return;
 
+        // When the tap opened a panel, the wait on it has already moved on, and what listens now is the next step's.
         bool advanced = guideProgress != before || guideProgress?.currentGuideStepIndex != index;
-        if (end == EndOnPanel)
-            StopListening(EventType.WaitOpenUI);
         if (!advanced)
+        {
+            if (end == EndOnPanel)
+                StopListening(EventType.WaitOpenUI);
             runNextStep();
+        }
 
         awaited.SetFocus(false);
         selected.SetFocus(false);

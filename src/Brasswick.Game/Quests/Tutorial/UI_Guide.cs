@@ -138,18 +138,19 @@ internal sealed partial class UI_Guide : UIBase
             return;
         }
 
-        UI.activitiesObj.Active = false;
-        guideProgress ??= new GuideProgress();
-        guideProgress.currentGuideId = guideIndex;
-        ClearDisableBtns();
-
-        // A guide that is not in the script would leave the mask over a game that nothing leads on.
+        // A guide that is not in the script would leave the mask, and the activities hidden, over a game that nothing
+        // leads on.
         if (!GameDataManager.guideUnits.TryGetValue(guideIndex, out GuideUnit? guide))
         {
             Log.Error($"The tutorial has no guide {guideIndex}.");
             closeBtnHandle();
             return;
         }
+
+        UI.activitiesObj.Active = false;
+        guideProgress ??= new GuideProgress();
+        guideProgress.currentGuideId = guideIndex;
+        ClearDisableBtns();
 
         if (guideIndex >= GuideThatOpensTheQuestWidget)
         {

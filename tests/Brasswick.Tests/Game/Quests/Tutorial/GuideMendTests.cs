@@ -32,6 +32,7 @@ public sealed class GuideMendTests
         Assert.False(UIManager.Instance.IsUIOpenByName(nameof(UI_Guide)));
         Assert.Equal(GameMain.GAMESTEP_GAMERUNNING, GameMain.Instance.gameStep);
         Assert.True(game.Log.Has("no guide 32"));
+        Assert.True(UIManager.Instance.activitiesObj.Active);
     });
 
     [Fact]
@@ -55,6 +56,17 @@ public sealed class GuideMendTests
         // The wait for a panel ended with the tap, so a panel opened now moves nothing.
         UIManager.Instance.OpenUI("UI_set");
         Assert.Equal(2, GuideStep);
+
+        // When the tap's panel moved the guide on to another wait for a panel, that wait stays armed.
+        UIManager.Instance.CloseUI("UI_set");
+        UIManager.Instance.CanClickBuilding = true;
+        game.Wait(1);
+        game.StartGuide(Script(Guide(74, SetHall, AwaitPanel, AwaitPanel, Hold)), 74);
+        game.TapThroughGuide(game.Building(SMALLTYPES.TownHall));
+        Assert.Equal(2, GuideStep);
+        UIManager.Instance.CloseUI("UI_build_townhall");
+        UIManager.Instance.OpenUI("UI_set");
+        Assert.Equal(3, GuideStep);
     });
 
     [Fact]

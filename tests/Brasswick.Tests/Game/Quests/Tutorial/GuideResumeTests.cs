@@ -51,7 +51,9 @@ public sealed class GuideResumeTests
         string script = Script(Waiting(15, 42));
         LocalDataManager.SaveGuideFile(new GuideProgress
         {
-            currentGuideId = 15, currentGuideStepIndex = 20, stepIndexes = [.. Enumerable.Repeat(1, 21), .. new int[21]],
+            currentGuideId = 15,
+            currentGuideStepIndex = 20,
+            stepIndexes = [.. Enumerable.Repeat(1, 21), .. new int[21]],
         });
         UI_Guide guide = game.ResumeGuide(script);
         Assert.Equal(5, GuideStep);
