@@ -47,6 +47,8 @@ internal sealed partial class UI_Guide
     private readonly Dictionary<Widget, Action> highlightClicks = [];
 
     private Routine? repeatie;
+    private bool asking;
+    private Widget? loweredForQuestion;
     private Routine? pointBlink;
 
     public int currentRepeatAnimationIndex { get; set; }
@@ -530,6 +532,30 @@ internal sealed partial class UI_Guide
     {
         if (widget is Button button && highlightClicks.Remove(button, out Action? handler))
             button.Clicked -= handler;
+    }
+
+    /// <summary>
+    /// While the question whether to leave the tutorial is up, what the guide raises would stand over it: it is let
+    /// down, and the fingers put away, until the question is answered.
+    /// </summary>
+    private void StepAsideForQuestion()
+    {
+        bool isAsked = UI_build_hh_submenu_warm.Instance is { Alpha: > 0 };
+        if (isAsked == asking)
+            return;
+
+        asking = isAsked;
+        fingers.Active = !isAsked;
+        if (isAsked && maskImg.Hole is { IsLifted: true } raised)
+        {
+            raised.IsLifted = false;
+            loweredForQuestion = raised;
+        }
+        else if (!isAsked && loweredForQuestion.Alive() is { } lowered && maskImg.Hole == lowered)
+        {
+            lowered.IsLifted = true;
+            loweredForQuestion = null;
+        }
     }
 
     /// <summary>A pulsing frame around what is raised above the mask, whether or not the mask darkens the rest.</summary>

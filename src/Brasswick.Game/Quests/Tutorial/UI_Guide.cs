@@ -260,7 +260,11 @@ internal sealed partial class UI_Guide : UIBase
 
     protected override void OnStep() => FollowFingerTarget();
 
-    protected override void OnLateStep() => FrameTheHole();
+    protected override void OnLateStep()
+    {
+        StepAsideForQuestion();
+        FrameTheHole();
+    }
 
     protected override void OnDisable()
     {

@@ -72,12 +72,18 @@ public sealed class GuideMendTests
     [Fact]
     public void Escape_during_a_guide_asks_to_leave_the_tutorial_as_its_button_does() => Scenario.Play(Towns.Bare, static game =>
     {
-        game.StartGuide(Script(Guide(73, "type=\"3\" direction=\"0\" afterBtnString=\"Hello\" stepAfterCondition=\"3\"", Hold)), 73);
+        game.StartGuide(Script(Guide(73,
+            "type=\"1\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"BtnGoMap\"",
+            "type=\"3\" direction=\"0\" afterBtnString=\"Hello\" stepAfterCondition=\"3\"", Hold)), 73);
+        Widget raised = game.Find<Widget>("BtnGoMap");
         game.PressKey(Key.Escape);
         Assert.True(game.Shows("btn_ok"));
+
+        // The raised button steps down under the question, and back up once it is answered.
+        Assert.False(raised.IsLifted);
         game.PressKey(Key.Escape);
         Assert.False(game.Shows("btn_ok"));
-        Assert.True(UI_Guide.IsRunning);
+        Assert.True(UI_Guide.IsRunning && raised.IsLifted);
 
         game.PressKey(Key.Escape);
         game.Click("btn_ok");
