@@ -10,6 +10,8 @@ public sealed class NoticeTests
     public void A_list_is_shown_after_its_missing_pictures_and_a_faulty_one_shows_nothing() => Scenario.Play(Towns.Bare, static game =>
     {
         File.WriteAllBytes(game.PathOf("here.png"), Picture());
+        Directory.CreateDirectory(game.PathOf("sub"));
+        File.WriteAllBytes(game.PathOf("sub/here.png"), Picture());
         List<string> fetched = [];
         game.Network.Server = call =>
         {
@@ -34,6 +36,8 @@ public sealed class NoticeTests
             ($"count=1;{Notice("a", "lost.png")}", ["a"], ["lost.png"]),
             ($"count=2;{Notice("a", "fresh.png")};{Notice("b", "fresh.png")}", ["a", "b"], ["fresh.png", "fresh.png"]),
             ($"count=1;{Notice("a", "../playerdata")}", ["a"], []),
+            ($"count=1;{Notice("a", "../gone.png")}", ["a"], []),
+            ($"count=1;{Notice("a", "sub/here.png")}", ["a"], []),
         ];
         foreach ((string reply, string[]? shown, string[] downloads) in cases)
         {

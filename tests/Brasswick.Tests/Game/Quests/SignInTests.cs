@@ -65,6 +65,7 @@ public sealed class SignInTests
         int diamonds = Player.diamond;
         server.Holding = true;
         game.Click(game.Find<DayCell>("dayCell", nth: 8));
+        game.Click(game.Find<DayCell>("dayCell", nth: 8));
         game.Click(game.Find<DayCell>("dayCell", nth: 7));
         game.Click(game.Find<BoxCard>("box"));
         Assert.Single(server.Paths, path => path.StartsWith("/check?type=1", StringComparison.Ordinal));
