@@ -31,6 +31,15 @@ internal sealed partial class GameDriver
         return row.id;
     }
 
+    /// <summary>Opens the daily tasks as a player does: from the steamer, once the town has a museum.</summary>
+    public void OpenDailyTasks()
+    {
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Museum) is null)
+            AddBuilding(SMALLTYPES.Museum);
+        ClickBuilding(SMALLTYPES.Ship);
+        WaitUntil(IsOpen<UI_Daily_task>, within: 5, step: 0.1);
+    }
+
     public void WaitForQuestHeads() =>
         WaitUntil(() => Find<task_main_button>().QuestAnimationState == task_main_button.STATE_NONE, within: 20, step: 0.1);
 

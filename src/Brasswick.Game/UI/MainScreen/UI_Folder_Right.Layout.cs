@@ -17,7 +17,8 @@ internal sealed partial class UI_Folder_Right
         InitShowIcons =
         [
             Entry("compass", TextConstant.folder_navbtnlabel, Click_Nav).Named("Btn_Nav"),
-            Entry("quest", TextConstant.folder_taskbtnlabel, () => UIManager.Instance.OpenUI("UI_Daily_task")).As(out Btn_Task),
+            // Only carries the daily tasks' red point: the panel itself is opened from the steamer.
+            Entry("quest", TextConstant.folder_taskbtnlabel).As(out Btn_Task),
             Entry("shop", TextConstant.folder_shopbtnlabel, Click_Mall).Named("Btn_mall"),
             Entry("mail", TextConstant.folder_mailbtnlabel, Click_Mail).As(out Btn_mail),
             Entry("settings", TextConstant.folder_setbtnlabel, () => UIManager.Instance.OpenUI("UI_set")).Named("Btn_setting"),
@@ -27,6 +28,6 @@ internal sealed partial class UI_Folder_Right
             Kit.IconButton("down", Click_ShowOrHide, Tone.Amber).Pin(Anchors.Bottom, 0, -26).As(out btnShowOrHide));
     }
 
-    private static RoundButton Entry(string icon, string caption, Action onClick) =>
+    private static RoundButton Entry(string icon, string caption, Action? onClick = null) =>
         Kit.RoundButton(icon, UIBase.WithLineBreaks(caption), onClick, elementHeight);
 }

@@ -101,8 +101,8 @@ public sealed class MapTests
     public void A_visit_shows_nothing_of_home_pans_but_does_not_zoom_and_ends_at_the_town_hall() =>
         Scenario.PlayInEveryLanguage(Towns.Small, static game =>
         {
-            foreach (string button in (string[])["btnShowOrHide", "Btn_Task", "btnVisitFriendWithGift"])
-                game.Click(button);
+            game.OpenDailyTasks();
+            game.Click("btnVisitFriendWithGift");
             game.WaitUntil(() => game.IsOpen<UI_Friends_visit>() && !game.IsOpen<UI_Loading>(), within: 30, step: 0.1);
             game.Wait(1);
             game.Screenshot(UI_Friends_visit.UINAME);

@@ -70,8 +70,11 @@ public sealed class GiftTests
     public void The_neighbours_gift_is_claimed_with_a_tap_once_a_day() => Scenario.Play(Towns.Small, static game =>
     {
         GameDataManager.ProcessChangeDay();
-        game.Click("btnShowOrHide");
-        game.Click("Btn_Task");
+
+        // What the new day opens closes again, and a moment later the town answers taps once more.
+        game.Wait(3);
+        Assert.True(UIManager.Instance.CanClickBuilding);
+        game.OpenDailyTasks();
         game.Click("btnVisitFriendWithGift");
         game.WaitUntil(game.IsOpen<UI_Friends_visit>, within: 30, step: 0.1);
         game.Wait(3);

@@ -46,9 +46,8 @@ public sealed class QuestPanelTests
     [Fact]
     public void The_letter_leads_to_the_friends_town_and_the_visit_counts() => Scenario.Play(Towns.Small, static game =>
     {
+        game.OpenDailyTasks();
         int buildings = GameDataManager.buildings.Count;
-        game.Click("btnShowOrHide");
-        game.Click("Btn_Task");
         game.Click("btnVisitFriendWithGift");
         game.WaitUntil(game.IsOpen<UI_Friends_visit>, within: 30, step: 0.1);
         game.Wait(3);
