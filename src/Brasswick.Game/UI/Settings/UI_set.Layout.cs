@@ -91,6 +91,6 @@ internal sealed partial class UI_set
         Kit.Field(TextConstant.uiset_feedbackfields[1]).Named("feedBack_Email"),
         Kit.Field(TextConstant.uiset_feedbackfields[2]).As(out feedBack_UseId),
         Kit.Buttons(
-            Kit.Button(TextConstant.commonbtn_cancel, Tone.Red, CloseFeedBack),
-            Kit.Button(TextConstant.commonbtn_ok, Tone.Green, SendFeedBack)));
+            Kit.Button(TextConstant.commonbtn_cancel, Tone.Red, CannelFeedBack).Named("btn_Cannel_FeedBack"),
+            Kit.Button(TextConstant.commonbtn_ok, Tone.Green, SendFeedBack).Named("btn_Send_FeedBack")));
 }

@@ -97,6 +97,8 @@ internal sealed partial class UI_set : UIBase
 
     public void CloseFeedBack() => problemFeedBack.Active = false;
 
+    public void CannelFeedBack() => problemFeedBack.Active = false;
+
     protected override void OnStart() => ListHelpTypes();
 
     private static void OpenCommunityPage()
