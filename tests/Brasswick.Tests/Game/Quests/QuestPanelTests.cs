@@ -30,6 +30,32 @@ public sealed class QuestPanelTests
     });
 
     [Fact]
+    public void Work_done_in_the_buildings_moves_the_days_tasks() => Scenario.Play(Towns.Grown, static game =>
+    {
+        UIManager.Instance.CloseUI("UI_Sign_in");
+        Bank bank = game.Building<Bank>();
+        bank.structureData.AdsCanShowcountEveryDay = GameConfig.BankRefreshLimit;
+        bank.AddTempCoin(12_000);
+        game.ClickBuilding(SMALLTYPES.Bank);
+        game.Click("btnTakeout");
+        game.PressKey(Key.Escape);
+
+        game.ClickBuilding(SMALLTYPES.Tavern);
+        game.Click("Btn_Refresh");
+        game.PressKey(Key.Escape);
+
+        game.ClickBuilding(SMALLTYPES.Barrack);
+        game.Click("drill_Btn1");
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+
+        // Withdrawals, coins withdrawn, rounds called and soldiers trained.
+        Assert.Equal([1, 10_000, 1, 1], new[] { 301, 302, 308, 310 }.Select(id => Player.GetDailyQuestIns(id)!.questConditions[0].nowAmount));
+        game.ClickBuilding(SMALLTYPES.Ship);
+        Assert.Equal("2/12", game.TextOf(game.Find<UI_Daily_task>().GetAllBelow<Bar>().First()));
+    });
+
+    [Fact]
     public void A_task_of_yesterday_cannot_be_claimed_from_a_panel_left_open() => Scenario.Play(Towns.Small, static game =>
     {
         Fulfil(Player.dailyQuests[0].questConditions[0]);
@@ -41,6 +67,25 @@ public sealed class QuestPanelTests
         game.Click<UI_Daily_task>("btnGet");
         Assert.Equal(gold, game.Gold);
         Assert.Contains("0/12", game.Texts);
+    });
+
+    [Fact]
+    public void The_servers_new_day_starts_the_tasks_afresh_and_pays_the_days_gift() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.Wait(TimeSpan.FromMinutes(6));
+        QuestionInstance yesterday = Player.dailyQuests[0];
+        Fulfil(yesterday.questConditions[0]);
+        Player.dailyQuestStepState[0] = PlayerData.ChestTaken;
+        (int gold, int diamonds) = (game.Gold, Player.diamond);
+
+        game.GoAway(TimeSpan.FromHours(12.5));
+        game.Wait(TimeSpan.FromMinutes(6));
+
+        Assert.DoesNotContain(yesterday, Player.dailyQuests);
+        Assert.All(Player.dailyQuests, quest => Assert.True(quest.isUnFinished()));
+        Assert.Equal(0, Player.GetDailyQuestIns(yesterday.questId)?.questConditions[0].nowAmount);
+        Assert.Equal([0, 0, 0], Player.dailyQuestStepState);
+        Assert.True(game.Gold > gold && Player.diamond > diamonds);
     });
 
     [Fact]
