@@ -92,4 +92,36 @@ public sealed class GuideStepTests
         Structure.TellGuide(GameConfig.GUIDE_WAITEVETN_WaitBuildToEditMode, 1);
         Assert.Equal((7, true), (GuideStep, guide.isGuide));
     });
+
+    [Fact]
+    public void Delayed_fingers_and_highlights_wait_their_seconds_and_the_near_road_report_only_teaches() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UI_Guide guide = game.StartGuide(Script(Guide(61,
+            "type=\"2\" animationType=\"1\" direction=\"2\"",
+            "type=\"1\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"BtnGoMap\" direction=\"3\" stepAfterCondition=\"1\" waitTime=\"100\"",
+            "type=\"6\"",
+            "type=\"2\" animationType=\"1\" direction=\"2\"",
+            "type=\"6\"",
+            "type=\"39\" posType=\"20\" stepAfterCondition=\"10\" waitTime=\"7\"",
+            Hold)), 61);
+        Widget map = game.Find<Widget>("BtnGoMap");
+        game.Wait(1.7);
+        Assert.False(game.Shows("finger_Down"));
+        game.Wait(0.5);
+        Assert.True(game.Shows("finger_Down"));
+        Assert.Equal((1, false), (GuideStep, map.IsLifted));
+        game.Wait(0.9);
+        Assert.True(map.IsLifted);
+
+        // The finger of step 3 is taken away by step 4 before its two seconds are up, and never shows.
+        game.Wait(3);
+        Assert.Equal(5, GuideStep);
+        Assert.False(game.Shows("finger_Down"));
+
+        Structure.TellGuide(GameConfig.GUIDE_WAITEVENT_WaitPutSmallTypeBuildNearRoad, 20, 0);
+        game.Wait(0.5);
+        Assert.True(game.Shows("teach2"));
+        Structure.TellGuide(GameConfig.GUIDE_WAITEVENT_WaitPutSmallTypeBuildNearRoad, 20, 1);
+        Assert.Equal((5, true), (GuideStep, guide.isGuide));
+    });
 }
