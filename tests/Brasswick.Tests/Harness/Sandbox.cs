@@ -10,7 +10,7 @@ namespace Brasswick.Tests.Harness;
 /// <remarks>
 /// A sandbox is never unloaded. The runtime's unloading of collectible code, while other sandboxes run beside it,
 /// now and then lets the collector free objects that running code still holds, and the test process then dies of a
-/// corrupted heap. What a whole run leaves loaded (some 5 GB) is less than that risk is worth.
+/// corrupted heap. What a whole run leaves loaded, a few gigabytes, is a smaller price.
 /// </remarks>
 internal sealed class Sandbox : AssemblyLoadContext
 {
