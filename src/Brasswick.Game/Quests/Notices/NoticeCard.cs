@@ -4,12 +4,16 @@ namespace Brasswick.Game.Quests;
 /// whose picture is missing shows without it.</summary>
 internal sealed class NoticeCard : Card
 {
-    /// <summary>Notice pictures are drawn 2.5 times as wide as they are high.</summary>
+    /// <summary>The room for a picture; the frame takes the picture's own shape within it, so that all of it shows.</summary>
     private static readonly Vector2 Banner = new(824, 344);
-    private static readonly Vector2 SidePicture = new(384, 164);
+    private static readonly Vector2 SidePicture = new(384, 250);
+
+    /// <summary>The inset's rim on each side of the picture.</summary>
+    private const float Rim = 12;
 
     private readonly Image picture;
     private readonly Image frame;
+    private readonly Vector2 room;
     private readonly Label txtTitle;
     private readonly Label txtContent;
     private readonly Label txtEnd;
@@ -17,8 +21,9 @@ internal sealed class NoticeCard : Card
 
     public NoticeCard(NoticeUIType layout)
     {
-        picture = new Image { Fit = ImageFit.Cover }.Fill().Grow();
+        picture = new Image { Fit = ImageFit.Contain }.Fill().Grow();
         frame = Kit.Inset(picture);
+        room = layout == NoticeUIType.ImageType ? Banner : SidePicture;
         txtTitle = Kit.Heading();
         txtContent = Kit.Paragraph();
         txtEnd = Kit.Text("", Theme.Accent).AtEnd();
@@ -44,6 +49,8 @@ internal sealed class NoticeCard : Card
     {
         picture.Sprite = image;
         frame.Active = image is not null;
+        if (image is { Size: { X: > 0, Y: > 0 } size })
+            frame.Tall(Math.Min(room.Y, ((room.X - (2 * Rim)) * size.Y / size.X) + (2 * Rim)));
     }
 
     public void ShowText(string? title, string? content)
