@@ -29,7 +29,8 @@ internal sealed class QuestCard : Widget
     private readonly Animator searchAnimator;
 
     /// <param name="suffix">Ends the names of its buttons, by which the tutorial finds them.</param>
-    public QuestCard(string suffix, string rewardLabel, Action onClaim, Action? onSearch = null)
+    /// <param name="rewardSlots">How many of the condition's rewards it names, first to last.</param>
+    public QuestCard(string suffix, string rewardLabel, Action onClaim, Action? onSearch = null, int rewardSlots = RewardSlots)
     {
         Widget picture = Kit.Stage(
             Kit.Picture().As(out target),
@@ -37,7 +38,7 @@ internal sealed class QuestCard : Widget
             Kit.Icon("search", 58).Pin(Anchors.BottomRight, 4, -4).As(out magnifier),
             Kit.Icon("tick", 76).Pin(Anchors.BottomRight, 10, -8).As(out finishedMark)).Wide(190);
         RewardButton = Kit.Clickable(null, Kit.Row(Kit.Note(rewardLabel))
-            .With(Kit.Many(out rewards, RewardSlots, _ => Kit.Cost(null))).Gap(12)).Named($"btnRewards{suffix}");
+            .With(Kit.Many(out rewards, rewardSlots, _ => Kit.Cost(null))).Gap(12)).Named($"btnRewards{suffix}");
         this.Wide(780).Pin(Anchors.BottomLeft, Theme.ScreenMargin, AboveHeads).With(Kit.Placard(Kit.Row(
             Kit.Clickable(onSearch, picture).Named($"btnTarget{suffix}").As(out btnTarget),
             Kit.Column(

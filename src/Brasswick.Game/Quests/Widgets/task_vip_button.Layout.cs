@@ -10,7 +10,8 @@ internal sealed partial class task_vip_button
         new Button().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
         new QuestHead("", () => ClickChildHead(shownIndex), () => Click_GetReward(shownIndex)).Hidden()
             .Pin(Anchors.BottomLeft, Theme.Gap, Theme.ScreenMargin).As(out head),
-        new QuestCard("", TextConstant.vip_taskpanel_rewardlabel, () => Click_GetReward(shownIndex)).As(out card));
+        // Its card names the first reward of a condition only.
+        new QuestCard("", TextConstant.vip_taskpanel_rewardlabel, () => Click_GetReward(shownIndex), rewardSlots: 1).As(out card));
 
     // It closes up to the main quest's heads, however many those are.
     protected override void OnLateStep() =>
