@@ -90,7 +90,8 @@ internal sealed partial class UI_Guide
 
         return holder.With(Kit.Column(
                 Kit.Stage(animators[index]).Sized(960, 520),
-                teachCaptions[index].Wide(960))
+                // On a strip of shade, since below the picture it lies over the busy town.
+                Kit.Shade(teachCaptions[index].Wide(912)))
             .Gap(Theme.Gap).At(Anchors.Centre));
     }
 
