@@ -1,3 +1,4 @@
+using Brasswick.Tests.Game.BuildingPanels;
 using static Brasswick.Tests.Harness.GameDriver;
 
 namespace Brasswick.Tests.Game;
@@ -5,6 +6,7 @@ namespace Brasswick.Tests.Game;
 public sealed class QuestPanelTests
 {
     private const int PracticeSword = 100001;
+    private const int Claymore = 100002;
 
     private static PlayerData Player => GameMain.player;
 
@@ -49,10 +51,24 @@ public sealed class QuestPanelTests
         game.Wait(1);
         game.PressKey(Key.Escape);
 
-        // Withdrawals, coins withdrawn, rounds called and soldiers trained.
-        Assert.Equal([1, 10_000, 1, 1], new[] { 301, 302, 308, 310 }.Select(id => Player.GetDailyQuestIns(id)!.questConditions[0].nowAmount));
+        game.Open(SMALLTYPES.Farm);
+        game.Click("speedUp");
+        game.Click<UI_build_submenu_speedup>("btn_ok");
+        game.PressKey(Key.Escape);
+
+        GameEquipTemplate sword = GameEquipTemplateManager.GetGameEquipTemplate(Claymore)!;
+        foreach (int[] need in sword.materails.Chunk(2))
+            Player.AddBag(need[0], need[1], false, false);
+        game.Open(SMALLTYPES.Tiejiangpu);
+        game.Click($"mergebtn{Claymore}");
+        game.AcceptRewards();
+        game.PressKey(Key.Escape);
+
+        // Withdrawals, coins withdrawn, rounds called, soldiers trained, goods hurried and weapons forged.
+        int[] tasks = [301, 302, 308, 310, 311, 309];
+        Assert.Equal([1, 10_000, 1, 1, 1, 1], tasks.Select(id => Player.GetDailyQuestIns(id)!.questConditions[0].nowAmount));
         game.ClickBuilding(SMALLTYPES.Ship);
-        Assert.Equal("2/12", game.TextOf(game.Find<UI_Daily_task>().GetAllBelow<Bar>().First()));
+        Assert.Equal("4/12", game.TextOf(game.Find<UI_Daily_task>().GetAllBelow<Bar>().First()));
     });
 
     [Fact]
