@@ -19,6 +19,15 @@ public sealed class TutorialPlaythroughTests
         Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, $"{path}; {player.Stuck ?? "guide mode ended"}; last: {string.Join(" | ", player.Done)}");
         Assert.Equal([.. ChainOfGuides], player.Reached.Select(reached => reached.Guide));
         Assert.Equal(FirstQuestAfterTheTutorial, GameMain.player.mainQuestInstance.questId);
+
+        // She says goodbye, the activities come back, and the next start is an ordinary one.
+        Assert.Contains(TextConstant.guide_welcomehint, game.Texts);
+        Assert.True(UIManager.Instance.activitiesObj.Active);
+    }, afterRestart: static game =>
+    {
+        game.Wait(3);
+        Assert.False(UI_Guide.IsRunning || game.IsOpen<UI_cg>());
+        Assert.Equal(GameMain.GAMESTEP_GAMERUNNING, GameMain.Instance.gameStep);
     });
 
     [Theory]
