@@ -73,12 +73,16 @@ public sealed class QuestWidgetTests
             (MakeWeapon, 0, "UI_build_smithy"),
             (StructureUpgrade, SMALLTYPES.TownHall, "UI_build_townhall"),
             (StructureUpgrade, SMALLTYPES.Museum, "UI_build_museum"),
+            (HaveHeroCount_Stars, 0, "UI_hero_mainmenu"),
+            (MapcopyFightSucc, (SMALLTYPES)1, "UI_map"),
+            (GetMapcopyItem, 0, "UI_map"),
         ];
         foreach ((QuestTrigger trigger, SMALLTYPES kind, string panel) in goals)
         {
             Search(game, InventQuest(trigger, (int)kind));
             Assert.True(UIManager.Instance.IsUIOpenByName(panel), panel);
-            game.PressKey(Key.Escape);
+            for (int i = 0; i < 3 && UIManager.Instance.IsUIOpenByName(panel); i++)
+                game.PressKey(Key.Escape);
         }
     });
 
