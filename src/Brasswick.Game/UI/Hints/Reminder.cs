@@ -8,6 +8,7 @@ internal sealed class Reminder : Widget
 
     private readonly Label subtitle;
     private readonly Label content;
+    private Routine? hiding;
 
     public Reminder()
     {
@@ -25,7 +26,10 @@ internal sealed class Reminder : Widget
         BringToFront();
         (Title.Text, Active) = (text, true);
         this.Tween(0.12f, progress => Scale = new Vector2(0.85f + 0.15f * progress)).Eased(Ease.OutBack);
-        After(seconds, () => Active = false);
+
+        // A message shown over another keeps its own time; the earlier one's end must not take it away.
+        hiding?.Stop();
+        hiding = After(seconds, () => Active = false);
     }
 
     /// <summary>Shows it for a second just above a screen point, as far as the screen allows.</summary>

@@ -48,6 +48,18 @@ public sealed class PanelFrameworkTests
     });
 
     [Fact]
+    public void A_message_shown_over_another_keeps_its_full_time() => Scenario.WithTables(static game =>
+    {
+        UIManager.Instance.ShowRemind("first");
+        game.Wait(0.8);
+        UIManager.Instance.ShowRemind("second");
+        game.Wait(0.5);
+        Assert.Equal("second", game.TextOf("go_Remind"));
+        game.Wait(0.7);
+        Assert.False(game.Shows("go_Remind"));
+    });
+
+    [Fact]
     public void Five_tips_rise_in_turn_and_a_sixth_is_dropped_with_the_layer() => Scenario.WithTables(static game =>
     {
         for (int tip = 1; tip <= 6; tip++)
