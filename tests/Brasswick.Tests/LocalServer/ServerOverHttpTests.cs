@@ -204,20 +204,25 @@ public sealed class ServerOverHttpTests
         return () =>
         {
             // Replies are handed over at the next step, and may send further requests: it is over when a step
-            // finds nothing on its way, twice.
+            // finds nothing on its way, twice. The game's clock stands still while the server is busy, so that a
+            // slow machine lets no reminder run out meanwhile.
             var clock = Stopwatch.StartNew();
+            bool Waiting()
+            {
+                lock (sent)
+                    return sent.Exists(reply => !reply.IsCompleted);
+            }
+
             for (int quiet = 0; quiet < 2;)
             {
-                game.Step(2);
-                bool waiting;
-                lock (sent)
-                    waiting = sent.Exists(reply => !reply.IsCompleted);
-                quiet = waiting ? 0 : quiet + 1;
-                if (waiting)
+                while (Waiting())
                 {
                     Assert.True(clock.Elapsed < Limit, "The server's replies took too long.");
                     Thread.Sleep(10);
                 }
+
+                game.Step(2);
+                quiet = Waiting() ? 0 : quiet + 1;
             }
         };
     }
