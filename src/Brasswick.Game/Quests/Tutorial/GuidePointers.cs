@@ -241,21 +241,24 @@ internal sealed class GuidMask : Component
     }
 }
 
-/// <summary>The first numbering of the guide's steps and conditions, kept beside the one that the script uses.</summary>
+/// <summary>
+/// The first numbering of the guide's steps and conditions, kept beside the one that the script uses. The step kinds it
+/// shares with <see cref="GameConfig"/> are taken from there.
+/// </summary>
 internal static class GuideConfig
 {
-    public const int GUIDE_STEP_OPENUI = 0;
-    public const int GUIDE_STEP_CLICKBTN = 1;
-    public const int GUIDE_STEP_ADDANI = 2;
-    public const int GUIDE_STEP_ADDTEXT = 3;
-    public const int GUIDE_STEP_CLOSEUI = 4;
-    public const int GUIDE_STEP_REMOVEBTN = 5;
-    public const int GUIDE_STEP_REMOVEANI = 6;
-    public const int GUIDE_STEP_REMOVETEXT = 7;
-    public const int GUIDE_STEP_STARTMODE = 8;
-    public const int GUIDE_STEP_REMOVEMODE = 9;
-    public const int GUIDE_STEP_CLICKBTN_BAG = 10;
-    public const int GUIDE_STEP_CLICKBTN_QUEST = 11;
+    public const int GUIDE_STEP_OPENUI = GameConfig.GUIDE_STEP_OPENUI;
+    public const int GUIDE_STEP_CLICKBTN = GameConfig.GUIDE_STEP_CLICKBTN;
+    public const int GUIDE_STEP_ADDANI = GameConfig.GUIDE_STEP_ADDANI;
+    public const int GUIDE_STEP_ADDTEXT = GameConfig.GUIDE_STEP_ADDTEXT;
+    public const int GUIDE_STEP_CLOSEUI = GameConfig.GUIDE_STEP_CLOSEUI;
+    public const int GUIDE_STEP_REMOVEBTN = GameConfig.GUIDE_STEP_REMOVEBTN;
+    public const int GUIDE_STEP_REMOVEANI = GameConfig.GUIDE_STEP_REMOVEANI;
+    public const int GUIDE_STEP_REMOVETEXT = GameConfig.GUIDE_STEP_REMOVETEXT;
+    public const int GUIDE_STEP_STARTMODE = GameConfig.GUIDE_STEP_STARTMODE;
+    public const int GUIDE_STEP_REMOVEMODE = GameConfig.GUIDE_STEP_REMOVEMODE;
+    public const int GUIDE_STEP_CLICKBTN_BAG = GameConfig.GUIDE_STEP_CLICKBTN_BAG;
+    public const int GUIDE_STEP_CLICKBTN_QUEST = GameConfig.GUIDE_STEP_CLICKBTN_QUEST;
     public static readonly int GUIDE_STEP_MAPTILE = 12;
     public static readonly int GUIDE_STEP_REMOVEMAPTILE = 13;
 
