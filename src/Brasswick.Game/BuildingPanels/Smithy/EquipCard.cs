@@ -27,7 +27,7 @@ internal sealed class EquipCard : Card
     public void ShowEquipIntroduce(GameEquipTemplate equip)
     {
         cell.Show(ResourcesManager.LoadIconSprite(equip.icon), equip.quality);
-        txtName.Text = string.Format(GameConfig.QualityColor[equip.quality], equip.GetName());
+        UIBase.SetText(txtName, equip.GetName(), equip.quality);
         UIBase.SetText(txtDescription, GameSkillTemplateManager.GetGameSkillTemplate(equip.skillId)?.description ?? equip.GetDesc());
         txtType.Text = string.Format(TextConstant.TypeLabel, TextConstant.equipTypesDesc_smithy[(int)equip.equipType]);
         txtClazz.Text = string.Format(TextConstant.ClazzLabel, TextConstant.ClazzDesc[equip.clazz]);
