@@ -105,8 +105,21 @@ internal sealed class RoadControl : IControl
 
     private void Extend(MapCell cell)
     {
-        if (hadEnoughMoney() && (roadFlag is null || Drawing?.Last?.MapPos.SideOf(cell) is not null))
-            Lay(cell);
+        if (!hadEnoughMoney())
+            return;
+
+        // A drawing grows only from its last tile to a neighbour.
+        if (roadFlag is not null)
+        {
+            if (Drawing?.Last?.MapPos is not { } last)
+                return;
+
+            Log.Info($">>>>>>>>>>>>>>>: {last.X - cell.X} {last.Y - cell.Y}");
+            if (last.SideOf(cell) is null)
+                return;
+        }
+
+        Lay(cell);
     }
 
     /// <summary>Takes the last tile back when the pointer returns to the one before; the first two stay.</summary>

@@ -189,12 +189,15 @@ public sealed class MapTests
     {
         List<PiaoFuXiangZi> boxes = PiaoFuXiangZiManager.PiaoFuBoxScr;
         Assert.Equal(10, boxes.DistinctBy(box => box.Node.Position).Count());
-        foreach (int box in new[] { 0, 0, 1, 2, 3 })
+        Haul(game, boxes[0]);
+        game.Wait(2);
+        foreach (int box in new[] { 0, 1, 2, 3 })
             Haul(game, boxes[box]);
         Assert.Equal([true, true, true, false], boxes.Take(4).Select(box => box.isUpdate));
         Assert.Contains(string.Format(TextConstant.collectwarning, TextConstant.collecttypename[1]), game.Texts);
 
-        game.WaitUntil(() => !boxes[0].Node.Active, within: 5);
+        // The second click did not start the first box over.
+        game.WaitUntil(() => !boxes[0].Node.Active, within: 1.5);
         Assert.Equal((3, 2), (LocalDataManager.PiaoFuBoxTodayGetNum, GameDataManager.limitPiaofuwuCount));
 
         PiaoFuXiangZiManager.UpdatePiaoFuBoxList();

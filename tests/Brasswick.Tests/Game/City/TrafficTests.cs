@@ -17,6 +17,12 @@ public sealed class TrafficTests
         RemoveRoads(cell => cell.X == 14);
         game.Wait(10);
         Assert.Equal((CarAiState.FindStartNode, false), (car.aiState, car.model.Visible));
+
+        RemoveRoads(_ => true);
+        int farm = game.AddBuilding(SMALLTYPES.Farm).structureData.instanceId;
+        game.Drag(new Vector2(1300, 300), new Vector2(1260, 300));
+        game.Wait(3);
+        Assert.False(GameDataManager.cars.Single(car => car.structureInsId == farm).model.Visible);
     });
 
     [Fact]
@@ -45,6 +51,32 @@ public sealed class TrafficTests
         game.Wait(3);
         Assert.All(walkers, walker => Assert.Equal((true, 0.6f), (RoadWalk.IsOnRoad(walker), walker.Scale.X)));
         game.WaitUntil(() => walkers.All(walker => walker.Clip!.Name.Contains("walk", StringComparison.Ordinal)), within: 10);
+    });
+
+    [Fact]
+    public void Townspeople_left_standing_where_the_last_road_was_go_to_the_next_one() => Scenario.Play(Towns.Bare, static game =>
+    {
+        MapCell first = GameDataManager.roadList[0].MapPos();
+        RemoveRoads(cell => cell != first);
+
+        // One a step, so that each is at another point of its round when the road goes.
+        Figure[] walkers = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            var walker = (Figure)ResourcesManager.SpawnNpcModel("baker")!;
+            game.Step();
+            return walker;
+        })];
+        game.Step(10);
+        Assert.All(walkers, walker => Assert.Equal(first, RoadWalk.CellUnder(walker)));
+
+        RemoveRoads(_ => true);
+        game.Step(5);
+        MapCell next = MapBuildingManager.Instance.Cells.First(cell => cell.X > first.X + 2 && MapBuildingManager.Instance.CanBuild(cell));
+        RoadNode tile = new RoadList().AddLastForInit(MapBuildingManager.LoneRoadMask, next)!;
+        tile.ClearState();
+        GameDataManager.AddRoadNode(tile.roadNodeSerialize);
+        game.Step(10);
+        Assert.All(walkers, walker => Assert.Equal(next, RoadWalk.CellUnder(walker)));
     });
 
     [Fact]
