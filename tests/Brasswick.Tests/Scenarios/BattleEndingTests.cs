@@ -54,6 +54,16 @@ public sealed class BattleEndingTests
         game.WaitForResult();
         Assert.Equal(1, battle.Rules.CurrFigfhtRound);
         Leave(game);
+
+        // The only attacker strikes in row 1, and the archers who must fall stand in the other rows.
+        battle = game.StartBattle(Held(0, 7), [Troops.Hero(JIANSHI, 3, level: 20), Troops.Hero(YONGSHI, 3, level: 20)], [0, 0, 0, 0]);
+        game.WaitUntil(() => battle.Rules.CurrFigfhtIndex == 3, within: 40, step: 0.05);
+        battle.Rules.SelfArmyDataList[0].currHeroInfoLis[0].Hp = 0;
+        game.WaitUntil(() => battle.IsMelee, within: 30);
+        ArmyInfoData archers = battle.Rules.EnemyArmyDataList[1].currArmyInfo;
+        (archers.count, archers.Hp) = (1, archers.oneMonsterHp);
+        game.WaitUntil(() => !battle.IsMelee, within: 15);
+        Assert.Single(battle.Side(isEnemy: true)[1].AllSoliderScrList);
     });
 
     [Fact]
@@ -68,6 +78,27 @@ public sealed class BattleEndingTests
     });
 
     [Fact]
+    public void Reports_that_come_after_the_result_change_nothing() => Scenario.Play(Towns.Bare, static game =>
+    {
+        CombatSceneManager battle = game.StartBattle(Troops.Stage(1), [Troops.Hero(JIANSHI, 3)], [20, 0, 0, 0]);
+        game.WaitForResult();
+        game.Wait(1);
+        Formation infantry = battle.Side(isEnemy: false)[0];
+        (int, int, int, int) settled = (battle.Rules.CurrFigfhtIndex, game.Gold, GameDataManager.SoldiersCount, infantry.AllSoliderScrList.Count);
+        foreach (Action report in new Action[]
+        {
+            () => battle.OnFootManAttackCallBack(new StandPlace(0, 0)), battle.RiderFinishCallBack,
+            battle.RemoteAttackFinishCallBack, () => battle.RiderAttackCallBack(0, new StandPlace(0, 0), TargetisEnemy: false),
+        })
+        {
+            report();
+            game.Wait(4);
+        }
+
+        Assert.Equal(settled, (battle.Rules.CurrFigfhtIndex, game.Gold, GameDataManager.SoldiersCount, infantry.AllSoliderScrList.Count));
+    });
+
+    [Fact]
     public void Heroes_who_close_ranks_before_the_first_round_start_no_melee() => Scenario.Play(Towns.Bare, static game =>
     {
         CombatSceneManager battle = game.StartBattle(Troops.Stage(9), [Troops.Hero(QIANGSHOU), Troops.Hero(QIANGSHOU)], [0, 0, 1, 0]);
@@ -78,10 +109,13 @@ public sealed class BattleEndingTests
     });
 
     /// <summary>The second stage, held by so many of its infantry alone.</summary>
-    private static MapcopyLevelTemplate Against(int infantry)
+    private static MapcopyLevelTemplate Against(int infantry) => Held(infantry);
+
+    /// <summary>The second stage, held by so many of its troops of each slot.</summary>
+    private static MapcopyLevelTemplate Held(params int[] counts)
     {
         MapcopyLevelTemplate stage = Troops.Stage(2);
-        stage.monstersStr = string.Join('|', stage.Monsters.Select((troop, slot) => $"{troop.id},{(slot == 0 ? infantry : 0)}"));
+        stage.monstersStr = string.Join('|', stage.Monsters.Select((troop, slot) => $"{troop.id},{counts.ElementAtOrDefault(slot)}"));
         stage.SetMonsters();
         return stage;
     }

@@ -1,6 +1,7 @@
 namespace Brasswick.Game.Battle;
 
 // Acting out one step. Its damage is dealt as the attack begins; the figures' reports only decide when it is over.
+// Once the battle is decided, a report that comes late is ignored, so that nothing can settle it a second time.
 internal sealed partial class CombatSceneManager
 {
     private const float ReadySeconds = 1, BuffSeconds = 1;
@@ -27,7 +28,7 @@ internal sealed partial class CombatSceneManager
 
     public void OnFootManAttackCallBack(StandPlace standPosIdx)
     {
-        if (RoundEndWait)
+        if (RoundEndWait || IsFinished)
             return;
 
         footmanmFightTime ??= 0;
@@ -36,12 +37,15 @@ internal sealed partial class CombatSceneManager
             EndMelee();
     }
 
-    public void RiderAttackCallBack(int TargerTypeIdx, StandPlace standPosIdx, bool TargetisEnemy) =>
-        Side(TargetisEnemy)[TargerTypeIdx].SoliderInsDeath(standPosIdx);
+    public void RiderAttackCallBack(int TargerTypeIdx, StandPlace standPosIdx, bool TargetisEnemy)
+    {
+        if (!IsFinished)
+            Side(TargetisEnemy)[TargerTypeIdx].SoliderInsDeath(standPosIdx);
+    }
 
     public void RiderFinishCallBack()
     {
-        if (RoundEndWait)
+        if (RoundEndWait || IsFinished)
             return;
 
         UpdateSoliderIns();
@@ -51,7 +55,7 @@ internal sealed partial class CombatSceneManager
 
     public void RemoteAttackFinishCallBack()
     {
-        if (RoundEndWait)
+        if (RoundEndWait || IsFinished)
             return;
 
         UpdateSoliderIns();
@@ -89,7 +93,10 @@ internal sealed partial class CombatSceneManager
             DoAnimation();
     }
 
-    private bool AddBuffEffect() => Attackers.Count(formation => formation.PlayBuffEffect(Rules.CurrFigfhtRound)) > 0;
+    /// <summary>Both armies of the step show their buffs, whether or not they can still fight.</summary>
+    private bool AddBuffEffect() => formations
+        .Where(formation => formation.Army.Slot == Rules.CurrFightSoliderType)
+        .Count(formation => formation.PlayBuffEffect(Rules.CurrFigfhtRound)) > 0;
 
     private void DoAnimation()
     {
@@ -108,14 +115,20 @@ internal sealed partial class CombatSceneManager
     private float GoalOf(bool isEnemy, Formation[] attackers) => (Rules.CurrFightSoliderType, attackers.Length > 1) switch
     {
         (SoldierType.cavalry, var isOpposed) =>
-            GetRiderLastPos(isEnemy, (isOpposed ? cameraLeft : cameraCenter).cameraHalfWidth),
+            GetRiderLastPos(isEnemy, (isOpposed ? isEnemy ? cameraLeft : cameraRight : cameraCenter).cameraHalfWidth),
         (SoldierType.infantry, true) => attackers.Average(formation => formation.CamerPos.X),
         (SoldierType.infantry, false) => GetFightPos(!isEnemy),
         _ => 0,
     };
 
-    private float GetFightPos(bool isEnemy) =>
-        Able(isEnemy).FirstOrDefault()?.CamerPos.X + BattleGrid.Forward(isEnemy).X * FightDistance ?? 0;
+    private float GetFightPos(bool isEnemy)
+    {
+        if (Able(isEnemy).FirstOrDefault() is { } front)
+            return front.CamerPos.X + BattleGrid.Forward(isEnemy).X * FightDistance;
+
+        Log.Warning($"No army of the {(isEnemy ? "enemy" : "player")} is left to fight.");
+        return 0;
+    }
 
     private void TimeMelee()
     {
