@@ -10,9 +10,6 @@ internal sealed class BankBubble : KitButton
     private const float CoinSize = 62;
     private const float Shrinkage = 0.8f;
 
-    /// <summary>Even a few coins in a great vault should show.</summary>
-    private const float LeastFill = 0.3f;
-
     private readonly Image filling;
     private readonly Animator animator;
 
@@ -33,6 +30,6 @@ internal sealed class BankBubble : KitButton
     public void Show(int coins, int capacity)
     {
         animator.Play(coins >= capacity ? Full : Resting);
-        filling.FillAmount = coins == 0 ? 0 : Math.Max(LeastFill, (float)coins / capacity);
+        filling.FillAmount = coins >= capacity ? 1 : (float)coins / capacity;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class BuildingCard : Card
                 Kit.Row(Kit.Heading(row.GetName()).Named("title_name").Grow(), Count(row)).Gap(Theme.SmallGap),
                 Kit.Row(Gain(BuildingGain.Main(row)), Gain(BuildingGain.Soldiers(row))),
                 Kit.Rule(),
-                Kit.Row(Price(BuildingNeed.Gold(row)), Price(BuildingNeed.Water(row)), Price(BuildingNeed.Steam(row)))
+                Kit.Row(Price(BuildingNeed.Water(row)), Price(BuildingNeed.Steam(row)), Price(BuildingNeed.Gold(row)))
                     .Gap(Theme.SmallGap),
                 Kit.Row(BuildingNeed.Materials(row).Where(need => need.Item is not null).Select(Material)).Tall(MaterialsHeight))
                 .Gap(4).Centred().Grow()).Grow());

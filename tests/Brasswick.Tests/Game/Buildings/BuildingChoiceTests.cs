@@ -1,0 +1,46 @@
+namespace Brasswick.Tests.Game;
+
+/// <summary>What the player sees while choosing and placing a building, and over the bank.</summary>
+public sealed class BuildingChoiceTests
+{
+    [Fact]
+    public void Short_costs_are_red_and_a_new_site_joins_the_halls_queue() => Scenario.Play(Towns.Small, static game =>
+    {
+        BuildingTemplate farm = GameDriver.RowOf(SMALLTYPES.Farm);
+        GameMain.player.goldCoin = farm.payMoney - 1;
+        UI_BuildingList catalogue = game.OpenCatalogue(UI_BuildingList.GetTypeById(SMALLTYPES.Farm));
+        Assert.Equal(5, catalogue.tabsParent.Toggles.Count());
+        Cost gold = Assert.Single(
+            catalogue.GetSelBtnById(farm.id)?.GetAllBelow<Cost>() ?? [], cost => cost.Icon.Sprite == Kit.Sprite("coin"));
+        Assert.Equal(Theme.Lacking(gold.Label.Style), gold.Label.Color);
+        game.PressKey(Key.Escape);
+
+        GameMain.player.goldCoin = farm.payMoney * 3;
+        var hall = game.Building<Shizhengting>();
+        Assert.DoesNotContain(Kit.Sprite("hammer"), hall.buildQueue.Icons);
+        game.ChooseToBuild(SMALLTYPES.Farm);
+        game.DragTo(new MapCell(13, 37));
+        game.Click<UI_BuildingOption>("btn_rotate");
+        Assert.Equal(-1, game.InHand?.okHints[0].Parent?.Scale.X);
+        game.Click<UI_BuildingOption>("btn_ok");
+
+        Structure site = game.Building(SMALLTYPES.Farm, nth: 1);
+        Assert.Equal((true, Structure.DIR_LEFT_DOWN), (site.IsCreatingAnimState(), site.structureData.direction));
+        Assert.Single(hall.buildQueue.Icons, icon => icon == Kit.Sprite("hammer"));
+
+        // A hall of level 1 allows two farms, so the second ends the placement and takes the preview along.
+        Assert.Equal((null, false), (game.InHand, game.Shows("btn_ok")));
+    });
+
+    [Fact]
+    public void The_bank_bubble_fills_as_the_vault_does() => Scenario.Play(Towns.Small, static game =>
+    {
+        Bank bank = game.Building<Bank>();
+        int stock = bank.Template.stock;
+        foreach ((int coins, float fill) in new[] { (stock / 100, 0.01f), (stock / 2, 0.5f), (stock, 1f) })
+        {
+            bank.AddTempCoin(coins - bank.TempCoinCount);
+            Assert.Equal(fill, bank.goldcoinhint?.Fill ?? -1, 0.001f);
+        }
+    });
+}
