@@ -14,6 +14,5 @@ internal static partial class TextConstant
     public static string sellui_minlabel => Text();
     public static string sellui_maxlabel => Text();
     public static string drawingui_makelabel => Text();
-    public static string specialshopui_soldout => Text();
     public static TextList specialshopui_greetings => List();
 }

@@ -3,8 +3,6 @@ namespace Brasswick.Game.Heroes;
 /// <summary>One place on the shop's shelves.</summary>
 internal sealed class ShopCard : Card
 {
-    private readonly Widget offer;
-    private readonly Widget soldNotice;
     private readonly ItemCell cell;
     private readonly Label txtName;
     private readonly TextButton btnPrice;
@@ -14,11 +12,9 @@ internal sealed class ShopCard : Card
     {
         Kit.Paragraph().Tall(isPackage ? 44 : 72).Set(it => it.Alignment = Anchors.Centre).As(out txtName);
         Kit.SmallButton("", Tone.Amber, Buy).Fill().Tall(68).As(out btnPrice);
-        offer = isPackage
+        Hold((isPackage
             ? Kit.Column(Kit.Layers(Kit.Rays(230), Kit.Cell(170).As(out cell)).Grow(), txtName, btnPrice).Gap(Theme.SmallGap)
-            : Kit.Row(Kit.Cell(132).As(out cell), Kit.Lines(txtName, btnPrice)).Gap(Theme.SmallGap);
-        soldNotice = Kit.Row(Kit.Icon("tick", 64), Kit.Heading(TextConstant.specialshopui_soldout)).Centred();
-        Hold(offer.Grow(), soldNotice.Grow());
+            : Kit.Row(Kit.Cell(132).As(out cell), Kit.Lines(txtName, btnPrice)).Gap(Theme.SmallGap)).Grow());
         this.Tall(isPackage ? 360 : 174);
 
         void Buy()
@@ -28,17 +24,11 @@ internal sealed class ShopCard : Card
         }
     }
 
-    /// <summary>Null once it has been sold.</summary>
     public TestGoodsData? Good { get; private set; }
 
-    public void Show(TestGoodsData? good)
+    public void Show(TestGoodsData good)
     {
-        (Good, Name) = (good, $"{good?.Goods.Id ?? LimitedStock.Sold}");
-        (offer.Active, soldNotice.Active) = (good is not null, good is null);
-        Look = good is null ? CardLook.Locked : CardLook.Normal;
-        if (good is null)
-            return;
-
+        (Good, Name) = (good, $"{good.Goods.Id}");
         good.Goods.ShowIn(cell);
         txtName.Text = good.Goods.ColouredName;
         bool isRealMoney = good.PriceMoneyType == MoneyType.RMB;

@@ -64,10 +64,11 @@ internal sealed partial class UI_shop_item : UIBase
     {
         currlimitUpdateTime = LimitedStock.ExpiryOf(draw);
         ShowTimeLeft();
+        // A good that has been bought leaves the shelf until the next draw.
         limitedShelves.Show(
-            draw.Skip(1).Where(id => id == LimitedStock.Sold || Goods.Find(id) is not null).Select(id => Goods.Find(id)),
+            draw.Skip(1).Where(id => id != LimitedStock.Sold).Select(id => Goods.Find(id)).OfType<Goods>(),
             LimitedCard,
-            (card, goods) => card.Show(goods is null ? null : TestGoodsData.Single(goods)));
+            (card, goods) => card.Show(TestGoodsData.Single(goods)));
     }
 
     private ShopCard LimitedCard()

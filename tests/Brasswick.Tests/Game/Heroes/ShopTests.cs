@@ -21,7 +21,7 @@ public sealed class ShopTests
     {
         Open(game);
         Assert.True(game.Shows($"{Notes}"));
-        Assert.False(game.Shows($"{Medal}"));
+        Assert.Single(game.Find<ListView>("limitedShelves").Rows);
     });
 
     [Fact]
