@@ -44,6 +44,13 @@ public class BarracksPanelTests
         Assert.Equal([true, true, false, false], buttons.Select(name => game.CanClick(game.Find<Widget>(name))));
     });
 
+    [Theory]
+    [InlineData(new[] { 40, 30, 20, 10 }, new[] { 1, 0.6f, 0.3f, 0.1f })]
+    [InlineData(new[] { 0, 5, 0, 0 }, new[] { 1f, 1, 0, 0 })]
+    [InlineData(new[] { 0, 0, 0, 0 }, new[] { 0f, 0, 0, 0 })]
+    public void Each_army_bar_holds_its_kind_and_the_later_ones(int[] counts, float[] shares) =>
+        Assert.Equal(shares, UI_build_barracks_info.Shares(counts));
+
     [Fact]
     public void The_army_bars_stack_and_are_empty_without_an_army() => Scenario.Play(Towns.Grown, static game =>
     {
