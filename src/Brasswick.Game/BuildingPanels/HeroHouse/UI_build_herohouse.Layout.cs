@@ -32,19 +32,21 @@ internal sealed partial class UI_build_herohouse
                         Kit.Text(TextConstant.herohouse_noherotitle, Theme.Title).As(out txt_title_nohero),
                         Kit.Cost("power", Theme.LightAccent).At(Anchors.Left).As(out txt_Combatpower)))),
                 Kit.Card(Kit.Lines(
-                    Kit.Stat("battle", TextConstant.herohouse_clazzlabel, out txt_clazz),
-                    Kit.Stat("friends", TextConstant.herohouse_persontypelabel, out txt_race),
-                    Kit.Stat("upgrade", TextConstant.herohouse_levellabel, out txt_heroLevel),
-                    Kit.Stat("flag", TextConstant.herohouse_herostatelabel, out txt_heroState)).Gap(Theme.SmallGap)).Grow(),
+                    Kit.Stat("battle", Labelled(TextConstant.herohouse_clazzlabel), out txt_clazz),
+                    Kit.Stat("friends", Labelled(TextConstant.herohouse_persontypelabel), out txt_race),
+                    Kit.Stat("upgrade", Labelled(TextConstant.herohouse_levellabel), out txt_heroLevel),
+                    Kit.Stat("flag", Labelled(TextConstant.herohouse_herostatelabel), out txt_heroState)).Gap(Theme.SmallGap)).Grow(),
                 Kit.Card(
-                    Gauge("experience", TextConstant.herohouse_explabel, Kit.Bar(Tone.Blue).As(out img_exp)),
-                    Gauge("strength", TextConstant.herohouse_staminalabel, Kit.Bar().As(out txt_strength)),
-                    Kit.Stat("sleep", TextConstant.herohouse_restedin, out txt_strengthRevoveryTime)))
+                    Gauge("experience", Labelled(TextConstant.herohouse_explabel), Kit.Bar(Tone.Blue).As(out img_exp)),
+                    Gauge("strength", Labelled(TextConstant.herohouse_staminalabel), Kit.Bar().As(out txt_strength)),
+                    Kit.Stat("sleep", Labelled(TextConstant.herohouse_restedin), out txt_strengthRevoveryTime)))
                         .Gap(Theme.SmallGap).Wide(520)).Grow(),
         Kit.Buttons(
             UpgradeButton(),
             Kit.Button(TextConstant.herohouse_expelherobtnlabel, Tone.Amber, Click_ExpelHero).Named("BtnExpelHero"),
             Kit.Button(TextConstant.panel_demolish, Tone.Red, Click_Destroy).Named("btnDestroy")));
+
+    private static string Labelled(string caption) => $"{caption.TrimEnd()}:";
 
     private static Stack Gauge(string icon, string caption, Bar bar) =>
         Kit.Row(Kit.Icon(icon), Kit.Text(caption).Wide(120), bar.Grow()).Gap(Theme.SmallGap);

@@ -30,7 +30,10 @@ internal sealed class UI_building_time : Widget
             return;
 
         shownTime = time;
-        bar.Text = MathTools.GetTime(Math.Max(1, time));
+        bar.Text = Clock(time);
         bar.Value = 1 - (float)time / Math.Max(1, maxTime);
     }
+
+    /// <summary>Hours, minutes and seconds, two digits each at least; the hours go on past a day.</summary>
+    private static string Clock(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
 }
