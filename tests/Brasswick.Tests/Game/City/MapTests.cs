@@ -122,6 +122,33 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void The_signs_the_salvage_countdown_and_a_road_drawing_fit_every_language() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        game.LookAt(Map.CentreOf(1)!.Value);
+        game.Wait(2);
+        game.Screenshot("area_signs");
+
+        PiaoFuXiangZi box = PiaoFuXiangZiManager.PiaoFuBoxScr[0];
+        game.LookAt(box.Node.Position);
+        game.ClickWorld(box.Node.Position);
+        game.Wait(1);
+        game.Screenshot("salvage_countdown");
+
+        game.LookAt(Map.GetWorldPosCenterByMapXY(new MapCell(13, 35)));
+        game.StartDrawingRoads();
+        game.Press(game.PointOf(new MapCell(12, 33)));
+        foreach (MapCell cell in new MapCell[] { new(12, 35), new(12, 37), new(14, 37) })
+        {
+            game.MoveTo(game.PointOf(cell));
+            game.Step(2);
+        }
+
+        game.Release();
+        game.Wait(0.5);
+        game.Screenshot("road_drawing");
+    });
+
+    [Fact]
     public void The_wall_is_rebuilt_in_a_grander_style_at_town_hall_levels_7_and_12() => Scenario.Play(Towns.Bare, static game =>
     {
         MapCell piece = Map.Cells.First(cell => Map.wallData[0][cell.X][cell.Y] == 5);
