@@ -1,0 +1,116 @@
+using static Brasswick.Game.Core.ClazzType;
+
+namespace Brasswick.Tests.Scenarios;
+
+/// <summary>From the town to the chapter map, a stage's preview, the line-up and a battle, all by clicks.</summary>
+public sealed class BattleWalkThroughTests
+{
+    private static PlayerData Player => GameMain.player;
+
+    [Fact]
+    public void The_first_stage_is_found_on_the_map_lined_up_fought_and_won() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.AddBuilding(SMALLTYPES.HeroHouse);
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        HeroData[] heroes = [Rested(JIANSHI, 3), Rested(GONGJIANSHOU, 3)];
+        Troops.Soldiers([30, 20, 0, 0]);
+
+        game.Click("BtnGoMap");
+        game.Click("GoChapters[1]");
+        int hallNeeded = MapcopyLevelTemplateManager.mapcopyChapters[2].limitCenterLevel;
+        Assert.Contains(hallNeeded > 2 ? string.Format(TextConstant.needhint_needtownhalllevel, hallNeeded) : string.Format(TextConstant.mapcopywarning, 1), game.Texts);
+        Assert.False(game.Shows("Go_GameInstancePanel"));
+        game.Screenshot("stage_1_chapters");
+        game.Click("GoChapters[0]");
+        Assert.Equal(
+            [MapCopyManager.LOCKSTATE_UNLOCK, MapCopyManager.LOCKSTATE_LOCK],
+            Player.mapcopylevels.Take(3).Select(stage => stage.lockState).Distinct());
+        game.Screenshot("stage_2_chapter_map");
+
+        game.Click("insItems[0]");
+        MapcopyLevelTemplate stage = game.Find<UI_pve_tuitu_monster>().template;
+        Assert.Equal(1, stage.id);
+        Assert.Contains(TextConstant.tuitu_monsterui_nobosstext, game.Texts);
+        game.Screenshot("stage_3_preview");
+        game.Click("BtnEnter");
+        Assert.Contains(TextConstant.ArmyNeedBarracks, game.Texts);
+        Assert.False(game.IsOpen<UI_pve_tuitu_hero>());
+
+        game.AddBuilding(SMALLTYPES.Barrack);
+        int cap = GameDataManager.GetSoldiersLimitCount();
+        game.Wait(2);
+        game.Click("BtnEnter");
+        game.Click("BtnStart");
+        Assert.Contains(TextConstant.CombatArmyIsNull, game.Texts);
+        game.Click("BtnAutoGetHero");
+        UI_pve_tuitu_hero lineUp = game.Find<UI_pve_tuitu_hero>();
+        Assert.Equal(heroes.Length, lineUp.selectHeroList.Count);
+        foreach (int kind in new[] { 1, 0, 1 })
+        {
+            Widget slider = game.Find<Widget>("slider", within: game.Find<Widget>($"{kind}", within: lineUp));
+            game.Drag(game.PointOf(slider) - new Vector2(400, 0), game.PointOf(slider) + new Vector2(400, 0));
+            Assert.InRange(lineUp.SoliderCostDic.Values.Sum(), 1, cap);
+        }
+
+        game.Screenshot("stage_4_line_up");
+        (int soldiers, int strength) = (GameDataManager.SoldiersCount, heroes[0].strength);
+        int gold = game.Gold;
+        game.Click("BtnStart");
+        Assert.True(game.IsOpen<UI_Loading>());
+        game.WaitUntil(() => UI_Loading.Instance is null);
+        game.WaitUntil(() => game.Shows("RoundTip"), within: 20);
+        game.Click("btnChangeSpeedup");
+        Assert.Equal(2, CombatSceneManager.Pace);
+        game.WaitForResult();
+        game.Wait(1);
+
+        Assert.Equal(MapCopyManager.LOCKSTATE_PASSLEVEL, Player.GetMapcopy(1)!.lockState);
+        Assert.Equal(MapCopyManager.LOCKSTATE_UNLOCK, Player.GetMapcopy(2)!.lockState);
+        Assert.Equal(gold + stage.ProduceItems[0].count, game.Gold);
+        Assert.True(GameDataManager.SoldiersCount <= soldiers);
+        Assert.Equal(Math.Max(0, strength - stage.fightStrengthUse), heroes[0].strength);
+        game.Click("Button_video");
+        Assert.False(game.Shows("Button_video"));
+        Assert.Equal(gold + 2 * stage.ProduceItems[0].count, game.Gold);
+        game.Click("BtnEndQuit");
+        Assert.True(game.IsOpen<UI_map>());
+        Assert.False(game.IsOpen<UI_pve_tuitu>());
+    });
+
+    [Fact]
+    public void The_hand_pick_takes_ten_heroes_and_at_most_five_of_one_kind_of_soldier() => Scenario.Play(Towns.Bare, static game =>
+    {
+        HeroData[] fighters = [.. Enumerable.Range(0, 6).Select(i => Rested(i % 2 == 0 ? JIANSHI : YONGSHI))];
+        HeroData[] others = [.. Enumerable.Range(0, 6).Select(i => Rested((ClazzType)(2 + i % 4)))];
+        game.AddBuilding(SMALLTYPES.Barrack);
+        UIManager.Instance.OpenUI<UI_pve_tuitu_monster>().Init(Troops.Stage(1));
+        game.Click("BtnEnter");
+        game.Click("hero0");
+
+        foreach ((int tab, ClazzType[] classes) in new[] { (1, [JIANSHI, YONGSHI]), (2, [QIANGSHOU, SHUANGQIANGSHOU]), (3, [GONGJIANSHOU]), (4, new[] { QISHI }) })
+        {
+            game.ClickText(TextConstant.selecthero_tabnames[tab]);
+
+            // The rows are named after the heroes' numbers, and the tabs after theirs.
+            foreach (HeroData hero in fighters.Concat(others).Where(hero => classes.Contains((ClazzType)hero.clazz)))
+                game.Click(game.Find<Widget>($"{hero.instanceId}", within: game.Find<Widget>("ItemList")));
+        }
+
+        Assert.Equal("10/10", game.TextOf("txtCount"));
+        Assert.Contains(TextConstant.MaxHeroCount, game.Texts);
+        game.Click("btnOk");
+
+        List<HeroData> team = game.Find<UI_pve_tuitu_hero>().selectHeroList;
+        Assert.Equal((5, 5), (team.Count(hero => hero.clazz <= (int)YONGSHI), team.Count(hero => hero.clazz > (int)YONGSHI)));
+        Assert.False(game.IsOpen<UI_pve_tuitu_hero_select>());
+    });
+
+    /// <summary>A hero at home and at full strength, as the line-up wants them.</summary>
+    private static HeroData Rested(ClazzType clazz, int quality = 1)
+    {
+        HeroData hero = Troops.Hero(clazz, quality);
+        hero.SetHeroState(HeroWorkState.Rest);
+        hero.strength = hero.strengthMax;
+        return hero;
+    }
+}
