@@ -34,6 +34,7 @@ public sealed class HeroWindowTests
         game.Click(game.Find<Widget>("1", within: game.Find<UI_hero_individual>()).Position.XY());
         Assert.Contains(TextConstant.NeedHeroHouse, game.Texts);
         Assert.False(game.Shows("btnUpgrade"));
+        Assert.Equal([false, true, true], game.Find<Tabs>("Tabs").Toggles.Select(tab => tab.Grey));
     });
 
     [Fact]
@@ -153,6 +154,23 @@ public sealed class HeroWindowTests
         Assert.Equal([lodger], Player.herosData);
         Assert.Equal((2, worker.heroHouseInsId), (Held(Notes), lodger.heroHouseInsId));
         Assert.Equal("Heroes: 1", game.TextOf("TxtHeroCount"));
+    });
+
+    [Fact]
+    public void A_refund_that_the_bag_cannot_take_comes_by_mail() => Scenario.Play(Towns.Bare, static game =>
+    {
+        HeroData hero = OpenDetail(game, Swordsman);
+        Player.bag.grids.ForEach(grid => grid.Put(new GameItem(GameConfig.ITEMTYPE_EQUIP, 1, Claymore), 1));
+        game.Click("btnTakeout");
+        game.Click("btnOk");
+
+        Assert.Empty(Player.herosData);
+        Assert.Equal(0, Held(Notes));
+        MailInstance mail = Assert.Single(LocalDataManager.mailsIns);
+        GameItemTemplate pack = ItemTemplateManager.GetGameItemTemplate(GameConfig.heroRetrunItemIds[hero.stars - 1])!;
+        Assert.Equal(
+            pack.useValueItems.Select(line => (line.itemId, line.count)),
+            mail.attachmentItems.Select(line => (line.itemId, line.count)));
     });
 
     [Fact]
