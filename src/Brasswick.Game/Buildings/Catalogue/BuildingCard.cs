@@ -55,7 +55,7 @@ internal sealed class BuildingCard : Card
     {
         if (row.icon.Length == 0)
             Log.Error("Cant find icon in UI_BuildingList.InitHouseInfoItem()");
-        Image stage = Kit.Stage(Kit.Picture(row.icon)).Pad(10);
+        Image stage = Kit.Stage(Kit.Picture(row.icon).Set(it => it.Grey = isLocked)).Pad(10);
         return isLocked ? stage.With(Mask()) : stage;
     }
 }
