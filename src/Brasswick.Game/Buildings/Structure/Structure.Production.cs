@@ -182,15 +182,20 @@ internal partial class Structure
         if (!IsWorkplace || !IsBuilt)
             return;
 
-        bool waits = NeedsMaterials && (IsProduceStop() || IsProcudeNoPath());
-        if (IsNopath() && (waits || IsProduceStructure))
+        if (IsProduceStructure && IsNopath())
             GetProductionStatesObj()?.ShowStopState();
-        else if (waits && IsProcudeNoPath())
-            RunOrStop();
-        else if (waits)
-            ShowMaterailsNeedHint();
-        else
+        else if (IsProduceStructure)
             ui_ProductionStates?.Close();
+        else if (IsProduceRun())
+            GetProductionStatesObj()?.Close();
+        else if ((IsProduceStop() || IsProcudeNoPath()) && IsNopath())
+            GetProductionStatesObj()?.ShowStopState();
+        else if (IsProduceStop())
+            ShowMaterailsNeedHint();
+        else if (IsProcudeNoPath())
+            LeaveNoRoad();
+
+        // Through a harvest the badge keeps whatever it says.
         RefreshBuildingStateHint(isRefreshPosition);
     }
 
@@ -231,6 +236,14 @@ internal partial class Structure
 
     private void RunOrStop() => SetProduceState(CanProduce() ? PRODUCESTATE_RUN : PRODUCESTATE_STOP);
 
+    /// <summary>The car has somewhere to drive again.</summary>
+    private void LeaveNoRoad()
+    {
+        if (!CanProduce())
+            ui_ProductionStates?.Close();
+        RunOrStop();
+    }
+
     private void Advance()
     {
         curItemProduceTime -= GetProduceSpeed() + 1;
@@ -252,7 +265,9 @@ internal partial class Structure
 
     private void SetRunState()
     {
-        ui_ProductionStates?.Close();
+        // Without a depot the badge keeps saying so.
+        if (!IsNopath())
+            ui_ProductionStates?.Close();
         foreach ((int id, int count) in Materials)
             structureData.DeleteDepot(id, count);
 

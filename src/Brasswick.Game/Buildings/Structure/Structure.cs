@@ -116,9 +116,10 @@ internal partial class Structure : Component
                 break;
         }
 
+        // Back in service, even at work, a factory or a shop tells what its next cycle lacks.
         if (NeedsMaterials && !IsNormalAnimState())
             ui_ProductionStates?.Close();
-        else if (NeedsMaterials && !IsProduceRun())
+        else if (NeedsMaterials)
             ShowMaterailsNeedHint();
     }
 

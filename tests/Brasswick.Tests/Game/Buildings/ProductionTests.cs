@@ -88,6 +88,26 @@ public class ProductionTests
     });
 
     [Fact]
+    public void A_factory_back_from_an_upgrade_at_work_shows_what_its_next_cycle_lacks() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        foreach ((int id, int count) in factory.Materials)
+            factory.structureData.AddDepot(id, count);
+        factory.SetProduceState(Structure.PRODUCESTATE_RUN);
+        Assert.Empty(factory.ui_ProductionStates?.Icons ?? []);
+
+        factory.SetBuildingState(Structure.STATE_ANIM_UPGRADING);
+        factory.TimeOver();
+        Sprite?[] lacking = [.. factory.Materials.Select(need => Kit.Sprite(ItemTemplateManager.GetGameItemTemplate(need.Id)?.icon))];
+        Assert.True(factory.IsProduceRun());
+        Assert.Equal(lacking, factory.ui_ProductionStates?.Icons);
+
+        factory.produceState = Structure.PRODUCESTATE_GATHER;
+        factory.RefreshProduceState(false);
+        Assert.Equal(lacking, factory.ui_ProductionStates?.Icons);
+    });
+
+    [Fact]
     public void Losing_the_last_depot_stops_the_cars_and_building_one_starts_them() => Scenario.Play(Towns.Small, static game =>
     {
         Structure factory = game.Building(SMALLTYPES.Food);
