@@ -30,6 +30,14 @@ public sealed class BuildingChoiceTests
 
         // A hall of level 1 allows two farms, so the second ends the placement and takes the preview along.
         Assert.Equal((null, false), (game.InHand, game.Shows("btn_ok")));
+
+        // A site offers no way in, and turning down its tickets puts its pop-up away too.
+        (site.structureData.BuildingTime, GameMain.player.speedupValue_Structure) = (95, 1);
+        game.ClickBuilding(site);
+        Assert.Equal((true, false), (game.Shows("BtnSpeedup_Ticket"), game.Shows("BtnEnterBuilding")));
+        game.Click("BtnSpeedup_Ticket");
+        game.Click("btnCancel");
+        Assert.Equal((false, 1), (UI_build_SpeedupAndEnter.Instance?.IsShow(), GameMain.player.speedupValue_Structure));
     });
 
     [Fact]
