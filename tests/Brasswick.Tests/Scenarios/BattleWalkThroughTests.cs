@@ -105,6 +105,108 @@ public sealed class BattleWalkThroughTests
         Assert.False(game.IsOpen<UI_pve_tuitu_hero_select>());
     });
 
+    [Fact]
+    public void An_idle_run_is_sent_sped_up_brought_home_and_collected()
+    {
+        int left = 0;
+        Scenario.Play(Towns.Bare, game =>
+        {
+            HeroData[] party = [.. IdleReady(game, 3)];
+            game.Click("BtnGoMap");
+            game.Click("GoChapters[0]");
+            game.Click("insItems[0]");
+            UI_pve_guaji_main setUp = game.Find<UI_pve_guaji_main>();
+            game.Click(game.Find<Widget>("1", within: setUp));
+            game.Click("BtnAutoGetHero");
+            Assert.NotEmpty(setUp.selectHeroList);
+            game.Screenshot("idle_1_set_up");
+            game.Click("BtnStart");
+            game.WaitUntil(() => game.IsOpen<UI_pve_guaji>());
+            MapcopyLevelInstance run = Player.GetMapcopy(1)!;
+            Assert.Equal((true, MapCopyManager.RunSeconds(1)), (run.IsRunning, run.time));
+            Assert.All(setUp.selectHeroList, hero => Assert.Equal(HeroWorkState.Onhook, hero.GetState()));
+            game.Wait(3);
+            game.Screenshot("idle_2_march");
+
+            int diamonds = Player.diamond;
+            game.Click("DiamondSpeedbtn");
+            game.Click("btn_ok");
+            Assert.Equal(diamonds - GameConfig.ONHOOKSPEEDUP_NEEDDIAMOND, Player.diamond);
+            Assert.InRange(run.time, MapCopyManager.RunSeconds(1) - MathTools.SecondsPerHour - 10, MapCopyManager.RunSeconds(1) - MathTools.SecondsPerHour);
+
+            int before = run.time;
+            game.GoAway(TimeSpan.FromMinutes(1));
+            game.Wait(1);
+            Assert.InRange(before - run.time, 60, 62);
+            left = run.time;
+        }, afterRestart: game =>
+        {
+            MapcopyLevelInstance run = Player.GetMapcopy(1)!;
+            Assert.InRange(left - run.time, 1800, 1805);
+
+            // A speed-up that is still being weighed when the party comes home costs nothing.
+            int diamonds = Player.diamond += 100;
+            UIManager.Instance.OpenUI("UI_map");
+            game.Wait(1);
+            game.Find<UI_map>().Init(1);
+            game.WaitUntil(() => game.IsOpen<UI_pve_guaji>());
+            game.Click("DiamondSpeedbtn");
+            game.GoAway(TimeSpan.FromSeconds(run.time + 5));
+            game.Wait(1);
+            game.Click("btn_ok");
+            Assert.Equal((diamonds, MapCopyManager.ONHOOKSTATE_ONHOOKOVER), (Player.diamond, run.onhookState));
+
+            Assert.NotEmpty(run.rewards);
+            List<OnhookGrid> finds = [.. run.rewards.Select(line => new OnhookGrid { itemId = line.itemId, count = line.count })];
+            game.Screenshot("idle_3_home");
+            game.Click("BtnDoubleReward");
+            Assert.Equal(2 * finds.Sum(line => line.count), run.rewards.Sum(line => line.count));
+            game.Click("BtnStopOnhook");
+            Assert.False(game.IsOpen<UI_pve_guaji>());
+            Assert.Contains(finds, line => Player.bag.GetItemCountByTemplateId(line.itemId) >= 2 * line.count);
+            Assert.All(Player.herosData, hero => Assert.Equal(HeroWorkState.Rest, hero.GetState()));
+        }, away: TimeSpan.FromMinutes(30));
+    }
+
+    [Fact]
+    public void A_run_stopped_before_its_end_pays_nothing_and_one_that_ends_meanwhile_pays() => Scenario.Play(Towns.Bare, static game =>
+    {
+        List<int> party = [.. IdleReady(game, 2).Select(hero => hero.instanceId)];
+        MapCopyManager.Instance.StartOnhook(1, party, MapCopyManager.RunSeconds(0), 0);
+        MapcopyLevelInstance run = Player.GetMapcopy(1)!;
+        game.Click("BtnGoMap");
+        game.Click("GoChapters[0]");
+        game.Click("insItems[0]");
+        game.WaitUntil(() => game.IsOpen<UI_pve_guaji>());
+        int items = Player.bag.GetHadItemGridsCount();
+        game.Click("BtnStopOnhook");
+        game.Click("btn_ok");
+        Assert.Equal((false, false, items), (game.IsOpen<UI_pve_guaji>(), game.Shows("Reward_ListPanel"), Player.bag.GetHadItemGridsCount()));
+        Assert.True(run.CanOnhook());
+
+        // In the list, the party comes home while the player is asked whether to call it back.
+        MapCopyManager.Instance.StartOnhook(1, party, MapCopyManager.RunSeconds(0), 0);
+        game.Click("BtnOnhook");
+        game.Click("stopAndcollect_Button");
+        game.GoAway(TimeSpan.FromSeconds(run.time + 5));
+        game.Wait(1);
+        game.Click("btn_ok");
+        Assert.True(game.Shows("Reward_ListPanel"));
+        Assert.NotEmpty(run.rewards);
+        game.Screenshot("idle_4_collect");
+        game.Click("obtainAnduse_button");
+        Assert.True(run.CanOnhook());
+    });
+
+    /// <summary>A town that can reach its map, whose first stage is won, and heroes fit for an idle run.</summary>
+    private static IEnumerable<HeroData> IdleReady(GameDriver game, int heroes)
+    {
+        game.AddBuilding(SMALLTYPES.HeroHouse);
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        Player.GetMapcopy(1)!.SetLockState(MapCopyManager.LOCKSTATE_PASSLEVEL);
+        return [.. Enumerable.Range(0, heroes).Select(i => Rested((ClazzType)(i % 6), 3))];
+    }
+
     /// <summary>A hero at home and at full strength, as the line-up wants them.</summary>
     private static HeroData Rested(ClazzType clazz, int quality = 1)
     {
