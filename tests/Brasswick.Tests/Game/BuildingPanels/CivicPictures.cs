@@ -13,6 +13,9 @@ public class CivicPictures
         (hero.strength, hero.exp) = (hero.strengthMax / 2, hero.expMax / 3);
         game.SetLevel(game.Building(SMALLTYPES.HeroHouse), 3);
         Photograph(game, SMALLTYPES.HeroHouse, UI_build_herohouse.UINAME);
+        hero.SetHeroState(HeroWorkState.Work);
+        Photograph(game, SMALLTYPES.HeroHouse, "UI_build_herohouse_away");
+        hero.SetHeroState(HeroWorkState.Rest);
 
         Junying.RaiseBranches();
         GameMain.player.soldierUpgradeInstances.ForEach(kind => kind.ChangeCount(80 - kind.InstanceId * 17));
@@ -23,6 +26,11 @@ public class CivicPictures
         GameMain.player.museumItems[0].itemHadCount = [2, 1, 3];
         GameMain.player.museumItems[1].itemHadCount = [1, 0, 4, 1];
         Photograph(game, SMALLTYPES.Museum, UI_build_museum.UINAME);
+        game.ClickBuilding(SMALLTYPES.Museum);
+        game.Click($"{GameMain.player.museumItems[0].GetTemplate()!.itemIds[2]}");
+        game.Screenshot("UI_build_museum_piece");
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
 
         TownHallPanelTests.StartUpgrading(game, SMALLTYPES.Food);
         Photograph(game, SMALLTYPES.TownHall, UI_build_townhall.UINAME,
