@@ -19,4 +19,21 @@ public class BankPanelTests
         game.Open(SMALLTYPES.Bank);
         Assert.False(game.CanClick(game.Find<Widget>("btnUpgrade")));
     });
+
+    [Fact]
+    public void A_full_vault_fills_the_bar_and_shows_its_limit_as_reached() => Scenario.Play(Towns.Small, static game =>
+    {
+        Bank bank = game.Building<Bank>();
+        int limit = bank.Template.stock;
+        game.Open(SMALLTYPES.Bank);
+        List<(float Fill, bool IsFull)> looks = [];
+        foreach (int coins in new[] { limit - 1, limit })
+        {
+            bank.AddTempCoin(coins - bank.TempCoinCount);
+            game.Step();
+            looks.Add((game.Find<Bar>("LimitImage").Value, game.Find<Label>("LimitCount").Color == Theme.LightBad.Color));
+        }
+
+        Assert.Equal([((limit - 1f) / limit, false), (1f, true)], looks);
+    });
 }
