@@ -63,6 +63,26 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void A_price_in_real_money_is_paid_in_diamonds_and_a_package_for_gold_cannot_be_bought() => Scenario.Play(Towns.Bare, static game =>
+    {
+        GameItemTemplate notes = ItemTemplateManager.GetGameItemTemplate(Notes)!;
+        (notes.buyType, notes.shopPrice) = ((int)MoneyType.RMB, 6);
+        LocalDataManager.TimelimitedShop = [NetworkManager.GetCurrentTime(), Notes];
+        (Player.goldCoin, Player.diamond) = (1000, 10);
+        Open(game);
+        Assert.Contains("￥6", game.TextOf("btnPrice"));
+        Buy(game, Notes);
+        Assert.Equal((1000, 4, 1), (game.Gold, Player.diamond, Player.bag.GetItemCountByTemplateId(Notes)));
+        game.Wait(2);
+        game.Click<UI_Get_show>("btnOK");
+
+        ItemTemplateManager.GetGameItemTemplate(GameConfig.shopitem1[0])!.buyType = (int)MoneyType.Gold;
+        game.Click("1");
+        game.Click("btnPrice");
+        Assert.False(game.Shows("item_Buy_Diamond_Button"));
+    });
+
+    [Fact]
     public void The_shop_fits_its_texts() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         List<int> draw = LimitedStock.GetNewRandomItemIds();
