@@ -73,6 +73,31 @@ public sealed class SmithyPanelTests
         Assert.False(game.Shows("mergebtn100003"), "A piece above the smithy's level cannot be forged.");
     });
 
+    [Fact]
+    public void Only_forged_garments_count_as_made_equipment() => Scenario.Play(Towns.Bare, static game =>
+    {
+        OpenSmithy(game);
+        GameEquipTemplate hat = GameEquipTemplateManager.equiptemplates.Values
+            .First(equip => equip is { canMerge: 1, mergeTime: <= 2, equipType: EQUIPTYPE.Hat });
+        List<int> events = [];
+        QuestMesManager.Instance.checkEvent += (_, e) => events.Add(e.id);
+
+        foreach ((int tab, GameEquipTemplate piece, int made) in new[] { (0, GameEquipTemplateManager.GetGameEquipTemplate(Claymore)!, 0), (3, hat, 1) })
+        {
+            foreach (int[] need in piece.materails.Chunk(2))
+                GameMain.player.AddBag(need[0], need[1], false, false);
+            GameMain.player.goldCoin = piece.makePrice;
+            game.ClickText(TextConstant.smithy_tablabels[tab]);
+            events.Clear();
+            game.Click($"mergebtn{piece.id}");
+            game.Wait(1.8);
+            game.Click<UI_Get_show>("btnOK");
+
+            Assert.Equal(1, GameMain.player.bag.GetItemCountByTemplateId(piece.id));
+            Assert.Equal(made, events.Count(id => id == (int)QuestTrigger.MakeEquip));
+        }
+    });
+
     private static UI_build_smithy OpenSmithy(GameDriver game)
     {
         GameMain.player.haveHeroHouse = 1;
