@@ -12,6 +12,7 @@ internal sealed partial class UI_map
     private Widget Go_GameInstancePanel;
     private MapView LevelList;
     private StageCard[] insItems;
+    private Widget introPlacard;
     private ListView ui_intro_ScrollView;
     private Label txtIntro;
     private RoundButton BtnOnhook;
@@ -39,7 +40,7 @@ internal sealed partial class UI_map
     private Widget Stages() => Page(
         new MapView(ChapterMapZoom).As(out LevelList).With(Kit.Many(out insItems, StagePlaces, _ => new StageCard())),
         Kit.Placard(Kit.Scroll(Kit.Paragraph("", Theme.Note).As(out txtIntro)).As(out ui_intro_ScrollView))
-            .Sized(700, 156).Pin(Anchors.TopRight, -Edge, -Edge + 4),
+            .Sized(700, 156).Pin(Anchors.TopRight, -Edge, -Edge + 4).As(out introPlacard),
         Kit.BackButton(ClickCloseInstancePanel).Pin(Anchors.TopLeft, Edge, -Edge).Named("BtnCloseInstancePanel"));
 
     private Window RewardDialog() => Kit.Window(TextConstant.onhookmain_droptitle, WindowSize.Small, EnterBtnCancel,

@@ -19,7 +19,8 @@ internal sealed partial class UI_map
         Go_OnhookPanel.Active = true;
         UpdateOnHookList();
 
-        // The chapter's title would lie on top of the list's own.
+        // The chapter's title and its story would lie on top of the list's own title and close button.
+        introPlacard.Active = false;
         if (Go_GameInstancePanel.Active)
             UIManager.Instance.HideTitle();
     }
@@ -27,6 +28,7 @@ internal sealed partial class UI_map
     public void ClickCloseOnhook()
     {
         Go_OnhookPanel.Active = false;
+        introPlacard.Active = true;
         if (Go_GameInstancePanel.Active)
             UIManager.Instance.ShowTitle(chapterName, overPanel: true);
     }

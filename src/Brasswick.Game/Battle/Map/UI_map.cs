@@ -15,6 +15,7 @@ internal sealed partial class UI_map : UIBase
     public void ResetFunc()
     {
         Go_OnhookPanel.Active = Go_GameInstancePanel.Active = Reward_ListPanel.Active = false;
+        introPlacard.Active = true;
         Init();
     }
 
