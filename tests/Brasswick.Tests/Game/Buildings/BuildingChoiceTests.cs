@@ -13,6 +13,13 @@ public sealed class BuildingChoiceTests
         Cost gold = Assert.Single(
             catalogue.GetSelBtnById(farm.id)?.GetAllBelow<Cost>() ?? [], cost => cost.Icon.Sprite == Kit.Sprite("coin"));
         Assert.Equal(Theme.Lacking(gold.Label.Style), gold.Label.Color);
+
+        // A material's cell tells where the material comes from.
+        BuildingTemplate mine = GameDriver.RowOf(SMALLTYPES.Mine);
+        GameItemTemplate? ore = BuildingNeed.Materials(mine)[0].Item;
+        game.Click(catalogue.GetSelBtnById(mine.id)?.GetAllBelow<KitButton>().First(cell => cell.Name == "material")
+            ?? throw new InvalidOperationException("The mine's card has no materials."));
+        Assert.True(game.Says(ore?.itemFrom ?? "?"));
         game.PressKey(Key.Escape);
 
         GameMain.player.goldCoin = farm.payMoney * 3;
