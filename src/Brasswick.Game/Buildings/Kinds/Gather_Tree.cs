@@ -31,7 +31,7 @@ internal sealed class Gather_Tree : Structure
         }
         else if (GoodsFit())
         {
-            LoadingPre ??= salvage_time.Create(Node, TextConstant.collecting);
+            LoadingPre ??= salvage_time.Create(timerPos, TextConstant.collecting);
             SetLoadingState(true);
         }
     }

@@ -167,6 +167,28 @@ public class ProductionTests
     });
 
     [Fact]
+    public void A_hero_house_charges_its_lodger_only_where_its_row_asks_for_it() => Scenario.Play(Towns.Bare, static game =>
+    {
+        Structure house = game.AddBuilding(SMALLTYPES.HeroHouse);
+        HeroData hero = game.GiveHero(1000);
+        house.structureData.SetHerohouseFinded(hero);
+        BuildingTemplate row = house.Template;
+        (row.useHeroStrengthTime, row.useHeroStrengthValue) = (3, 4);
+        Assert.Equal(Enumerable.Repeat(10, 9), Charge(canPutHero: 0));
+        Assert.Equal([10, 10, 6, 6, 6, 2, 2, 2, 0], Charge(canPutHero: 1));
+
+        int[] Charge(int canPutHero)
+        {
+            (row.canPutHero, hero.strength) = (canPutHero, 10);
+            return [.. Enumerable.Range(0, 9).Select(_ =>
+            {
+                house.CheckEnteredHeroStrength();
+                return hero.strength;
+            })];
+        }
+    });
+
+    [Fact]
     public void An_advert_button_starts_a_buff_that_shows_on_its_category_alone() => Scenario.Play(Towns.Small, static game =>
     {
         Structure factory = game.Building(SMALLTYPES.Food);

@@ -40,8 +40,14 @@ public class TownPictureTests
         Works.MoveTo(game.Preview(SMALLTYPES.Mine), new MapCell(14, 37));
         Works.MoveTo(game.Preview(SMALLTYPES.Sawmill), new MapCell(19, 35));
         TownView.Camera.Size = 14;
-        TownView.Camera.Position += new Vector3(0, 3, 0);
-        game.Wait(2);
+        TownView.Camera.Position += new Vector3(-5, 2.5f, 0);
+        game.Step();
+        Gather_Tree rock = GameDataManager.buildings.Select(record => record.building).OfType<Gather_Tree>()
+            .Where(tree => Structure.IsInScreen(tree.Node) && tree.buildingGameObject.Active)
+            .MinBy(tree => Vector3.Distance(tree.Middle, game.Building(SMALLTYPES.Farm).Middle))!;
+        game.Click(TownView.Camera.WorldToScreen(rock.Middle));
+        Assert.True(rock.isUpdate);
+        game.Wait(1.6);
         game.Screenshot("town_signs");
         game.Wait(1.5);
         game.Screenshot("town_completion");
