@@ -33,6 +33,11 @@ public class HeroHousePanelTests
         game.ClickBuilding(house);
         Assert.Equal(UIBase.GetTime(120 - hero.restTimer), game.TextOf("txt_strengthRevoveryTime"));
 
+        // Less than one step short, partway through it: no whole step is left, and the time is not negative.
+        (hero.strength, hero.restTimer) = (hero.strengthMax - 1, 30);
+        game.Step();
+        Assert.Equal(UIBase.GetTime(0), game.TextOf("txt_strengthRevoveryTime"));
+
         hero.SetHeroState(HeroWorkState.Work);
         game.Click("BtnExpelHero");
         Assert.Contains(TextConstant.herohouse_cannotdestroy, game.Texts);
