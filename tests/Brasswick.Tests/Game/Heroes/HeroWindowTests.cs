@@ -103,6 +103,19 @@ public sealed class HeroWindowTests
         (Player.herosData[0].skill3, Player.herosData[0].GetHeroEquipPower())));
 
     [Fact]
+    public void The_choice_lists_what_the_class_can_wear_the_best_and_then_the_newest_first() => Scenario.Play(Towns.Bare, static game =>
+    {
+        OpenDetail(game, Swordsman);
+        Give(PracticeSword, Claymore, PracticeSword, Mallet, Shirt);
+        int[] ids = [.. Player.bag.grids.Select(grid => grid.item?.InstanceId ?? 0)];
+        game.Click("equip2");
+
+        Assert.Equal(
+            [ids[1], ids[2], ids[0]],
+            game.Find<ListView>("EquipList").Rows.OfType<WearableCell>().Select(cell => cell.Piece!.InstanceId));
+    });
+
+    [Fact]
     public void A_piece_without_bonuses_can_be_compared_worn_and_described() => Scenario.Play(Towns.Bare, static game =>
     {
         typeof(GameEquipTemplate).GetProperty(nameof(GameEquipTemplate.Properties))!.SetValue(Row(Claymore), Array.Empty<int>());
