@@ -71,6 +71,44 @@ public class ProductionTests
     });
 
     [Fact]
+    public void A_car_takes_the_present_product_first_five_stacks_at_most_and_from_a_factory_no_raw_goods() =>
+        Scenario.Play(Towns.Small, static game =>
+        {
+            (Structure farm, Structure factory) = (game.Building(SMALLTYPES.Farm), game.Building(SMALLTYPES.Food));
+            int[] raw = [.. ItemTemplateManager.gameItems.Values.Where(item => item.itemType == ItemTypes.Yuanliao).Select(item => item.id)];
+            int wheat = Assert.IsType<GameItemTemplate>(farm.CurrentProduct).id;
+            foreach (int id in raw.Where(id => id != wheat).Take(6).Append(wheat))
+                farm.structureData.depot.Add(id, 5);
+            farm.CarLoading(10);
+            CarDepot cargo = farm.structureData.car.depot;
+            Assert.Equal((5, wheat), (cargo.Grids.Count, cargo.Grids[0].id));
+            Assert.Equal(2, farm.structureData.depot.Grids.Count);
+
+            int flour = Assert.IsType<GameItemTemplate>(factory.CurrentProduct).id;
+            foreach (int id in raw.Take(3))
+                factory.structureData.depot.Add(id, 5);
+            factory.structureData.depot.Add(flour, 99);
+            GameMain.player.StartProduceBuff(GameConfig.ADSTYPE_CARTIME_FACTORY);
+            factory.CarLoading(10);
+            cargo = factory.structureData.car.depot;
+            Assert.Equal((flour, Math.Min(99, factory.GetCarLimitCapacity())), (Assert.Single(cargo.Grids).id, cargo.Grids[0].count));
+            Assert.Equal((5, 3), (factory.structureData.car.transportTime, factory.structureData.depot.Grids.Count(stack => raw.Contains(stack.id))));
+        });
+
+    [Fact]
+    public void A_full_bank_still_takes_a_shops_coins_but_counts_no_more_sales() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure shop = game.Building(SMALLTYPES.CakeShop);
+        Bank bank = game.Building<Bank>();
+        shop.SetOverState();
+        Assert.Equal((shop.GetCoinCount(), 1), (bank.TempCoinCount, shop.structureData.TempValue));
+
+        bank.AddTempCoin(bank.limitCoinCount);
+        shop.SetOverState();
+        Assert.Equal((bank.limitCoinCount, 1), (bank.TempCoinCount, shop.structureData.TempValue));
+    });
+
+    [Fact]
     public void Full_stores_show_a_notice_and_the_overflow_is_sold() => Scenario.Play(Towns.Small, static game =>
     {
         Structure farm = game.Building(SMALLTYPES.Farm);
