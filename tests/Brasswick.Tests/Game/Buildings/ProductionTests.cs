@@ -163,6 +163,33 @@ public class ProductionTests
     });
 
     [Fact]
+    public void Without_a_depot_a_workplace_opens_nothing_below_town_hall_level_three() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure farm = game.Building(SMALLTYPES.Farm);
+        Demolish(game.Building(SMALLTYPES.Depot));
+        foreach ((int hall, bool opens) in new[] { (1, false), (2, false), (3, true) })
+        {
+            game.SetLevel(game.Building(SMALLTYPES.TownHall), hall);
+            game.ClickBuilding(farm);
+            Assert.Equal(opens, game.IsOpen<Brasswick.Game.BuildingPanels.UI_build_production>());
+        }
+    });
+
+    [Fact]
+    public void A_notice_for_a_kind_also_reaches_a_building_whose_number_it_is() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure farm = game.Building(SMALLTYPES.Farm);
+        farm.StateChange([farm.structureData.instanceId + 1, 1]);
+        Assert.Null(farm.UI_hintnew);
+
+        farm.structureData.instanceId = (int)SMALLTYPES.Depot;
+        farm.StateChange([(int)SMALLTYPES.Depot, 1]);
+        Assert.True(farm.UI_hintnew?.IsRunning);
+        farm.StateChange([(int)SMALLTYPES.Depot, 0]);
+        Assert.False(farm.UI_hintnew?.IsRunning);
+    });
+
+    [Fact]
     public void Every_product_of_every_kind_has_its_picture_on_the_map() => Scenario.Play(Towns.Bare, static game =>
     {
         foreach (BuildingTemplate row in StructureTemplateManager.buildingDatas.Values)
