@@ -13,14 +13,17 @@ internal sealed class TutorialPlayer(GameDriver game)
     /// <summary>Each guide reached, in order, with the step at which it was left.</summary>
     public List<(int Guide, int Step)> Reached { get; } = [];
 
+    /// <summary>The guides in which the player dragged a finger across something, as a slider asks.</summary>
+    public List<int> Slid { get; } = [];
+
     /// <summary>What the player saw when it gave up, or null while it has not.</summary>
     public string? Stuck { get; private set; }
 
     public static UI_Guide? Guide => UI_Guide.Instance is { isGuide: true } guide ? guide : null;
 
     /// <summary>
-    /// Plays until the guide with that id has begun (or reached that step), the tutorial is over, or nothing moves on
-    /// for a while.
+    /// Plays until the guide with that id has begun (or reached that step, or been left before it), the tutorial is
+    /// over, or nothing moves on for a while.
     /// </summary>
     public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null, int atStep = -1)
     {
@@ -39,6 +42,8 @@ internal sealed class TutorialPlayer(GameDriver game)
 
             Reached[^1] = now;
             if (now.Guide == guideId && now.Step >= atStep)
+                return;
+            if (atStep >= 0 && now.Guide != guideId && Reached.Exists(reached => reached.Guide == guideId))
                 return;
             idle = now == last ? idle + Glance : 0;
             last = now;
@@ -86,6 +91,7 @@ internal sealed class TutorialPlayer(GameDriver game)
             {
                 Vector2 way = finger.Name.Contains("Hor", StringComparison.Ordinal) ? Vector2.UnitX : Vector2.Normalize(new Vector2(1, -1));
                 game.Drag(point, point + way * SlideLength);
+                Slid.Add(UI_Guide.Instance?.guideProgress?.currentGuideId ?? -1);
             }
             else
             {

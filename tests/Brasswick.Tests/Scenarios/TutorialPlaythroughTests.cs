@@ -1,34 +1,75 @@
 namespace Brasswick.Tests.Scenarios;
 
-public sealed class TutorialPlaythroughTests
+public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 {
-    private const int FirstQuestAfterTheTutorial = 1;
+    /// <summary>The tutorial claims the main line up to quest 26, whose last goal, a ticket spent, is left to the player.</summary>
+    private const int QuestAfterTheTutorial = 26;
 
-    /// <summary>The guides in the order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
+    /// <summary>How long a newcomer may take over the whole tutorial, on the game's clock.</summary>
+    private const double MostMinutes = 25;
+
+    /// <summary>The guides in order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
     private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34];
 
     [Fact]
-    public void A_newcomer_who_follows_the_fingers_gets_through_the_tutorial() => Scenario.Play(static game =>
+    public void A_newcomer_who_follows_the_fingers_gets_through_the_tutorial()
     {
-        var player = new TutorialPlayer(game);
-        player.PlayUntil(atGuideStart: guide => game.Screenshot($"tutorial_guide_{guide}"));
+        double minutes = 0;
+        Scenario.Play(game =>
+        {
+            DateTimeOffset began = game.Clock.Now;
+            var player = new TutorialPlayer(game);
+            var at = new Dictionary<int, (int Gold, int Diamonds, int Tickets, int Quest)>();
+            player.PlayUntil(atGuideStart: guide =>
+            {
+                PlayerData me = GameMain.player;
+                at[guide] = (me.goldCoin, me.diamond, me.speedupValue_Structure, me.mainQuestInstance.questId);
+                game.Screenshot($"tutorial_guide_{guide}");
+            });
+            minutes = (game.Clock.Now - began).TotalMinutes;
 
-        if (player.Stuck is not null)
-            game.Screenshot("tutorial_stuck");
-        string path = string.Join(" → ", player.Reached.Select(reached => $"{reached.Guide}@{reached.Step}"));
-        Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, $"{path}; {player.Stuck ?? "guide mode ended"}; last: {string.Join(" | ", player.Done)}");
-        Assert.Equal([.. ChainOfGuides], player.Reached.Select(reached => reached.Guide));
-        Assert.Equal(FirstQuestAfterTheTutorial, GameMain.player.mainQuestInstance.questId);
+            if (player.Stuck is not null)
+                game.Screenshot("tutorial_stuck");
+            string path = string.Join(" → ", player.Reached.Select(reached => $"{reached.Guide}@{reached.Step}"));
+            Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, $"{path}; {player.Stuck ?? "guide mode ended"}; last: {string.Join(" | ", player.Done)}");
+            Assert.Equal([.. ChainOfGuides], player.Reached.Select(reached => reached.Guide));
 
-        // She says goodbye, the activities come back, and the next start is an ordinary one.
-        Assert.Contains(TextConstant.guide_welcomehint, game.Texts);
-        Assert.True(UIManager.Instance.activitiesObj.Active);
-    }, afterRestart: static game =>
-    {
-        game.Wait(3);
-        Assert.False(UI_Guide.IsRunning || game.IsOpen<UI_cg>());
-        Assert.Equal(GameMain.GAMESTEP_GAMERUNNING, GameMain.Instance.gameStep);
-    });
+            // The main line keeps up with the lessons: the quest whose goal a guide teaches is current as it begins, or
+            // its claims open with the guide (11, 24). A goal counted too early could never be claimed, and the line
+            // would not have come this far.
+            Assert.Equal((2, 4, 6, 23, 23, 25, 26), (at[11].Quest, at[13].Quest, at[18].Quest, at[22].Quest, at[24].Quest, at[28].Quest, at[30].Quest));
+            QuestionInstance quest = GameMain.player.mainQuestInstance;
+            Assert.Equal(QuestAfterTheTutorial, quest.questId);
+            Assert.Equal([GameConfig.QUESTSTATE_HADGET, GameConfig.QUESTSTATE_HADGET, GameConfig.QUESTSTATE_FINISHED],
+                quest.questConditions.Select(condition => condition.isFinish));
+
+            // At town-hall level 1 the bank offers no doubling, advert or not, so guide 13 takes its coins out at once
+            // (had the doubling dialog come up, the guide would have closed it with nothing paid).
+            Assert.True(GameMain.IsAdsReady);
+            Assert.True(at[15].Gold - at[13].Gold >= 50_000, $"{at[13].Gold} before the bank, {at[15].Gold} after");
+
+            // The expedition's speed-up is on the house while quest 25 waits for it; the museum's first reward pays
+            // the tickets, and the last lesson spends them on a farm's upgrade.
+            Assert.Equal(at[28].Diamonds, at[29].Diamonds);
+            Assert.Equal(0, at[29].Tickets);
+            Assert.True(at[30].Tickets > 0);
+            Assert.True(GameMain.player.speedupValue_Structure < at[34].Tickets + 10, $"{at[34].Tickets} minutes, then {GameMain.player.speedupValue_Structure}");
+            Assert.True(game.Building(SMALLTYPES.Farm).structureData.level >= 2);
+            Assert.Contains(27, player.Slid);
+
+            // She says goodbye, the activities come back, and the next start is an ordinary one.
+            Assert.Contains(TextConstant.guide_welcomehint, game.Texts);
+            Assert.True(UIManager.Instance.activitiesObj.Active);
+        }, afterRestart: static game =>
+        {
+            game.Wait(3);
+            Assert.False(UI_Guide.IsRunning || game.IsOpen<UI_cg>());
+            Assert.Equal(GameMain.GAMESTEP_GAMERUNNING, GameMain.Instance.gameStep);
+        });
+
+        output.WriteLine($"The tutorial took {minutes:F1} minutes on the game's clock.");
+        Assert.True(minutes < MostMinutes, $"The tutorial took {minutes:F1} minutes.");
+    }
 
     [Theory]
     [InlineData(2, 15, 3, (int)SMALLTYPES.Farm, 1)]

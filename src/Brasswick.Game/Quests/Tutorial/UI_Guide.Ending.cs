@@ -45,6 +45,7 @@ internal sealed partial class UI_Guide
 
         if (GuideResume.Apply(saved, LengthOf) == GuideResume.Outcome.MoveOn)
             SaveGuide();
+        Log.Info($"The tutorial goes on with guide {saved.currentGuideId} after step {saved.currentGuideStepIndex}.");
 
         if (!GameDataManager.guideUnits.TryGetValue(saved.currentGuideId, out GuideUnit? guide))
         {

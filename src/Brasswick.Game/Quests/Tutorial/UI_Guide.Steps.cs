@@ -5,6 +5,9 @@ internal sealed partial class UI_Guide
 {
     private void Perform(GuideStepUnit step)
     {
+        if (PassOverClaimed(step))
+            return;
+
         switch (step.stepType)
         {
             case GameConfig.GUIDE_STEP_STARTMODE:
@@ -170,13 +173,18 @@ internal sealed partial class UI_Guide
             return;
         }
 
-        if (FindChild(panel, step.buttonStr) is not Widget button)
+        Widget? found = FindChild(panel, step.buttonStr) as Widget;
+        if (found is null || !CanClaimWith(step, found))
         {
+            if (RetryClaim(step))
+                return;
+
             Log.Warning($"Guide {guideProgress?.currentGuideId} found no {step.buttonStr} in {step.stepString}.");
             closeBtnHandle();
             return;
         }
 
+        Widget button = found;
         selBtn = button;
         ShiftCatalogueTabs(step.stepString, step.buttonStr);
         (btnPosX, btnPosY) = CentreOf(button);
@@ -185,8 +193,14 @@ internal sealed partial class UI_Guide
         {
             After(step.direction, () =>
             {
-                if (button.Alive() is null)
+                if (PassOverClaimed(step))
                     return;
+                if (button.Alive() is null || !CanClaimWith(step, button))
+                {
+                    RetryClaim(step);
+                    return;
+                }
+
                 ShowHightLight(button);
                 runAfterCondition(step);
             });
