@@ -181,7 +181,9 @@ public sealed class BattleWalkThroughTests
         int items = Player.bag.GetHadItemGridsCount();
         game.Click("BtnStopOnhook");
         game.Click("btn_ok");
-        Assert.Equal((false, false, items), (game.IsOpen<UI_pve_guaji>(), game.Shows("Reward_ListPanel"), Player.bag.GetHadItemGridsCount()));
+        Assert.Equal(
+            (false, false, false, items),
+            (game.IsOpen<UI_pve_guaji>(), game.IsOpen<UI_Get_show>(), game.Shows("Reward_ListPanel"), Player.bag.GetHadItemGridsCount()));
         Assert.True(run.CanOnhook());
 
         // In the list, the party comes home while the player is asked whether to call it back.
