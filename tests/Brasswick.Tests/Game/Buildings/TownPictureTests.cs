@@ -52,4 +52,17 @@ public class TownPictureTests
         game.Wait(1.5);
         game.Screenshot("town_completion");
     });
+
+    [Fact]
+    public void A_new_level_tells_what_it_opens_in_every_language() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    {
+        Structure farm = game.Building(SMALLTYPES.Farm);
+        farm.SetBuildingState(Structure.STATE_ANIM_UPGRADING);
+        game.LookAt(farm);
+        farm.TimeOver();
+        game.Wait(0.5);
+        string name = GameDriver.RowOf(SMALLTYPES.Farm, 2).GetName();
+        Assert.True(game.Says(string.Format(TextConstant.CommHint_Levelup, name, 2)));
+        game.Screenshot("town_levelup");
+    });
 }
