@@ -56,6 +56,27 @@ public class ProductionTests
     });
 
     [Fact]
+    public void Time_away_delivers_at_most_the_running_cycle_but_counts_every_cycle_for_the_quests() =>
+        Scenario.Play(Towns.Small, static game =>
+        {
+            Structure farm = game.Building(SMALLTYPES.Farm);
+            GameItemTemplate wheat = Assert.IsType<GameItemTemplate>(farm.CurrentProduct);
+            int counted = 0;
+            QuestMesManager.Instance.checkEvent += (_, action) =>
+                counted += action.id == QuestEventId.With(QuestTrigger.ProduceItem, wheat.id) ? action.amount : 0;
+            int cycle = farm.maxBuildTemp!.produceTime[0];
+            int perCycle = farm.maxBuildTemp.produceCount[0];
+
+            foreach ((int left, int away, float after) in new[] { (10, 10, 0f), (10, 11, 2f), (10, 3 * cycle + 1, 2f), (10, 4, 6f) })
+            {
+                (farm.curItemProduceTime, counted) = (left, 0);
+                (farm.structureData.LogoutTime, farm.structureData.LoginTime) = (1000, 1000 + away);
+                farm.structureData.ComputeOfflineGain();
+                Assert.Equal((after, perCycle * (away / cycle)), (farm.curItemProduceTime, counted));
+            }
+        });
+
+    [Fact]
     public void A_car_fetches_no_more_than_its_building_has_room_for() => Scenario.Play(Towns.Small, static game =>
     {
         Structure factory = game.Building(SMALLTYPES.Food);
