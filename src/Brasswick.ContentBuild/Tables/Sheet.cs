@@ -86,5 +86,10 @@ internal sealed class Sheet : IReadOnlyList<Row>
     {
         rows.Add(new Row(this, line, rows.Count, cells));
         rows[^1].Require(cells.Length <= columns.Length, "The row has more cells than the header; quote texts with commas.");
+        foreach ((string column, string cell) in columns.Zip(cells).Where(pair => TraditionalScript.IsTraditional(pair.First)))
+        {
+            string simplified = TraditionalScript.SimplifiedIn(cell);
+            rows[^1].Require(simplified.Length == 0, $"The {column} text has the simplified {string.Join(' ', simplified.ToCharArray())}.");
+        }
     }
 }

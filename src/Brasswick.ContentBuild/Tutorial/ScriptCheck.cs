@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using Brasswick.ContentBuild.Pipeline;
+using Brasswick.ContentBuild.Tables;
 
 namespace Brasswick.ContentBuild.Tutorial;
 
@@ -175,6 +176,8 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
                 Fail(step, $"{where}: a dialog is of box 0 or 1 and ends with a tap (3)");
             if (Integer(step, "showGirl") is < 1 or > LastPortrait)
                 Fail(step, $"{where}: showGirl is a portrait from 1 to {LastPortrait}");
+            if (TraditionalScript.SimplifiedIn(buttons) is { Length: > 0 } simplified)
+                Fail(step, $"{where}: the traditional text has the simplified {string.Join(' ', simplified.ToCharArray())}");
             return;
         }
 
