@@ -1,6 +1,6 @@
 namespace Brasswick.Tests.Game;
 
-/// <summary>A building's own store, and the clock text of its cycle.</summary>
+/// <summary>A building's own store, the clock text of its cycle, and the buffs that quicken it.</summary>
 public class DepotTests
 {
     private const int Wheat = 1;
@@ -48,4 +48,14 @@ public class DepotTests
     [InlineData(3725, "01:02:05")]
     [InlineData(90_000, "01:00:00")]
     public void A_cycle_clock_drops_whole_days(int seconds, string text) => Assert.Equal(text, Structure.GetTime(seconds));
+
+    [Theory]
+    [InlineData(7, 15, 30)]
+    [InlineData(GameConfig.ADSTYPE_CARTIME_FACTORY, 50, 120)]
+    public void A_buff_of_no_category_keeps_its_numbers_and_a_car_buff_halves_the_trips(int type, int percent, int seconds)
+    {
+        var buff = new ProduceBuff { _speedupRatio = 15, SpeedupSeconds = 30 };
+        buff.StartBuff(type);
+        Assert.Equal((percent, seconds, 1), (buff._speedupRatio, buff.SpeedupSeconds, buff.isRunning));
+    }
 }
