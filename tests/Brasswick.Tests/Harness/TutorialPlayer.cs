@@ -25,7 +25,8 @@ internal sealed class TutorialPlayer(GameDriver game)
     /// Plays until the guide with that id has begun (or reached that step, or been left before it), the tutorial is
     /// over, or nothing moves on for a while.
     /// </summary>
-    public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null, int atStep = -1)
+    /// <param name="onStep">Told of every step reached, with its guide.</param>
+    public void PlayUntil(int guideId = int.MaxValue, Action<int>? atGuideStart = null, int atStep = -1, Action<int, int>? onStep = null)
     {
         double idle = 0;
         (int, int) last = (0, -2);
@@ -40,6 +41,8 @@ internal sealed class TutorialPlayer(GameDriver game)
                 atGuideStart?.Invoke(now.Guide);
             }
 
+            if (now != last)
+                onStep?.Invoke(now.Guide, now.Step);
             Reached[^1] = now;
             if (now.Guide == guideId && now.Step >= atStep)
                 return;

@@ -11,11 +11,17 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
     /// <summary>The guides in order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
     private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34];
 
-    [Fact]
-    public void A_newcomer_who_follows_the_fingers_gets_through_the_tutorial()
+    /// <summary>Moments worth a picture: a claim, the infantry slider, the ticket spent in the last lesson.</summary>
+    private static readonly (int Guide, int Step, string Name)[] Pictures =
+        [(6, 24, "tutorial_claim"), (27, 19, "tutorial_slider"), (34, 22, "tutorial_ticket")];
+
+    [Theory]
+    [InlineData(Locale.English)]
+    [InlineData(Locale.Simplified)]
+    public void A_newcomer_who_follows_the_fingers_gets_through_the_tutorial(Locale locale)
     {
         double minutes = 0;
-        Scenario.Play(game =>
+        Scenario.Play(Setup.NewGame with { Locale = locale }, game =>
         {
             DateTimeOffset began = game.Clock.Now;
             var player = new TutorialPlayer(game);
@@ -25,6 +31,13 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
                 PlayerData me = GameMain.player;
                 at[guide] = (me.goldCoin, me.diamond, me.speedupValue_Structure, me.mainQuestInstance.questId);
                 game.Screenshot($"tutorial_guide_{guide}");
+            }, onStep: (guide, step) =>
+            {
+                if (Array.Find(Pictures, picture => (picture.Guide, picture.Step) == (guide, step)) is { Name: { } name })
+                {
+                    game.Wait(1.5);
+                    game.Screenshot(name);
+                }
             });
             minutes = (game.Clock.Now - began).TotalMinutes;
 
