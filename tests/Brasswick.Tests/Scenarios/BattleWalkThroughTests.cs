@@ -134,10 +134,14 @@ public sealed class BattleWalkThroughTests
             Assert.Equal(diamonds - GameConfig.ONHOOKSPEEDUP_NEEDDIAMOND, Player.diamond);
             Assert.InRange(run.time, MapCopyManager.RunSeconds(1) - MathTools.SecondsPerHour - 10, MapCopyManager.RunSeconds(1) - MathTools.SecondsPerHour);
 
+            // A minute with the machine asleep, and a minute in the background, where the game goes on running.
             int before = run.time;
             game.GoAway(TimeSpan.FromMinutes(1));
             game.Wait(1);
             Assert.InRange(before - run.time, 60, 62);
+            before = run.time;
+            game.Wait(TimeSpan.FromMinutes(1));
+            Assert.InRange(before - run.time, 59, 61);
             left = run.time;
         }, afterRestart: game =>
         {
