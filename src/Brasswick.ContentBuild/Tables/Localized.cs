@@ -33,6 +33,7 @@ internal sealed partial record Localized(string Cn, string En, string Ct)
         Placeholder().Matches(text).Select(match => match.Value).ToHashSet()
             .SetEquals(Enumerable.Range(0, count).Select(index => $"{{{index}}}")));
 
-    [GeneratedRegex(@"\{[^}]*\}")]
+    // A stray brace counts too, since it would make the game's formatting throw.
+    [GeneratedRegex(@"\{\d+\}|[{}]")]
     private static partial Regex Placeholder();
 }

@@ -12,6 +12,8 @@ public sealed class TownTableTests
     [InlineData("tables/products.csv", "milk,12,", "milk,11,", "taken twice")]
     [InlineData("tables/items.csv", "timber,301,material,1,20,", "timber,301,material,1,2000,", "sell for less")]
     [InlineData("tables/items.csv", "{0}: {1} experience, left", "{0}: experience, left", "placeholders")]
+    [InlineData("tables/items.csv", "Makes the cogs go round.", "Makes the cogs go round {.", "placeholders")]
+    [InlineData("tables/tavern.csv", "7,1 4 25 40 21 9,", "7,1 4 25 40 21 1,", "the last above 1")]
     [InlineData("tables/items.csv", "stone,302,", "tar,399,material,1,1,gold*9,,,a,b,c,d,e,f\nstone,302,", "Neither salvage")]
     [InlineData("tables/hall_levels.csv", "timber*8 stone*8", "timber*8 wheat", "not kept in the bag")]
     [InlineData("tables/hall_levels.csv", "3,100212,", "3,100212,99", "fully built town")]

@@ -34,6 +34,9 @@ internal sealed class TavernAndBagTables : ITableSet
         (int[] odds, int[] prices) = (row.Ints("odds"), row.Ints("prices"));
         row.Require(odds.Length is > 0 and <= Best, $"There are 1 to {Best} qualities.");
         row.Require(prices.Length == odds.Length, "Every quality on offer needs its price.");
+
+        // The draw lets a first weight of 0 win now and then, and never a last weight of 1.
+        row.Require(odds.All(odd => odd > 0) && odds[^1] > 1, "Every weight is above 0, and the last above 1.");
         return new
         {
             level = row.Index + 1,
