@@ -275,6 +275,19 @@ public class ProductionTests
     });
 
     [Fact]
+    public void Work_in_a_factory_costs_its_hero_no_strength_whatever_its_row_says() => Scenario.Play(Towns.Small, static game =>
+    {
+        Structure factory = game.Building(SMALLTYPES.Food);
+        HeroData hero = game.GiveHero(1000, housed: false);
+        (hero.strength, factory.structureData.EnterHeroInsId) = (10, hero.instanceId);
+        hero.SetStayStructureInsId(factory.structureData.instanceId);
+        hero.SetHeroState(HeroWorkState.Work);
+        (factory.Template.canPutHero, factory.Template.useHeroStrengthTime, factory.Template.useHeroStrengthValue) = (1, 1, 4);
+        game.Wait(5);
+        Assert.Equal(10, hero.strength);
+    });
+
+    [Fact]
     public void An_advert_button_starts_a_buff_that_shows_on_its_category_alone() => Scenario.Play(Towns.Small, static game =>
     {
         Structure factory = game.Building(SMALLTYPES.Food);
