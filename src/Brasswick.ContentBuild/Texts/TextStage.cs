@@ -67,7 +67,7 @@ internal sealed class TextStage : IContentStage
     {
         foreach ((string column, _, _) in Languages)
         {
-            if (shape.Complaint(row[column]) is { } complaint)
+            if (shape.Complaint(row[column], isSpaced: column == "english") is { } complaint)
                 row.Require(false, $"The {column} text {complaint}.");
         }
     }
