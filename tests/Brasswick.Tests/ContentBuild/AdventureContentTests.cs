@@ -15,6 +15,7 @@ public sealed class AdventureContentTests
     [InlineData("texts/settings.csv", "setui_title", "commonTip", "already in")]
     [InlineData("texts/common.csv", ",None,無", ",None,无", "traditional text has the simplified 无")]
     [InlineData("texts/bag_and_shop.csv", "Space: ,", "Space:,", "needs a blank at the start or the end")]
+    [InlineData("texts/production.csv", "Once researched，takings", "Once researched: takings", "needs that comma")]
     [InlineData("tables/buildings.csv", "出產木材和纖維", "出產木材和纤维", "desc_ct text has the simplified 纤 维")]
     [InlineData("tables/quests.csv", "win,1-2,", "win,3-2,", "needs town hall 6")]
     [InlineData("tables/quests.csv", "produce,eggs,", "produce,wool,", "needs town hall")]
