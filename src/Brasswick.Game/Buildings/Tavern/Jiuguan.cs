@@ -16,22 +16,23 @@ internal sealed class Jiuguan : Structure
 
     public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_tavern>().Init(this);
 
+    /// <summary>Three offers rolled as the tavern rolls them, kept aside: the offers on show stay as they are.</summary>
+    public List<HeroData> herosCache { get; } = [];
+
     /// <summary>Replaces the offers, and starts their countdown over.</summary>
     public void RandomHeros()
     {
-        TavernQualityOpenInfo odds = TemplateDataManager.tavernConfig.qualityOpenInfo[structureData.level - 1];
-        bool isLesson = UI_Guide.Instance is { isGuide: true, guideProgress.currentGuideId: HiringGuide };
-        int firstId = ActorsManager.GetHeroNewInstanceId();
+        List<HeroData> offers = RollOffers();
         jiuguanData.ClearHeros();
         jiuguanData.currentTime = JiuguanData.RefreshInterval();
-        foreach ((int i, int guideHero) in guideHeroIds.Index())
-        {
-            HeroData offer = isLesson
-                ? ActorsManager.SpawnGuideHero(guideHero)
-                : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
-            offer.instanceId = firstId + i;
-            jiuguanData.AddHero(offer);
-        }
+        offers.ForEach(jiuguanData.AddHero);
+    }
+
+    /// <summary>Rolls three offers into <see cref="herosCache"/>.</summary>
+    public void RandomHerosCache()
+    {
+        herosCache.Clear();
+        herosCache.AddRange(RollOffers());
     }
 
     /// <summary>A countdown that ran out less than an interval ago goes on as though the player had stayed.</summary>
@@ -61,6 +62,24 @@ internal sealed class Jiuguan : Structure
     {
         if (IsBuilt && SecondPassed(ref delay) && --jiuguanData.currentTime <= 0)
             Renew();
+    }
+
+    private List<HeroData> RollOffers()
+    {
+        TavernQualityOpenInfo odds = TemplateDataManager.tavernConfig.qualityOpenInfo[structureData.level - 1];
+        bool isLesson = UI_Guide.Instance is { isGuide: true, guideProgress.currentGuideId: HiringGuide };
+        int firstId = ActorsManager.GetHeroNewInstanceId();
+        List<HeroData> offers = [];
+        foreach ((int i, int guideHero) in guideHeroIds.Index())
+        {
+            HeroData offer = isLesson
+                ? ActorsManager.SpawnGuideHero(guideHero)
+                : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
+            offer.instanceId = firstId + i;
+            offers.Add(offer);
+        }
+
+        return offers;
     }
 
     private void Renew()

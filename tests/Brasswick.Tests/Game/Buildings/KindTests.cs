@@ -55,6 +55,11 @@ public class KindTests
         JiuguanData offers = tavern.jiuguanData;
         game.Wait(1.1);
         Assert.Equal([1, 2, 3], offers.heros.Select(hero => hero.instanceId));
+        List<HeroData> shown = [.. offers.heros];
+        tavern.RandomHerosCache();
+        Assert.Equal([1, 2, 3], tavern.herosCache.Select(hero => hero.instanceId));
+        Assert.Equal(shown, offers.heros);
+        Assert.Empty(tavern.herosCache.Intersect(shown));
 
         foreach ((int away, int left, bool kept) in new[] { (300, 200, true), (600, 1100, false), (2000, 1200, false) })
         {
