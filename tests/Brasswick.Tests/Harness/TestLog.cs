@@ -5,14 +5,6 @@ namespace Brasswick.Tests.Harness;
 /// <summary>Keeps the game's log, and remembers the lines that must fail a test.</summary>
 internal sealed class TestLog : ILogSink
 {
-    /// <summary>Art and sound that are still being made: a missing resource whose name starts so is excused.</summary>
-    private static readonly string[] UnfinishedResources =
-        ["Audio/", "UI/", "Building/", "Npcs/", "car", "Tiles/", "Roads/", "Trees/", "Walls/",
-        "====== not find path", "Can not ", "can not load UI "];
-
-    /// <summary>The folders within those that are complete, and so are not excused.</summary>
-    private static readonly string[] FinishedResources = ["UI/item/", "UI/equip/", "UI/skill/"];
-
     private readonly List<string> faults = [];
     private readonly List<string> allowed = [];
 
@@ -26,7 +18,7 @@ internal sealed class TestLog : ILogSink
     public void Write(LogKind kind, string message, Exception? exception)
     {
         Lines.Add((kind, message));
-        if (kind == LogKind.Exception || (kind == LogKind.MissingResource && !IsUnfinished(message)))
+        if (kind is LogKind.Exception or LogKind.MissingResource)
         {
             string fault = $"{kind}: {message}\n{exception}".TrimEnd();
             if (!allowed.Exists(fault.Contains))
@@ -43,10 +35,4 @@ internal sealed class TestLog : ILogSink
         faults.Clear();
         throw FailException.ForFailure($"The game logged:\n{report}");
     }
-
-    private static bool IsUnfinished(string name) =>
-        StartsWithAny(name, UnfinishedResources) && !StartsWithAny(name, FinishedResources);
-
-    private static bool StartsWithAny(string name, string[] prefixes) =>
-        Array.Exists(prefixes, prefix => name.StartsWith(prefix, StringComparison.Ordinal));
 }
