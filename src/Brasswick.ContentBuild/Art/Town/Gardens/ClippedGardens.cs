@@ -4,14 +4,22 @@ using static Brasswick.ContentBuild.Art.Town.Iso.Materials;
 
 namespace Brasswick.ContentBuild.Art.Town.Gardens;
 
-/// <summary>A hydrangea in a round stone bed.</summary>
+/// <summary>A blue hydrangea in a round stone bed on a lawn, between a pink and a white one.</summary>
 internal sealed class Shrub() : Model("shrub", cells: 1, looks: 1)
 {
     protected override void Build(Site site, int look)
     {
-        Spot rim = site.Cylinder((50, 50, 0), 35, 7, Sandstone);
-        site.Disc(rim, 30, Palette.Soil);
-        site.Prop(rim, 76, pen => Trees.FloweringBush(pen, Palette.Hex(0xa9bdf7)));
+        site.Yard(Lawn, 9);
+        Bush(site, (74, 24, 0), 17, Palette.Hex(0xf2a7c3), 44);
+        Bush(site, (24, 74, 0), 17, Palette.Hex(0xf4f1e4), 44);
+        Bush(site, (54, 54, 0), 29, Palette.Hex(0xa9bdf7), 70);
+    }
+
+    private static void Bush(Site site, Spot foot, float radius, SKColor flowers, float height)
+    {
+        Spot rim = site.Cylinder(foot, radius, 6, Sandstone);
+        site.Disc(rim, radius - 4, Palette.Soil);
+        site.Prop(rim, height, pen => Trees.FloweringBush(pen, flowers), scale: height / 76);
     }
 }
 

@@ -4,21 +4,31 @@ using static Brasswick.ContentBuild.Art.Town.Iso.Materials;
 
 namespace Brasswick.ContentBuild.Art.Town.Gardens;
 
-/// <summary>A drift of lupins, poppies and daisies around an old cartwheel.</summary>
+/// <summary>A drift of lupins, poppies and daisies inside a dry-stone wall, with a cartwheel and a beehive.</summary>
 internal sealed class Wildflowers() : Model("wildflowers", cells: 1, looks: 1)
 {
     protected override void Build(Site site, int look)
     {
         SKColor[] petals = [Red, Palette.Cream, Gold, Red, Palette.Cream];
-        site.OnGround(pen => pen.Fill(Shapes.Circle(50, 50, 38), Foliage.Stem.Faded(0.55f), 4));
-        site.Prop((50, 50, 0), 90, pen =>
+        site.Yard(Lawn, 9);
+        site.Box((12, 12, 0), (76, 8, 9), Stone).Cornice(Stone.Color.Lit(0.2f), 1);
+        site.Box((12, 20, 0), (8, 52, 9), Stone).Cornice(Stone.Color.Lit(0.2f), 1);
+        site.OnGround(pen => pen.Fill(Shapes.Circle(52, 50, 30), Foliage.Stem.Faded(0.45f), 4));
+        site.Prop((28, 30, 9), 50, pen => pen.At(0, -20, degrees: 10, scale: 0.9f, draw: () => Cartwheel(pen)));
+        site.Prop((54, 50, 0), 80, pen =>
         {
-            pen.At(22, -22, degrees: 14, scale: 1, draw: () => Cartwheel(pen));
-            pen.Strew(-18, -10, 30, 10, 6, (x, y) => Lupin(pen, x, y));
-            pen.Strew(0, 6, 60, 22, 9, (x, y) => pen.Crown(Palette.Hex(0x68a846), (x, y - 2, 13)));
+            pen.Strew(-14, -10, 26, 9, 6, (x, y) => Lupin(pen, x, y));
+            pen.Strew(0, 4, 50, 18, 8, (x, y) => pen.Crown(Palette.Hex(0x68a846), (x, y - 2, 12)));
             int next = 0;
-            pen.Strew(0, -2, 64, 26, 24, (x, y) => pen.Blossom(x, y, pen.Between(5, 7), petals[next++ % petals.Length]));
+            pen.Strew(0, -2, 54, 22, 22, (x, y) => pen.Blossom(x, y, pen.Between(5, 7), petals[next++ % petals.Length]));
         });
+
+        // A straw skep on a stump, and a stepping-stone path up to it.
+        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(30, 86), (44, 82), (58, 80)])
+            site.Patch(x - 4, y - 4, 8, 7, Paving);
+        Spot stump = site.Cylinder((76, 76, 0), 8, 7, Planks);
+        Spot skep = site.Turned(stump, Thatch, (10, 0), (10.5f, 5), (9, 11), (5.5f, 16), (0, 18));
+        site.Rod(Palette.Wood.Shaded(0.4f), 2, skep.Raised(-12) + (-6, 6, 0), skep.Raised(-12) + (-3, 8, 0));
     }
 
     private static void Cartwheel(Pen pen)

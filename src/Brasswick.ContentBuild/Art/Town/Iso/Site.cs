@@ -13,7 +13,7 @@ internal sealed partial class Site(float width, float depth)
 
     /// <summary>A tile is never shown at its full 256 pixels, and the buildings are most of the texture memory.</summary>
     private const float BodyDensity = 0.92f;
-    private const float PictureDensity = 0.58f;
+    private const float PictureDensity = 0.56f;
 
     private readonly List<Action<Pen>> ground = [];
     private readonly List<Spot[]> shadows = [];
