@@ -1,0 +1,495 @@
+using Xunit.Sdk;
+
+namespace Brasswick.Tests.Harness;
+
+/// <summary>
+/// Plays a town past its tutorial as a sensible player would, with clicks and drags alone: it claims what quests have
+/// earned, empties the bank, gathers the wild things, saves up for the town hall, builds what opens and improves what
+/// is cheapest, and when there is nothing to do it waits.
+/// </summary>
+internal sealed class TownPlayer(GameDriver game)
+{
+    private const int Patience = 3600;
+    private const int MostMisses = 50;
+    private static readonly TimeSpan Nap = TimeSpan.FromSeconds(30);
+    private static readonly MapCell[] Footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
+
+    private readonly DateTimeOffset began = game.Clock.Now;
+
+    /// <summary>Game time spent waiting for something to happen, in this launch.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    public TimeSpan Played => game.Clock.Now - began;
+
+    /// <summary>What the player saw when it gave up, or null while it has not.</summary>
+    public string? Stuck { get; private set; }
+
+    /// <summary>The last few things that the player did, for when it gets stuck.</summary>
+    public Queue<string> Done { get; } = [];
+
+    public static int HallLevel => Catalogue.HallLevel;
+
+    private static PlayerData Player => GameMain.player;
+
+    /// <summary>Plays until the town hall stands at that level, or the player has waited too long for anything.</summary>
+    public void PlayUntilHall(int level, Action<int>? atHallLevel = null)
+    {
+        double idle = 0;
+        int reached = HallLevel;
+        while (HallLevel < level)
+        {
+            if (Turn())
+            {
+                idle = 0;
+            }
+            else
+            {
+                CollectBank(0);
+                game.Wait(Nap);
+                Waited += Nap;
+                idle += Nap.TotalSeconds;
+                if (idle % 600 == 0)
+                    Note($"has waited {idle / 60} min: gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}");
+                if (idle > Patience)
+                {
+                    Stuck = $"at hall {HallLevel}, nothing to do for {idle / 3600:0.#} h: {Describe()}";
+                    return;
+                }
+            }
+
+            if (HallLevel != reached)
+            {
+                reached = HallLevel;
+                atHallLevel?.Invoke(reached);
+            }
+        }
+
+        CloseDialogs();
+    }
+
+    /// <summary>Does one useful thing, or says that there was none.</summary>
+    public bool Turn()
+    {
+        CloseDialogs();
+        try
+        {
+            return ClaimQuest() || UpgradeHall() || OpenArea() || Gather() || Haul() || Fight() || Build() || Improve() || Train() || CollectForHall();
+        }
+        catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
+        {
+            // A dialog that the game opened of itself, such as a new hall level's, came in front of the next click.
+            Note($"misses: {miss.Message}");
+            CloseDialogs();
+            return true;
+        }
+    }
+
+    /// <summary>Clicks that met something else than what the player aimed at.</summary>
+    public int Misses { get; private set; }
+
+    private static bool IsMiss(string message) =>
+        message.StartsWith("Cannot click", StringComparison.Ordinal) || message.StartsWith("No ", StringComparison.Ordinal);
+
+    private void Note(string what)
+    {
+        string line = $"{Played:hh\\:mm\\:ss} hall {HallLevel}: {what}";
+        Done.Enqueue(line);
+        if (Environment.GetEnvironmentVariable("BRASSWICK_PLAYER_LOG") is { Length: > 0 } log)
+            File.AppendAllText(log, $"{line}\n");
+        if (Done.Count > 10)
+            Done.Dequeue();
+    }
+
+    /// <summary>Closes the dialogs that the game opens of itself: rewards, a new hall level, a building's timer.</summary>
+    public void CloseDialogs()
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            if (game.IsOpen<UI_bank_double>())
+                game.Click<UI_bank_double>("btnNormal");
+            else if (game.IsOpen<UI_Get_show>() && game.Shows("btnOK"))
+                game.Click<UI_Get_show>("btnOK");
+            else if (game.IsOpen<UI_townhall_upgrade>())
+                CloseHallNews();
+            else if (game.IsOpen<UI_BuildingOption>() && game.Shows("btn_cancel"))
+                game.Click<UI_BuildingOption>("btn_cancel");
+            else if (OpenPanels().Any())
+                game.PressKey(Key.Escape);
+            else
+                return;
+        }
+    }
+
+    /// <summary>Panels that the game has opened in front of the town, other than the quest widgets of the main screen.</summary>
+    private static List<string> OpenPanels() => [.. UIManager.Instance.Children.OfType<Panel>()
+        .Where(panel => panel.Active && UIManager.Instance.IsUIOpenByName(panel.Name) && !AlwaysThere.Contains(panel.Name))
+        .Select(panel => panel.Name)];
+
+    private static readonly HashSet<string> AlwaysThere = [nameof(task_main_button), nameof(task_vip_button), nameof(UI_Guide)];
+
+    /// <summary>The news of a new hall level lists what it opens, then lets the player go on.</summary>
+    private void CloseHallNews()
+    {
+        game.WaitUntil(() => game.Shows("btnOk"), within: 15, step: 0.1);
+        game.Click<UI_townhall_upgrade>("btnOk");
+    }
+
+    private bool ClaimQuest()
+    {
+        if (Player.mainQuestInstance is not { } quest)
+            return false;
+
+        for (int i = 0; i < quest.questConditions.Count; i++)
+        {
+            if (!quest.questConditions[i].isFinished())
+                continue;
+
+            foreach (string button in (string[])[$"btnGet{i}", $"btnGetInPanel{i}"])
+            {
+                if (game.Shows(button) && game.CanClick(game.Find<Widget>(button)))
+                {
+                    Note($"claims goal {i} of quest {quest.questId}");
+                    game.Click(button);
+                    if (game.IsOpen<UI_Get_show>())
+                        game.AcceptRewards();
+                    game.Wait(3);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Empties the bank when it holds anything, or only when it holds what makes up a shortfall.</summary>
+    private bool CollectBank(int wanted)
+    {
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Bank) is not Bank bank || bank.TempCoinCount <= 0
+            || bank.goldcoinhint is not { Active: true } hint || (wanted > 0 && Player.goldCoin + bank.TempCoinCount < wanted))
+        {
+            return false;
+        }
+
+        int gold = Player.goldCoin;
+        game.LookAt(bank);
+        game.Click(hint);
+        if (game.IsOpen<UI_bank_double>())
+            game.Click<UI_bank_double>("btnNormal");
+        Note($"collects {Player.goldCoin - gold} gold from the bank");
+        return Player.goldCoin > gold;
+    }
+
+    /// <summary>Stages won and lost.</summary>
+    public (int Won, int Lost) Battles { get; private set; }
+
+    private DateTimeOffset nextFight;
+
+    /// <summary>
+    /// Fights the first stage not yet won, with the heroes and soldiers that the line-up picks, once the army is at
+    /// least half its size; after a defeat it waits an hour for the town to grow.
+    /// </summary>
+    private bool Fight()
+    {
+        if (game.Clock.Now < nextFight || Player.mapcopylevels.FirstOrDefault(stage => stage.lockState == MapCopyManager.LOCKSTATE_UNLOCK) is not { } open
+            || !MapcopyLevelTemplateManager.mapcopyLevels.TryGetValue(open.templateId, out MapcopyLevelTemplate? stage)
+            || MapcopyLevelTemplateManager.mapcopyChapters[stage.ChapterNumber].limitCenterLevel > HallLevel
+            || GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() / 2
+            || !Player.herosData.Any(hero => hero.strength >= stage.fightStrengthUse && hero.GetState() == HeroWorkState.Rest))
+        {
+            return false;
+        }
+
+        Note($"fights stage {stage.id} with {GameDataManager.SoldiersCount} soldiers");
+        game.Click("BtnGoMap");
+        game.Click($"GoChapters[{stage.ChapterNumber - 1}]");
+        game.Click($"insItems[{stage.mapcopyNum - 1}]");
+        game.Click("BtnEnter");
+        game.Click("BtnAutoGetHero");
+        UI_pve_tuitu_hero lineUp = game.Find<UI_pve_tuitu_hero>();
+        for (int kind = 0; kind < 4; kind++)
+        {
+            if (WidgetLookup.Named($"{kind}", lineUp).FirstOrDefault() is not { } row
+                || WidgetLookup.Named("slider", row).FirstOrDefault() is not { } slider || !game.CanClick(slider))
+            {
+                continue;
+            }
+
+            game.Drag(game.PointOf(slider), game.PointOf(slider) + new Vector2(800, 0));
+        }
+
+        game.Click("BtnStart");
+        game.WaitUntil(static () => UI_Loading.Instance is null);
+        game.WaitForResult();
+        game.Wait(2);
+        bool won = Player.GetMapcopy(stage.id)?.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL;
+        Battles = won ? (Battles.Won + 1, Battles.Lost) : (Battles.Won, Battles.Lost + 1);
+        Note(won ? "wins" : "loses");
+        if (!won)
+            nextFight = game.Clock.Now + TimeSpan.FromHours(1);
+        game.Click("BtnEndQuit");
+        CloseDialogs();
+        return true;
+    }
+
+    /// <summary>Fills the barracks' ranks, kind by kind, while there is room and gold to spare.</summary>
+    private bool Train()
+    {
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Barrack) is not { } barracks || !barracks.IsNormalAnimState()
+            || GameDataManager.SoldiersCount >= GameDataManager.GetSoldiersLimitCount() || Player.goldCoin - Reserve() < 2000
+            || game.Clock.Now < nextDrill)
+        {
+            return false;
+        }
+
+        Note($"trains soldiers: {GameDataManager.SoldiersCount} of {GameDataManager.GetSoldiersLimitCount()}");
+        nextDrill = game.Clock.Now + TimeSpan.FromMinutes(5);
+        game.ClickBuilding(barracks);
+        foreach (string kind in (string[])["", "1"])
+        {
+            if (game.Shows($"drill_max_Btn{kind}") && game.CanClick(game.Find<Widget>($"drill_Btn{kind}")))
+            {
+                game.Click($"drill_max_Btn{kind}");
+                game.Click($"drill_Btn{kind}");
+            }
+        }
+
+        CloseDialogs();
+        return true;
+    }
+
+    private DateTimeOffset nextDrill;
+
+    /// <summary>Empties the bank when that is what the hall's next level waits for.</summary>
+    private bool CollectForHall()
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        return Next(hall) is { } next && GameDataManager.ProsperityValue >= next.needProsperity
+            && BuildingNeed.Materials(next).All(need => need.IsMet) && hall.IsNormalAnimState()
+            && Player.goldCoin < next.payMoney && CollectBank(next.payMoney);
+    }
+
+    /// <summary>Buys the next piece of land once the hall allows it and everything it asks for is there.</summary>
+    private bool OpenArea()
+    {
+        if (AreaExtendTemplateManager.GetMapcopyLevelTemplate(Player.OpenAreaIndex + 1) is not { } area
+            || area.needCenterLevel > HallLevel || Player.goldCoin - Reserve() < area.expendCoins
+            || area.GetItemIds().Zip(area.GetItemCount()).Any(need => Player.bag.GetItemCountByTemplateId(need.First) < need.Second))
+        {
+            return false;
+        }
+
+        int opened = Player.OpenAreaIndex;
+        Note($"opens area {opened + 1}");
+        game.OpenExtensionPanel();
+        game.Click("BtnOK");
+        game.Wait(4);
+        CloseDialogs();
+        return Player.OpenAreaIndex > opened;
+    }
+
+    /// <summary>Hauls in what drifts ashore, three boxes at a time.</summary>
+    private bool Haul()
+    {
+        if (GameDataManager.limitPiaofuwuCount >= 3)
+            return false;
+
+        PiaoFuXiangZi? box = PiaoFuXiangZiManager.PiaoFuBoxScr.FirstOrDefault(box => box.Node is { IsRunning: true, Active: true } && !box.isUpdate);
+        if (box is null)
+            return false;
+
+        Note("hauls in a box");
+        game.LookAt(box.Node.Position);
+        game.ClickWorld(box.Node.Position);
+        return box.isUpdate;
+    }
+
+    private bool UpgradeHall()
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        if (Next(hall) is not { } next || !hall.IsNormalAnimState() || !Player.CanAddBuildingQueue()
+            || GameDataManager.ProsperityValue < next.needProsperity || Player.goldCoin < next.payMoney
+            || !BuildingNeed.Materials(next).All(need => need.IsMet))
+        {
+            return false;
+        }
+
+        Note($"upgrades the town hall to {next.Level}");
+        return StartUpgrade(hall);
+    }
+
+    private bool StartUpgrade(Structure building)
+    {
+        game.ClickBuilding(building);
+        if (!game.Shows("btnUpgrade"))
+        {
+            Note($"finds no upgrade button on the {building.Template.GetName()}: {string.Join(", ", OpenPanels())}");
+            CloseDialogs();
+            return false;
+        }
+
+        game.Click("btnUpgrade");
+        game.Click("btn_Ok");
+        bool started = building.IsUpgradingAnimState();
+        if (!started)
+            Note($"could not start it: {string.Join(" ", game.Texts.TakeLast(3))}; {string.Join(", ", OpenPanels())}");
+        if (game.IsOpen<UI_build_submenu_speedup_quan>())
+            game.Click("btnCancel");
+        CloseDialogs();
+        return started;
+    }
+
+    /// <summary>Taps trees and rocks while the hall, a building or an area still lacks what they yield.</summary>
+    private bool Gather()
+    {
+        if (GameDataManager.limitGatherCount >= 3)
+            return false;
+
+        Gather_Tree? wild = GameDataManager.buildings.Select(record => record.building).OfType<Gather_Tree>()
+            .Where(tree => !tree.isUpdate && tree.buildingGameObject.Active && Player.OpenAreaIndex >= tree.Template.Level)
+            .MinBy(tree => Vector3.Distance(tree.Middle, TownView.Camera.Position with { Z = 0 }));
+        if (wild is null)
+            return false;
+
+        Note($"gathers {wild.Template.GetName()}");
+        game.ClickBuilding(wild);
+        return wild.isUpdate;
+    }
+
+    private static BuildingTemplate? Next(Structure building) =>
+        StructureTemplateManager.GetBuildingData(building.Template.nextLevelId);
+
+    /// <summary>Gold that the hall's next level needs, kept back once the town is prosperous enough for it.</summary>
+    private static int Reserve()
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        return Next(hall) is { } next && GameDataManager.ProsperityValue >= next.needProsperity ? next.payMoney : 0;
+    }
+
+    private bool Build()
+    {
+        if (!Player.CanAddBuildingQueue())
+            return false;
+
+        int spendable = Player.goldCoin - Reserve();
+        BuildingTemplate? row = Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
+            .Where(row => !Catalogue.IsLocked(row) && Catalogue.RoomFor(row) > 0 && row.payMoney <= spendable)
+            .Where(Spares)
+            .Where(row => (Player.WaterValue() >= row.water || row.IsWaterStructure()) && (Player.SteamValue() >= row.steam || row.IsSteamStructure()))
+            .OrderBy(Priority).ThenBy(row => row.payMoney)
+            .FirstOrDefault();
+        if (row is null)
+            return false;
+        if (PlotFor(row) is not { } plot)
+            return LayRoad();
+
+        Note($"builds a {row.GetName()} at {plot.X},{plot.Y}");
+        int before = GameDataManager.buildings.Count;
+        game.ChooseToBuild(row.smallType);
+        game.DragTo(plot);
+        game.Click<UI_BuildingOption>("btn_ok");
+        CloseDialogs();
+        return GameDataManager.buildings.Count > before;
+    }
+
+    /// <summary>
+    /// Whether the bag holds what a row needs, besides what the hall's next level will need once the town is prosperous
+    /// enough for it.
+    /// </summary>
+    private static bool Spares(BuildingTemplate row)
+    {
+        BuildingTemplate? hall = Next(GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!);
+        List<BuildingNeed> kept = hall is null || GameDataManager.ProsperityValue < hall.needProsperity ? [] : [.. BuildingNeed.Materials(hall)];
+        return BuildingNeed.Materials(row).All(need => need.IsMet
+            && Player.bag.GetItemCountByTemplateId(need.ItemId) - kept.Where(it => it.ItemId == need.ItemId).Sum(it => it.Count) >= need.Count);
+    }
+
+    /// <summary>Draws a straight road on from the end of one, where there is room for buildings beside it.</summary>
+    private bool LayRoad()
+    {
+        const int Length = 6;
+        MapBuildingManager map = MapBuildingManager.Instance;
+        MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
+        int price = Length * GameConfig.roadPrice[0];
+        if (Player.goldCoin - Reserve() < price)
+            return false;
+
+        (MapCell From, MapCell To)? way = GameDataManager.roadList.Select(road => road.MapPos())
+            .SelectMany(road => MapCell.Sides.Select(side => (Road: road, Side: side)))
+            .Where(it => Enumerable.Range(1, Length).All(step => map.CanBuild(Along(it.Road, it.Side, step))))
+            .OrderBy(it => Math.Abs(it.Road.X - hall.X) + Math.Abs(it.Road.Y - hall.Y))
+            .Select(it => ((MapCell, MapCell)?)(Along(it.Road, it.Side, 1), Along(it.Road, it.Side, Length)))
+            .FirstOrDefault();
+        if (way is not { } road)
+            return false;
+
+        Note($"lays a road from {road.From.X},{road.From.Y} to {road.To.X},{road.To.Y}");
+        int tiles = GameDataManager.roadList.Count;
+        game.LookAt(MapBuildingManager.Instance.GetWorldPosCenterByMapXY(road.From));
+        game.StartDrawingRoads();
+        game.Drag(game.PointOf(road.From), game.PointOf(road.To));
+        game.Click("btn_createroad_ok");
+        game.Click("btn_cancelbuildroad");
+        game.Wait(1);
+        CloseDialogs();
+        return GameDataManager.roadList.Count > tiles;
+    }
+
+    private static MapCell Along(MapCell from, MapCell side, int steps) => new(from.X + side.X * steps, from.Y + side.Y * steps);
+
+    /// <summary>Working buildings first, then supplies and homes, and ornaments last.</summary>
+    private static int Priority(BuildingTemplate row) => row.buildingType switch
+    {
+        BUILDINGTYPE.Produce or BUILDINGTYPE.Factory or BUILDINGTYPE.Business => 0,
+        BUILDINGTYPE.Deck => 2,
+        _ => 1,
+    };
+
+    private bool Improve()
+    {
+        if (!Player.CanAddBuildingQueue())
+            return false;
+
+        int spendable = Player.goldCoin - Reserve();
+        Structure? building = GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .Where(building => building.smallType != SMALLTYPES.TownHall && building is not Gather_Tree && building.IsNormalAnimState())
+            .Select(building => (Building: building, Next: Next(building)))
+            .Where(it => it.Next is { } next && !Catalogue.IsLocked(next) && next.payMoney <= spendable && Spares(next))
+            .OrderBy(it => it.Next!.payMoney)
+            .Select(it => it.Building)
+            .FirstOrDefault();
+        if (building is null)
+            return false;
+
+        Note($"improves the {building.Template.GetName()} to {building.Template.Level + 1}");
+        return StartUpgrade(building);
+    }
+
+    /// <summary>The free plot nearest to the town hall that touches a road.</summary>
+    private static MapCell? PlotFor(BuildingTemplate row)
+    {
+        MapBuildingManager map = MapBuildingManager.Instance;
+        MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
+        MapCell[] footprint = Footprint[..row.cells];
+        return map.Cells
+            .Where(cell => footprint.All(offset => map.CanBuild(cell + offset)))
+            .Where(cell => footprint.Any(offset => MapCell.Sides.Any(side => map.Holds(cell + offset + side, TileFlag.MAPFLAG_ROAD))))
+            .OrderBy(cell => Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y))
+            .Select(cell => (MapCell?)cell)
+            .FirstOrDefault();
+    }
+
+    public string Describe()
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        BuildingTemplate? next = Next(hall);
+        string quest = Player.mainQuestInstance is { } main
+            ? $"quest {main.questId}: {string.Join(", ", main.questConditions.Select(goal => $"{goal.id}={goal.nowAmount}/{goal.targetAmount}{(goal.isGotReward() ? " claimed" : "")}"))}"
+            : "no quest";
+        string needs = next is null ? "" : $"needs {next.needProsperity} prosperity, {next.payMoney} gold, "
+            + string.Join(" ", BuildingNeed.Materials(next).Select(need => $"{need.ItemId}x{need.Count}{(need.IsMet ? "" : "!")}"));
+        string heroes = string.Join(" ", Player.herosData.Select(hero => $"{hero.GetState()}:{hero.strength}"));
+        string stage = Player.mapcopylevels.FirstOrDefault(stage => stage.lockState == MapCopyManager.LOCKSTATE_UNLOCK)?.templateId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none";
+        return $"heroes {heroes}, soldiers {GameDataManager.SoldiersCount}/{GameDataManager.GetSoldiersLimitCount()}, next stage {stage}, battles {Battles}; gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}, {needs}; {quest}; "
+            + $"open: {string.Join(", ", OpenPanels())}; buildings: {string.Join(" ", GameDataManager.buildings.Where(record => record.building is not Gather_Tree).Select(record => $"{record.GetBuildingTemplate()?.smallType}{record.level}"))}; last: {string.Join(" | ", Done)}";
+    }
+}

@@ -1,0 +1,98 @@
+using Brasswick.ContentBuild.Pipeline;
+
+namespace Brasswick.Tests.Scenarios;
+
+/// <summary>
+/// A player who knows only what the screen shows plays a new game from its first minute, closing the game now and then,
+/// and the game keeps its pace. <c>./test --long</c> plays it to the end; otherwise it stops at the sixth hall level.
+/// </summary>
+public sealed class FullGameTests
+{
+    private const int ShortRunHall = 6;
+    private const int LastHall = 15;
+    private static readonly TimeSpan TutorialAtMost = TimeSpan.FromMinutes(25);
+    private static readonly TimeSpan FourthHallAtMost = TimeSpan.FromHours(1);
+
+    /// <summary>How long the player stays away between two sittings.</summary>
+    private static readonly TimeSpan Away = TimeSpan.FromMinutes(20);
+
+    private static bool IsLong => Environment.GetEnvironmentVariable("BRASSWICK_LONG_PLAY") == "1";
+
+    [Fact]
+    public void A_new_player_gets_through_the_tutorial_and_up_the_town_hall_at_the_intended_pace()
+    {
+        int goal = IsLong ? LastHall : ShortRunHall;
+        List<string> report = [];
+        (double played, double waited, double tutorial, double fourth) = (0, 0, 0, -1);
+        string? stuck = null;
+        int hall = 1;
+        bool keptFourth = false;
+        TimeSpan away = TimeSpan.Zero;
+
+        using var machine = new Machine(Setup.NewGame);
+        machine.Launch(game =>
+        {
+            var tutorial = new TutorialPlayer(game);
+            DateTimeOffset began = game.Clock.Now;
+            tutorial.PlayUntil();
+            Assert.True(tutorial.Stuck is null, $"{tutorial.Stuck}; last: {string.Join(" | ", tutorial.Done)}");
+            played = (game.Clock.Now - began).TotalSeconds;
+            report.Add($"tutorial over after {Hours(played)}");
+        });
+        tutorial = played;
+
+        for (int sitting = 0; hall < goal && stuck is null; sitting++)
+        {
+            machine.Launch(game =>
+            {
+                var player = new TownPlayer(game);
+                double start = played;
+                player.PlayUntilHall(Math.Min(goal, TownPlayer.HallLevel + 2), level =>
+                {
+                    double at = start + player.Played.TotalSeconds;
+                    report.Add($"hall {level} after {Hours(at)} played, {Hours(waited + player.Waited.TotalSeconds)} of it waiting");
+                    if (level == 4)
+                        fourth = at;
+                });
+                (played, waited, hall) = (start + player.Played.TotalSeconds, waited + player.Waited.TotalSeconds, TownPlayer.HallLevel);
+                stuck = player.Stuck;
+                if (stuck is not null)
+                    game.Screenshot("full_game_stuck");
+            });
+            if (fourth >= 0 && !keptFourth)
+                keptFourth = Keep(machine, "town-hall-4");
+            machine.Now += Away;
+            away += Away;
+        }
+
+        if (hall >= LastHall)
+            Keep(machine, "full-town");
+        report.Add($"in all {Hours(played)} played, {Hours(waited)} of it waiting, and {Hours(away.TotalSeconds)} away between sittings");
+        Console.WriteLine($"Pace of a new game:\n  {string.Join("\n  ", report)}");
+
+        Assert.True(stuck is null, stuck);
+        Assert.InRange(TimeSpan.FromSeconds(tutorial), TimeSpan.Zero, TutorialAtMost);
+        Assert.InRange(TimeSpan.FromSeconds(fourth), TimeSpan.Zero, FourthHallAtMost);
+        Assert.Equal(goal, hall);
+    }
+
+    private static string Hours(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string SaveFolder(string name) => Repository.Find().PathOf($"artifacts/saves/{name}");
+
+    /// <summary>Leaves a copy of the data folder that <c>./play --data-dir</c> opens.</summary>
+    private static bool Keep(Machine machine, string name)
+    {
+        string target = SaveFolder(name);
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        foreach (string file in Directory.EnumerateFiles(machine.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(target, Path.GetRelativePath(machine.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return true;
+    }
+}
