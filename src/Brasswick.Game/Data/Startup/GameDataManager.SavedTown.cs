@@ -18,6 +18,8 @@ internal static partial class GameDataManager
             yield return AdvanceLoading();
         }
 
+        // The roads were laid before the buildings: only now can they join the doors beside them.
+        CheckAllRoadsState();
         Report(InitStep.SavedTownBuilt);
     }
 

@@ -1,0 +1,214 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brasswick.Tests.Trials;
+
+/// <summary>
+/// A careless player: seeded random clicks, drags, holds, wheel turns and keys. <c>./test</c> plays a few hundred of
+/// them on each town; set BRASSWICK_TRIAL_INPUTS to play more, and BRASSWICK_TRIAL_SEED for other seeds.
+/// </summary>
+public sealed class RandomPlayTrials
+{
+    private const int ShortTrial = 400;
+    private const int InputsBetweenChecks = 200;
+
+    /// <summary>Enough Escapes to close a window, the question it may ask, and the tutorial's own question.</summary>
+    private const int EscapesToLeave = 6;
+
+    /// <summary>What runs on while the town is loaded again, and so differs a moment after a start.</summary>
+    private static readonly string[] Clocks =
+        [nameof(StructureData.LoginTime), nameof(StructureData.LogoutTime), nameof(StructureData.curItemProduceTime),
+        nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car)];
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    public static TheoryData<string, int> Plays => new()
+    {
+        { "new", 1 },
+        { "past the tutorial", 2 },
+        { "small", 3 },
+        { "grown", 4 },
+    };
+
+    private static int Inputs =>
+        int.TryParse(Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_INPUTS"), out int inputs) ? inputs : ShortTrial;
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Random_input_finds_no_fault_no_trap_and_no_debt(string town, int seed)
+    {
+        int inputs = Inputs;
+        seed += 10 * (int.TryParse(Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SEED"), out int more) ? more : 0);
+        int done = 0, starts = 0;
+        List<string> seen = [];
+        string? saved = null;
+        using var machine = new Machine(TownCalled(town) with { Seed = seed });
+        while (done < inputs)
+        {
+            // Starting over blocks the screen until the next start, as it should, so the play goes on from there.
+            starts++;
+            machine.Launch(game =>
+            {
+                var random = new Random(seed + done);
+                while (done < inputs && !IsReset())
+                {
+                    Act(game, random);
+                    done++;
+                    seen.AddRange(Open().Except(seen));
+                    if (done % InputsBetweenChecks == 0 || done == inputs)
+                        Check(game, $"In the {town} town, seed {seed}, after {done} inputs");
+                }
+
+                saved = IsReset() ? null : StateOf(game);
+            });
+        }
+
+        machine.Launch(game => Assert.Equal(saved, StateOf(game)));
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{town}, seed {seed}: {done} inputs, {starts} starts, {seen.Count} panels: {string.Join(" ", seen.Order())}");
+    }
+
+    private static Setup TownCalled(string town) => town switch
+    {
+        "new" => Setup.NewGame,
+        "past the tutorial" => Towns.Bare,
+        "small" => Towns.Small,
+        _ => Towns.Grown,
+    };
+
+    private static bool IsReset() => GameMain.Instance?.isResetAccount == true;
+
+    private static void Act(GameDriver game, Random random)
+    {
+        Vector2 Anywhere() => new(random.NextSingle() * Screen.Size.X, random.NextSingle() * Screen.Size.Y);
+
+        int roll = random.Next(100);
+        switch (roll)
+        {
+            case < 45:
+                game.Tap(SomeButton(random) ?? Anywhere());
+                break;
+            case < 60:
+                game.Tap(Anywhere());
+                break;
+            case < 70:
+                game.Press(Anywhere());
+                if (random.Next(2) == 0)
+                    game.Step(110);
+                game.Glide(Anywhere());
+                game.Release();
+                break;
+            case < 75:
+                game.Press(SomeButton(random) ?? Anywhere());
+                game.Step(random.Next(50, 250));
+                game.Release();
+                break;
+            case < 80:
+                game.MoveTo(Anywhere());
+                game.Send(new InputEvent.WheelTurned(random.Next(-4, 5)));
+                break;
+            case < 85 when game.Platform.IsTyping:
+                game.Send(new InputEvent.TextTyped(random.Next(3) == 0 ? new string('W', 300) : "Ada 7 ☃"));
+                break;
+            case < 85:
+                game.PressKey(Key.Escape);
+                break;
+            default:
+                Key key = Keys[random.Next(Keys.Length)];
+                game.SetKey(key, isDown: true, withControl: random.Next(8) == 0);
+                game.SetKey(key, isDown: false);
+                break;
+        }
+
+        game.Step(random.Next(1, 40));
+    }
+
+    /// <summary>A point on a button that a click would reach now, so that the play gets into the panels.</summary>
+    private static Vector2? SomeButton(Random random)
+    {
+        List<Vector2> points = [.. WidgetLookup.BackToFront(Scene.Root).OfType<Button>()
+            .Where(button => button.CanInteract && button.ScreenBounds.Overlaps(Screen.Bounds))
+            .Select(button => button.ScreenBounds.Centre)
+            .Where(point => Screen.Bounds.Contains(point) && Pointer.WidgetAt(point) is not null)];
+        return points.Count == 0 ? null : points[random.Next(points.Count)];
+    }
+
+    private static void Check(GameDriver game, string where)
+    {
+        game.Release();
+        game.Wait(1);
+        if (IsReset())
+            return;
+
+        for (int presses = 0; presses < EscapesToLeave && !IsInTown(); presses++)
+        {
+            if (presses % 2 == 1 && CloseButton() is { } close)
+                game.Click(close);
+            else
+                game.PressKey(Key.Escape);
+        }
+
+        Assert.True(IsInTown(), $"{where}, Escape does not get back to the town: {Obstacle()}.");
+
+        foreach ((string path, long value) in Purse(StateOf(game)))
+            Assert.True(value >= 0, $"{where}, {path} is {value}.");
+    }
+
+    private static bool IsInTown() => Obstacle() is null;
+
+    /// <summary>The topmost close, back or skip button that a click would reach.</summary>
+    private static Vector2? CloseButton() => WidgetLookup.BackToFront(Scene.Root).OfType<Button>()
+        .Where(button => button.EscapeAction is not null || button.Name == "btnClose")
+        .Select(button => button.ScreenBounds.Centre)
+        .LastOrDefault(point => Screen.Bounds.Contains(point) && Pointer.WidgetAt(point) is not null) is { } found
+            && found != default ? found : null;
+
+    private static string? Obstacle() => (Scene.Find<CombatSceneManager>(), Open().ToList()) switch
+    {
+        ({ }, _) => "a battle goes on",
+        (_, [_, ..] open) => $"{string.Join(", ", open)} stay open",
+        _ => null,
+    };
+
+    /// <summary>The panels that stand between the player and the town. The tutorial's guide is part of the town.</summary>
+    private static IEnumerable<string> Open() => WidgetLookup.BackToFront(Scene.Root).OfType<Panel>()
+        .Where(panel => panel is { Visible: true } and not (UI_Guide or task_main_button or task_vip_button))
+        .Where(panel => panel.Alpha * panel.AlphaAbove > 0 && UIManager.Instance.IsUIOpenByName(panel.Name))
+        .Select(panel => panel.Name);
+
+    /// <summary>The town and the player as the save has them, but for the moment of saving.</summary>
+    private static string StateOf(GameDriver game)
+    {
+        JsonNode town = JsonNode.Parse(GameDataManager.Base64Decode(GameDataManager.GetStructuresJson()))!;
+        JsonNode player = JsonNode.Parse(JsonMapper.ToJson(GameMain.player))!;
+        player.AsObject().Remove(nameof(PlayerData.lastSaveTime));
+        foreach (JsonNode? building in town["buildings"]!.AsArray())
+        {
+            foreach (string clock in Clocks)
+                building!.AsObject().Remove(clock);
+        }
+
+        return new JsonObject { ["town"] = town, ["player"] = player }.ToJsonString();
+    }
+
+    /// <summary>Every amount of money or goods in the state: gold, diamonds and the counts in the bag and stores.</summary>
+    private static IEnumerable<(string Path, long Value)> Purse(string state)
+    {
+        IEnumerable<(string, long)> Walk(JsonNode? node, string path) => node switch
+        {
+            JsonObject fields => fields.SelectMany(field => Walk(field.Value, $"{path}.{field.Key}")),
+            JsonArray items => items.SelectMany((item, i) => Walk(item, $"{path}[{i}]")),
+            JsonValue value when value.GetValueKind() == JsonValueKind.Number && IsAmount(path) =>
+                [(path, (long)value.GetValue<double>())],
+            _ => [],
+        };
+
+        return Walk(JsonNode.Parse(state), "");
+    }
+
+    private static bool IsAmount(string path)
+    {
+        string name = path[(path.LastIndexOf('.') + 1)..].ToLowerInvariant();
+        return name is "goldcoin" or "diamond" or "count" or "soldiercount" or "num";
+    }
+}
