@@ -14,11 +14,13 @@ public sealed class RandomPlayTrials
 
     /// <summary>Enough Escapes to close a window, the question it may ask, and the tutorial's own question.</summary>
     private const int EscapesToLeave = 6;
+    private const int PatientRounds = 3;
+    private const double SecondsOfPatience = 5;
 
     /// <summary>What runs on while the town is loaded again, and so differs a moment after a start.</summary>
     private static readonly string[] Clocks =
         [nameof(StructureData.LoginTime), nameof(StructureData.LogoutTime), nameof(StructureData.curItemProduceTime),
-        nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car)];
+        nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car), "currentTime"];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -63,7 +65,11 @@ public sealed class RandomPlayTrials
             });
         }
 
-        machine.Launch(game => Assert.Equal(saved, StateOf(game)));
+        machine.Launch(game =>
+        {
+            if (FirstDifference(JsonNode.Parse(saved!), JsonNode.Parse(StateOf(game)), "") is { } difference)
+                Assert.Fail($"In the {town} town, seed {seed}, the save loads otherwise at {difference}.");
+        });
         TestContext.Current.TestOutputHelper?.WriteLine(
             $"{town}, seed {seed}: {done} inputs, {starts} starts, {seen.Count} panels: {string.Join(" ", seen.Order())}");
     }
@@ -120,7 +126,7 @@ public sealed class RandomPlayTrials
                 break;
         }
 
-        game.Step(random.Next(1, 40));
+        game.Step(random.Next(1, 12));
     }
 
     /// <summary>A point on a button that a click would reach now, so that the play gets into the panels.</summary>
@@ -140,12 +146,15 @@ public sealed class RandomPlayTrials
         if (IsReset())
             return;
 
-        for (int presses = 0; presses < EscapesToLeave && !IsInTown(); presses++)
+        // Some screens first finish what they show, and then take Escape.
+        for (int presses = 0; presses < EscapesToLeave * PatientRounds && !IsInTown(); presses++)
         {
             if (presses % 2 == 1 && CloseButton() is { } close)
                 game.Click(close);
             else
                 game.PressKey(Key.Escape);
+            if (presses % EscapesToLeave == EscapesToLeave - 1)
+                game.Wait(SecondsOfPatience);
         }
 
         Assert.True(IsInTown(), $"{where}, Escape does not get back to the town: {Obstacle()}.");
@@ -154,7 +163,8 @@ public sealed class RandomPlayTrials
             Assert.True(value >= 0, $"{where}, {path} is {value}.");
     }
 
-    private static bool IsInTown() => Obstacle() is null;
+    /// <summary>While the tutorial runs, it holds the screen until its step is done, or it is left.</summary>
+    private static bool IsInTown() => UI_Guide.IsRunning || Obstacle() is null;
 
     /// <summary>The topmost close, back or skip button that a click would reach.</summary>
     private static Vector2? CloseButton() => WidgetLookup.BackToFront(Scene.Root).OfType<Button>()
@@ -170,10 +180,14 @@ public sealed class RandomPlayTrials
         _ => null,
     };
 
-    /// <summary>The panels that stand between the player and the town. The tutorial's guide is part of the town.</summary>
+    /// <summary>
+    /// The panels that stand between the player and the town. The tutorial's guide is part of the town, and the tips
+    /// that rise over it let every click through.
+    /// </summary>
     private static IEnumerable<string> Open() => WidgetLookup.BackToFront(Scene.Root).OfType<Panel>()
         .Where(panel => panel is { Visible: true } and not (UI_Guide or task_main_button or task_vip_button))
         .Where(panel => panel.Alpha * panel.AlphaAbove > 0 && UIManager.Instance.IsUIOpenByName(panel.Name))
+        .Where(panel => panel.Children.OfType<Widget>().Any(part => part.ReceivesPointer))
         .Select(panel => panel.Name);
 
     /// <summary>The town and the player as the save has them, but for the moment of saving.</summary>
@@ -182,14 +196,34 @@ public sealed class RandomPlayTrials
         JsonNode town = JsonNode.Parse(GameDataManager.Base64Decode(GameDataManager.GetStructuresJson()))!;
         JsonNode player = JsonNode.Parse(JsonMapper.ToJson(GameMain.player))!;
         player.AsObject().Remove(nameof(PlayerData.lastSaveTime));
-        foreach (JsonNode? building in town["buildings"]!.AsArray())
+        foreach (JsonObject record in town["buildings"]!.AsArray().SelectMany(Objects))
         {
             foreach (string clock in Clocks)
-                building!.AsObject().Remove(clock);
+                record.Remove(clock);
         }
 
         return new JsonObject { ["town"] = town, ["player"] = player }.ToJsonString();
     }
+
+    private static IEnumerable<JsonObject> Objects(JsonNode? node) => node switch
+    {
+        JsonObject fields => fields.SelectMany(field => Objects(field.Value)).Prepend(fields),
+        JsonArray items => items.SelectMany(Objects),
+        _ => [],
+    };
+
+    private static string? FirstDifference(JsonNode? saved, JsonNode? loaded, string path) => (saved, loaded) switch
+    {
+        (JsonObject before, JsonObject after) => before.Select(field => field.Key).Union(after.Select(field => field.Key))
+            .Select(key => FirstDifference(before[key], after[key], $"{path}.{key}")).FirstOrDefault(found => found is not null),
+        (JsonArray before, JsonArray after) when before.Count == after.Count => before
+            .Select((item, i) => FirstDifference(item, after[i], $"{path}[{i}]")).FirstOrDefault(found => found is not null),
+        _ when JsonNode.DeepEquals(saved, loaded) => null,
+        _ => $"{path}: {Cut(saved)} was saved, {Cut(loaded)} loaded",
+    };
+
+    private static string Cut(JsonNode? node) =>
+        node?.ToJsonString() is { } text ? text.Length > 200 ? text[..200] + "…" : text : "null";
 
     /// <summary>Every amount of money or goods in the state: gold, diamonds and the counts in the bag and stores.</summary>
     private static IEnumerable<(string Path, long Value)> Purse(string state)

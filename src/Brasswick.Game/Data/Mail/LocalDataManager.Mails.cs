@@ -16,19 +16,7 @@ internal static partial class LocalDataManager
     /// <summary>The mails whose goods were taken on this device, for as long as the server still lists them.</summary>
     public static List<string> TakenMailIds
     {
-        get
-        {
-            try
-            {
-                return ReadJson<List<string>>(takenmailsflag) ?? [];
-            }
-            catch (JsonException fault)
-            {
-                Log.Error("The list of taken mails is damaged: " + fault.Message);
-                return [];
-            }
-        }
-
+        get => ReadJson<List<string>>(takenmailsflag) ?? [];
         set => Settings.SetString(takenmailsflag, JsonMapper.ToJson(value));
     }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Brasswick.Game.Data;
 
 /// <summary>The progress that is kept on the device beside the save file: red points, cool-downs, the tutorial.</summary>
@@ -99,11 +102,34 @@ internal static partial class LocalDataManager
         return ReadJson<GuideProgress>(guidesaveflag);
     }
 
-    private static List<int> ReadIds(string key) =>
-        [.. Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+    /// <summary>A list that is damaged reads as empty, and is written whole again at its next change.</summary>
+    private static List<int> ReadIds(string key)
+    {
+        try
+        {
+            return [.. Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException)
+        {
+            Log.Error($"The setting {key} is damaged, so it reads as empty: {fault.Message}");
+            return [];
+        }
+    }
 
     private static void WriteIds(string key, List<int> ids) => Settings.SetString(key, string.Join(',', ids));
 
-    private static T? ReadJson<T>(string key) where T : class =>
-        Settings.GetString(key) is { Length: > 0 } json ? JsonMapper.ToObject<T>(json) : null;
+    /// <summary>A setting whose JSON is damaged reads as missing, as it would on a new device.</summary>
+    private static T? ReadJson<T>(string key) where T : class
+    {
+        try
+        {
+            return Settings.GetString(key) is { Length: > 0 } json ? JsonMapper.ToObject<T>(json) : null;
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"The setting {key} is damaged, so it reads as missing: {fault.Message}");
+            return null;
+        }
+    }
 }
