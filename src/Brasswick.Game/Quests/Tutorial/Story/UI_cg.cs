@@ -40,8 +40,12 @@ internal sealed partial class UI_cg : Panel
 
     public void ClickClose()
     {
+        // Once the tutorial has been left, nothing else would ever close the story.
         if (UI_Guide.Instance is not { } guide)
+        {
+            UIManager.Instance.CloseUI(UINAME);
             return;
+        }
 
         guide.StopTeachAnim();
         guide.SaveGuide();
