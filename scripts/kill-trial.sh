@@ -12,14 +12,24 @@ trap 'kill "$screen" 2>/dev/null || true' EXIT
 sleep 1
 mkdir -p "$data"
 
+loaded() { cat "$data"/logs/*.log 2>/dev/null | grep -c "The loading window has closed" || true; }
 buildings() { python3 "$here/save-summary.py" "$data/playerdata"; }
 
 failures=0 before=""
 for ((round = 1; round <= rounds; round++)); do
+    # Each round keeps its own log, so that it shows what this start did.
+    rm -rf "$data/logs"
     DISPLAY=$display dotnet "$game" --data-dir "$data" >"$data/round-$round.out" 2>&1 &
     pid=$!
-    # Until the town has been saved once, a kill only tests the first start.
-    for _ in $(seq 1 120); do [[ -e $data/playerdata ]] && break; sleep 0.5; done
+    # Each round waits for the town to be shown before it picks its moment.
+    for _ in $(seq 1 240); do
+        (($(loaded) > 0)) && break
+        sleep 0.5
+    done
+    if (($(loaded) == 0)); then
+        echo "round $round: the town did not appear"
+        failures=$((failures + 1))
+    fi
     sleep "$((RANDOM % 10 + 2)).$((RANDOM % 10))"
     if window=$(DISPLAY=$display xdotool search --name Brasswick 2>/dev/null | head -1) && [[ -n $window ]]; then
         for _ in $(seq 1 $((RANDOM % 20))); do
@@ -33,6 +43,7 @@ for ((round = 1; round <= rounds; round++)); do
     fi
     kill -KILL "$pid" 2>/dev/null || true
     wait "$pid" 2>/dev/null || true
+    cat "$data"/logs/*.log >"$data/round-$round.log" 2>/dev/null || true
 
     now=$(buildings)
     if [[ $now == unreadable* ]] || compgen -G "$data/*.damaged-*" >/dev/null; then
@@ -42,7 +53,11 @@ for ((round = 1; round <= rounds; round++)); do
         echo "round $round: the town shrank from $before to $now"
         failures=$((failures + 1))
     fi
-    if grep -q "so a new game starts\|could not be read" "$data/logs/brasswick.log" 2>/dev/null; then
+    if ((round > 1)) && grep -q "newgamedataok" "$data/round-$round.log" 2>/dev/null; then
+        echo "round $round: a new game replaced the town"
+        failures=$((failures + 1))
+    fi
+    if grep -q "so a new game starts\|could not be read" "$data/round-$round.log"; then
         echo "round $round: the log reports a damaged file"
         failures=$((failures + 1))
     fi

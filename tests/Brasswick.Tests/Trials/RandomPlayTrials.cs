@@ -202,6 +202,13 @@ public sealed class RandomPlayTrials
                 record.Remove(clock);
         }
 
+        // The bank's coins come from the settings, and grow by the second while the town is built again.
+        foreach ((StructureData record, int i) in GameDataManager.buildings.Select((record, i) => (record, i)))
+        {
+            if (record.Is(SMALLTYPES.Bank))
+                town["buildings"]![i]!.AsObject().Remove(nameof(StructureData.depot));
+        }
+
         return new JsonObject { ["town"] = town, ["player"] = player }.ToJsonString();
     }
 
