@@ -18,11 +18,15 @@ internal sealed class Figures(GameDriver game)
     private readonly DrawList empty = new();
     private GameWindow window = null!;
 
+    /// <summary>A window of its own, so that the game's window draws only the game's frames, as when it is played.</summary>
+    private GameWindow emptyWindow = null!;
+
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
     public void Measure()
     {
         using var display = Display.Connect();
+        using (emptyWindow = new GameWindow(DesktopGame.ContentFolder, game.Log, waitsForDisplay: false, preloadsArt: false))
         using (window = new GameWindow(DesktopGame.ContentFolder, game.Log, waitsForDisplay: false))
         {
             // The town opens at its widest view.
@@ -88,7 +92,7 @@ internal sealed class Figures(GameDriver game)
         for (int i = 0; i < played.Length; i++)
         {
             played[i] = Time(PlayFrame);
-            nothing[i] = Time(() => window.Present(empty));
+            nothing[i] = Time(() => emptyWindow.Present(empty));
         }
 
         return (Median(played.AsSpan(Frames)), Median(nothing.AsSpan(Frames)));

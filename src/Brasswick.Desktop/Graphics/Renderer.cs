@@ -1,13 +1,90 @@
 namespace Brasswick.Desktop.Graphics;
 
-/// <summary>Plays a <see cref="DrawList"/> on an SDL renderer, which it owns: one draw call for each batch.</summary>
+/// <summary>
+/// Plays a <see cref="DrawList"/> on an SDL renderer, which it owns: one draw call for each batch. The first batches
+/// of a frame, the ground above all, are mostly what they were in the frame before; once they stay put they are kept
+/// in a picture of the window's size and copied from there, which spares a software rasterizer most of its work.
+/// </summary>
 internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache textures) : IDisposable
 {
+    private readonly FrameStart kept = new();
+    private readonly FrameStart previous = new();
+    private SDL_Texture* keptPicture;
+    private (int Width, int Height) keptSize;
+
     public TextureCache Textures => textures;
 
     public void Draw(DrawList frame)
     {
         textures.BeginFrame();
+        ReadOnlySpan<DrawBatch> batches = frame.Batches;
+        int first = DrawStart(frame);
+        previous.CopyFrom(frame, frame.Batches.Length);
+        for (int i = first; i < batches.Length; i++)
+            Draw(batches[i]);
+    }
+
+    public void Present() => SDL_RenderPresent(target);
+
+    public void Dispose()
+    {
+        DropKeptPicture();
+        textures.Clear();
+        SDL_DestroyRenderer(target);
+    }
+
+    /// <summary>Clears the window and draws the batches that have stayed put, and returns how many those were.</summary>
+    private int DrawStart(DrawList frame)
+    {
+        (int Width, int Height) size = OutputSize();
+        if (size != keptSize)
+        {
+            DropKeptPicture();
+            kept.Forget();
+        }
+
+        int still = kept.Count > 0 && kept.SameAs(frame, kept.Count, textures) ? kept.Count : 0;
+        if (still == 0 && previous.Count > 0 && (still = previous.CountSame(frame, textures)) > 0 && Keep(frame, still, size))
+            kept.CopyFrom(frame, still);
+
+        if (still == 0 || keptPicture is null)
+        {
+            Begin(frame);
+            return 0;
+        }
+
+        SDL_SetRenderClipRect(target, null);
+        SDL_RenderTexture(target, keptPicture, null, null);
+        return still;
+    }
+
+    /// <summary>Draws the first batches into the kept picture. False when the renderer cannot draw into a picture.</summary>
+    private bool Keep(DrawList frame, int count, (int Width, int Height) size)
+    {
+        if (keptPicture is null)
+        {
+            keptPicture = SDL_CreateTexture(
+                target, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+            if (keptPicture is null)
+                return false;
+
+            keptSize = size;
+            SDL_SetTextureBlendMode(keptPicture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(keptPicture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+
+        if (!SDL_SetRenderTarget(target, keptPicture))
+            return false;
+
+        Begin(frame);
+        foreach (DrawBatch batch in frame.Batches[..count])
+            Draw(batch);
+        SDL_SetRenderTarget(target, null);
+        return true;
+    }
+
+    private void Begin(DrawList frame)
+    {
         SDL_SetRenderClipRect(target, null);
         SDL_SetRenderDrawColorFloat(target, frame.Background.R, frame.Background.G, frame.Background.B, 1);
         SDL_RenderClear(target);
@@ -15,16 +92,21 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
         // Left on automatic, SDL would look through every coordinate to see whether a texture must repeat.
         SDL_SetRenderTextureAddressMode(
             target, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-        foreach (DrawBatch batch in frame.Batches)
-            Draw(batch);
     }
 
-    public void Present() => SDL_RenderPresent(target);
-
-    public void Dispose()
+    private (int Width, int Height) OutputSize()
     {
-        textures.Clear();
-        SDL_DestroyRenderer(target);
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(target, &width, &height);
+        return (width, height);
+    }
+
+    private void DropKeptPicture()
+    {
+        if (keptPicture is not null)
+            SDL_DestroyTexture(keptPicture);
+        keptPicture = null;
+        keptSize = default;
     }
 
     private void Draw(DrawBatch batch)

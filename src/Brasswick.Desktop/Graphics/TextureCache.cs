@@ -41,6 +41,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
         return entry.Handle;
     }
 
+    /// <summary>Whether drawing with the texture now would draw what it holds: it is loaded, and up to date.</summary>
+    public bool IsReady(Texture texture) => texture.File is { } file
+        ? pages.TryGetValue((file, texture.Look), out Entry? page) && page is { Decoding: null, Handle: not null }
+        : inMemory.TryGetValue(texture, out Entry? entry) && entry.Handle is not null && entry.Version == texture.Version;
+
     public void Clear()
     {
         while (loading.Count > 0)

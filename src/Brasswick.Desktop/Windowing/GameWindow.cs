@@ -22,7 +22,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
 
-    public GameWindow(string contentFolder, ILogSink log, bool waitsForDisplay = true)
+    /// <param name="preloadsArt">Whether the pages that the town always shows are loaded at once.</param>
+    public GameWindow(string contentFolder, ILogSink log, bool waitsForDisplay = true, bool preloadsArt = true)
     {
         (int width, int height) = OpeningSize();
         window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN
@@ -36,7 +37,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetRenderVSync(target, waitsForDisplay ? 1 : 0);
         renderer = new Renderer(target, new TextureCache(target, contentFolder, log));
-        renderer.Textures.PreloadCommonPages();
+        if (preloadsArt)
+            renderer.Textures.PreloadCommonPages();
         log.Write(LogKind.Info, $"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.", null);
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
