@@ -36,8 +36,8 @@ internal sealed partial class MapEditorPanel : Panel
     {
         EditState state = Generator.EditState;
         txtBrush.Text = $"{Generator.fillSizeX} × {Generator.fillSizeY}";
-        btnFill.Text = Generator.isFillMode ? "取消填充" : "填充";
-        btnCopy.Text = state == EditState.STATE_COPY ? "取消拷贝" : "拷贝地图";
+        btnFill.Text = Generator.isFillMode ? Say("Stop filling", "取消填充", "取消填充") : Say("Fill", "填充", "填充");
+        btnCopy.Text = state == EditState.STATE_COPY ? Say("Stop copying", "取消拷贝", "取消拷貝") : Say("Copy map", "拷贝地图", "拷貝地圖");
         (flag.Tint, txtArea.Text) = (WallEditor.AreaColour(Layers.curAreaIndex), $"{Layers.curAreaIndex}");
         list_area.Active = state is EditState.STATE_EDITAREA or EditState.STATE_WALL;
         list_wall.Active = state == EditState.STATE_WALL;
