@@ -34,6 +34,10 @@ public static class Assets
             ? File.ReadAllText(file)
             : null;
 
+    /// <summary>The bytes of a file among the resources, named with its extension; null when there is none.</summary>
+    public static byte[]? FindBytes(string path) =>
+        Path.Combine(Folder, path) is var file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+
     public static string? Text(string path) => FindText(path) ?? Missing<string>(path);
 
     public static SoundClip? Sound(string name)

@@ -9,6 +9,15 @@ internal static class FileTools
     public static string? LoadDataFromAB(string configName) =>
         Assets.FindText(GameConfig.TemplateDataPath + configName.Split('.')[0]);
 
+    /// <summary>
+    /// A reader over the whole compact form of the tutorial script among the resources; null when none is shipped. The game
+    /// itself reads the script's XML form.
+    /// </summary>
+    public static BinaryReader? loadGuideData() =>
+        Assets.FindBytes(GameConfig.TemplateDataPath + GuideBinary.FileName) is { } bytes
+            ? new BinaryReader(new MemoryStream(bytes, writable: false), System.Text.Encoding.UTF8)
+            : null;
+
     /// <summary>The full path of a file in the player's folder.</summary>
     public static string LocalPath(string fileName) =>
         GlobalSetting.PATH_LOCAL_WRITE + GlobalSetting.PackagePathByPlatform + fileName;
