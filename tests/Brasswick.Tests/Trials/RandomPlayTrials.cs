@@ -20,7 +20,8 @@ public sealed class RandomPlayTrials
     /// <summary>What runs on while the town is loaded again, and so differs a moment after a start.</summary>
     private static readonly string[] Clocks =
         [nameof(StructureData.LoginTime), nameof(StructureData.LogoutTime), nameof(StructureData.curItemProduceTime),
-        nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car), "currentTime"];
+        nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car), "currentTime",
+        nameof(ProduceBuff.SpeedupSeconds)];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -196,7 +197,7 @@ public sealed class RandomPlayTrials
         JsonNode town = JsonNode.Parse(GameDataManager.Base64Decode(GameDataManager.GetStructuresJson()))!;
         JsonNode player = JsonNode.Parse(JsonMapper.ToJson(GameMain.player))!;
         player.AsObject().Remove(nameof(PlayerData.lastSaveTime));
-        foreach (JsonObject record in town["buildings"]!.AsArray().SelectMany(Objects))
+        foreach (JsonObject record in Objects(town["buildings"]).Concat(Objects(player)))
         {
             foreach (string clock in Clocks)
                 record.Remove(clock);

@@ -3,7 +3,7 @@ namespace Brasswick.Tests.Game;
 public sealed class StoryTests
 {
     [Fact]
-    public void The_story_tells_its_lines_in_turn_and_its_skip_needs_a_tutorial() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+    public void The_story_tells_its_lines_in_turn_and_its_skip_closes_it_without_a_tutorial() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         UIManager.Instance.OpenUI(UI_cg.UINAME);
         game.Wait(2);
@@ -17,7 +17,7 @@ public sealed class StoryTests
         Assert.Equal(TextConstant.cgtext[8], game.TextOf("cgtext9"));
 
         game.Click("btnClose");
-        Assert.True(game.IsOpen<UI_cg>());
+        Assert.False(game.IsOpen<UI_cg>());
     });
 
     private static string[] ShownLines(GameDriver game) =>
