@@ -27,7 +27,7 @@ public class BarracksPanelTests
             Assert.Equal(shown, amount.Text);
         }
 
-        Assert.Equal($"{price * 23}", game.TextOf("total", nth: 1));
+        Assert.Equal($"{price * 23:N0}", game.TextOf("total", nth: 1));
         game.Click("drill_Btn1");
         game.Wait(3);
         game.Click("drill_Btn1");

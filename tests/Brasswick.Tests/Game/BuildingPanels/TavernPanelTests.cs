@@ -37,7 +37,7 @@ public class TavernPanelTests
         game.Click<UI_build_hh_submenu_warm>("btn_ok");
         Assert.DoesNotContain(rare, offers.heros);
         Assert.Equal(gold - 500, game.Gold);
-        Assert.EndsWith("1000", game.TextOf("Btn_Refresh"));
+        Assert.EndsWith("1,000", game.TextOf("Btn_Refresh"));
 
         static HeroData RareHero() =>
             RolePropertyTemplateManager.roleinfos.Values.First(row => row.quality == 4).GetRoleData();
