@@ -1,4 +1,5 @@
 using Brasswick.Engine.Figures;
+using Brasswick.Game.City;
 
 namespace Brasswick.ContentBuild.Art;
 
@@ -8,16 +9,6 @@ namespace Brasswick.ContentBuild.Art;
 /// </summary>
 internal sealed class NamedArtCheck : IContentCheck
 {
-    /// <summary>A road piece for each mask, in the plain, cobbled and paved levels; the lone pieces are apart.</summary>
-    private static readonly string[] RoadShapes =
-    [
-        "roadflag_RT", "roadflag_RD", "roadflag_LT", "roadflag_LB", "road_normal_br2tl", "road_normal_bl2tr",
-        "road_corner_right", "road_corner_left", "road_conter_top", "road_conter_bottom", "road_close_rt",
-        "road_close_rb", "road_close_lt", "road_close_lb", "road_centre_4dir",
-    ];
-
-    private static readonly string[] WallPieces = ["L_1", "R_1", "B_corner", "L_corner", "T_corner", "R_corner"];
-
     private static readonly string[] Sounds = ["cityday", "fight_bg", "win", "lose", "buttonclick", "uiopen", "uiclose"];
 
     private static readonly string[] CarClips = ["stand_down", "run_down", "stand_up", "run_up"];
@@ -48,10 +39,11 @@ internal sealed class NamedArtCheck : IContentCheck
 
     private static IEnumerable<string> Sprites =>
     [
-        .. new[] { "_1", "", "_2" }.SelectMany(level => RoadShapes.Select(shape => $"Roads/{shape}{level}")),
-        "Roads/roadstart1", "Roads/roadstart2", "Roads/roadstart3", "Roads/roadsign", "Roads/overlay",
+        .. Enumerable.Range(0, TownPieceNames.LoneRoads.Length)
+            .SelectMany(level => TownPieceNames.RoadNames(level).Values.Select(piece => $"Roads/{piece}")).Distinct(),
+        "Roads/overlay",
         .. Enumerable.Range(0, 4).SelectMany(side => new[] { $"Roads/arrow_{side}", $"Roads/sign_{side}" }),
-        .. Enumerable.Range(1, 3).SelectMany(WallNames),
+        .. Enumerable.Range(1, TownPieceNames.WallStyles).SelectMany(TownPieceNames.WallNames).Select(piece => $"Walls/{piece}"),
         .. Enumerable.Range(1, 5).Select(number => $"Trees/map_b_trees_{number}"),
         "Building/map_mask", "Cars/cargo_box", "Markers/footprint", "Markers/footprint_edge", "Markers/shadow", "Markers/door",
         "Hints/museum", "Hints/technology", "Hints/full", "Hints/empty", "Hints/lacking",
@@ -97,11 +89,4 @@ internal sealed class NamedArtCheck : IContentCheck
         foreach (string sound in Sounds.Where(sound => !File.Exists(Path.Combine(built.Folder, "Audio", $"{sound}.wav"))))
             yield return $"The game plays the sound {sound}, which nothing performs.";
     }
-
-    private static IEnumerable<string> WallNames(int style) =>
-    [
-        $"Walls/map_b_wall_{2 * style - 1}_door_L", $"Walls/map_b_wall_{2 * style - 1}_door_R",
-        $"Walls/map_b_wall_{2 * style}_door_L", $"Walls/map_b_wall_{2 * style}_door_R",
-        .. WallPieces.Select(piece => $"Walls/map_b_wall_{style}_{piece}"),
-    ];
 }

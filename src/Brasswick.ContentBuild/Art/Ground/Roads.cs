@@ -1,3 +1,4 @@
+using Brasswick.Game.City;
 using static Brasswick.ContentBuild.Art.Kit.Palette;
 
 namespace Brasswick.ContentBuild.Art.Ground;
@@ -13,26 +14,16 @@ internal sealed class Roads : IArtSet
     private static readonly SKColor Dirt = Hex(0xcfa76c);
     private static readonly SKColor Flagstone = Hex(0xeadfc3);
 
-    private static readonly (string Mask, string Name)[] Pieces =
-    [
-        ("0100", "roadflag_RT"), ("0010", "roadflag_RD"), ("1000", "roadflag_LT"), ("0001", "roadflag_LB"),
-        ("1010", "road_normal_br2tl"), ("0101", "road_normal_bl2tr"),
-        ("1001", "road_corner_right"), ("0110", "road_corner_left"), ("0011", "road_conter_top"),
-        ("1100", "road_conter_bottom"),
-        ("1011", "road_close_rt"), ("1101", "road_close_rb"), ("0111", "road_close_lt"), ("1110", "road_close_lb"),
-        ("1111", "road_centre_4dir"),
-    ];
-
     public void Declare(ArtBook book)
     {
-        DeclareLevel(book, "_1", "roadstart1", Track);
-        DeclareLevel(book, "", "roadstart2", Cobbled);
-        DeclareLevel(book, "_2", "roadstart3", Paved);
+        DeclareLevel(book, 0, Track);
+        DeclareLevel(book, 1, Cobbled);
+        DeclareLevel(book, 2, Paved);
     }
 
-    private static void DeclareLevel(ArtBook book, string suffix, string lonePiece, Action<Pen, RoadPlan> draw)
+    private static void DeclareLevel(ArtBook book, int level, Action<Pen, RoadPlan> draw)
     {
-        foreach ((string mask, string name) in Pieces.Select(piece => (piece.Mask, piece.Name + suffix)).Append(("0000", lonePiece)))
+        foreach ((string mask, string name) in TownPieceNames.RoadNames(level).Where(piece => piece.Key != TownPieceNames.CursorMask))
             Cell.Marking(book, $"Roads/{name}", pen => draw(pen, new RoadPlan(mask))).AtDensity(Density);
     }
 

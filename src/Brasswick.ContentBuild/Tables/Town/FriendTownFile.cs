@@ -1,21 +1,14 @@
 using System.IO.Compression;
 using System.Text;
+using Brasswick.Game.City;
 
 namespace Brasswick.ContentBuild.Tables;
 
 /// <summary>Writes the neighbours' town as a saved game, of which a visit reads only the town.</summary>
 internal sealed class FriendTownFile : ITableSet
 {
-    private static readonly string[] RoadSuffixes = ["_1", "", "_2"];
+    /// <summary>The four sides of a cell, in the order of a road mask's digits.</summary>
     private static readonly (int X, int Y)[] Neighbours = [(0, -1), (1, 0), (0, 1), (-1, 0)];
-
-    /// <summary>Road pieces by their neighbours, read as a binary number in the order above, less one.</summary>
-    private static readonly string[] RoadPieces =
-    [
-        "roadflag_LB", "roadflag_RD", "road_conter_top", "roadflag_RT", "road_normal_bl2tr", "road_corner_left",
-        "road_close_lt", "roadflag_LT", "road_corner_right", "road_normal_br2tl", "road_close_rt", "road_conter_bottom",
-        "road_close_rb", "road_close_lb", "road_centre_4dir",
-    ];
 
     public void Write(Workbook book, DataFiles data)
     {
@@ -49,10 +42,8 @@ internal sealed class FriendTownFile : ITableSet
 
     private static string RoadPiece(TownPlan town, Cell cell, int level)
     {
-        int mask = Neighbours
-            .Select(step => town.Roads.ContainsKey(cell.Offset(step.X, step.Y)) ? 1 : 0)
-            .Aggregate((bits, bit) => 2 * bits + bit);
-        return mask == 0 ? $"roadstart{level + 1}" : RoadPieces[mask - 1] + RoadSuffixes[level];
+        string mask = string.Concat(Neighbours.Select(step => town.Roads.ContainsKey(cell.Offset(step.X, step.Y)) ? '1' : '0'));
+        return TownPieceNames.RoadNames(level)[mask];
     }
 
     private static string Encode(string json)

@@ -1,27 +1,28 @@
 namespace Brasswick.Game.City;
 
-// The names of road, wall and decoration pictures. Saves hold the road names, misspellings and all.
+// The names of road, wall and decoration pictures, by the keys that the map looks them up by.
 internal sealed partial class MapBuildingManager
 {
     /// <summary>The mask of a road without neighbours. A mask has a digit for each of <see cref="MapCell.Sides"/>.</summary>
-    public const string LoneRoadMask = "0000";
+    public const string LoneRoadMask = TownPieceNames.LoneRoadMask;
 
     /// <summary>Stands in for a mask to name the road-building cursor.</summary>
-    public const string CursorMask = "9999";
+    public const string CursorMask = TownPieceNames.CursorMask;
 
     private const int DoorPieces = 4;
     private const int PiecesPerWallStyle = 10;
     private const int SecondWallStyleLevel = 7;
     private const int ThirdWallStyleLevel = 12;
 
-    public Dictionary<string, string> roadFlag2Name_1 { get; } = RoadNames("_1", "roadstart1");
+    public Dictionary<string, string> roadFlag2Name_1 { get; } = TownPieceNames.RoadNames(0);
 
-    public Dictionary<string, string> roadFlag2Name_2 { get; } = RoadNames("", "roadstart2");
+    public Dictionary<string, string> roadFlag2Name_2 { get; } = TownPieceNames.RoadNames(1);
 
-    public Dictionary<string, string> roadFlag2Name_3 { get; } = RoadNames("_2", "roadstart3");
+    public Dictionary<string, string> roadFlag2Name_3 { get; } = TownPieceNames.RoadNames(2);
 
     /// <summary>By piece plus <see cref="GetWallType"/>.</summary>
-    public IReadOnlyList<string> wallFlag2Name { get; } = [.. WallNames(1), .. WallNames(2), .. WallNames(3)];
+    public IReadOnlyList<string> wallFlag2Name { get; } =
+        [.. Enumerable.Range(1, TownPieceNames.WallStyles).SelectMany(TownPieceNames.WallNames)];
 
     public IReadOnlyList<string> zsFlag2Name { get; } = [.. Enumerable.Range(1, 5).Select(number => $"map_b_trees_{number}")];
 
@@ -39,39 +40,4 @@ internal sealed partial class MapBuildingManager
         >= SecondWallStyleLevel => PiecesPerWallStyle,
         _ => 0,
     };
-
-    private static Dictionary<string, string> RoadNames(string suffix, string lone) => new()
-    {
-        ["0100"] = $"roadflag_RT{suffix}",
-        ["0010"] = $"roadflag_RD{suffix}",
-        ["1000"] = $"roadflag_LT{suffix}",
-        ["0001"] = $"roadflag_LB{suffix}",
-        ["1010"] = $"road_normal_br2tl{suffix}",
-        ["0101"] = $"road_normal_bl2tr{suffix}",
-        ["1001"] = $"road_corner_right{suffix}",
-        ["0110"] = $"road_corner_left{suffix}",
-        ["0011"] = $"road_conter_top{suffix}",
-        ["1100"] = $"road_conter_bottom{suffix}",
-        ["1011"] = $"road_close_rt{suffix}",
-        ["1101"] = $"road_close_rb{suffix}",
-        ["0111"] = $"road_close_lt{suffix}",
-        ["1110"] = $"road_close_lb{suffix}",
-        ["1111"] = $"road_centre_4dir{suffix}",
-        [LoneRoadMask] = lone,
-        [CursorMask] = "roadsign",
-    };
-
-    private static string[] WallNames(int style) =>
-    [
-        $"map_b_wall_{2 * style - 1}_door_L",
-        $"map_b_wall_{2 * style - 1}_door_R",
-        $"map_b_wall_{2 * style}_door_L",
-        $"map_b_wall_{2 * style}_door_R",
-        $"map_b_wall_{style}_L_1",
-        $"map_b_wall_{style}_R_1",
-        $"map_b_wall_{style}_B_corner",
-        $"map_b_wall_{style}_L_corner",
-        $"map_b_wall_{style}_T_corner",
-        $"map_b_wall_{style}_R_corner",
-    ];
 }
