@@ -1,31 +1,112 @@
 namespace Brasswick.Tests.Harness;
 
-/// <summary>The army's side of the town player: it trains soldiers and leads heroes into the stages.</summary>
+/// <summary>
+/// The army's side of the town player: it brings the heroes home from their expeditions, hires, arms and trains them,
+/// keeps the barracks stocked, leads the army through the stages in order, and sends whoever is not needed for the
+/// next battle out exploring.
+/// </summary>
 internal sealed partial class TownPlayer
 {
+    /// <summary>How long the player lets the town and the army grow after a defeat before trying the stage again.</summary>
+    private static readonly TimeSpan Regroup = TimeSpan.FromHours(1);
+
+    /// <summary>After a defeat the army tries again sooner once it is this much stronger than it was.</summary>
+    private const double Regrown = 1.15;
+
+    /// <summary>The town hall level at which each kind of soldier can be trained: infantry, archers, gunners, cavalry.</summary>
+    private static readonly int[] KindOpensAt = [1, 2, 3, 3];
+
+    private DateTimeOffset nextFight;
+    private DateTimeOffset nextDrill;
+    private int defeatedAt = -1;
+    private double powerAtDefeat;
+
     /// <summary>Stages won and lost.</summary>
     public (int Won, int Lost) Battles { get; private set; }
 
-    private DateTimeOffset nextFight;
+    /// <summary>Expeditions sent out and brought home.</summary>
+    public (int Sent, int Collected) Runs { get; private set; }
+
+    /// <summary>The soldiers that the barracks held at most, and the army size that the town allowed then.</summary>
+    public (int Soldiers, int Limit) MostSoldiers { get; private set; }
+
+    /// <summary>What the army does in one turn, the most pressing first.</summary>
+    private bool Army() => Collect() || Fight() || Hire() || Forge() || Equip() || Coach() || Train() || Explore();
 
     /// <summary>
-    /// Fights the first stage not yet won, with the heroes and soldiers that the line-up picks, once the army is at
-    /// least half its size; after a defeat it waits an hour for the town to grow.
+    /// Plays until the goal is met or that much game time has gone by, the army alone or the whole town; says whether
+    /// the goal was met.
     /// </summary>
-    private bool Fight()
+    public bool PlayUntil(Func<bool> goal, TimeSpan atMost, bool armyOnly = false)
     {
-        if (game.Clock.Now < nextFight || Player.mapcopylevels.FirstOrDefault(stage => stage.lockState == MapCopyManager.LOCKSTATE_UNLOCK) is not { } open
-            || !MapcopyLevelTemplateManager.mapcopyLevels.TryGetValue(open.templateId, out MapcopyLevelTemplate? stage)
-            || MapcopyLevelTemplateManager.mapcopyChapters[stage.ChapterNumber].limitCenterLevel > HallLevel
-            || GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() / 2
-            || !Player.herosData.Any(hero => hero.strength >= stage.fightStrengthUse && hero.GetState() == HeroWorkState.Rest))
+        DateTimeOffset end = game.Clock.Now + atMost;
+        while (!goal() && game.Clock.Now < end)
         {
-            return false;
+            CloseDialogs();
+            if (!(armyOnly ? Army() : Turn()))
+            {
+                game.Wait(Nap);
+                Waited += Nap;
+            }
         }
 
-        Note($"fights stage {stage.id} with {GameDataManager.SoldiersCount} soldiers");
-        game.Click("BtnGoMap");
-        game.Click($"GoChapters[{stage.ChapterNumber - 1}]");
+        CloseDialogs();
+        return goal();
+    }
+
+    /// <summary>The first stage not yet won, when the town hall lets the player into its chapter.</summary>
+    private static MapcopyLevelTemplate? NextStage() =>
+        Player.mapcopylevels.FirstOrDefault(stage => stage.lockState == MapCopyManager.LOCKSTATE_UNLOCK) is { } open
+        && MapcopyLevelTemplateManager.mapcopyLevels.TryGetValue(open.templateId, out MapcopyLevelTemplate? stage)
+        && MapcopyLevelTemplateManager.mapcopyChapters[stage.ChapterNumber].limitCenterLevel <= HallLevel
+            ? stage
+            : null;
+
+    /// <summary>
+    /// Whether the next stage is worth a try now: the army is ready and strong enough by the look of the preview, and
+    /// after a defeat it has grown or the player has waited.
+    /// </summary>
+    private bool ReadyFor(MapcopyLevelTemplate stage)
+    {
+        if (GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() * 3 / 4 || LineUpFor(stage).Count == 0)
+            return false;
+        if (defeatedAt != stage.id)
+            return true;
+
+        return game.Clock.Now >= nextFight || ArmyPower(stage) >= powerAtDefeat * Regrown;
+    }
+
+    /// <summary>The heroes that the line-up's automatic pick would take: the strongest who are home and fit.</summary>
+    private static List<HeroData> LineUpFor(MapcopyLevelTemplate stage) => [.. Player.herosData
+        .Where(hero => hero.IsRestState() && hero.strength >= stage.fightStrengthUse)
+        .OrderByDescending(hero => hero.power)
+        .Take(GameConfig.Max_Hero_Count)];
+
+    /// <summary>The power that the line-up would show: its heroes, and the strongest soldiers that the army size allows.</summary>
+    private static double ArmyPower(MapcopyLevelTemplate stage)
+    {
+        int room = GameDataManager.GetSoldiersLimitCount();
+        double soldiers = 0;
+        foreach ((int count, int power) in Player.soldierUpgradeInstances
+            .Select(kind => (kind.soldierCount, kind.GetTemplate()?.GetSoldierData().power ?? 0)).OrderByDescending(kind => kind.Item2))
+        {
+            int taken = Math.Min(count, room);
+            (soldiers, room) = (soldiers + (double)taken * power, room - taken);
+        }
+
+        return soldiers + LineUpFor(stage).Sum(hero => hero.power);
+    }
+
+    /// <summary>Fights the next stage with the line-up's automatic pick, and all the soldiers that may go.</summary>
+    private bool Fight()
+    {
+        if (NextStage() is not { } stage || !ReadyFor(stage))
+            return false;
+
+        double power = ArmyPower(stage);
+        Note($"fights stage {stage.id} ({stage.ChapterNumber}-{stage.mapcopyNum}, power {stage.fightNeedPower}) with power {power:0}, "
+            + $"{LineUpFor(stage).Count} heroes and {GameDataManager.SoldiersCount} soldiers");
+        OpenChapter(stage.ChapterNumber);
         game.Click($"insItems[{stage.mapcopyNum - 1}]");
         game.Click("BtnEnter");
         game.Click("BtnAutoGetHero");
@@ -47,39 +128,149 @@ internal sealed partial class TownPlayer
         game.Wait(2);
         bool won = Player.GetMapcopy(stage.id)?.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL;
         Battles = won ? (Battles.Won + 1, Battles.Lost) : (Battles.Won, Battles.Lost + 1);
-        Note(won ? "wins" : "loses");
-        if (!won)
-            nextFight = game.Clock.Now + TimeSpan.FromHours(1);
+        Note(won ? $"wins, {GameDataManager.SoldiersCount} soldiers left" : $"loses, {GameDataManager.SoldiersCount} soldiers left");
+        if (won)
+        {
+            defeatedAt = -1;
+        }
+        else
+        {
+            (defeatedAt, powerAtDefeat, nextFight) = (stage.id, power, game.Clock.Now + Regroup);
+        }
+
         game.Click("BtnEndQuit");
         CloseDialogs();
         return true;
     }
 
-    /// <summary>Fills the barracks' ranks, kind by kind, while there is room and gold to spare.</summary>
+    /// <summary>Opens the chapter map at a chapter's stages.</summary>
+    private void OpenChapter(int chapter)
+    {
+        game.Click("BtnGoMap");
+        game.Click($"GoChapters[{chapter - 1}]");
+    }
+
+    /// <summary>Keeps every kind that the town hall allows at its share of the army size, while there is gold to spare.</summary>
     private bool Train()
     {
         if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Barrack) is not { } barracks || !barracks.IsNormalAnimState()
-            || GameDataManager.SoldiersCount >= GameDataManager.GetSoldiersLimitCount() || Player.goldCoin - Reserve() < 2000
             || game.Clock.Now < nextDrill)
         {
             return false;
         }
 
-        Note($"trains soldiers: {GameDataManager.SoldiersCount} of {GameDataManager.GetSoldiersLimitCount()}");
+        int limit = GameDataManager.GetSoldiersLimitCount();
+        int[] open = [.. KindOpensAt.Index().Where(kind => kind.Item <= HallLevel).Select(kind => kind.Index)];
+        int spendable = Player.goldCoin - Reserve();
+        (int Kind, int Amount)[] orders = [.. open
+            .Select((kind, place) => (Kind: kind, Wanted: ShareOf(limit, open.Length, place) - Player.soldierUpgradeInstances[kind].soldierCount,
+                Price: Player.soldierUpgradeInstances[kind].GetTemplate()?.price ?? int.MaxValue))
+            .Where(order => order.Wanted > 0)
+            .Select(order => (order.Kind, Amount: Math.Min(order.Wanted, spendable / open.Length / order.Price)))
+            .Where(order => order.Amount > 0)];
+        if (orders.Length == 0)
+            return false;
+
+        Note($"trains soldiers: {string.Join(", ", orders.Select(order => $"{order.Amount} of kind {order.Kind}"))} "
+            + $"({GameDataManager.SoldiersCount} of {limit})");
         nextDrill = game.Clock.Now + TimeSpan.FromMinutes(5);
+        int before = GameDataManager.SoldiersCount;
         game.ClickBuilding(barracks);
-        foreach (string kind in (string[])["", "1"])
+        foreach ((int kind, int amount) in orders)
         {
-            if (game.Shows($"drill_max_Btn{kind}") && game.CanClick(game.Find<Widget>($"drill_Btn{kind}")))
-            {
-                game.Click($"drill_max_Btn{kind}");
-                game.Click($"drill_Btn{kind}");
-            }
+            string suffix = kind == 0 ? "" : $"{kind}";
+            game.Click($"drill_InputField{suffix}");
+            game.PressKey(Key.A, withControl: true);
+            game.Type($"{amount}");
+            game.Click($"drill_Btn{suffix}");
         }
 
+        MostSoldiers = GameDataManager.SoldiersCount > MostSoldiers.Soldiers ? (GameDataManager.SoldiersCount, limit) : MostSoldiers;
         CloseDialogs();
-        return true;
+        return GameDataManager.SoldiersCount > before;
     }
 
-    private DateTimeOffset nextDrill;
+    /// <summary>A kind's share of the army size: all kinds alike, the first ones taking what is left over.</summary>
+    private static int ShareOf(int limit, int kinds, int place) => limit / kinds + (place < limit % kinds ? 1 : 0);
+
+    /// <summary>Brings home every expedition that is over, from the list of expeditions on the chapter map.</summary>
+    private bool Collect()
+    {
+        if (!Player.mapcopylevels.Any(run => run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER))
+            return false;
+
+        game.Click("BtnGoMap");
+        game.Click("BtnOnhook");
+        int collected = 0;
+        while (Player.mapcopylevels.FirstOrDefault(run => run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER) is { } run)
+        {
+            string finds = string.Join(" ", run.rewards.Select(line => $"{line.itemId}x{line.count}"));
+            game.Click("stopAndcollect_Button");
+            game.Click("obtainAnduse_button");
+            if (run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER)
+            {
+                Note($"cannot bring home the expedition to stage {run.templateId}: {string.Join(" ", game.Texts.TakeLast(2))}");
+                break;
+            }
+
+            Note($"brings home the expedition to stage {run.templateId}: {finds}");
+            collected++;
+            if (game.IsOpen<UI_Get_show>())
+                game.AcceptRewards();
+        }
+
+        Runs = (Runs.Sent, Runs.Collected + collected);
+        CloseDialogs();
+        return collected > 0;
+    }
+
+    /// <summary>
+    /// Sends the heroes who are home on expeditions while the next battle does not need them: for half an hour while
+    /// the army regroups after a defeat, for three hours while the barracks fill, and for seven when the stages ahead
+    /// wait for the town hall or all are won.
+    /// </summary>
+    private bool Explore()
+    {
+        MapcopyLevelTemplate? next = NextStage();
+        if (next is not null && ReadyFor(next))
+            return false;
+
+        int length = next is null ? 3 : defeatedAt == next.id && game.Clock.Now < nextFight ? 0 : 1;
+        HeroData[] free = [.. Player.herosData.Where(hero => hero.IsRestState() && hero.strength >= LineUp.LeastIdleStrength)];
+        MapcopyLevelTemplate? stage = Player.mapcopylevels.Where(run => run.CanOnhook())
+            .Select(run => run.Template()).OfType<MapcopyLevelTemplate>()
+            .Where(stage => MapcopyLevelTemplateManager.mapcopyChapters[stage.ChapterNumber].limitCenterLevel <= HallLevel)
+            .Where(stage => free.Sum(hero => hero.strength) >= MapCopyManager.StrengthCost(stage, length))
+            .OrderByDescending(Usefulness).ThenByDescending(stage => stage.id)
+            .FirstOrDefault();
+        if (stage is null)
+            return false;
+
+        Note($"sends heroes on a {MapCopyManager.onhookTimes[length]} h expedition to stage {stage.id}");
+        OpenChapter(stage.ChapterNumber);
+        game.Click($"insItems[{stage.mapcopyNum - 1}]");
+        UI_pve_guaji_main setUp = game.Find<UI_pve_guaji_main>();
+        game.Click(game.Find<Widget>($"{length}", within: setUp));
+        game.Click("BtnAutoGetHero");
+        game.Click("BtnStart");
+        game.WaitUntil(() => game.IsOpen<UI_pve_guaji>() || !game.IsOpen<UI_pve_guaji_main>(), within: 20);
+        bool sent = Player.GetMapcopy(stage.id)?.IsRunning == true;
+        if (sent)
+            Runs = (Runs.Sent + 1, Runs.Collected);
+        else
+            Note($"could not send them: {string.Join(" ", game.Texts.TakeLast(2))}");
+        CloseDialogs();
+        return sent;
+    }
+
+    /// <summary>How much of what the town hall's next two levels still lack a stage's expeditions bring.</summary>
+    private static int Usefulness(MapcopyLevelTemplate stage)
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        BuildingTemplate? next = Next(hall);
+        BuildingTemplate? after = next is null ? null : StructureTemplateManager.GetBuildingData(next.nextLevelId);
+        HashSet<int> lacking = [.. new[] { next, after }.OfType<BuildingTemplate>().SelectMany(BuildingNeed.Materials)
+            .Where(need => Player.bag.GetItemCountByTemplateId(need.ItemId) < need.Count).Select(need => need.ItemId)];
+        return stage.HangupProduceItems.Count(drop => lacking.Contains(drop.id));
+    }
 }

@@ -73,7 +73,7 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return ClaimQuest() || UpgradeHall() || OpenArea() || Gather() || Haul() || Fight() || Build() || Improve() || Train() || CollectForHall();
+            return ClaimQuest() || UpgradeHall() || OpenArea() || Gather() || Haul() || Army() || Build() || Improve() || CollectForHall();
         }
         catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
         {

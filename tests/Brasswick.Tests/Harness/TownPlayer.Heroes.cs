@@ -1,0 +1,178 @@
+namespace Brasswick.Tests.Harness;
+
+/// <summary>The heroes' side of the town player: hiring at the tavern, forging at the smithy, and the hero window.</summary>
+internal sealed partial class TownPlayer
+{
+    private const int HeroTabs = 3;
+
+    private DateTimeOffset nextTavernVisit;
+    private DateTimeOffset nextCoaching;
+
+    /// <summary>Heroes hired, pieces forged, and levels and star breaks that heroes gained.</summary>
+    public (int Hired, int Forged, int Levels) HeroWork { get; private set; }
+
+    /// <summary>The heroes who go into battle: the strongest ten.</summary>
+    private static IEnumerable<HeroData> Champions => Player.herosData.OrderByDescending(hero => hero.power).Take(GameConfig.Max_Hero_Count);
+
+    /// <summary>Hires the best hero on offer that the purse allows, while a hero's house stands empty.</summary>
+    private bool Hire()
+    {
+        int houses = GameDataManager.RecordsOf(SMALLTYPES.HeroHouse).Count(house => !house.IsUnderConstruction);
+        if (Player.herosData.Count >= houses || game.Clock.Now < nextTavernVisit
+            || GameDataManager.GetStructureBySmallType(SMALLTYPES.Tavern) is not Jiuguan tavern || !tavern.IsNormalAnimState()
+            || TemplateDataManager.tavernConfig.GetConfig(tavern.structureData.level) is not { } terms)
+        {
+            return false;
+        }
+
+        int spendable = Player.goldCoin - Reserve();
+        int PriceOf(HeroData hero) => terms.price.ElementAtOrDefault(hero.GetRolePropertyTemplate()?.quality ?? hero.quality) is > 0 and var price
+            ? price
+            : int.MaxValue;
+        List<HeroData> offers = tavern.jiuguanData.heros;
+        if (offers.Count > 0 && !offers.Any(hero => PriceOf(hero) <= spendable))
+            return false;
+
+        nextTavernVisit = game.Clock.Now + TimeSpan.FromMinutes(10);
+        game.ClickBuilding(tavern);
+        int place = offers.Index().Where(offer => PriceOf(offer.Item) <= spendable)
+            .OrderByDescending(offer => offer.Item.quality).Select(offer => offer.Index + 1).FirstOrDefault() - 1;
+        if (place < 0)
+        {
+            CloseDialogs();
+            return false;
+        }
+
+        HeroData chosen = offers[place];
+        Note($"hires {chosen.name}, of quality {chosen.quality}, for {PriceOf(chosen)} gold");
+        int before = Player.herosData.Count;
+        game.Click($"buyHeroBtn{place}");
+        CloseDialogs();
+        bool hired = Player.herosData.Count > before;
+        if (hired)
+            HeroWork = (HeroWork.Hired + 1, HeroWork.Forged, HeroWork.Levels);
+        return hired;
+    }
+
+    /// <summary>Forges the piece that would add the most to one of the champions, if the bag and the purse allow it.</summary>
+    private bool Forge()
+    {
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Tiejiangpu) is not { } smithy || !smithy.IsNormalAnimState())
+            return false;
+
+        int spendable = Player.goldCoin - Reserve();
+        GameEquipTemplate? best = GameEquipTemplateManager.equiptemplates.Values
+            .Where(equip => equip.canMerge == 1 && equip.mergeTime <= smithy.Template.Level && equip.makePrice <= spendable / 2)
+            .Where(equip => equip.materails.Chunk(2).All(need => Player.bag.GetItemCountByTemplateId(need[0]) >= need[1]))
+            .Select(equip => (Equip: equip, Gain: Champions.Max(hero => GainFor(hero, equip))))
+            .Where(it => it.Gain > 0)
+            .OrderByDescending(it => it.Gain)
+            .Select(it => it.Equip)
+            .FirstOrDefault();
+        if (best is null)
+            return false;
+
+        Note($"forges a {best.GetName()} for {best.makePrice} gold");
+        int tab = best.equipType switch
+        {
+            < EQUIPTYPE.Cloth => 0,
+            EQUIPTYPE.Cloth => 1,
+            EQUIPTYPE.Shoes => 2,
+            _ => HeroTabs,
+        };
+        int held = Player.bag.GetItemCountByTemplateId(best.id);
+        game.ClickBuilding(smithy);
+        game.Click(game.Find<Tabs>("tabs").Toggles[tab]);
+        game.Click($"mergebtn{best.id}");
+        if (game.IsOpen<UI_Get_show>())
+            game.AcceptRewards();
+        CloseDialogs();
+        bool forged = Player.bag.GetItemCountByTemplateId(best.id) > held;
+        if (forged)
+            HeroWork = (HeroWork.Hired, HeroWork.Forged + 1, HeroWork.Levels);
+        return forged;
+    }
+
+    /// <summary>What a piece would add to a hero's power over what the hero wears and what the bag already holds for it.</summary>
+    private static int GainFor(HeroData hero, GameEquipTemplate equip)
+    {
+        if ((equip.clazz != hero.clazz && equip.clazz != (int)ClazzType.NONE) || !GameConfig.EquipPos.TryGetValue(equip.equipType, out BODYEQUIPPOS pos)
+            || !UI_hero_individual.CheckCalzz(pos, hero.clazz))
+        {
+            return 0;
+        }
+
+        int worn = hero.GetEquipByPos(pos)?.GetEquipTemplate()?.equipPower ?? 0;
+        int inBag = hero.WearableAt(pos).Select(it => it.Row.equipPower).DefaultIfEmpty(0).Max();
+        return equip.equipPower - Math.Max(worn, inBag);
+    }
+
+    /// <summary>Has a champion at home put on the best that the bag holds for them, with the hero window's button.</summary>
+    private bool Equip()
+    {
+        HeroData? hero = Champions.FirstOrDefault(hero => hero.IsRestState() && Enum.GetValues<BODYEQUIPPOS>()
+            .Where(pos => (int)pos < HeroData.EquipSlots && UI_hero_individual.CheckCalzz(pos, hero.clazz))
+            .Any(pos => hero.WearableAt(pos).Any(it => it.Row.equipPower > (hero.GetEquipByPos(pos)?.GetEquipTemplate()?.equipPower ?? 0))));
+        if (hero is null)
+            return false;
+
+        Note($"puts the best equipment on {hero.name}");
+        int power = hero.power;
+        OpenHero(hero);
+        game.Click("btnQuickEquip");
+        CloseDialogs();
+        return hero.power != power;
+    }
+
+    /// <summary>Trains the champions with the books in the bag, and breaks their stars when they stand at the cap.</summary>
+    private bool Coach()
+    {
+        if (game.Clock.Now < nextCoaching)
+            return false;
+
+        bool hasBooks = GameConfig.heroExpItems.Any(id => Player.bag.GetItemCountByTemplateId(id) > 0);
+        HeroData? hero = Champions.FirstOrDefault(hero => hero.IsRestState() && hero.HadHeroHouse()
+            && ((hasBooks && !hero.IsCapped) || CanBreak(hero)));
+        if (hero is null)
+            return false;
+
+        nextCoaching = game.Clock.Now + TimeSpan.FromMinutes(5);
+        (int level, int stars) = (hero.level, hero.stars);
+        OpenHero(hero);
+        if (CanBreak(hero))
+        {
+            Note($"breaks a star of {hero.name}");
+            game.Click(game.Find<Tabs>("Tabs").Toggles[2]);
+            game.Click("btnBreak");
+        }
+        else
+        {
+            Note($"trains {hero.name} from level {hero.level}");
+            game.Click(game.Find<Tabs>("Tabs").Toggles[1]);
+            for (int i = 0; i < 5 && !hero.IsCapped && GameConfig.heroExpItems.Any(id => Player.bag.GetItemCountByTemplateId(id) > 0); i++)
+            {
+                game.Click("btnUpgrade");
+                game.Wait(2);
+            }
+        }
+
+        CloseDialogs();
+        int gained = hero.level - level + hero.stars - stars;
+        HeroWork = (HeroWork.Hired, HeroWork.Forged, HeroWork.Levels + gained);
+        return gained > 0;
+    }
+
+    /// <summary>Whether a hero stands at the level cap with what a star break costs in the bag and to spare in the purse.</summary>
+    private static bool CanBreak(HeroData hero) =>
+        hero.CanBreakStar
+        && GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1) is [var id, var count, var gold]
+        && Player.bag.GetItemCountByTemplateId(id) >= count && Player.goldCoin - Reserve() >= gold;
+
+    /// <summary>Opens a hero's window from the list of heroes, where the strongest comes first.</summary>
+    private void OpenHero(HeroData hero)
+    {
+        game.OpenHeroList();
+        int place = Player.herosData.OrderByDescending(other => other.power).ToList().IndexOf(hero);
+        game.Click($"{place}");
+    }
+}
