@@ -31,6 +31,7 @@ public sealed class RandomPlayTrials
         { "past the tutorial", 2 },
         { "small", 3 },
         { "grown", 4 },
+        { "full", 5 },
     };
 
     private static int Inputs =>
@@ -80,7 +81,8 @@ public sealed class RandomPlayTrials
         "new" => Setup.NewGame,
         "past the tutorial" => Towns.Bare,
         "small" => Towns.Small,
-        _ => Towns.Grown,
+        "grown" => Towns.Grown,
+        _ => Towns.Full,
     };
 
     private static bool IsReset() => GameMain.Instance?.isResetAccount == true;
