@@ -17,6 +17,8 @@ internal sealed class PendingCalls
 {
     private readonly List<(Task<HttpReply> Reply, Action<HttpReply> OnReply)> calls = [];
 
+    public IEnumerable<Task<HttpReply>> Replies => calls.Select(static call => call.Reply);
+
     public void Add(Task<HttpReply> reply, Action<HttpReply> onReply) => calls.Add((reply, onReply));
 
     public void DeliverReplies()

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Brasswick.Desktop.Services;
 using Brasswick.LocalServer;
 
 namespace Brasswick.Tests.LocalServer;
@@ -9,7 +10,11 @@ namespace Brasswick.Tests.LocalServer;
 /// <summary>The game with <c>--server</c>, over real HTTP on 127.0.0.1: against the game's own server, and against broken ones.</summary>
 public sealed class ServerOverHttpTests
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// How long one request may stay unanswered. The game gives up on a request after its own patience, so only a
+    /// request that outlives that by far is a fault; the requests that follow one another are not added up.
+    /// </summary>
+    private static readonly TimeSpan Limit = 2 * NetworkTransport.UsualPatience;
 
     public enum Fault
     {
@@ -192,37 +197,43 @@ public sealed class ServerOverHttpTests
     /// <summary>A way to wait, in real time, until every request sent so far has its reply in the game.</summary>
     private static Action Patience(GameDriver game)
     {
-        List<Task<HttpReply>> sent = [];
+        List<(Task<HttpReply> Reply, Stopwatch Age)> sent = [];
         Func<HttpCall, Task<HttpReply>> server = game.Network.Server;
         game.Network.Server = call =>
         {
+            var age = Stopwatch.StartNew();
             Task<HttpReply> reply = server(call);
             lock (sent)
-                sent.Add(reply);
+                sent.Add((reply, age));
             return reply;
         };
         return () =>
         {
             // Replies are handed over at the next step, and may send further requests: it is over when a step
             // finds nothing on its way, twice. The game's clock stands still while the server is busy, so that a
-            // slow machine lets no reminder run out meanwhile.
-            var clock = Stopwatch.StartNew();
-            bool Waiting()
+            // slow machine lets no reminder run out meanwhile. The requests sent while the game started, before
+            // this was set up, are waited for too.
+            var sinceSettling = Stopwatch.StartNew();
+            TimeSpan? Waiting()
             {
                 lock (sent)
-                    return sent.Exists(reply => !reply.IsCompleted);
+                {
+                    return Runtime.Current.Service<PendingCalls>().Replies.Where(reply => !reply.IsCompleted)
+                        .Select(reply => (TimeSpan?)(sent.Find(request => request.Reply == reply).Age ?? sinceSettling).Elapsed)
+                        .Max();
+                }
             }
 
             for (int quiet = 0; quiet < 2;)
             {
-                while (Waiting())
+                while (Waiting() is { } longest)
                 {
-                    Assert.True(clock.Elapsed < Limit, "The server's replies took too long.");
+                    Assert.True(longest < Limit, $"A request of the game waited {longest.TotalSeconds:0.0} s for its reply.");
                     Thread.Sleep(10);
                 }
 
                 game.Step(2);
-                quiet = Waiting() ? 0 : quiet + 1;
+                quiet = Waiting() is null ? quiet + 1 : 0;
             }
         };
     }

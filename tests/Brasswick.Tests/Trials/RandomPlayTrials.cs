@@ -25,14 +25,23 @@ public sealed class RandomPlayTrials
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    public static TheoryData<string, int> Plays => new()
+    /// <summary>Each town with its seed; BRASSWICK_TRIAL_TOWNS, such as "grown,full", plays only those.</summary>
+    public static TheoryData<string, int> Plays
     {
-        { "new", 1 },
-        { "past the tutorial", 2 },
-        { "small", 3 },
-        { "grown", 4 },
-        { "full", 5 },
-    };
+        get
+        {
+            string[] towns = ["new", "past the tutorial", "small", "grown", "full"];
+            string[]? only = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_TOWNS")?.Split(',', StringSplitOptions.TrimEntries);
+            TheoryData<string, int> plays = [];
+            foreach ((string town, int i) in towns.Select((town, i) => (town, i)))
+            {
+                if (only is null || only.Contains(town))
+                    plays.Add(town, i + 1);
+            }
+
+            return plays;
+        }
+    }
 
     private static int Inputs =>
         int.TryParse(Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_INPUTS"), out int inputs) ? inputs : ShortTrial;

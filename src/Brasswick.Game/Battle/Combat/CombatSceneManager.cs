@@ -120,7 +120,7 @@ internal sealed partial class CombatSceneManager : Component
     private void LoadMapDate()
     {
         Node MapParent = Node.Add(new Node { LocalPosition = ViewCentre });
-        Templates.Find(BattleTemplates.BackdropPath(stage.ChapterNumber))?.Make(MapParent);
+        ResourcesManager.LoadBattleMap(BattleTemplates.BackdropPath(stage.ChapterNumber))?.Make(MapParent);
         UIManager.Instance.UpdateLoadingWindow();
     }
 

@@ -150,7 +150,7 @@ internal sealed partial class UI_map : UIBase
     private IEnumerable<Wait> LoadMap(string path)
     {
         yield return Wait.NextStep;
-        mapRes = Templates.Find(path);
+        mapRes = ResourcesManager.LoadBattleMap(path);
         UIManager.Instance.UpdateLoadingWindow();
     }
 }

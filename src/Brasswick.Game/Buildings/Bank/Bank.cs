@@ -44,7 +44,7 @@ internal sealed class Bank : Structure
     public void ClickGetCoin()
     {
         int wait = structureData.AdsSpeedupCdTime - NetworkManager.GetCurrentTime();
-        Log.Info($"Bank: {structureData.AdsCanShowcountEveryDay} doublings today, {wait} s until the next.");
+        Log.Info($"Bank: {structureData.AdsCanShowcountEveryDay} doublings today, {Math.Max(0, wait)} s until the next.");
         if (structureData.AdsCanShowcountEveryDay < GameConfig.BankRefreshLimit && wait <= 0 && GameMain.IsAdsReady)
             UIManager.Instance.OpenUI<UI_bank_double>();
         else

@@ -92,6 +92,9 @@ internal static partial class ResourcesManager
 
     public static Template? LoadDamageUI(string objName) => Templates.Find(PanelPath + objName);
 
+    /// <summary>The backdrop of a battle or an idle run, such as <see cref="BattleTemplates.BackdropPath"/> names.</summary>
+    public static Template? LoadBattleMap(string path) => Require(path);
+
     public static Node? LoadBuilding_Map(string name, Node? parent = null)
     {
         if (!buildingTemplates.TryGetValue(name, out Template? template))

@@ -33,6 +33,7 @@ public class KindTests
         game.LookAt(bank);
         Assert.False(bubble.Active);
         bank.ClickGetCoin();
+        Assert.True(game.Log.Has("0 doublings today, 0 s until the next."));
         game.Wait(0.4);
         game.Click("btnDouble");
         Assert.Equal((0, 0), (bank.structureData.AdsCanShowcountEveryDay, bank.structureData.AdsSpeedupCdTime));

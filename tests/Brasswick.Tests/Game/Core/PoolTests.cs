@@ -47,6 +47,15 @@ public class PoolTests
     });
 
     [Fact]
+    public void A_missing_battle_backdrop_is_reported() => Scenario.WithEngine(static game =>
+    {
+        game.Log.Allow("ui_fight_map_99");
+        Assert.Null(ResourcesManager.LoadBattleMap(BattleTemplates.BackdropPath(99)));
+        Assert.Null(ResourcesManager.LoadBattleMap(BattleTemplates.IdleBackdropPath(99)));
+        Assert.Equal(2, game.Log.Lines.Count(line => line.Kind == LogKind.MissingResource && line.Message.Contains("ui_fight_map_99_", StringComparison.Ordinal)));
+    });
+
+    [Fact]
     public void The_battle_reuses_hidden_soldiers_and_takes_back_each_shot_once() => Scenario.WithEngine(static _ =>
     {
         Register("Characters/pikeman", "Effects/shot");
