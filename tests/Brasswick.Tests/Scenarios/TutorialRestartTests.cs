@@ -37,6 +37,23 @@ public sealed class TutorialRestartTests
     ];
 
     [Fact]
+    public void A_restart_before_the_new_name_is_confirmed_asks_for_it_again() => Scenario.Play(
+        static game =>
+        {
+            new TutorialPlayer(game).PlayUntil(16, atStep: 13);
+            Assert.True(game.IsOpen<UI_build_townhall_rename>());
+            Assert.Equal("", GameDataManager.GetTownHall()!.structureData.StructurName);
+            game.Kill();
+        },
+        afterRestart: static game =>
+        {
+            var player = new TutorialPlayer(game);
+            player.PlayUntil(17);
+            Assert.True(player.Stuck is null, player.Stuck);
+            Assert.NotEqual("", GameDataManager.GetTownHall()!.structureData.StructurName);
+        });
+
+    [Fact]
     public void A_restart_at_each_commit_and_resume_point_goes_on_with_the_right_guide_and_the_tutorial_still_ends_whole()
     {
         using var machine = new Machine(Setup.NewGame);

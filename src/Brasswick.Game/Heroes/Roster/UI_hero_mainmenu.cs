@@ -48,6 +48,9 @@ internal sealed partial class UI_hero_mainmenu : UIBase
         LocalDataManager.AddHeroInsIds = [];
     }
 
+    /// <summary>Whether the list picks out the heroes of a class as chosen; it never does, whatever the tab.</summary>
+    public bool CheckHeroSelectClazz(int heroClazz) => false;
+
     protected override void OnCreate() => UpdateHeroWindowList();
 
     private void OnTabValueChange(int index)

@@ -33,7 +33,8 @@ internal static class GuideResume
         [12] = new(16, [Keep(17, 22, 18, From(19))], 23, 13),
         [13] = new(10, [new(11, 16, -1, true, [1..13], [])], 17, 15),
         [15] = new(14, [new(15, 30, -1, true, [0..28], [5..5, 29..30]), new(31, 40, -1, true, [0..32], [])], 41, 16),
-        [16] = new(12, [new(13, 18, -1, true, [1..4, 11..17], [])], 19, 17),
+        // The name is given with the click on OK of step 13; while that step waits, the guide must ask again.
+        [16] = new(13, [new(14, 18, -1, true, [1..4, 11..17], [])], 19, 17),
         [17] = new(21, [Keep(22, 27, 22, From(23))], 28, 18),
         [18] = new(22, [Keep(23, 27, 22, From(23))], 28, 19),
         [19] = new(16, [Keep(17, 22, 18, From(19))], 23, 21),

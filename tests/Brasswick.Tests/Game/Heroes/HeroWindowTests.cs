@@ -17,6 +17,7 @@ public sealed class HeroWindowTests
         game.OpenHeroList();
         Assert.Contains($"Power:{archer.power}", game.TextOf("0"));
         Assert.Contains(TextConstant.herolist_newmark, game.TextOf("0"));
+        Assert.DoesNotContain(Enum.GetValues<ClazzType>(), clazz => game.Find<UI_hero_mainmenu>().CheckHeroSelectClazz((int)clazz));
 
         game.Click("tab1");
         Assert.Equal("Heroes: 1", game.TextOf("TxtHeroCount"));
