@@ -36,15 +36,9 @@ public static class Tweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         From(node, seconds, () => node.Alpha, (start, t) => node.Alpha = float.Lerp(start, alpha, t));
 
-    public static Tween TintTo(this Visual visual, Color tint, float seconds) =>
-        From(visual, seconds, () => visual.Tint, (start, t) => visual.Tint = Color.Lerp(start, tint, t));
-
     /// <summary>Swells by an amount and springs back to where it was.</summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int swings = 3) =>
         Offset(node, seconds, t => new Vector2(amount * Spring(t, swings)), change => node.Scale += change);
-
-    public static Tween PunchPosition(this Node node, Vector2 push, float seconds, int swings = 3) =>
-        Offset(node, seconds, t => push * Spring(t, swings), change => node.LocalPosition += change.WithZ(0));
 
     /// <summary>Trembles, ever less, around wherever else the node is moved meanwhile. Cameras shake this way too.</summary>
     public static Tween Shake(this Node node, float strength, float seconds, int swings = 10) => Offset(

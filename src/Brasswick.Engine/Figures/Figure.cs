@@ -8,7 +8,6 @@ public partial class Figure : Visual
     private readonly PartPose[] poses;
     private readonly Sprite?[] sprites;
     private readonly Sprite?[]?[] frames;
-    private readonly Color?[] partTints;
     private Rect? reach;
 
     /// <summary>A rig that the content lacks is reported, and shows nothing.</summary>
@@ -22,7 +21,6 @@ public partial class Figure : Visual
     {
         Rig = rig;
         poses = new PartPose[Rig.Parts.Count];
-        partTints = new Color?[Rig.Parts.Count];
         sprites = [.. Rig.Parts.Select(part => Load(part.Sprite))];
         frames = [.. Rig.Parts.Select(part => part.Frames?.Select(Load).ToArray())];
     }
@@ -46,12 +44,6 @@ public partial class Figure : Visual
             (sprites[index], reach) = (sprite, null);
     }
 
-    public void TintPart(string part, Color tint)
-    {
-        if (Rig.IndexOf(part) is >= 0 and var index)
-            partTints[index] = tint;
-    }
-
     public void Wear(SkinData? skin)
     {
         foreach ((string part, string sprite) in skin?.Sprites ?? [])
@@ -68,7 +60,7 @@ public partial class Figure : Visual
                 continue;
 
             painter.Matrix = poses[i].Matrix * matrix;
-            painter.Draw(sprite, (Tint * (partTints[i] ?? Color.White)).WithAlpha(Tint.A * poses[i].Alpha));
+            painter.Draw(sprite, Tint.WithAlpha(Tint.A * poses[i].Alpha));
         }
     }
 

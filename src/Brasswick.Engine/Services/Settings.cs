@@ -14,9 +14,6 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
-
     public static void SetString(string key, string value)
     {
         File.HasChanges |= File.Values.GetValueOrDefault(key) != value;
@@ -28,12 +25,6 @@ public static class Settings
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => File.HasChanges |= File.Values.Remove(key);
-
-    public static void DeleteAll()
-    {
-        File.Values.Clear();
-        File.HasChanges = true;
-    }
 
     /// <summary>Writes now, for a value that must not lag behind the save file.</summary>
     public static void Flush() => File.Flush();

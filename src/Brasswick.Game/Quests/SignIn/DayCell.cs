@@ -42,8 +42,6 @@ internal sealed class DayCell : KitButton
     /// <summary>Which look shows: one of <see cref="Signed"/>, <see cref="Today"/>, <see cref="Missed"/> and <see cref="Future"/>.</summary>
     public int State { get; private set; } = -1;
 
-    public string DayText => txtDay.Text;
-
     public void Show(int state, string day, Goods? goods, string count)
     {
         bool wasSigned = State is Today or Missed && state == Signed;

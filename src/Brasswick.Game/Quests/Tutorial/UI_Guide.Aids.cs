@@ -63,8 +63,6 @@ internal sealed partial class UI_Guide
 
     public Widget? pointFinger { get => field.Alive(); set; }
 
-    public IReadOnlyList<Widget> DisabledButtons => disableBtns;
-
     public IReadOnlyList<SpriteNode> GuideArrows => guideArrows;
 
     /// <summary>Shows the finger of one kind at a canvas point, after a delay when there is one.</summary>

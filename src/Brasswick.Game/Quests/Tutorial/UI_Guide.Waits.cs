@@ -21,7 +21,6 @@ internal sealed partial class UI_Guide
 
     private const float CheckSeconds = 0.5f;
     private const int GatherSmallType = 54;
-    private const string TeachWaitName = "WaitTeachAnimOver";
 
     private readonly HashSet<EventType> listening = [];
 
