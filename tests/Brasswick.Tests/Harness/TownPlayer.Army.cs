@@ -13,6 +13,9 @@ internal sealed partial class TownPlayer
     /// <summary>After a defeat the army tries again sooner once it is this much stronger than it was.</summary>
     private const double Regrown = 1.15;
 
+    /// <summary>The share of a garrison's power below which the player would rather grow the army first.</summary>
+    private const double Daunting = 0.95;
+
     /// <summary>The town hall level at which each kind of soldier can be trained: infantry, archers, gunners, cavalry.</summary>
     private static readonly int[] KindOpensAt = [1, 2, 3, 3];
 
@@ -63,17 +66,27 @@ internal sealed partial class TownPlayer
             : null;
 
     /// <summary>
-    /// Whether the next stage is worth a try now: the army is ready and strong enough by the look of the preview, and
-    /// after a defeat it has grown or the player has waited.
+    /// Whether the next stage is worth a try now: the strongest heroes are home, the barracks nearly full, and the
+    /// army about as strong as the garrison by the look of the preview; after a defeat, or when the garrison looked
+    /// too strong, the army has grown since or the player has waited.
     /// </summary>
     private bool ReadyFor(MapcopyLevelTemplate stage)
     {
-        if (GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() * 3 / 4 || LineUpFor(stage).Count == 0)
+        if (GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() * 3 / 4 || LineUpFor(stage).Count == 0
+            || Champions.Any(hero => hero.IsOnhookState()))
+        {
             return false;
-        if (defeatedAt != stage.id)
+        }
+
+        double power = ArmyPower(stage);
+        if (defeatedAt == stage.id)
+            return game.Clock.Now >= nextFight || power >= powerAtDefeat * Regrown;
+        if (power >= stage.fightNeedPower * Daunting)
             return true;
 
-        return game.Clock.Now >= nextFight || ArmyPower(stage) >= powerAtDefeat * Regrown;
+        Note($"holds back from stage {stage.id}: power {power:0} against {stage.fightNeedPower}");
+        (defeatedAt, powerAtDefeat, nextFight) = (stage.id, power, game.Clock.Now + Regroup);
+        return false;
     }
 
     /// <summary>The heroes that the line-up's automatic pick would take: the strongest who are home and fit.</summary>
@@ -175,7 +188,9 @@ internal sealed partial class TownPlayer
             + $"({GameDataManager.SoldiersCount} of {limit})");
         nextDrill = game.Clock.Now + TimeSpan.FromMinutes(5);
         int before = GameDataManager.SoldiersCount;
-        game.ClickBuilding(barracks);
+        if (!OpenPanelOf<UI_build_barracks>(barracks))
+            return false;
+
         foreach ((int kind, int amount) in orders)
         {
             string suffix = kind == 0 ? "" : $"{kind}";
@@ -193,65 +208,82 @@ internal sealed partial class TownPlayer
     /// <summary>A kind's share of the army size: all kinds alike, the first ones taking what is left over.</summary>
     private static int ShareOf(int limit, int kinds, int place) => limit / kinds + (place < limit % kinds ? 1 : 0);
 
-    /// <summary>Brings home every expedition that is over, from the list of expeditions on the chapter map.</summary>
+    /// <summary>Brings home an expedition that is over, from its stage on the chapter map.</summary>
     private bool Collect()
     {
-        if (!Player.mapcopylevels.Any(run => run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER))
-            return false;
-
-        game.Click("BtnGoMap");
-        game.Click("BtnOnhook");
-        int collected = 0;
-        while (Player.mapcopylevels.FirstOrDefault(run => run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER) is { } run)
+        if (Player.mapcopylevels.FirstOrDefault(run => run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER) is not { } run
+            || run.Template() is not { } stage)
         {
-            string finds = string.Join(" ", run.rewards.Select(line => $"{line.itemId}x{line.count}"));
-            game.Click("stopAndcollect_Button");
-            game.Click("obtainAnduse_button");
-            if (run.onhookState == MapCopyManager.ONHOOKSTATE_ONHOOKOVER)
-            {
-                Note($"cannot bring home the expedition to stage {run.templateId}: {string.Join(" ", game.Texts.TakeLast(2))}");
-                break;
-            }
-
-            Note($"brings home the expedition to stage {run.templateId}: {finds}");
-            collected++;
-            if (game.IsOpen<UI_Get_show>())
-                game.AcceptRewards();
+            return false;
         }
 
-        Runs = (Runs.Sent, Runs.Collected + collected);
+        string finds = string.Join(" ", run.rewards.Select(line => $"{line.itemId}x{line.count}"));
+        OpenChapter(stage.ChapterNumber);
+        game.Click($"insItems[{stage.mapcopyNum - 1}]");
+        game.WaitUntil(() => game.IsOpen<UI_pve_guaji>(), within: 20);
+        game.Click("BtnStopOnhook");
+        if (game.IsOpen<UI_Get_show>())
+            game.AcceptRewards();
+        bool collected = run.onhookState != MapCopyManager.ONHOOKSTATE_ONHOOKOVER;
+        Note(collected
+            ? $"brings home the expedition to stage {stage.id}: {finds}"
+            : $"cannot bring home the expedition to stage {stage.id}: {string.Join(" ", game.Texts.TakeLast(2))}");
+        if (collected)
+            Runs = (Runs.Sent, Runs.Collected + 1);
         CloseDialogs();
-        return collected > 0;
+        return collected;
     }
 
     /// <summary>
-    /// Sends the heroes who are home on expeditions while the next battle does not need them: for half an hour while
-    /// the army regroups after a defeat, for three hours while the barracks fill, and for seven when the stages ahead
-    /// wait for the town hall or all are won.
+    /// Sends the heroes who are home on expeditions while the next battle does not need them: those outside the
+    /// strongest ten always, and the ten too while the army regroups after a defeat or the stages ahead wait for the
+    /// town hall. Half an hour's run brings the most for the time, so the player sends those while a battle is in
+    /// sight, and three hours' runs while none is.
     /// </summary>
     private bool Explore()
     {
         MapcopyLevelTemplate? next = NextStage();
-        if (next is not null && ReadyFor(next))
+        bool regrouping = next is not null && defeatedAt == next.id && !ReadyFor(next);
+        if (next is not null && ReadyFor(next) && Player.herosData.Count <= GameConfig.Max_Hero_Count)
             return false;
 
-        int length = next is null ? 3 : defeatedAt == next.id && game.Clock.Now < nextFight ? 0 : 1;
-        HeroData[] free = [.. Player.herosData.Where(hero => hero.IsRestState() && hero.strength >= LineUp.LeastIdleStrength)];
+        int length = next is null ? 1 : 0;
+        HashSet<HeroData> kept = next is null || regrouping ? [] : [.. Champions];
+        HeroData[] free = [.. Player.herosData.Where(hero => hero.IsRestState() && hero.strength >= LineUp.LeastIdleStrength && !kept.Contains(hero))];
+        Dictionary<int, int> lacking = Lacking();
         MapcopyLevelTemplate? stage = Player.mapcopylevels.Where(run => run.CanOnhook())
             .Select(run => run.Template()).OfType<MapcopyLevelTemplate>()
             .Where(stage => MapcopyLevelTemplateManager.mapcopyChapters[stage.ChapterNumber].limitCenterLevel <= HallLevel)
             .Where(stage => free.Sum(hero => hero.strength) >= MapCopyManager.StrengthCost(stage, length))
-            .OrderByDescending(Usefulness).ThenByDescending(stage => stage.id)
+            .OrderByDescending(stage => stage.HangupProduceItems.Sum(drop => lacking.GetValueOrDefault(drop.id)))
+            .ThenByDescending(stage => stage.id)
             .FirstOrDefault();
         if (stage is null)
             return false;
 
-        Note($"sends heroes on a {MapCopyManager.onhookTimes[length]} h expedition to stage {stage.id}");
+        Note($"sends heroes on an expedition of {MapCopyManager.RunSeconds(length) / 3600.0:0.#} h to stage {stage.id}");
         OpenChapter(stage.ChapterNumber);
         game.Click($"insItems[{stage.mapcopyNum - 1}]");
         UI_pve_guaji_main setUp = game.Find<UI_pve_guaji_main>();
         game.Click(game.Find<Widget>($"{length}", within: setUp));
-        game.Click("BtnAutoGetHero");
+        if (kept.Count == 0)
+        {
+            game.Click("BtnAutoGetHero");
+        }
+        else
+        {
+            // The automatic pick would take the freshest, who may be needed for the next battle.
+            game.Click("hero0");
+            int need = MapCopyManager.StrengthCost(stage, length);
+            foreach (HeroData hero in free.OrderByDescending(hero => hero.strength).TakeWhile(_ => need > 0))
+            {
+                game.Click(game.Find<Widget>($"{hero.instanceId}", within: game.Find<Widget>("ItemList")));
+                need -= hero.strength;
+            }
+
+            game.Click("btnOk");
+        }
+
         game.Click("BtnStart");
         game.WaitUntil(() => game.IsOpen<UI_pve_guaji>() || !game.IsOpen<UI_pve_guaji_main>(), within: 20);
         bool sent = Player.GetMapcopy(stage.id)?.IsRunning == true;
@@ -263,14 +295,20 @@ internal sealed partial class TownPlayer
         return sent;
     }
 
-    /// <summary>How much of what the town hall's next two levels still lack a stage's expeditions bring.</summary>
-    private static int Usefulness(MapcopyLevelTemplate stage)
+    /// <summary>
+    /// What the town lacks of the materials that the town hall's next two levels and the next level of every
+    /// building ask for, by item.
+    /// </summary>
+    private static Dictionary<int, int> Lacking()
     {
-        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
-        BuildingTemplate? next = Next(hall);
+        BuildingTemplate? next = Next(GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!);
         BuildingTemplate? after = next is null ? null : StructureTemplateManager.GetBuildingData(next.nextLevelId);
-        HashSet<int> lacking = [.. new[] { next, after }.OfType<BuildingTemplate>().SelectMany(BuildingNeed.Materials)
-            .Where(need => Player.bag.GetItemCountByTemplateId(need.ItemId) < need.Count).Select(need => need.ItemId)];
-        return stage.HangupProduceItems.Count(drop => lacking.Contains(drop.id));
+        IEnumerable<BuildingTemplate?> rows = GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .Where(building => building.smallType != SMALLTYPES.TownHall).Select(Next).Append(next).Append(after);
+        return rows.OfType<BuildingTemplate>().SelectMany(BuildingNeed.Materials)
+            .GroupBy(need => need.ItemId)
+            .Select(item => (Id: item.Key, Short: item.Sum(need => need.Count) - Player.bag.GetItemCountByTemplateId(item.Key)))
+            .Where(item => item.Short > 0)
+            .ToDictionary(item => item.Id, item => item.Short);
     }
 }

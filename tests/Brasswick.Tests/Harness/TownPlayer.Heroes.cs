@@ -34,7 +34,9 @@ internal sealed partial class TownPlayer
             return false;
 
         nextTavernVisit = game.Clock.Now + TimeSpan.FromMinutes(10);
-        game.ClickBuilding(tavern);
+        if (!OpenPanelOf<UI_build_tavern>(tavern))
+            return false;
+
         int place = offers.Index().Where(offer => PriceOf(offer.Item) <= spendable)
             .OrderByDescending(offer => offer.Item.quality).Select(offer => offer.Index + 1).FirstOrDefault() - 1;
         if (place < 0)
@@ -81,7 +83,9 @@ internal sealed partial class TownPlayer
             _ => HeroTabs,
         };
         int held = Player.bag.GetItemCountByTemplateId(best.id);
-        game.ClickBuilding(smithy);
+        if (!OpenPanelOf<UI_build_smithy>(smithy))
+            return false;
+
         game.Click(game.Find<Tabs>("tabs").Toggles[tab]);
         game.Click($"mergebtn{best.id}");
         if (game.IsOpen<UI_Get_show>())
@@ -167,6 +171,19 @@ internal sealed partial class TownPlayer
         hero.CanBreakStar
         && GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1) is [var id, var count, var gold]
         && Player.bag.GetItemCountByTemplateId(id) >= count && Player.goldCoin - Reserve() >= gold;
+
+    /// <summary>Taps a building and says whether its panel opened; something in front of it may take the tap.</summary>
+    private bool OpenPanelOf<T>(Structure building)
+        where T : Node
+    {
+        game.ClickBuilding(building);
+        if (game.IsOpen<T>())
+            return true;
+
+        Note($"taps the {building.Template.GetName()} and finds {string.Join(", ", OpenPanels())}");
+        CloseDialogs();
+        return false;
+    }
 
     /// <summary>Opens a hero's window from the list of heroes, where the strongest comes first.</summary>
     private void OpenHero(HeroData hero)
