@@ -29,7 +29,15 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>Brings a building into view, and gives a screen point at which nothing else is in front of it.</summary>
-    public Vector2 PointOf(Structure building)
+    public Vector2 PointOf(Structure building) => PointOn(building, static cover => cover is null)
+        ?? throw new InvalidOperationException(
+            $"{building} is covered by {Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours"}.");
+
+    /// <summary>
+    /// Brings a building into view, and looks from its middle towards its anchor for a screen point at which no other
+    /// building is in front of it and the widget there, if any, lets the tap through.
+    /// </summary>
+    private Vector2? PointOn(Structure building, Func<Widget?, bool> letsThrough)
     {
         const int Tries = 40;
         LookAt(building);
@@ -37,12 +45,11 @@ internal sealed partial class GameDriver
         {
             Vector2 world = Vector2.Lerp(building.Middle.XY(), building.structureState.Position.XY(), (float)i / Tries);
             Vector2 point = TownView.Camera.WorldToScreen(world.WithZ(0));
-            if (PickShape.TopmostAt(world)?.Node == building.Node && Pointer.WidgetAt(point) is null)
+            if (PickShape.TopmostAt(world)?.Node == building.Node && letsThrough(Pointer.WidgetAt(point)))
                 return point;
         }
 
-        string cover = Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours";
-        throw new InvalidOperationException($"{building} is covered by {cover}.");
+        return null;
     }
 
     public void ClickBuilding(Structure building) => Click(PointOf(building));

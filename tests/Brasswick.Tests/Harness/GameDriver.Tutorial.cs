@@ -38,24 +38,9 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>Taps a building through the guide's mask, which the map hears beneath it.</summary>
-    public void TapThroughGuide(Structure building)
-    {
-        const int Tries = 40;
-        LookAt(building);
-        foreach (int i in Enumerable.Range(0, Tries))
-        {
-            Vector2 world = Vector2.Lerp(building.Middle.XY(), building.structureState.Position.XY(), (float)i / Tries);
-            Vector2 point = TownView.Camera.WorldToScreen(world.WithZ(0));
-            if (PickShape.TopmostAt(world)?.Node == building.Node
-                && Pointer.WidgetAt(point) is var cover && (cover is null || cover.GetAbove<UI_Guide>() is not null))
-            {
-                Click(point);
-                return;
-            }
-        }
-
-        throw new InvalidOperationException($"{building} cannot be reached through the guide.");
-    }
+    public void TapThroughGuide(Structure building) =>
+        Click(PointOn(building, static cover => cover is null || cover.GetAbove<UI_Guide>() is not null)
+            ?? throw new InvalidOperationException($"{building} cannot be reached through the guide."));
 
     /// <summary>The step at which the running guide stands.</summary>
     public static int GuideStep => UI_Guide.Instance?.guideProgress?.currentGuideStepIndex ?? -2;
