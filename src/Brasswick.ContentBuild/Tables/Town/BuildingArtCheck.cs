@@ -1,4 +1,4 @@
-namespace Brasswick.ContentBuild.Tables.Town;
+namespace Brasswick.ContentBuild.Tables;
 
 /// <summary>Every look of every building has a rig and a picture, and every product something that shows it being made.</summary>
 internal sealed class BuildingArtCheck : IContentCheck
