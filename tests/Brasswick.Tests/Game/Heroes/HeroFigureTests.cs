@@ -1,6 +1,6 @@
 using Brasswick.Engine.Figures;
 
-namespace Brasswick.Tests.Game;
+namespace Brasswick.Tests.Game.Heroes;
 
 public sealed class HeroFigureTests
 {
