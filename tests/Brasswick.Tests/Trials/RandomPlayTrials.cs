@@ -52,37 +52,57 @@ public sealed class RandomPlayTrials
     {
         int inputs = Inputs;
         seed += 10 * (int.TryParse(Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SEED"), out int more) ? more : 0);
-        int done = 0, starts = 0;
+        int done = 0, starts = 0, startsOver = 0;
         List<string> seen = [];
         string? saved = null;
-        using var machine = new Machine(TownCalled(town) with { Seed = seed });
-        while (done < inputs)
+        Setup setup = TownCalled(town) with { Seed = seed };
+        var machine = new Machine(setup);
+        try
         {
-            // Starting over blocks the screen until the next start, as it should, so the play goes on from there.
-            starts++;
-            machine.Launch(game =>
+            while (done < inputs)
             {
-                var random = new Random(seed + done);
-                while (done < inputs && !IsReset())
+                starts++;
+                machine.Launch(game =>
                 {
-                    Act(game, random);
-                    done++;
-                    seen.AddRange(Open().Except(seen));
-                    if (done % InputsBetweenChecks == 0 || done == inputs)
-                        Check(game, $"In the {town} town, seed {seed}, after {done} inputs");
-                }
+                    var random = new Random(seed + done);
+                    while (done < inputs && !IsReset())
+                    {
+                        Act(game, random);
+                        done++;
+                        seen.AddRange(Open().Except(seen));
+                        if (done % InputsBetweenChecks == 0 || done == inputs)
+                            Check(game, $"In the {town} town, seed {seed}, after {done} inputs");
+                    }
 
-                saved = IsReset() ? null : StateOf(game);
-            });
+                    saved = IsReset() ? null : StateOf(game);
+                });
+                if (saved is not null)
+                    continue;
+
+                // Starting over blocks the screen until the next start, as it should, and that start brings up the
+                // new town. The play then goes on in the town that this trial is about, from the beginning.
+                startsOver++;
+                machine.Launch(game => Check(game, $"In the {town} town, seed {seed}, started over after {done} inputs"));
+                machine.Dispose();
+                machine = new Machine(setup);
+            }
+
+            if (saved is not null)
+            {
+                machine.Launch(game =>
+                {
+                    if (FirstDifference(JsonNode.Parse(saved), JsonNode.Parse(StateOf(game)), "") is { } difference)
+                        Assert.Fail($"In the {town} town, seed {seed}, the save loads otherwise at {difference}.");
+                });
+            }
+        }
+        finally
+        {
+            machine.Dispose();
         }
 
-        machine.Launch(game =>
-        {
-            if (FirstDifference(JsonNode.Parse(saved!), JsonNode.Parse(StateOf(game)), "") is { } difference)
-                Assert.Fail($"In the {town} town, seed {seed}, the save loads otherwise at {difference}.");
-        });
-        TestContext.Current.TestOutputHelper?.WriteLine(
-            $"{town}, seed {seed}: {done} inputs, {starts} starts, {seen.Count} panels: {string.Join(" ", seen.Order())}");
+        TestContext.Current.TestOutputHelper?.WriteLine($"{town}, seed {seed}: {done} inputs, {starts} starts, "
+            + $"{startsOver} times started over, {seen.Count} panels: {string.Join(" ", seen.Order())}");
     }
 
     private static Setup TownCalled(string town) => town switch
