@@ -80,7 +80,7 @@ internal sealed partial class TownPlayer
 
         double power = ArmyPower(stage);
         if (defeatedAt == stage.id)
-            return game.Clock.Now >= nextFight || power >= powerAtDefeat * Regrown;
+            return !Regrouping(stage);
         if (power >= stage.fightNeedPower * Daunting)
             return true;
 
@@ -88,6 +88,10 @@ internal sealed partial class TownPlayer
         (defeatedAt, powerAtDefeat, nextFight) = (stage.id, power, game.Clock.Now + Regroup);
         return false;
     }
+
+    /// <summary>Whether the army is still growing after a defeat on the stage, or after holding back from it.</summary>
+    private bool Regrouping(MapcopyLevelTemplate stage) =>
+        defeatedAt == stage.id && game.Clock.Now < nextFight && ArmyPower(stage) < powerAtDefeat * Regrown;
 
     /// <summary>The heroes that the line-up's automatic pick would take: the strongest who are home and fit.</summary>
     private static List<HeroData> LineUpFor(MapcopyLevelTemplate stage) => [.. Player.herosData
@@ -243,12 +247,11 @@ internal sealed partial class TownPlayer
     private bool Explore()
     {
         MapcopyLevelTemplate? next = NextStage();
-        bool regrouping = next is not null && defeatedAt == next.id && !ReadyFor(next);
         if (next is not null && ReadyFor(next) && Player.herosData.Count <= GameConfig.Max_Hero_Count)
             return false;
 
         int length = next is null ? 1 : 0;
-        HashSet<HeroData> kept = next is null || regrouping ? [] : [.. Champions];
+        HashSet<HeroData> kept = next is null || Regrouping(next) ? [] : [.. Champions];
         HeroData[] free = [.. Player.herosData.Where(hero => hero.IsRestState() && hero.strength >= LineUp.LeastIdleStrength && !kept.Contains(hero))];
         Dictionary<int, int> lacking = Lacking();
         MapcopyLevelTemplate? stage = Player.mapcopylevels.Where(run => run.CanOnhook())
