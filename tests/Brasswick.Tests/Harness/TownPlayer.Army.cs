@@ -68,7 +68,7 @@ internal sealed partial class TownPlayer
     /// <summary>
     /// Whether the next stage is worth a try now: the strongest heroes are home, the barracks nearly full, and the
     /// army about as strong as the garrison by the look of the preview; after a defeat, or when the garrison looked
-    /// too strong, the army has grown since or the player has waited.
+    /// too strong, the army has grown since, or the player has waited and it is no weaker than it was.
     /// </summary>
     private bool ReadyFor(MapcopyLevelTemplate stage)
     {
@@ -80,7 +80,7 @@ internal sealed partial class TownPlayer
 
         double power = ArmyPower(stage);
         if (defeatedAt == stage.id)
-            return !Regrouping(stage);
+            return !Regrouping(stage) && power >= powerAtDefeat;
         if (power >= stage.fightNeedPower * Daunting)
             return true;
 
