@@ -26,35 +26,41 @@ internal sealed class Figures(GameDriver game)
     public void Measure()
     {
         using var display = Display.Connect();
-        using (emptyWindow = new GameWindow(DesktopGame.ContentFolder, game.Log, waitsForDisplay: false, preloadsArt: false))
         using (window = new GameWindow(DesktopGame.ContentFolder, game.Log, waitsForDisplay: false))
         {
-            // The town opens at its widest view.
-            Assert.Equal(CameraManager.cameraScale_Min, TownView.Camera.Size);
-            (double town, double nothing) = FrameRatio();
-            Print("empty_frame_ms", nothing);
-            Print("frame_ms", town);
-            Print("frame_ratio", town / nothing);
-            Print("draw_calls", frame.Batches.Length);
+            using (emptyWindow = new GameWindow(DesktopGame.ContentFolder, game.Log, waitsForDisplay: false, preloadsArt: false))
+                MeasureWhatIsTimed();
 
-            Print("step_ms", MedianMs(Steps, Step));
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Steps; i++)
-                Step();
-            Print("step_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / Steps);
-            Print("save_ms", MedianMs(Saves, GameDataManager.SavePlayerData));
-
-            Print("panel_ms", new PanelTour(game, () => Runtime.Current.Draw(frame), () => window.Present(frame)).SlowestSecondOpening());
-
-            var battles = new BattleTour(game, PlayFrame);
-            battles.StartLargest();
-            (double battle, double nothingAgain) = FrameRatio();
-            Print("battle_frame_ms", battle);
-            Print("battle_frame_ratio", battle / nothingAgain);
-            battles.FinishAndFight(Battles - 1);
-
+            // After the empty window, which is the bench's own and nothing that the game holds.
             Print("memory_mb", Process.GetCurrentProcess().WorkingSet64 / 1_000_000.0);
         }
+    }
+
+    private void MeasureWhatIsTimed()
+    {
+        // The town opens at its widest view.
+        Assert.Equal(CameraManager.cameraScale_Min, TownView.Camera.Size);
+        (double town, double nothing) = FrameRatio();
+        Print("empty_frame_ms", nothing);
+        Print("frame_ms", town);
+        Print("frame_ratio", town / nothing);
+        Print("draw_calls", frame.Batches.Length);
+
+        Print("step_ms", MedianMs(Steps, Step));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Steps; i++)
+            Step();
+        Print("step_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / Steps);
+        Print("save_ms", MedianMs(Saves, GameDataManager.SavePlayerData));
+
+        Print("panel_ms", new PanelTour(game, () => Runtime.Current.Draw(frame), () => window.Present(frame)).SlowestSecondOpening());
+
+        var battles = new BattleTour(game, PlayFrame);
+        battles.StartLargest();
+        (double battle, double nothingAgain) = FrameRatio();
+        Print("battle_frame_ms", battle);
+        Print("battle_frame_ratio", battle / nothingAgain);
+        battles.FinishAndFight(Battles - 1);
     }
 
     /// <summary>

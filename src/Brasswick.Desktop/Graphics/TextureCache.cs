@@ -3,12 +3,18 @@ using PageKey = (string File, Brasswick.Engine.Graphics.TextureLook Look);
 
 namespace Brasswick.Desktop.Graphics;
 
-/// <summary>The renderer's copies of the engine's textures: made when first drawn, dropped when long unused.</summary>
+/// <summary>
+/// The renderer's copies of the engine's textures: made when first drawn, dropped when unused for a while, those
+/// loaded ahead too. Without a graphics card they take the process's own memory, and the pages that the town shows
+/// close up are larger than all the rest it shows.
+/// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFolder, ILogSink log)
 {
-    private const int IdleFramesBeforeDropping = 3600;
+    /// <summary>Twenty seconds at sixty frames a second.</summary>
+    private const int IdleFramesBeforeDropping = 1200;
+    private const int FramesBetweenDropping = 60;
 
-    /// <summary>What the town shows at one zoom or another. These pages are loaded ahead and never dropped.</summary>
+    /// <summary>What the town shows at one zoom or another, loaded ahead so that the first frames need not wait for them.</summary>
     private static readonly string[] CommonAtlases = ["Interface", "Ground", "Town", "Icons"];
 
     private readonly Dictionary<PageKey, Entry> pages = [];
@@ -20,7 +26,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
     {
         string folder = Path.Combine(contentFolder, AtlasData.Folder);
         foreach (string path in CommonAtlases.SelectMany(atlas => Directory.EnumerateFiles(folder, $"{atlas}-*.png")))
-            Page(($"{AtlasData.Folder}/{Path.GetFileName(path)}", TextureLook.Normal)).IsCommon = true;
+            Page(($"{AtlasData.Folder}/{Path.GetFileName(path)}", TextureLook.Normal));
     }
 
     public void BeginFrame()
@@ -29,15 +35,28 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
         if (loading.Find(static entry => entry.Decoding is { IsCompleted: true }) is { } decoded)
             Finish(decoded);
 
-        if (++frame % IdleFramesBeforeDropping == 0)
-            DropWhere(entry => !entry.IsCommon && frame - entry.LastUsed > IdleFramesBeforeDropping);
+        if (++frame % FramesBetweenDropping == 0 && DropWhere(entry => frame - entry.LastUsed > IdleFramesBeforeDropping))
+            SystemMemory.GiveBack();
     }
 
-    /// <summary>Null when there is nothing to draw with.</summary>
+    /// <summary>
+    /// Null when there is nothing to draw with. While a page is decoded another size of it that is loaded stands in,
+    /// the nearest first; only a page with none is waited for.
+    /// </summary>
     public SDL_Texture* Get(Texture texture)
     {
-        Entry entry = texture.File is { } file ? Loaded((file, texture.Look)) : UpToDate(texture);
+        Entry entry = texture.File is { } file ? Page((file, texture.Look)) : UpToDate(texture);
         entry.LastUsed = frame;
+        if (entry.Decoding is null)
+            return entry.Handle;
+
+        if (StandIn(texture) is { } standIn)
+        {
+            standIn.LastUsed = frame;
+            return standIn.Handle;
+        }
+
+        Finish(entry);
         return entry.Handle;
     }
 
@@ -53,12 +72,23 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
         DropWhere(_ => true);
     }
 
-    private Entry Loaded(PageKey key)
+    private Entry? StandIn(Texture texture)
     {
-        Entry entry = Page(key);
-        if (entry.Decoding is not null)
-            Finish(entry);
-        return entry;
+        IReadOnlyList<Texture> sizes = texture.Sizes;
+        int own = 0;
+        while (sizes[own] != texture)
+            own++;
+
+        for (int distance = 1; distance < sizes.Count; distance++)
+        {
+            foreach (int index in (ReadOnlySpan<int>)[own - distance, own + distance])
+            {
+                if (index >= 0 && index < sizes.Count && pages.GetValueOrDefault((sizes[index].File!, sizes[index].Look)) is { Decoding: null, Handle: not null } entry)
+                    return entry;
+            }
+        }
+
+        return null;
     }
 
     private Entry Page(PageKey key) => pages.TryGetValue(key, out Entry? entry) ? entry : pages[key] = StartLoading(key);
@@ -111,23 +141,24 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
         SDL_SetTextureBlendMode(entry.Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
-    private void DropWhere(Func<Entry, bool> isUnwanted)
-    {
-        Drop(pages, isUnwanted);
-        Drop(inMemory, isUnwanted);
-    }
+    /// <summary>Whether any was dropped.</summary>
+    private bool DropWhere(Func<Entry, bool> isUnwanted) => Drop(pages, isUnwanted) | Drop(inMemory, isUnwanted);
 
-    private static void Drop<TKey>(Dictionary<TKey, Entry> entries, Func<Entry, bool> isUnwanted)
+    private static bool Drop<TKey>(Dictionary<TKey, Entry> entries, Func<Entry, bool> isUnwanted)
         where TKey : notnull
     {
+        bool dropped = false;
         foreach ((TKey key, Entry entry) in entries)
         {
             if (entry.Decoding is null && isUnwanted(entry))
             {
                 SDL_DestroyTexture(entry.Handle);
                 entries.Remove(key);
+                dropped = true;
             }
         }
+
+        return dropped;
     }
 
     private sealed class Entry(string name)
@@ -141,7 +172,5 @@ internal sealed unsafe class TextureCache(SDL_Renderer* target, string contentFo
         public int? Version { get; set; }
 
         public long LastUsed { get; set; }
-
-        public bool IsCommon { get; set; }
     }
 }

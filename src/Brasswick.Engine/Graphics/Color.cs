@@ -34,5 +34,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>
+    /// As "#rrggbbaa", which <see cref="Parse"/> reads back. A record would list its members, and <see cref="Grey"/>,
+    /// a colour, would list its own grey in turn without end.
+    /// </summary>
+    public override string ToString() => $"#{Channel(R):x2}{Channel(G):x2}{Channel(B):x2}{Channel(A):x2}";
+
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+
+    private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue);
 }

@@ -11,6 +11,12 @@ internal sealed class Page
     {
         textures = [.. Enumerable.Range(0, AtlasData.Levels).SelectMany(level => Looks.Select(look =>
             new Texture(AtlasData.PageFile(data.Name, level), data.Width >> level, data.Height >> level, look)))];
+        foreach (TextureLook look in Looks)
+        {
+            Texture[] sizes = [.. Enumerable.Range(0, AtlasData.Levels).Select(level => textures[level * Looks.Length + (int)look])];
+            foreach (Texture size in sizes)
+                size.Sizes = sizes;
+        }
     }
 
     public Page(Texture only)

@@ -6,11 +6,13 @@ public sealed class Texture
     public Texture(string file, int width, int height, TextureLook look)
     {
         (File, Width, Height, Look) = (file, width, height, look);
+        Sizes = [this];
     }
 
     public Texture(int width, int height, byte[] pixels)
     {
         (Width, Height, Pixels) = (width, height, pixels);
+        Sizes = [this];
     }
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
@@ -24,6 +26,12 @@ public sealed class Texture
 
     /// <summary>What the renderer does to <see cref="File"/> as it loads it.</summary>
     public TextureLook Look { get; }
+
+    /// <summary>
+    /// The same picture in the same look at every size that is stored, largest first, this one among them. They share
+    /// texture coordinates, so one can stand in for another.
+    /// </summary>
+    public IReadOnlyList<Texture> Sizes { get; internal set; }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public byte[]? Pixels { get; }

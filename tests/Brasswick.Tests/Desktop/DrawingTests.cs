@@ -57,6 +57,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_page_still_being_decoded_is_drawn_from_another_size_of_it_meanwhile()
+    {
+        File.WriteAllBytes(content.PathOf("page.0.png"), Png(SKColors.Blue));
+        File.WriteAllBytes(content.PathOf("page.1.png"), Png(SKColors.Red));
+        Texture[] sizes = [new("page.0.png", 2, 2, TextureLook.Normal), new("page.1.png", 1, 1, TextureLook.Normal)];
+        foreach (Texture size in sizes)
+            size.Sizes = sizes;
+
+        var seen = new List<SKColor>();
+        using SKBitmap _ = WithSdl((renderer, picture) =>
+        {
+            foreach (Texture size in (Texture[])[sizes[1], sizes[0], sizes[0]])
+            {
+                var frame = new DrawList();
+                AddSquare(frame, size, Everything, 1);
+                renderer.Draw(frame);
+                renderer.Present();
+                seen.Add(picture.GetPixel(3, 3));
+
+                // The decoded page is taken up at the start of a frame.
+                Thread.Sleep(200);
+            }
+        });
+
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue], seen);
+    }
+
+    [Fact]
     public void Only_a_whole_picture_file_is_decoded()
     {
         Assert.Equal([255, 0, 0, 255], Picture.Decode(Png(SKColors.Red))?.Pixels?[..4]);
@@ -81,19 +109,23 @@ public sealed class DrawingTests : IDisposable
         Assert.True(outlined.Coverage.Count(byte.MaxValue) > plain.Coverage.Count(byte.MaxValue));
     }
 
-    private unsafe SKBitmap DrawWithSdl(DrawList frame, Action? beforeSecondDrawing = null)
+    private SKBitmap DrawWithSdl(DrawList frame, Action? beforeSecondDrawing = null) => WithSdl((renderer, _) =>
+    {
+        renderer.Draw(frame);
+        beforeSecondDrawing?.Invoke();
+        renderer.Draw(frame);
+        renderer.Present();
+    });
+
+    /// <summary>Draws with SDL's software renderer into a picture, which is given back.</summary>
+    private unsafe SKBitmap WithSdl(Action<Renderer, SKBitmap> draw)
     {
         var picture = new SKBitmap(Picture.Format(Side, Side));
         SDL_Surface* surface =
             SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_Renderer* target = SDL_CreateSoftwareRenderer(surface);
         using (var renderer = new Renderer(target, new TextureCache(target, content.Path, new TestLog())))
-        {
-            renderer.Draw(frame);
-            beforeSecondDrawing?.Invoke();
-            renderer.Draw(frame);
-            renderer.Present();
-        }
+            draw(renderer, picture);
 
         SDL_DestroySurface(surface);
         return picture;

@@ -13,6 +13,11 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("#ff000080")]
+    [InlineData("#1a2b3cff")]
+    public void A_colour_is_written_as_the_markup_reads_it(string html) => Assert.Equal(html, Color.Parse(html).ToString());
+
+    [Theory]
     [InlineData("1 < 2 > 0")]
     [InlineData("<color=#ff00>a</color>")]
     [InlineData("<size=99999>a</size>")]
