@@ -15,6 +15,10 @@ internal sealed partial class UI_pve_guaji
     private TextButton BtnTicket;
     private TextButton BtnDoubleReward;
     private TextButton BtnStopOnhook;
+    private Widget findsBar;
+
+    /// <summary>The bar at the foot with the finds and the buttons.</summary>
+    public Widget FindsBar => findsBar;
 
     protected override Widget Layout() => new ColorBox(Theme.Backdrop).Fill().Solid().With(
         new Widget().Pin(Anchors.Centre).As(out MapParent),
@@ -23,7 +27,7 @@ internal sealed partial class UI_pve_guaji
             Kit.Bar(Tone.Green, 48).Wide(520).As(out TxtOnhookTime)).Gap(4).Pin(Anchors.Top, 0, -Edge / 2),
         Kit.BackButton(ClickClose).Pin(Anchors.TopLeft, Edge, -Edge).Named("BtnClose"),
         Kit.Counter("diamond", out txtDiamonds).Pin(Anchors.TopRight, -Edge, -Edge - 6),
-        Kit.Placard(Finds(), Actions()).Wide(1560).Pin(Anchors.Bottom, 0, Edge));
+        Kit.Placard(Finds(), Actions()).Wide(1560).Pin(Anchors.Bottom, 0, Edge).As(out findsBar));
 
     private Stack Finds() => Kit.Row(
         Kit.Icon("chest", 84),

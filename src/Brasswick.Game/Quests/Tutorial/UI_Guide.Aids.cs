@@ -96,14 +96,14 @@ internal sealed partial class UI_Guide
             finger.Active = false;
     }
 
-    /// <summary>A speaker's line: types 0 and 1 put the box low or high, 2 and 3 add a choice.</summary>
+    /// <summary>A speaker's line: types 0 and 1 put the box on the left or the right, 2 and 3 add a choice.</summary>
     public void ShowDialogPanel(int npcType, int dialogType, string content)
     {
         HideDialogs();
         GuideDialog box = dialogObjs[Math.Abs(dialogType) % 2];
         box.Active = true;
         string portrait = NpcHeadType[Math.Clamp(npcType, 0, NpcHeadType.Length - 1)];
-        box.Show(portrait == "None" ? null : Kit.Sprite(portrait), content, hasChoice: dialogType is 2 or 3);
+        box.Show(portrait == "None" ? null : Kit.Sprite(portrait), content, hasChoice: dialogType is 2 or 3, TopOfBarsBelow());
         chooseBtns[0].Active = chooseBtns[1].Active = dialogType == 2;
         chooseBtns[2].Active = chooseBtns[3].Active = dialogType == 3;
         foreach ((TextButton choice, int i) in chooseBtns.Select((choice, i) => (choice, i)))
@@ -112,6 +112,20 @@ internal sealed partial class UI_Guide
         dialogBtn1.Active = dialogType == 0;
         SetTapHint(true);
     }
+
+    /// <summary>
+    /// The top of the bars at the foot of the screen whose buttons and figures the guide's words speak of: the box rises
+    /// above them instead of hiding them.
+    /// </summary>
+    private static float TopOfBarsBelow() => new[]
+        {
+            UI_MainMenu_Bottom.Instance?.RoadBar,
+            UI.IsUIOpenByName(nameof(UI_pve_guaji)) ? UI_pve_guaji.Instance?.FindsBar : null,
+        }
+        .Where(bar => bar is { IsRunning: true, Visible: true } && bar.Alpha * bar.AlphaAbove > 0.5f)
+        .Select(bar => bar!.ScreenBounds.Top)
+        .DefaultIfEmpty(0)
+        .Max();
 
     public void ClickOK()
     {
@@ -357,7 +371,11 @@ internal sealed partial class UI_Guide
     {
         SetBoardInteractable(false);
         if (armed?.stepAfterCondition == EndByBoard)
+        {
+            // A tap that moves the words on sounds like the press of a button.
+            Kit.PlayClick();
             runNextStep();
+        }
     }
 
     /// <summary>The camera has arrived at the building of a point step: a blinking finger follows it from now on.</summary>

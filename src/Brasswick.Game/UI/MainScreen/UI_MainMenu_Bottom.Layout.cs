@@ -32,6 +32,9 @@ internal sealed partial class UI_MainMenu_Bottom
     private Label txtPurse;
     private Label txtDelPro;
 
+    /// <summary>The bar of a road being laid, with its totals and buttons.</summary>
+    public Widget RoadBar => createroad_hint;
+
     protected override Widget Layout() => Kit.Layers(MainButtons(), RoadMenu(), RoadPanel());
 
     private Widget MainButtons() => Kit.Row(

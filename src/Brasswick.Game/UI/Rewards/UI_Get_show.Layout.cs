@@ -9,6 +9,7 @@ internal sealed partial class UI_Get_show
     private ListView Grid;
     private TextButton btnOK;
 
+    // It stands above the middle, clear of the task card that opens at the lower left as a reward is claimed.
     protected override Widget Layout() => Kit.Popup(null,
         Kit.Layers(
             Kit.Rays(1100).Set(it => it.Alpha = 0.6f),
@@ -17,7 +18,7 @@ internal sealed partial class UI_Get_show
             Kit.Icon("chest_open", 170).Pin(Anchors.Top, 0, 190).Bobbing()),
         new Widget().Tall(96).With(
             Kit.Button(TextConstant.uigetshow_btnok, Tone.Green, ClickIknow).Wide(300).As(out btnOK).OnEscape().Hidden()))
-        .Set(it => it.Body.Apart(new Insets(0, 120, 0, 0)));
+        .Set(it => it.Body.Apart(new Insets(0, 0, 0, 120)));
 
     /// <summary>Sizes the plate at once, so that it does not jump as the cells arrive.</summary>
     private void MakeRoomFor(int rewards)
