@@ -72,6 +72,7 @@ public sealed class TutorialRestartTests
                 log.Add($"→ {resumed[(resumed.IndexOf("guide", StringComparison.Ordinal) + 6)..]}");
                 Assert.True(resumed.Contains($"guide {point.GoesOnWith} after", StringComparison.Ordinal),
                     $"After a restart at {point.Guide}@{point.Step}: {resumed} ({string.Join(" ", log)})");
+                Assert.False(UIManager.Instance.activitiesObj.Active, $"The activities show after a restart at {point.Guide}@{point.Step}");
                 stopped = PlayToAPoint(game, after, log, passed);
             });
         }

@@ -49,7 +49,8 @@ internal sealed partial class UI_build_ViewInformation : Panel
 
     protected override void OnLateStep()
     {
-        if (curStructure is { IsDoomed: true })
+        // Escape puts it away as it closes a panel, without waiting out its seconds.
+        if (curStructure is { IsDoomed: true } || (curStructure is not null && Keyboard.WasPressed(Key.Escape)))
             CloseUI();
         else if (curStructure is not null)
             hint.Position = TownView.Camera.WorldToScreen(curStructure.Node.Position + rise).WithZ(0);

@@ -97,7 +97,19 @@ internal sealed class FreePointStructure : Component
         if (PanelIsOpen() && finger is { Active: true } shown)
             shown.Active = false;
 
-        if (followStructure is not { } building || Camera.Main is not { } camera)
+        if (followStructure is not { } building)
+        {
+            // A gathered boulder leaves nothing to point at: the finger would stand over empty ground for good.
+            if (finger is { } left && blinking is not null)
+            {
+                StopFinger();
+                left.Active = false;
+            }
+
+            return;
+        }
+
+        if (Camera.Main is not { } camera)
             return;
 
         Vector3 world = MapBuildingManager.Instance.GetWorldPosByMapXY(building.structureData.MapPosition())

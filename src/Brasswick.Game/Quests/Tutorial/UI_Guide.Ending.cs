@@ -54,6 +54,8 @@ internal sealed partial class UI_Guide
             return;
         }
 
+        // As when it first began: the activities come back when the tutorial is over.
+        UI.activitiesObj.Active = false;
         SetMaskMode(true);
         isGuide = true;
         guideUnit = selGuideUnit = guide;

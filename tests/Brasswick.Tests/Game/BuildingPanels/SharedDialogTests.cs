@@ -21,6 +21,23 @@ public class SharedDialogTests
     });
 
     [Fact]
+    public void The_info_bubble_goes_after_five_seconds_or_at_Escape() => Scenario.Play(Towns.Grown, static game =>
+    {
+        UI_build_ViewInformation bubble = UI_build_ViewInformation.Instance!;
+        game.ClickBuilding(SMALLTYPES.House);
+        game.Wait(4);
+        Assert.Equal(1, bubble.Alpha);
+        game.Wait(1);
+        Assert.Equal(0, bubble.Alpha);
+
+        game.ClickBuilding(SMALLTYPES.House);
+        Assert.Equal(1, bubble.Alpha);
+        game.PressKey(Key.Escape);
+        Assert.Equal(0, bubble.Alpha);
+        Assert.False(bubble.IsCurrentStructure(game.Building(SMALLTYPES.House)));
+    });
+
+    [Fact]
     public void The_countdown_counts_hours_past_a_day_and_fills_as_time_runs_out() => Scenario.WithTables(static game =>
     {
         var countdown = new UI_building_time();

@@ -24,6 +24,22 @@ public sealed class GuideMendTests
     });
 
     [Fact]
+    public void The_finger_on_a_boulder_goes_once_the_boulder_is_gathered() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UI_Guide guide = game.StartGuide(Script(Guide(75, "type=\"42\" posType=\"54\"", Hold)), 75);
+        game.Wait(13);
+        Widget hand = (Widget)guide.curFingerForStructure!.Children[0];
+        Assert.True(hand.Active);
+
+        // It used to stay over the empty ground, blinking, until some later guide pointed elsewhere.
+        game.Building(SMALLTYPES.AreaExt).Node.Destroy();
+        game.Wait(1);
+        Assert.False(hand.Active);
+        game.Wait(20);
+        Assert.False(hand.Active);
+    });
+
+    [Fact]
     public void A_guide_that_the_script_lacks_leaves_guide_mode_instead_of_the_mask_up() => Scenario.Play(Towns.Bare, static game =>
     {
         game.StartGuide(Script(Guide(1, Hold)), 32);
