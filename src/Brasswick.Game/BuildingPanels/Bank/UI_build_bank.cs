@@ -47,8 +47,9 @@ internal sealed partial class UI_build_bank : BuildingPanel
     {
         myMoney = bank.TempCoinCount;
         bool isFull = myMoney >= limitMoney;
-        SetText(TxtMoney, myMoney);
-        SetText(LimitCount, limitMoney);
+        // Grouped in thousands, as the purse above them is.
+        SetText(TxtMoney, $"{myMoney:N0}");
+        SetText(LimitCount, $"{limitMoney:N0}");
         (LimitImage.Value, LimitImage.Tone) = isFull ? (1, Tone.Red) : ((float)myMoney / limitMoney, Tone.Amber);
         LimitCount.Color = (isFull ? Theme.LightBad : Theme.LightAccent).Color;
     }

@@ -22,7 +22,7 @@ internal sealed class UpgradeCostCard : Card
 
         cell.Show(item.icon, item.quality);
         (Name, txtName.Text) = ($"{item.id}", item.name);
-        txtCount.Text = item.id == GameConfig.GOLDCOINID ? $"{need.Count}" : $"{need.Owned}/{need.Count}";
+        txtCount.Text = item.id == GameConfig.GOLDCOINID ? $"{need.Count:N0}" : $"{need.Owned:N0}/{need.Count:N0}";
         txtCount.Style = need.IsMet ? Theme.Good : Theme.Bad;
         SetClick(() => need.ShowSource(TextConstant.GetPathTitleWithColor));
     }

@@ -35,5 +35,7 @@ public class BankPanelTests
         }
 
         Assert.Equal([((limit - 1f) / limit, false), (1f, true)], looks);
+        Assert.Equal(($"{limit:N0}", $"{limit:N0}"), (game.TextOf("TxtMoney"), game.TextOf("LimitCount")));
+        Assert.Contains(",", game.TextOf("LimitCount"));
     });
 }

@@ -92,6 +92,7 @@ public sealed class SpeedUpDialogTests
         game.ClickBuilding(farm);
         game.Click("btnUpgrade");
         Assert.Equal(Theme.Bad, game.Find<Label>("txtCount").Style);
+        Assert.Equal($"{next.payMoney:N0}", game.TextOf("txtCount"));
         game.Click("btn_Ok");
         Assert.Contains(TextConstant.NotEnoughCoin, game.Texts);
 
