@@ -33,7 +33,10 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
         SDL_DestroyRenderer(target);
     }
 
-    /// <summary>Clears the window and draws the batches that have stayed put, and returns how many those were.</summary>
+    /// <summary>
+    /// Clears the window and draws the batches that have stayed put, and returns how many those were. A first batch
+    /// that ends by covering the window in one colour counts as drawn once the window is cleared to that colour.
+    /// </summary>
     private int DrawStart(DrawList frame)
     {
         (int Width, int Height) size = OutputSize();
@@ -43,19 +46,61 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
             kept.Forget();
         }
 
+        Color? cover = CoveringColor(frame, size);
         int still = kept.Count > 0 && kept.SameAs(frame, kept.Count, textures) ? kept.Count : 0;
-        if (still == 0 && previous.Count > 0 && (still = previous.CountSame(frame, textures)) > 0 && Keep(frame, still, size))
+        if (still == 0 && previous.Count > 0 && (still = previous.CountSame(frame, textures)) > (cover is null ? 0 : 1)
+            && Keep(frame, still, size))
             kept.CopyFrom(frame, still);
+
+        if (cover is { } color && still <= 1)
+        {
+            Begin(color);
+            return 1;
+        }
 
         if (still == 0 || keptPicture is null)
         {
-            Begin(frame);
+            Begin(frame.Background);
             return 0;
         }
 
         SDL_SetRenderClipRect(target, null);
         SDL_RenderTexture(target, keptPicture, null, null);
         return still;
+    }
+
+    /// <summary>The colour of a plain, opaque rectangle over the whole window that ends the first batch, as a camera's background is.</summary>
+    private static Color? CoveringColor(DrawList frame, (int Width, int Height) size)
+    {
+        if (frame.Batches is not [{ Texture: var texture, Clip: var clip } first, ..] || texture != Texture.White
+            || clip.X > 0 || clip.Y > 0 || clip.X + clip.Width < size.Width || clip.Y + clip.Height < size.Height)
+            return null;
+
+        // The batch ends with a polygon of four corners.
+        ReadOnlySpan<Vertex> corners = first.Vertices;
+        ReadOnlySpan<int> triangles = first.Indices;
+        int from = corners.Length - 4;
+        if (from < 0 || !triangles.EndsWith([from, from + 1, from + 2, from, from + 2, from + 3]))
+            return null;
+
+        ReadOnlySpan<Vertex> quad = corners[from..];
+        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly Vertex corner in quad)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+
+        // Its corners are those of an upright rectangle, each once, all of one colour.
+        int seen = 0;
+        foreach (ref readonly Vertex corner in quad)
+        {
+            if (corner.Color != quad[0].Color || (corner.Position.X != min.X && corner.Position.X != max.X)
+                || (corner.Position.Y != min.Y && corner.Position.Y != max.Y))
+                return null;
+            seen |= 1 << ((corner.Position.X == max.X ? 1 : 0) + (corner.Position.Y == max.Y ? 2 : 0));
+        }
+
+        return seen == 0b1111 && quad[0].Color.A >= 1 && min is { X: <= 0, Y: <= 0 } && max.X >= size.Width && max.Y >= size.Height
+            ? quad[0].Color
+            : null;
     }
 
     /// <summary>Draws the first batches into the kept picture. False when the renderer cannot draw into a picture.</summary>
@@ -76,17 +121,17 @@ internal sealed unsafe class Renderer(SDL_Renderer* target, TextureCache texture
         if (!SDL_SetRenderTarget(target, keptPicture))
             return false;
 
-        Begin(frame);
+        Begin(frame.Background);
         foreach (DrawBatch batch in frame.Batches[..count])
             Draw(batch);
         SDL_SetRenderTarget(target, null);
         return true;
     }
 
-    private void Begin(DrawList frame)
+    private void Begin(Color background)
     {
         SDL_SetRenderClipRect(target, null);
-        SDL_SetRenderDrawColorFloat(target, frame.Background.R, frame.Background.G, frame.Background.B, 1);
+        SDL_SetRenderDrawColorFloat(target, background.R, background.G, background.B, 1);
         SDL_RenderClear(target);
 
         // Left on automatic, SDL would look through every coordinate to see whether a texture must repeat.

@@ -39,6 +39,25 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(Side, 0xff00ff00)]
+    [InlineData(Side / 2, 0xff0000ff)]
+    public void A_first_batch_that_ends_by_covering_the_window_in_one_colour_leaves_only_that_colour_under_the_rest(
+        int coverWidth, uint expectedOnTheRight)
+    {
+        var frame = new DrawList { Background = new Color(0, 0, 1) };
+        AddSquare(frame, Texture.White, Everything with { Width = Side / 4 }, 1);
+        frame.Add(Texture.White, Everything, [.. ((Vector2[])[new(0, 0), new(coverWidth, 0), new(coverWidth, Side), new(0, Side)])
+            .Select(corner => new Vertex(corner, new Color(0, 1, 0), Vector2.Zero))]);
+        AddSquare(frame, new Texture(1, 1, [255, 0, 0, 255]), Everything with { Y = Side - 2, Height = 2 }, 1);
+
+        using SKBitmap picture = DrawWithSdl(frame);
+
+        AssertClose(SKColors.Lime, picture.GetPixel(1, 1));
+        AssertClose(expectedOnTheRight, picture.GetPixel(Side - 1, 1));
+        AssertClose(SKColors.Red, picture.GetPixel(1, Side - 1));
+    }
+
     [Fact]
     public void A_changed_texture_is_uploaded_again()
     {
