@@ -3,7 +3,8 @@ namespace Brasswick.Game.City;
 /// <summary>
 /// The names of the road and wall pieces. The content build compiles this file too, so that the pieces it draws, the
 /// neighbours' town it writes and the names it checks are the ones that the map asks for. Saves hold the road names,
-/// misspellings and all.
+/// misspellings and all. It must use nothing but the class library, and as the tests see both copies, they ask
+/// <c>MapBuildingManager</c> instead.
 /// </summary>
 internal static class TownPieceNames
 {
