@@ -8,6 +8,9 @@ internal sealed partial class TownPlayer
     private DateTimeOffset nextTavernVisit;
     private DateTimeOffset nextCoaching;
 
+    /// <summary>When the smithy or the hero window refused, the player tries again only after a while.</summary>
+    private DateTimeOffset nextForging, nextDressing;
+
     /// <summary>Heroes hired, pieces forged, and levels and star breaks that heroes gained.</summary>
     public (int Hired, int Forged, int Levels) HeroWork { get; private set; }
 
@@ -59,8 +62,11 @@ internal sealed partial class TownPlayer
     /// <summary>Forges the piece that would add the most to one of the champions, if the bag and the purse allow it.</summary>
     private bool Forge()
     {
-        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Tiejiangpu) is not { } smithy || !smithy.IsNormalAnimState())
+        if (GameDataManager.GetStructureBySmallType(SMALLTYPES.Tiejiangpu) is not { } smithy || !smithy.IsNormalAnimState()
+            || game.Clock.Now < nextForging)
+        {
             return false;
+        }
 
         int spendable = Player.goldCoin - Reserve();
         GameEquipTemplate? best = GameEquipTemplateManager.equiptemplates.Values
@@ -94,6 +100,8 @@ internal sealed partial class TownPlayer
         bool forged = Player.bag.GetItemCountByTemplateId(best.id) > held;
         if (forged)
             HeroWork = (HeroWork.Hired, HeroWork.Forged + 1, HeroWork.Levels);
+        else
+            nextForging = game.Clock.Now + TimeSpan.FromMinutes(10);
         return forged;
     }
 
@@ -114,7 +122,7 @@ internal sealed partial class TownPlayer
     /// <summary>Has a champion at home put on the best that the bag holds for them, with the hero window's button.</summary>
     private bool Equip()
     {
-        HeroData? hero = Champions.FirstOrDefault(hero => hero.IsRestState() && Enum.GetValues<BODYEQUIPPOS>()
+        HeroData? hero = game.Clock.Now < nextDressing ? null : Champions.FirstOrDefault(hero => hero.IsRestState() && Enum.GetValues<BODYEQUIPPOS>()
             .Where(pos => (int)pos < HeroData.EquipSlots && UI_hero_individual.CheckCalzz(pos, hero.clazz))
             .Any(pos => hero.WearableAt(pos).Any(it => it.Row.equipPower > (hero.GetEquipByPos(pos)?.GetEquipTemplate()?.equipPower ?? 0))));
         if (hero is null)
@@ -125,7 +133,12 @@ internal sealed partial class TownPlayer
         OpenHero(hero);
         game.Click("btnQuickEquip");
         CloseDialogs();
-        return hero.power != power;
+        if (hero.power != power)
+            return true;
+
+        Note($"could not dress {hero.name}: {string.Join(" ", game.Texts.TakeLast(2))}");
+        nextDressing = game.Clock.Now + TimeSpan.FromMinutes(10);
+        return false;
     }
 
     /// <summary>Trains the champions with the books in the bag, and breaks their stars when they stand at the cap.</summary>
