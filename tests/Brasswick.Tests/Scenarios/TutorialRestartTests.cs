@@ -73,6 +73,7 @@ public sealed class TutorialRestartTests
                 Assert.True(resumed.Contains($"guide {point.GoesOnWith} after", StringComparison.Ordinal),
                     $"After a restart at {point.Guide}@{point.Step}: {resumed} ({string.Join(" ", log)})");
                 Assert.False(UIManager.Instance.activitiesObj.Active, $"The activities show after a restart at {point.Guide}@{point.Step}");
+                Assert.False(game.Shows("maskImg"), $"The screen darkens after a restart at {point.Guide}@{point.Step}");
                 stopped = PlayToAPoint(game, after, log, passed);
             });
         }

@@ -56,7 +56,9 @@ internal sealed partial class UI_Guide
 
         return Kit.Layers(
             new Widget { Name = nameof(maskMode) }.Fill().Solid().As(out maskMode).With(
-                new GuideShade().Fill().As(out maskImg)),
+                // Dark only where a darkening step asks for it, so that a guide resumed after a restart looks as it
+                // did before.
+                new GuideShade().Fill().As(out maskImg).Hidden()),
             new Button().Fill().As(out clickBoard).Set(it => it.Clicked += Click_Board),
             Kit.Layers(teachHolders).Untouchable(),
             Kit.Layers(animators.Take(ANIM_BUILDINGMOVE)).Untouchable(),
