@@ -11,6 +11,8 @@ public sealed class TownTableTests
     [InlineData("tables/products.csv", "sugarcane*4", "sugarcane*4 flour", "earlier in the chain")]
     [InlineData("tables/products.csv", "milk,12,", "milk,11,", "taken twice")]
     [InlineData("tables/items.csv", "timber,301,material,1,20,", "timber,301,material,1,2000,", "sell for less")]
+    [InlineData("tables/equipment_grades.csv", "2,2.4,2500,500,", "2,2.4,100,500,", "forging it costs only")]
+    [InlineData("tables/packs.csv", "satchel,field_notes*2,Recruit", "satchel,field_notes*50,Recruit", "hands over")]
     [InlineData("tables/items.csv", "{0}: {1} experience, left", "{0}: experience, left", "placeholders")]
     [InlineData("tables/items.csv", "Makes the cogs go round.", "Makes the cogs go round {.", "placeholders")]
     [InlineData("tables/tavern.csv", "7,1 4 25 40 21 9,", "7,1 4 25 40 21 1,", "the last above 1")]

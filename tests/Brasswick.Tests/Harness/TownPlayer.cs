@@ -9,9 +9,15 @@ namespace Brasswick.Tests.Harness;
 /// </summary>
 internal sealed partial class TownPlayer(GameDriver game)
 {
-    private const int Patience = 3600;
+    /// <summary>Game time with nothing to do after which the player gives up.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromHours(12);
+
     private const int MostMisses = 50;
-    private static readonly TimeSpan Nap = TimeSpan.FromSeconds(30);
+
+    /// <summary>A short wait while something is about to finish, and a long one once nothing has come of short ones.</summary>
+    private static readonly TimeSpan Nap = TimeSpan.FromSeconds(30), LongNap = TimeSpan.FromMinutes(5);
+
+    private static readonly TimeSpan LongNapsAfter = TimeSpan.FromMinutes(10);
     private static readonly MapCell[] Footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
 
     private readonly DateTimeOffset began = game.Clock.Now;
@@ -34,25 +40,26 @@ internal sealed partial class TownPlayer(GameDriver game)
     /// <summary>Plays until the town hall stands at that level, or the player has waited too long for anything.</summary>
     public void PlayUntilHall(int level, Action<int>? atHallLevel = null)
     {
-        double idle = 0;
+        TimeSpan idle = TimeSpan.Zero;
         int reached = HallLevel;
         while (HallLevel < level)
         {
             if (Turn())
             {
-                idle = 0;
+                idle = TimeSpan.Zero;
             }
             else
             {
                 CollectBank(0);
-                game.Wait(Nap);
-                Waited += Nap;
-                idle += Nap.TotalSeconds;
-                if (idle % 600 == 0)
-                    Note($"has waited {idle / 60} min: gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}");
+                TimeSpan nap = idle < LongNapsAfter ? Nap : LongNap;
+                game.Wait(nap);
+                Waited += nap;
+                idle += nap;
+                if ((int)idle.TotalHours != (int)(idle - nap).TotalHours)
+                    Note($"has waited {idle.TotalHours:0} h: gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}");
                 if (idle > Patience)
                 {
-                    Stuck = $"at hall {HallLevel}, nothing to do for {idle / 3600:0.#} h: {Describe()}";
+                    Stuck = $"at hall {HallLevel}, nothing to do for {idle.TotalHours:0.#} h: {Describe()}";
                     return;
                 }
             }
@@ -73,7 +80,8 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return ClaimQuest() || UpgradeHall() || OpenArea() || Gather() || Haul() || Army() || Build() || Improve() || CollectForHall();
+            return ClaimQuest() || ClaimGift() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || Army() || Build()
+                || Improve() || CollectForHall();
         }
         catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
         {
@@ -210,7 +218,7 @@ internal sealed partial class TownPlayer(GameDriver game)
     /// <summary>Hauls in what drifts ashore, three boxes at a time.</summary>
     private bool Haul()
     {
-        if (GameDataManager.limitPiaofuwuCount >= 3)
+        if (GameDataManager.limitPiaofuwuCount >= 3 || game.Clock.Now < nextHaul)
             return false;
 
         PiaoFuXiangZi? box = PiaoFuXiangZiManager.PiaoFuBoxScr.FirstOrDefault(box => box.Node is { IsRunning: true, Active: true } && !box.isUpdate);
@@ -220,8 +228,17 @@ internal sealed partial class TownPlayer(GameDriver game)
         Note("hauls in a box");
         game.LookAt(box.Node.Position);
         game.ClickWorld(box.Node.Position);
+        if (!box.isUpdate)
+        {
+            // The day's finds are all taken; the sea brings more tomorrow.
+            Note("finds that the day's salvage is over");
+            nextHaul = game.Clock.Now + TimeSpan.FromHours(1);
+        }
+
         return box.isUpdate;
     }
+
+    private DateTimeOffset nextHaul;
 
     private bool UpgradeHall()
     {
@@ -291,15 +308,16 @@ internal sealed partial class TownPlayer(GameDriver game)
             return false;
 
         int spendable = Player.goldCoin - Reserve();
-        BuildingTemplate? row = Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
+        List<BuildingTemplate> rows = [.. Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
             .Where(row => !Catalogue.IsLocked(row) && Catalogue.RoomFor(row) > 0 && row.payMoney <= spendable)
             .Where(Spares)
             .Where(row => (Player.WaterValue() >= row.water || row.IsWaterStructure()) && (Player.SteamValue() >= row.steam || row.IsSteamStructure()))
-            .OrderBy(Priority).ThenBy(row => row.payMoney)
-            .FirstOrDefault();
-        if (row is null)
+            .OrderBy(Priority).ThenBy(row => row.payMoney)];
+        if (rows.Count == 0)
             return false;
-        if (PlotFor(row) is not { } plot)
+
+        // What is too wide for the plots beside the roads waits for a new road; something narrower may fit meanwhile.
+        if (rows.Select(row => (Row: row, Plot: PlotFor(row))).FirstOrDefault(it => it.Plot is not null) is not { Row: { } row, Plot: { } plot })
             return LayRoad();
 
         Note($"builds a {row.GetName()} at {plot.X},{plot.Y}");
@@ -323,21 +341,25 @@ internal sealed partial class TownPlayer(GameDriver game)
             && Player.bag.GetItemCountByTemplateId(need.ItemId) - kept.Where(it => it.ItemId == need.ItemId).Sum(it => it.Count) >= need.Count);
     }
 
-    /// <summary>Draws a straight road on from the end of one, where there is room for buildings beside it.</summary>
+    /// <summary>
+    /// Draws a short straight road on from one, where it leaves the most free ground beside it for buildings, and nearest
+    /// the town hall when two leave as much.
+    /// </summary>
     private bool LayRoad()
     {
-        const int Length = 6;
         MapBuildingManager map = MapBuildingManager.Instance;
         MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
-        int price = Length * GameConfig.roadPrice[0];
-        if (Player.goldCoin - Reserve() < price)
-            return false;
+        int spendable = Player.goldCoin - Reserve();
 
         (MapCell From, MapCell To)? way = GameDataManager.roadList.Select(road => road.MapPos())
-            .SelectMany(road => MapCell.Sides.Select(side => (Road: road, Side: side)))
-            .Where(it => Enumerable.Range(1, Length).All(step => map.CanBuild(Along(it.Road, it.Side, step))))
-            .OrderBy(it => Math.Abs(it.Road.X - hall.X) + Math.Abs(it.Road.Y - hall.Y))
-            .Select(it => ((MapCell, MapCell)?)(Along(it.Road, it.Side, 1), Along(it.Road, it.Side, Length)))
+            .SelectMany(road => MapCell.Sides.SelectMany(side => RoadLengths.Select(length => (Road: road, Side: side, Length: length))))
+            .Where(it => it.Length * GameConfig.roadPrice[0] <= spendable
+                && Enumerable.Range(1, it.Length).All(step => map.CanBuild(Along(it.Road, it.Side, step))))
+            .Select(it => (Way: it, Room: RoomBeside([.. Enumerable.Range(1, it.Length).Select(step => Along(it.Road, it.Side, step))])))
+            .Where(it => it.Room >= it.Way.Length)
+            .OrderByDescending(it => it.Room)
+            .ThenBy(it => Math.Abs(it.Way.Road.X - hall.X) + Math.Abs(it.Way.Road.Y - hall.Y))
+            .Select(it => ((MapCell, MapCell)?)(Along(it.Way.Road, it.Way.Side, 1), Along(it.Way.Road, it.Way.Side, it.Way.Length)))
             .FirstOrDefault();
         if (way is not { } road)
             return false;
@@ -353,6 +375,14 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         return GameDataManager.roadList.Count > tiles;
     }
+
+    private static readonly int[] RoadLengths = [6, 4, 2];
+
+    /// <summary>The free cells that touch a planned road, the road itself left out.</summary>
+    private static int RoomBeside(MapCell[] road) => road
+        .SelectMany(cell => MapCell.Sides.Select(side => cell + side))
+        .Where(cell => !road.Contains(cell) && MapBuildingManager.Instance.CanBuild(cell))
+        .Distinct().Count();
 
     private static MapCell Along(MapCell from, MapCell side, int steps) => new(from.X + side.X * steps, from.Y + side.Y * steps);
 
@@ -390,12 +420,33 @@ internal sealed partial class TownPlayer(GameDriver game)
         MapBuildingManager map = MapBuildingManager.Instance;
         MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
         MapCell[] footprint = Footprint[..row.cells];
+        HashSet<MapCell> kept = KeptForRoads();
         return map.Cells
-            .Where(cell => footprint.All(offset => map.CanBuild(cell + offset)))
+            .Where(cell => footprint.All(offset => map.CanBuild(cell + offset) && !kept.Contains(cell + offset)))
             .Where(cell => footprint.Any(offset => MapCell.Sides.Any(side => map.Holds(cell + offset + side, TileFlag.MAPFLAG_ROAD))))
             .OrderBy(cell => Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y))
             .Select(cell => (MapCell?)cell)
             .FirstOrDefault();
+    }
+
+    /// <summary>The two cells beyond each end of a road, left free so that the road can go on.</summary>
+    private static HashSet<MapCell> KeptForRoads()
+    {
+        HashSet<MapCell> roads = [.. GameDataManager.roadList.Select(road => road.MapPos())];
+        return [.. from road in roads
+                   let sides = MapCell.Sides.Where(side => roads.Contains(road + side)).ToArray()
+                   where sides.Length == 1
+                   let onward = new MapCell(-sides[0].X, -sides[0].Y)
+                   from step in (int[])[1, 2]
+                   select Along(road, onward, step)];
+    }
+
+    /// <summary>How far the town has come besides its hall: land, the main quest line and the stages.</summary>
+    public string Progress()
+    {
+        int won = Player.mapcopylevels.Count(stage => stage.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL);
+        string quest = Player.mainQuestInstance is { } main ? $"main quest {main.questId}" : "main line done";
+        return $"{Player.OpenAreaIndex + 1} areas, {quest}, {won} stages won, {Player.diamond} diamonds, {Player.goldCoin} gold";
     }
 
     public string Describe()
@@ -409,7 +460,12 @@ internal sealed partial class TownPlayer(GameDriver game)
             + string.Join(" ", BuildingNeed.Materials(next).Select(need => $"{need.ItemId}x{need.Count}{(need.IsMet ? "" : "!")}"));
         string heroes = string.Join(" ", Player.herosData.Select(hero => $"{hero.GetState()}:{hero.strength}"));
         string stage = Player.mapcopylevels.FirstOrDefault(stage => stage.lockState == MapCopyManager.LOCKSTATE_UNLOCK)?.templateId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none";
-        return $"heroes {heroes}, soldiers {GameDataManager.SoldiersCount}/{GameDataManager.GetSoldiersLimitCount()}, next stage {stage}, battles {Battles}; gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}, {needs}; {quest}; "
+        string open = string.Join(" ", Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
+            .Where(row => !Catalogue.IsLocked(row) && Catalogue.RoomFor(row) > 0)
+            .Select(row => $"{row.smallType}({(Spares(row) ? "" : "materials ")}{(Player.WaterValue() >= row.water || row.IsWaterStructure() ? "" : $"water {Player.WaterValue()}/{row.water} ")}"
+                + $"{(Player.SteamValue() >= row.steam || row.IsSteamStructure() ? "" : $"steam {Player.SteamValue()}/{row.steam} ")}{(PlotFor(row) is null ? "no plot" : "")})"));
+        string bag = string.Join(" ", Player.bag.grids.Where(grid => grid.item is not null).Select(grid => $"{grid.item!.templateId}x{grid.count}"));
+        return $"could build {open}; diamonds {Player.diamond}, bag {bag}; heroes {heroes}, soldiers {GameDataManager.SoldiersCount}/{GameDataManager.GetSoldiersLimitCount()}, next stage {stage}, battles {Battles}; gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}, {needs}; {quest}; "
             + $"open: {string.Join(", ", OpenPanels())}; buildings: {string.Join(" ", GameDataManager.buildings.Where(record => record.building is not Gather_Tree).Select(record => $"{record.GetBuildingTemplate()?.smallType}{record.level}"))}; last: {string.Join(" | ", Done)}";
     }
 }

@@ -25,9 +25,11 @@ public sealed class FullGameTests
         List<string> report = [];
         (double played, double waited, double tutorial, double fourth) = (0, 0, 0, -1);
         string? stuck = null;
+        string progress = "";
         int hall = 1;
         bool keptFourth = false;
         TimeSpan away = TimeSpan.Zero;
+        (double levelPlayed, double levelWaited) = (0, 0);
 
         using var machine = new Machine(Setup.NewGame);
         machine.Launch(game =>
@@ -40,6 +42,7 @@ public sealed class FullGameTests
             report.Add($"tutorial over after {Hours(played)}");
         });
         tutorial = played;
+        levelPlayed = played;
 
         for (int sitting = 0; hall < goal && stuck is null; sitting++)
         {
@@ -49,13 +52,16 @@ public sealed class FullGameTests
                 double start = played;
                 player.PlayUntilHall(Math.Min(goal, TownPlayer.HallLevel + 2), level =>
                 {
-                    double at = start + player.Played.TotalSeconds;
-                    report.Add($"hall {level} after {Hours(at)} played, {Hours(waited + player.Waited.TotalSeconds)} of it waiting");
+                    double at = start + player.Played.TotalSeconds, waitedAt = waited + player.Waited.TotalSeconds;
+                    report.Add($"hall {level} after {Hours(at)} played, {Hours(waitedAt)} of it waiting; "
+                        + $"{Hours(at - levelPlayed)} at hall {level - 1}, {Hours(waitedAt - levelWaited)} of that waiting; {player.Progress()}");
+                    (levelPlayed, levelWaited) = (at, waitedAt);
                     if (level == 4)
                         fourth = at;
                 });
                 (played, waited, hall) = (start + player.Played.TotalSeconds, waited + player.Waited.TotalSeconds, TownPlayer.HallLevel);
                 stuck = player.Stuck;
+                progress = player.Progress();
                 if (stuck is not null)
                     game.Screenshot("full_game_stuck");
             });
@@ -67,6 +73,7 @@ public sealed class FullGameTests
 
         if (hall >= LastHall)
             Keep(machine, "full-town");
+        report.Add(progress);
         report.Add($"in all {Hours(played)} played, {Hours(waited)} of it waiting, and {Hours(away.TotalSeconds)} away between sittings");
         Console.WriteLine($"Pace of a new game:\n  {string.Join("\n  ", report)}");
 

@@ -71,7 +71,7 @@ internal sealed class EquipmentTable : ITableSet
             name_en = piece.Name.En,
             name_ct = piece.Name.Ct,
             icon = piece.Icon,
-            makePrice = grade.Int("forge", sellsFor + 1),
+            makePrice = grade.Int("forge", 1),
             sellingPrice = sellsFor,
             coinType = shop.Currency,
             shopPrice = shop.Amount,

@@ -1,0 +1,68 @@
+namespace Brasswick.Tests.Harness;
+
+/// <summary>
+/// Where the town player finds what its buildings ask for beyond gold: the prosperity gifts of the top bar, and the
+/// shop's crates of building materials, paid with the diamonds that quests, gifts and the wild things bring.
+/// </summary>
+internal sealed partial class TownPlayer
+{
+    /// <summary>Opens the top bar's gift once the town's prosperity has earned one.</summary>
+    private bool ClaimGift()
+    {
+        if (!Player.CanGetPropGift() || !game.Shows("btnPropGift"))
+            return false;
+
+        int index = Player.GetLastGiftItemIndex();
+        Note($"claims prosperity gift {index + 1}");
+        game.Click("btnPropGift");
+        if (!game.IsOpen<UI_prosperity_award>())
+            return false;
+
+        game.Click<UI_prosperity_award>("btnGet");
+        CloseDialogs();
+        return Player.propGiftState[index] == GameConfig.PropGiftState_HadGet;
+    }
+
+    /// <summary>
+    /// Buys a crate in the shop when the hall's next level, or the cheapest building level that the purse allows, waits
+    /// only for materials that the crate holds.
+    /// </summary>
+    private bool BuySupplies()
+    {
+        if (HallLevel < 2 || WantedMaterials() is not { Count: > 0 } wanted)
+            return false;
+
+        TestGoodsData? crate = GameConfig.shopitem1.Select(TestGoodsData.Package).OfType<TestGoodsData>()
+            .Where(crate => crate.PriceMoneyType == MoneyType.Diamond && crate.Price <= Player.diamond)
+            .Where(crate => crate.materails.Any(line => wanted.Contains(line.itemId)))
+            .MinBy(crate => crate.Price);
+        if (crate is null || !Player.bag.CheckBagIsFull(crate.materails))
+            return false;
+
+        int diamonds = Player.diamond;
+        Note($"buys a {crate.Goods.Name} for {crate.Price} diamonds");
+        game.OpenShop();
+        game.Click("1");
+        game.Click(game.Find<Widget>("btnPrice", within: game.Find<Widget>($"{crate.Goods.Id}")));
+        game.Click("item_Buy_Diamond_Button");
+        game.Click("btn_ok");
+        CloseDialogs();
+        return Player.diamond < diamonds;
+    }
+
+    /// <summary>The materials that stand between the town and its next step, once the gold for that step is there.</summary>
+    private static HashSet<int> WantedMaterials()
+    {
+        Structure hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!;
+        if (Next(hall) is { } next && GameDataManager.ProsperityValue >= next.needProsperity)
+            return [.. BuildingNeed.Materials(next).Where(need => !need.IsMet).Select(need => need.ItemId)];
+
+        int spendable = Player.goldCoin - Reserve();
+        BuildingTemplate? step = GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .Where(building => building.smallType != SMALLTYPES.TownHall && building is not Gather_Tree)
+            .Select(Next).OfType<BuildingTemplate>()
+            .Where(next => !Catalogue.IsLocked(next) && next.payMoney <= spendable && !BuildingNeed.Materials(next).All(need => need.IsMet))
+            .MinBy(next => next.payMoney);
+        return step is null ? [] : [.. BuildingNeed.Materials(step).Where(need => !need.IsMet).Select(need => need.ItemId)];
+    }
+}
