@@ -117,6 +117,8 @@ internal sealed partial class TownPlayer(GameDriver game)
                 game.Click<UI_bank_double>("btnNormal");
             else if (game.IsOpen<UI_Get_show>() && game.Shows("btnOK"))
                 game.Click<UI_Get_show>("btnOK");
+            else if (game.IsOpen<UI_build_submenu_speedup_quan>())
+                SpendTickets();
             else if (game.IsOpen<UI_townhall_upgrade>())
                 CloseHallNews();
             else if (game.IsOpen<UI_BuildingOption>() && game.Shows("btn_cancel"))
@@ -126,6 +128,15 @@ internal sealed partial class TownPlayer(GameDriver game)
             else
                 return;
         }
+    }
+
+    /// <summary>Spends the banked ticket minutes on the work that has just begun, which also counts for quests.</summary>
+    private void SpendTickets()
+    {
+        bool spends = Player.speedupValue_Structure > 0;
+        if (spends)
+            Note($"spends {Player.speedupValue_Structure} ticket minutes");
+        game.Click<UI_build_submenu_speedup_quan>(spends ? "btnOK" : "btnCancel");
     }
 
     /// <summary>Panels that the game has opened in front of the town, other than the quest widgets of the main screen.</summary>
@@ -269,8 +280,6 @@ internal sealed partial class TownPlayer(GameDriver game)
         bool started = building.IsUpgradingAnimState();
         if (!started)
             Note($"could not start it: {string.Join(" ", game.Texts.TakeLast(3))}; {string.Join(", ", OpenPanels())}");
-        if (game.IsOpen<UI_build_submenu_speedup_quan>())
-            game.Click("btnCancel");
         CloseDialogs();
         return started;
     }
