@@ -80,8 +80,8 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return ClaimQuest() || ClaimGift() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || Army() || Build()
-                || Improve() || CollectForHall();
+            return ClaimQuest() || ClaimGift() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
+                || Army() || Build() || Improve() || Research() || CollectForHall();
         }
         catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
         {

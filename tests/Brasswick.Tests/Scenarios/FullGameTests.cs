@@ -4,11 +4,11 @@ namespace Brasswick.Tests.Scenarios;
 
 /// <summary>
 /// A player who knows only what the screen shows plays a new game from its first minute, closing the game now and then,
-/// and the game keeps its pace. <c>./test --long</c> plays it to the end; otherwise it stops at the fifth hall level.
+/// and the game keeps its pace. <c>./test --long</c> plays it to the end; otherwise it stops at the sixth hall level.
 /// </summary>
 public sealed class FullGameTests
 {
-    private const int ShortRunHall = 5;
+    private const int ShortRunHall = 6;
     private const int LastHall = 15;
     private static readonly TimeSpan TutorialAtMost = TimeSpan.FromMinutes(25);
     private static readonly TimeSpan FourthHallAtMost = TimeSpan.FromHours(1);
