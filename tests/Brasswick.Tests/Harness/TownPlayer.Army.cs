@@ -34,7 +34,7 @@ internal sealed partial class TownPlayer
     public (int Soldiers, int Limit) MostSoldiers { get; private set; }
 
     /// <summary>What the army does in one turn, the most pressing first.</summary>
-    private bool Army() => Collect() || Fight() || Hire() || Forge() || Equip() || Coach() || Train() || Explore();
+    private bool Army() => Tidy() || Collect() || Fight() || Hire() || Forge() || Equip() || Coach() || Train() || Explore();
 
     /// <summary>
     /// Plays until the goal is met or that much game time has gone by, the army alone or the whole town; says whether

@@ -17,11 +17,14 @@ internal sealed partial class TownPlayer
     /// <summary>The heroes who go into battle: the strongest ten.</summary>
     private static IEnumerable<HeroData> Champions => Player.herosData.OrderByDescending(hero => hero.power).Take(GameConfig.Max_Hero_Count);
 
-    /// <summary>Hires the best hero on offer that the purse allows, while a hero's house stands empty.</summary>
+    /// <summary>
+    /// Hires the best hero on offer that the purse allows, while a hero's house stands empty; once no more houses may
+    /// stand, it dismisses the weakest hero for one on offer of a much better quality.
+    /// </summary>
     private bool Hire()
     {
         int houses = GameDataManager.RecordsOf(SMALLTYPES.HeroHouse).Count(house => !house.IsUnderConstruction);
-        if (Player.herosData.Count >= houses || game.Clock.Now < nextTavernVisit
+        if (game.Clock.Now < nextTavernVisit
             || GameDataManager.GetStructureBySmallType(SMALLTYPES.Tavern) is not Jiuguan tavern || !tavern.IsNormalAnimState()
             || TemplateDataManager.tavernConfig.GetConfig(tavern.structureData.level) is not { } terms)
         {
@@ -33,6 +36,8 @@ internal sealed partial class TownPlayer
             ? price
             : int.MaxValue;
         List<HeroData> offers = tavern.jiuguanData.heros;
+        if (Player.herosData.Count >= houses)
+            return MakeRoomFor(offers.Where(hero => PriceOf(hero) <= spendable).Select(hero => hero.quality).DefaultIfEmpty(0).Max());
         if (offers.Count > 0 && !offers.Any(hero => PriceOf(hero) <= spendable))
             return false;
 
@@ -57,6 +62,33 @@ internal sealed partial class TownPlayer
         if (hired)
             HeroWork = (HeroWork.Hired + 1, HeroWork.Forged, HeroWork.Levels);
         return hired;
+    }
+
+    /// <summary>
+    /// Dismisses the weakest hero, with their equipment taken off first, when no more heroes' houses may stand and
+    /// the tavern offers a hero two qualities better.
+    /// </summary>
+    private bool MakeRoomFor(int offered)
+    {
+        const int MuchBetter = 2;
+        BuildingTemplate? house = Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
+            .FirstOrDefault(row => row.smallType == SMALLTYPES.HeroHouse);
+        HeroData? weakest = Player.herosData.MinBy(hero => (hero.quality, hero.power));
+        if (house is null || Catalogue.RoomFor(house) > 0 || weakest is null || !weakest.IsRestState()
+            || weakest.quality + MuchBetter > offered || Player.bag.GetEmptyGridsCount() < weakest.equipIds.Count(piece => piece is not null))
+        {
+            return false;
+        }
+
+        Note($"dismisses {weakest.name}, of quality {weakest.quality}, for a hero of quality {offered}");
+        int heroes = Player.herosData.Count;
+        OpenHero(weakest);
+        if (weakest.equipIds.Any(piece => piece is not null))
+            game.Click("btnQuickUnEquip");
+        game.Click("btnTakeout");
+        game.Click<UI_hero_Expel_panel>("btnOk");
+        CloseDialogs();
+        return Player.herosData.Count < heroes;
     }
 
     /// <summary>Forges the piece that would add the most to one of the champions, if the bag and the purse allow it.</summary>
@@ -184,6 +216,56 @@ internal sealed partial class TownPlayer
         hero.CanBreakStar
         && GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1) is [var id, var count, var gold]
         && Player.bag.GetItemCountByTemplateId(id) >= count && Player.goldCoin - Reserve() >= gold;
+
+    /// <summary>
+    /// Sells, from the bag window, a piece of equipment that no hero would wear instead of what they wear, while the
+    /// bag has few free places left: expeditions cannot come home to a full bag.
+    /// </summary>
+    private bool Tidy()
+    {
+        const int FreePlaces = 4;
+        if (Player.bag.GetEmptyGridsCount() >= FreePlaces)
+            return false;
+
+        List<BagGrid> equipment = UI_bag.GetNewGridListBySort(Player.bag.grids, UI_bag.BagType.Equip);
+        int place = equipment.FindIndex(grid => grid.item?.GetEquipTemplate() is { } row && IsOutgrown(row));
+        if (place < 0)
+            return Enlarge();
+
+        BagGrid surplus = equipment[place];
+        Note($"sells a {surplus.item!.GetEquipTemplate()!.GetName()} that no hero needs");
+        int used = Player.bag.GetHadItemGridsCount();
+        game.OpenBag();
+        game.Click(game.Find<Tabs>("tabs").Toggles[(int)UI_bag.BagType.Equip]);
+        game.Click($"{place}");
+        game.Click<UI_BuyorSell_other>("BtnOk");
+        CloseDialogs();
+        return Player.bag.GetHadItemGridsCount() < used;
+    }
+
+    /// <summary>Buys more places in the bag with diamonds, when nothing in it is worth selling.</summary>
+    private bool Enlarge()
+    {
+        if (TemplateDataManager.bagConfig.grids.Cast<BagUpgrade?>().ElementAtOrDefault(Player.bag.extendsCount + 1) is not { } size
+            || !Player.HadEnoughDiamond(size.pricecount))
+        {
+            return false;
+        }
+
+        Note($"buys more room in the bag for {size.pricecount} diamonds");
+        int places = Player.bag.grids.Count;
+        game.OpenBag();
+        game.Click("BtnAddGrid");
+        game.Click("btn_ok");
+        CloseDialogs();
+        return Player.bag.grids.Count > places;
+    }
+
+    /// <summary>Whether every hero who could wear a piece wears one as good already.</summary>
+    private static bool IsOutgrown(GameEquipTemplate row) =>
+        GameConfig.EquipPos.TryGetValue(row.equipType, out BODYEQUIPPOS pos) && Player.herosData
+            .Where(hero => (row.clazz == hero.clazz || row.clazz == (int)ClazzType.NONE) && UI_hero_individual.CheckCalzz(pos, hero.clazz))
+            .All(hero => (hero.GetEquipByPos(pos)?.GetEquipTemplate()?.equipPower ?? 0) >= row.equipPower);
 
     /// <summary>Taps a building and says whether its panel opened; something in front of it may take the tap.</summary>
     private bool OpenPanelOf<T>(Structure building)
