@@ -35,6 +35,20 @@ internal sealed class ActivityServer
 
     public List<string> Paths { get; } = [];
 
+    /// <summary>
+    /// Answers the game's requests from now on, with the book open on <paramref name="today"/> and those days signed,
+    /// and puts away the sign-in book that greeted the town.
+    /// </summary>
+    public static ActivityServer StandIn(GameDriver game, int today = 0, int[]? signed = null)
+    {
+        var server = new ActivityServer { Today = today };
+        Array.ForEach(signed ?? [], day => server.Days[day] = 1);
+        game.Network.Server = server.Answer;
+        UIManager.Instance.CloseUI("UI_Sign_in");
+        game.Wait(0.5);
+        return server;
+    }
+
     public Task<HttpReply> Answer(HttpCall call)
     {
         Paths.Add(new Uri(call.Url).PathAndQuery);

@@ -60,7 +60,7 @@ public sealed class SignInTests
     [Fact]
     public void The_book_ignores_taps_while_the_server_thinks_and_pays_after_it_has_closed() => Scenario.Play(HallAtLevel2, static game =>
     {
-        ActivityServer server = Serve(game, today: 8, signed: [0, 1, 2]);
+        ActivityServer server = ActivityServer.StandIn(game, today: 8, signed: [0, 1, 2]);
         OpenBook(game);
         int diamonds = Player.diamond;
         server.Holding = true;
@@ -81,7 +81,7 @@ public sealed class SignInTests
     [Fact]
     public void Goods_that_no_longer_fit_when_the_server_agrees_go_by_mail() => Scenario.Play(HallAtLevel2, static game =>
     {
-        ActivityServer server = Serve(game, today: 3, signed: []);
+        ActivityServer server = ActivityServer.StandIn(game, today: 3, signed: []);
         OpenBook(game);
         server.Holding = true;
         game.Click(game.Find<DayCell>("dayCell", nth: 3));
@@ -102,7 +102,7 @@ public sealed class SignInTests
     [Fact]
     public void A_reply_that_cannot_be_read_closes_the_book_and_it_opens_again() => Scenario.Play(HallAtLevel2, static game =>
     {
-        ActivityServer server = Serve(game, today: 0, signed: []);
+        ActivityServer server = ActivityServer.StandIn(game, today: 0, signed: []);
         string[] unusable = ["", "garbage", string.Join(':', Enumerable.Repeat(0, 36)), "30:" + string.Join(':', Enumerable.Repeat(0, 36))];
         foreach (string reply in unusable)
         {
@@ -120,7 +120,7 @@ public sealed class SignInTests
     [Fact]
     public void A_day_already_signed_closes_the_first_opening_of_a_run_only() => Scenario.Play(HallAtLevel2, static game =>
     {
-        Serve(game, today: 5, signed: [5]);
+        ActivityServer.StandIn(game, today: 5, signed: [5]);
         GameMain.CanShowNotice = 0;
         game.Click("btnCheckin");
         game.Wait(0.5);
@@ -135,7 +135,7 @@ public sealed class SignInTests
     [Fact]
     public void Refusals_leave_the_book_as_it_was() => Scenario.Play(HallAtLevel2, static game =>
     {
-        ActivityServer server = Serve(game, today: 3, signed: [0]);
+        ActivityServer server = ActivityServer.StandIn(game, today: 3, signed: [0]);
         server.Boxes[0] = 2;
         OpenBook(game);
         (string Reply, string Reminder)[] cases =
@@ -164,16 +164,6 @@ public sealed class SignInTests
         Assert.EndsWith("check_total=0", server.Paths[^1], StringComparison.Ordinal);
         Assert.Equal(4, Player.diamond);
     });
-
-    private static ActivityServer Serve(GameDriver game, int today, int[] signed)
-    {
-        var server = new ActivityServer { Today = today };
-        Array.ForEach(signed, day => server.Days[day] = 1);
-        game.Network.Server = server.Answer;
-        UIManager.Instance.CloseUI("UI_Sign_in");
-        game.Wait(0.5);
-        return server;
-    }
 
     private static void OpenBook(GameDriver game)
     {

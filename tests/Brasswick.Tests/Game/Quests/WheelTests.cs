@@ -7,7 +7,7 @@ public sealed class WheelTests
     [Fact]
     public void A_spin_stops_on_the_drawn_prize_and_pays_it() => Scenario.PlayInEveryLanguage(Towns.Grown, static game =>
     {
-        ActivityServer server = Serve(game);
+        ActivityServer server = ActivityServer.StandIn(game);
         server.Draw = 5;
         OpenWheel(game);
         game.Screenshot("UI_Luckyturntable");
@@ -30,14 +30,14 @@ public sealed class WheelTests
     [Fact]
     public void The_wait_outlives_a_restart() => Scenario.Play(Towns.Grown, static game =>
     {
-        Serve(game);
+        ActivityServer.StandIn(game);
         OpenWheel(game);
         game.Click<UI_Luckyturntable>("btnVideo");
         game.Wait(8);
         game.AcceptRewards();
     }, afterRestart: static game =>
     {
-        ActivityServer server = Serve(game);
+        ActivityServer server = ActivityServer.StandIn(game);
         OpenWheel(game);
         game.Wait(1.5);
         Assert.True(game.Find<RoundButton>("btnVideo").Grey);
@@ -49,7 +49,7 @@ public sealed class WheelTests
     [Fact]
     public void The_light_slows_down_step_by_step_before_it_stops() => Scenario.Play(Towns.Grown, static game =>
     {
-        ActivityServer server = Serve(game);
+        ActivityServer server = ActivityServer.StandIn(game);
         OpenWheel(game);
         UI_Luckyturntable wheel = game.Find<UI_Luckyturntable>();
         server.Draw = 5;
@@ -82,7 +82,7 @@ public sealed class WheelTests
     [Fact]
     public void A_refusal_or_a_senseless_answer_spins_nothing_and_lets_the_panel_close() => Scenario.Play(Towns.Grown, static game =>
     {
-        ActivityServer server = Serve(game);
+        ActivityServer server = ActivityServer.StandIn(game);
         OpenWheel(game);
         foreach (string answer in (string[])["", "8", "-1", "two", "3:4", "99"])
         {
@@ -100,7 +100,7 @@ public sealed class WheelTests
     [Fact]
     public void A_prize_that_does_not_fit_comes_by_mail() => Scenario.Play(Towns.Grown, static game =>
     {
-        ActivityServer server = Serve(game);
+        ActivityServer server = ActivityServer.StandIn(game);
         server.Slots[2] = 100001;
         server.Slots[3] = 1;
         server.Draw = 1;
@@ -114,15 +114,6 @@ public sealed class WheelTests
         OnhookGrid parcel = Assert.Single(Assert.Single(LocalDataManager.mailsIns).attachmentItems);
         Assert.Equal((100001, 1, GameConfig.ITEMTYPE_EQUIP), (parcel.itemId, parcel.count, parcel.itemtype));
     });
-
-    private static ActivityServer Serve(GameDriver game)
-    {
-        var server = new ActivityServer();
-        game.Network.Server = server.Answer;
-        UIManager.Instance.CloseUI("UI_Sign_in");
-        game.Wait(0.5);
-        return server;
-    }
 
     private static void OpenWheel(GameDriver game)
     {
