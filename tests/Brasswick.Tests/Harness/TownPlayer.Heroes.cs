@@ -237,7 +237,7 @@ internal sealed partial class TownPlayer
         int used = Player.bag.GetHadItemGridsCount();
         game.OpenBag();
         game.Click(game.Find<Tabs>("tabs").Toggles[(int)UI_bag.BagType.Equip]);
-        game.Click($"{place}");
+        game.Click(game.Find<Widget>($"{place}", within: game.Find<Widget>("GoList")));
         game.Click<UI_BuyorSell_other>("BtnOk");
         CloseDialogs();
         return Player.bag.GetHadItemGridsCount() < used;
