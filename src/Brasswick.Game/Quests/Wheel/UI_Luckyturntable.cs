@@ -143,7 +143,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
     private static void SetRewardInfo(WheelSlot slot, int itemId, int count)
     {
         Goods? prize = Goods.Find(itemId);
-        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, $"{count}");
+        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, $"{count:N0}");
         slot.SetPress(() => ShowSlot(itemId));
     }
 

@@ -76,7 +76,7 @@ public sealed class MainScreenTests
         Assert.Empty(popup.GetAllBelow<RewardCell>());
         game.Wait(0.2);
         Assert.False(game.CanClick(popup.GetAllBelow<TextButton>().Single()));
-        Assert.Equal($"x{game.Gold + GameMain.player.diamond - wealth}", popup.GetAllBelow<ItemCell>().Single().Count.Text);
+        Assert.Equal($"x{game.Gold + GameMain.player.diamond - wealth:N0}", popup.GetAllBelow<ItemCell>().Single().Count.Text);
         game.Wait(0.5);
         game.Click<UI_Get_show>("btnOK");
         Assert.True(game.IsOpen<BuoyancyPromptManager>());
