@@ -23,6 +23,38 @@ internal sealed partial class TownPlayer
         return Player.propGiftState[index] == GameConfig.PropGiftState_HadGet;
     }
 
+    private DateTimeOffset nextMuseum;
+
+    /// <summary>Takes the museum's diamonds for every set of exhibits that the museum's sign says is complete.</summary>
+    private bool ClaimMuseum()
+    {
+        if (game.Clock.Now < nextMuseum || GameDataManager.GetMuseum() is not { } museum || !museum.IsNormalAnimState()
+            || Player.museumItems.FindIndex(collection => collection.HasUnclaimedSet) is not (>= 0 and int first))
+        {
+            return false;
+        }
+
+        int diamonds = Player.diamond;
+        nextMuseum = game.Clock.Now + TimeSpan.FromMinutes(30);
+        Note($"claims the diamonds of museum collection {first + 1}");
+        game.ClickBuilding(museum);
+        if (!game.IsOpen<UI_build_museum>())
+        {
+            Note($"taps the museum and finds {string.Join(", ", OpenPanels())}");
+            CloseDialogs();
+            return false;
+        }
+
+        for (int row = first; row < Player.museumItems.Count; row++)
+        {
+            for (int set = 0; set < 5 && Player.museumItems[row].HasUnclaimedSet; set++)
+                game.Click<UI_build_museum>("btnReward", nth: row);
+        }
+
+        CloseDialogs();
+        return Player.diamond > diamonds;
+    }
+
     /// <summary>
     /// Buys a crate in the shop when the hall's next level, or the cheapest building level that the purse allows, waits
     /// only for materials that the crate holds.

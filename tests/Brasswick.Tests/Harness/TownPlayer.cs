@@ -80,7 +80,7 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return ClaimQuest() || ClaimGift() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
+            return ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
                 || Army() || Build() || Improve() || Research() || CollectForHall();
         }
         catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
@@ -130,10 +130,15 @@ internal sealed partial class TownPlayer(GameDriver game)
         }
     }
 
-    /// <summary>Spends the banked ticket minutes on the work that has just begun, which also counts for quests.</summary>
+    /// <summary>
+    /// Spends the banked ticket minutes on the work that has just begun when the main quest asks for a ticket, or when the
+    /// work is the town hall's, which takes longest; otherwise it keeps them.
+    /// </summary>
     private void SpendTickets()
     {
-        bool spends = Player.speedupValue_Structure > 0;
+        bool asked = OpenGoals().Any(goal => goal.Trigger == QuestTrigger.UseSpeedupTicket)
+            || GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.IsUpgradingAnimState();
+        bool spends = asked && Player.speedupValue_Structure > 0;
         if (spends)
             Note($"spends {Player.speedupValue_Structure} ticket minutes");
         game.Click<UI_build_submenu_speedup_quan>(spends ? "btnOK" : "btnCancel");
