@@ -3,7 +3,7 @@ namespace Brasswick.Tests.Harness;
 /// <summary>The heroes' side of the town player: hiring at the tavern, forging at the smithy, and the hero window.</summary>
 internal sealed partial class TownPlayer
 {
-    private const int HeroTabs = 3;
+    private const int HatsTab = 3;
 
     private DateTimeOffset nextTavernVisit;
     private DateTimeOffset nextCoaching;
@@ -118,7 +118,7 @@ internal sealed partial class TownPlayer
             < EQUIPTYPE.Cloth => 0,
             EQUIPTYPE.Cloth => 1,
             EQUIPTYPE.Shoes => 2,
-            _ => HeroTabs,
+            _ => HatsTab,
         };
         int held = Player.bag.GetItemCountByTemplateId(best.id);
         if (!OpenPanelOf<UI_build_smithy>(smithy))
