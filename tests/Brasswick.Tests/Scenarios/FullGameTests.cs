@@ -83,7 +83,12 @@ public sealed class FullGameTests
         Assert.Equal(goal, hall);
     }
 
-    private static string Hours(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>Hours, minutes and seconds, with the hours counted on past a day.</summary>
+    private static string Hours(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return $"{(int)span.TotalHours}:{span.ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture)}";
+    }
 
     private static string SaveFolder(string name) => Repository.Find().PathOf($"artifacts/saves/{name}");
 
