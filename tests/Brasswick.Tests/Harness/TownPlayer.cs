@@ -330,14 +330,9 @@ internal sealed partial class TownPlayer(GameDriver game)
         if (rows.Count == 0)
             return false;
 
-        // What is too wide for the plots beside the roads waits for a new road; something narrower may fit meanwhile, but
-        // an ornament leaves the last plots to the buildings that work or house.
-        List<(BuildingTemplate Row, MapCell? Plot)> plots = [.. rows.Select(row => (row, PlotFor(row)))];
-        bool crowded = plots.Any(it => it.Plot is null && it.Row.buildingType != BUILDINGTYPE.Deck);
-        if (crowded && LayRoad())
-            return true;
-        if (plots.FirstOrDefault(it => it.Plot is not null && !(crowded && it.Row.buildingType == BUILDINGTYPE.Deck)) is not { Row: { } row, Plot: { } plot })
-            return !crowded && LayRoad();
+        // What is too wide for the plots beside the roads waits for a new road; something narrower may fit meanwhile.
+        if (rows.Select(row => (Row: row, Plot: PlotFor(row))).FirstOrDefault(it => it.Plot is not null) is not { Row: { } row, Plot: { } plot })
+            return LayRoad();
 
         Note($"builds a {row.GetName()} at {plot.X},{plot.Y}");
         int before = GameDataManager.buildings.Count;
