@@ -6,6 +6,12 @@ public sealed class BalanceTests
 {
     private const int Tries = 8;
 
+    /// <summary>From this chapter on, garrisons are big enough that the listed power can be read as the army needed.</summary>
+    private const int FirstHonestChapter = 4;
+
+    /// <summary>How much more than a stage's listed power an even army may need.</summary>
+    private const float PowerMargin = 1.25f;
+
     /// <summary>The team of the first stage, and then that of each chapter's last, as chapters.csv has them.</summary>
     private static readonly (float Barracks, float Army, float Heroes, float Quality, float Level)[] Expected =
     [
@@ -21,6 +27,32 @@ public sealed class BalanceTests
             string label = $"Stage {stage.ChapterNumber}-{stage.mapcopyNum}";
             Assert.True(Wins(stage, 1) == Tries, $"{label} is too hard.");
             Assert.True(stage.bossid == 0 || Wins(stage, 0.5f) == 0, $"{label} is too easy.");
+        }
+    });
+
+    /// <summary>
+    /// A garrison packed into few ranks hits harder than its power says: a gunner block deals its whole damage to each of
+    /// the two armies in front, so a stage of mostly gunners wiped out armies well above its listed power.
+    /// </summary>
+    [Fact]
+    public void An_even_army_a_little_above_the_listed_power_wins_every_later_stage() => Scenario.WithTables(static _ =>
+    {
+        const int SoldierLevel = 10;
+        ClazzType[] classes = [JIANSHI, YONGSHI, GONGJIANSHOU, QIANGSHOU, SHUANGQIANGSHOU, QISHI];
+        foreach (MapcopyLevelTemplate stage in MapcopyLevelTemplateManager.mapcopyLevels.Values
+            .Where(stage => stage.ChapterNumber >= FirstHonestChapter))
+        {
+            BattleRules Muster(int each)
+            {
+                GameMain.player = new PlayerData();
+                List<HeroData> heroes = [.. classes.Select(clazz => Troops.Hero(clazz, level: 20))];
+                return new BattleRules(BattleOrder.Muster(stage, heroes, Troops.Soldiers([each, each, each, each], SoldierLevel)));
+            }
+
+            int each = Enumerable.Range(1, 1000).First(each => Muster(each).PowerOf(false) >= stage.fightNeedPower * PowerMargin);
+            int wins = Enumerable.Range(0, Tries).Count(_ => Fought(Muster(each)));
+            Assert.True(wins == Tries, $"Stage {stage.ChapterNumber}-{stage.mapcopyNum} beats {Tries - wins} of {Tries} armies of "
+                + $"{Muster(each).PowerOf(false):0} against its {stage.fightNeedPower}.");
         }
     });
 
@@ -44,8 +76,12 @@ public sealed class BalanceTests
                 clazz, (int)(At(before.Quality, after.Quality) + Rng.Range(0f, 1f)), (int)At(before.Level, after.Level))),
         ];
         int each = (int)(At(before.Army, after.Army) * share / 4);
-        var rules = new BattleRules(BattleOrder.Muster(
-            stage, heroes, Troops.Soldiers([each, each, each, each], (int)At(before.Barracks, after.Barracks))));
+        return Fought(new BattleRules(BattleOrder.Muster(
+            stage, heroes, Troops.Soldiers([each, each, each, each], (int)At(before.Barracks, after.Barracks)))));
+    }
+
+    private static bool Fought(BattleRules rules)
+    {
         do
         {
             if (rules.StepsLeft == 0)
