@@ -1,6 +1,6 @@
 namespace Brasswick.Game.BuildingPanels;
 
-/// <summary>One part of an upgrade's price, in red when the player is short of it. A click tells where to get it.</summary>
+/// <summary>One part of an upgrade's price: the count it asks for, in red when the player is short of it. A click tells where to get it.</summary>
 internal sealed class UpgradeCostCard : Card
 {
     private readonly ItemCell cell;
@@ -22,7 +22,7 @@ internal sealed class UpgradeCostCard : Card
 
         cell.Show(item.icon, item.quality);
         (Name, txtName.Text) = ($"{item.id}", item.name);
-        txtCount.Text = item.id == GameConfig.GOLDCOINID ? $"{need.Count:N0}" : $"{need.Owned:N0}/{need.Count:N0}";
+        txtCount.Text = $"{need.Count:N0}";
         txtCount.Style = need.IsMet ? Theme.Good : Theme.Bad;
         SetClick(() => need.ShowSource(TextConstant.GetPathTitleWithColor));
     }

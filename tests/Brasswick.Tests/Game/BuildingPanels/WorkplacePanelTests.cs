@@ -132,6 +132,21 @@ public sealed class WorkplacePanelTests
         Assert.True(UIManager.Instance.IsUIOpenByName(nameof(UI_build_hh_update)));
         game.PressKey(Key.Escape);
 
+        // A level whose next one asks for materials: each shows the count it asks for, not what the bag holds.
+        BuildingTemplate row = farm.Template;
+        while (BuildingNeed.Materials(StructureTemplateManager.GetBuildingData(row.nextLevelId)!).All(need => need.Item is null))
+            row = StructureTemplateManager.GetBuildingData(row.nextLevelId)!;
+        game.SetLevel(farm, row.Level);
+        game.Click("btnUpgrade");
+        string dialog = game.TextOf(game.Find<UI_build_hh_update>());
+        foreach (BuildingNeed need in BuildingNeed.Materials(StructureTemplateManager.GetBuildingData(row.nextLevelId)!).Where(need => need.Item is not null))
+        {
+            Assert.Contains($"{need.Item!.name} {need.Count:N0}", dialog, StringComparison.Ordinal);
+            Assert.DoesNotContain($"{need.Owned:N0}/{need.Count:N0}", dialog, StringComparison.Ordinal);
+        }
+
+        game.PressKey(Key.Escape);
+
         int top = StructureTemplateManager.GetBuildingData(farm.Template.limitLevelId)!.Level;
         game.SetLevel(farm, top);
         game.Click("btnUpgrade");
