@@ -84,23 +84,26 @@ public sealed class DrawingTests : IDisposable
         foreach (Texture size in sizes)
             size.Sizes = sizes;
 
+        // The first frame waits for the only size it has; the next ones draw it while the other size is decoded, which
+        // a frame takes up at its start, however long the decoding takes on a busy machine.
         var seen = new List<SKColor>();
         using SKBitmap _ = WithSdl((renderer, picture) =>
         {
-            foreach (Texture size in (Texture[])[sizes[1], sizes[0], sizes[0]])
+            var patience = System.Diagnostics.Stopwatch.StartNew();
+            for (Texture size = sizes[1]; seen.LastOrDefault() != SKColors.Blue && patience.Elapsed < TimeSpan.FromSeconds(20); size = sizes[0])
             {
                 var frame = new DrawList();
                 AddSquare(frame, size, Everything, 1);
                 renderer.Draw(frame);
                 renderer.Present();
                 seen.Add(picture.GetPixel(3, 3));
-
-                // The decoded page is taken up at the start of a frame.
-                Thread.Sleep(200);
+                Thread.Sleep(50);
             }
         });
 
-        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue], seen);
+        Assert.True(seen.Count >= 3, $"the decoded size was drawn {seen.Count - 1} frames after it was asked for");
+        Assert.Equal(SKColors.Blue, seen[^1]);
+        Assert.All(seen[..^1], color => Assert.Equal(SKColors.Red, color));
     }
 
     [Fact]
