@@ -18,6 +18,12 @@ public sealed class FullGameTests
 
     private static bool IsLong => Environment.GetEnvironmentVariable("BRASSWICK_LONG_PLAY") == "1";
 
+    /// <summary>
+    /// A town kept by an earlier long run (<c>hall-8</c> names <c>artifacts/saves/hall-8/</c>) to go on from, so that a
+    /// change to the later game can be tried without playing the early one again. The pace is then counted from there.
+    /// </summary>
+    private static string? GoOnFrom => Environment.GetEnvironmentVariable("BRASSWICK_PLAY_FROM") is { Length: > 0 } name ? name : null;
+
     [Fact]
     public void A_new_player_gets_through_the_tutorial_and_up_the_town_hall_at_the_intended_pace()
     {
@@ -30,19 +36,30 @@ public sealed class FullGameTests
         bool keptFourth = false;
         TimeSpan away = TimeSpan.Zero;
         (double levelPlayed, double levelWaited) = (0, 0);
+        int keptHall = 0;
 
         using var machine = new Machine(Setup.NewGame);
-        machine.Launch(game =>
+        if (GoOnFrom is { } kept)
         {
-            var tutorial = new TutorialPlayer(game);
-            DateTimeOffset began = game.Clock.Now;
-            tutorial.PlayUntil();
-            Assert.True(tutorial.Stuck is null, $"{tutorial.Stuck}; last: {string.Join(" | ", tutorial.Done)}");
-            played = (game.Clock.Now - began).TotalSeconds;
-            report.Add($"tutorial over after {Hours(played)}");
-        });
-        tutorial = played;
-        levelPlayed = played;
+            (played, waited, away, hall) = Restore(machine, kept);
+            report.Add($"going on from {kept}: hall {hall} after {Hours(played)} played, {Hours(waited)} of it waiting");
+            (tutorial, fourth, keptFourth) = (0, 0, true);
+        }
+        else
+        {
+            machine.Launch(game =>
+            {
+                var tutorial = new TutorialPlayer(game);
+                DateTimeOffset began = game.Clock.Now;
+                tutorial.PlayUntil();
+                Assert.True(tutorial.Stuck is null, $"{tutorial.Stuck}; last: {string.Join(" | ", tutorial.Done)}");
+                played = (game.Clock.Now - began).TotalSeconds;
+                report.Add($"tutorial over after {Hours(played)}");
+            });
+            tutorial = played;
+        }
+
+        (levelPlayed, levelWaited) = (played, waited);
 
         for (int sitting = 0; hall < goal && stuck is null; sitting++)
         {
@@ -69,6 +86,13 @@ public sealed class FullGameTests
                 keptFourth = Keep(machine, "town-hall-4");
             machine.Now += Away;
             away += Away;
+            if (IsLong && (hall != keptHall || stuck is not null))
+            {
+                string name = stuck is null ? $"hall-{hall}" : "stuck";
+                Keep(machine, name);
+                KeepPace(machine, name, played, waited, away, hall);
+                keptHall = hall;
+            }
         }
 
         if (hall >= LastHall)
@@ -91,6 +115,26 @@ public sealed class FullGameTests
     }
 
     private static string SaveFolder(string name) => Repository.Find().PathOf($"artifacts/saves/{name}");
+
+    /// <summary>The clock and the pace so far, kept beside a town's folder, for a later run to go on from.</summary>
+    private static string PaceFile(string name) => SaveFolder(name) + ".pace";
+
+    private static void KeepPace(Machine machine, string name, double played, double waited, TimeSpan away, int hall) =>
+        File.WriteAllText(PaceFile(name), FormattableString.Invariant($"{machine.Now.ToUnixTimeSeconds()} {played} {waited} {away.TotalSeconds} {hall}"));
+
+    private static (double Played, double Waited, TimeSpan Away, int Hall) Restore(Machine machine, string name)
+    {
+        foreach (string file in Directory.EnumerateFiles(SaveFolder(name), "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(machine.DataFolder, Path.GetRelativePath(SaveFolder(name), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+
+        double[] pace = File.ReadAllText(PaceFile(name)).Split(' ').Select(n => double.Parse(n, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        machine.Now = DateTimeOffset.FromUnixTimeSeconds((long)pace[0]).ToOffset(machine.Now.Offset);
+        return (pace[1], pace[2], TimeSpan.FromSeconds(pace[3]), (int)pace[4]);
+    }
 
     /// <summary>Leaves a copy of the data folder that <c>./play --data-dir</c> opens.</summary>
     private static bool Keep(Machine machine, string name)
