@@ -65,6 +65,13 @@ internal static class QuestRules
                     hall = goal.Row.Int("level");
             }
 
+            // The goals run side by side, so prosperity may be raised after the quest's own hall level.
+            foreach (Row goal in quest.Goals.Select(goal => goal.Row).Where(goal => goal["goal"] == "prosperity"))
+            {
+                int most = ProgressCheck.ProsperityWithin(goal.Sheet.Book, hall);
+                goal.Require(goal.Int("count") <= most, $"A town at hall {hall} can spare {most} prosperity at most.");
+            }
+
             previous = quest;
         }
     }

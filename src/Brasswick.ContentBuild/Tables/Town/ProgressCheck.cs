@@ -1,6 +1,9 @@
 namespace Brasswick.ContentBuild.Tables;
 
-/// <summary>Checks that the town can grow: whatever a hall level asks for can be had by then.</summary>
+/// <summary>
+/// Checks that the town can grow: whatever a hall level asks for can be had by then, the building materials included,
+/// which the land, the stages and the salvage open by then must yield without the shop.
+/// </summary>
 internal sealed class ProgressCheck : ITableSet
 {
     private const int MostShopMaterials = 4;
@@ -21,18 +24,50 @@ internal sealed class ProgressCheck : ITableSet
             gift.Require(gift.Int("value") <= most, $"Buildings can bring only {most} prosperity.");
     }
 
+    /// <summary>The most prosperity that a town of that hall level may be asked for: a share of a fully built town's.</summary>
+    public static int ProsperityWithin(Workbook book, int hallLevel)
+    {
+        int built = Most(BuildingKind.All(book), hallLevel, (kind, level) => kind.Prosperity(level));
+        return (int)(built * HighestProsperityShare);
+    }
+
     private static void CheckHallLevel(Row hall, BuildingKind[] kinds)
     {
         int level = hall.Int("level", hall.Index + 1, hall.Index + 1);
-        int prosperity = Most(kinds, level - 1, (kind, at) => kind.Prosperity(at));
+        int prosperity = ProsperityWithin(hall.Sheet.Book, level - 1);
         hall.Require(
-            hall.Int("hall_prosperity") <= prosperity * HighestProsperityShare,
-            $"A fully built town has only {prosperity} prosperity before this level.");
+            hall.Int("hall_prosperity") <= prosperity,
+            $"A fully built town before this level can spare {prosperity} prosperity at most.");
 
         int water = Most(kinds.Where(kind => kind.SuppliesWater), level, (kind, at) => kind.Gives(at));
         int steam = Most(kinds.Where(kind => kind.SuppliesSteam), level, (kind, at) => kind.Gives(at));
         hall.Require(hall.Int("water") <= water, $"Only {water} water can be had at this level.");
         hall.Require(hall.Int("steam") <= steam, $"Only {steam} steam can be had at this level.");
+
+        // The hall is paid for from the level below; what opens at a level is paid for at that level.
+        RequireFound(hall, "hall_materials", level - 1);
+        RequireFound(hall, "materials", level);
+    }
+
+    private static void RequireFound(Row hall, string column, int hallLevel)
+    {
+        HashSet<string> found = FoundBy(hall.Sheet.Book, hallLevel);
+        foreach ((string name, _) in hall.Counted(column).Where(material => !found.Contains(material.Name)))
+            hall.Require(false, $"No land, stage or salvage open at hall level {hallLevel} yields '{name}'.");
+    }
+
+    /// <summary>What the land's wild things and finds, the stages and the salvage open at a hall level yield.</summary>
+    private static HashSet<string> FoundBy(Workbook book, int hallLevel)
+    {
+        Row[] areas = [.. book["areas"].Where(area => area.Int("hall") <= hallLevel)];
+        Row[] chapters = [.. book["chapters"].Where(chapter => chapter.Int("hall") <= hallLevel)];
+        IEnumerable<(string Name, int Count)> found = [
+            .. areas.SelectMany(area => AreaTable.WildKinds(area).SelectMany(wild => wild.Counted("yields"))),
+            .. areas.SelectMany(area => area.Counted("finds")),
+            .. chapters.SelectMany(chapter => chapter.Counted("finds").Concat(chapter.Counted("prize"))),
+            .. book["salvage"].Where(row => row.Int("chapter") <= chapters.Length).SelectMany(row => row.Counted("finds")),
+        ];
+        return [.. found.Select(material => material.Name)];
     }
 
     /// <summary>A figure summed over a town in which everything that the hall level allows is built and upgraded.</summary>
