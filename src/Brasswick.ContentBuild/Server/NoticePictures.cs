@@ -13,6 +13,7 @@ internal static class NoticePictures
     {
         ["airship"] = Poster("airship", 1100, 250, Hex(0x3f95d8), Hex(0xfff0c8), Airship),
         ["gears"] = Poster("gears", 640, 400, Hex(0x55509a), Hex(0xe88a7a), Foundry),
+        ["fair"] = Poster("fair", 1000, 400, Hex(0x6fbde6), Hex(0xffe2a8), SteamFair.Draw),
     };
 
     /// <summary>A sky from top to horizon, the subject, and a brass frame round it all.</summary>

@@ -140,6 +140,26 @@ internal sealed class TutorialPlayer(GameDriver game)
     /// </summary>
     private static Vector2 OnScreen(Vector3 marker) => Camera.Main!.WorldToScreen(marker + Vector3.UnitY * GameConfig.TileHeightHalf);
 
+    /// <summary>Whether the guide's finger is still shown while what it followed is gone or covered by a panel.</summary>
+    public static bool FingerPointsAtNothing()
+    {
+        if (Guide is not { curFinger: { } finger } guide || !Seen(finger))
+            return false;
+        if (guide.curFingerTarget is not { } target || !Seen(target))
+            return true;
+
+        // Beneath the guide's own layer, a click on the button must reach it.
+        guide.ReceivesPointer = false;
+        try
+        {
+            return Pointer.WidgetAt(target.ScreenBounds.Centre)?.IsWithin(target) != true;
+        }
+        finally
+        {
+            guide.ReceivesPointer = true;
+        }
+    }
+
     private static bool Seen(Widget widget) =>
         widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.5f && widget.ScreenBounds.Overlaps(Screen.Bounds);
 

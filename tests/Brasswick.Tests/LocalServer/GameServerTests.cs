@@ -30,7 +30,7 @@ public sealed class GameServerTests
             ("GET", "/wheel?type=0&userid=ann", "3:269:3000:270:10:362:1:301:20:367:1:342:1:269:20000:100123:1"),
             ("GET", "/wheel?type=1&userid=ann", "[0-7]"),
             ("GET", "/wheel?type=0&userid=ann", "2:269:3000:.*"),
-            ("GET", "/notice?type=1&userid=ann", "count=3;{.*};{.*};{.*}"),
+            ("GET", "/notice?type=1&userid=ann", "count=4;{.*};{.*};{.*};{.*}"),
             ("GET", "/notice?type=98&userid=ann&noticeid=airship_fair", "1"),
             ("GET", "/notice?type=98&userid=ann&noticeid=airship_fair", "2"),
             ("GET", "/notice?type=98&userid=ann&noticeid=new_gears", "0"),
@@ -210,7 +210,7 @@ public sealed class GameServerTests
         using var server = new ServerUnderTest();
         string[] pictures = [.. Regex.Matches(server.Get("/notice?type=1&userid=hu"), "\"iconname\":\"([^\"]+)\"")
             .Select(match => match.Groups[1].Value).Where(name => name.Length > 0)];
-        Assert.Equal(2, pictures.Length);
+        Assert.Equal(3, pictures.Length);
         foreach (string picture in pictures)
         {
             ServerReply reply = server.Send(HttpMethod.Get, "/dorvaxeldata/zentarok/" + picture, "");

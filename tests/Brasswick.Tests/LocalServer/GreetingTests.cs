@@ -22,7 +22,7 @@ public sealed class GreetingTests
 
             game.WaitUntil(() => game.IsOpen<UI_Notice>(), within: 3, step: 0.1);
             NoticeCard[] cards = [.. WidgetLookup.BackToFront(game.Find<UI_Notice>()).OfType<NoticeCard>()];
-            Assert.Equal([true, true, false], cards.Select(card => card.Picture is not null));
+            Assert.Equal([true, true, true, false], cards.Select(card => card.Picture is not null));
             Assert.Equal(2, WidgetLookup.Named("btnGet", game.Find<UI_Notice>()).Count());
             game.Wait(1);
             game.Screenshot("UI_Notice_board");

@@ -13,7 +13,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 
     /// <summary>Moments worth a picture: a claim, the infantry slider, the ticket spent in the last lesson.</summary>
     private static readonly (int Guide, int Step, string Name)[] Pictures =
-        [(6, 24, "tutorial_claim"), (27, 19, "tutorial_slider"), (34, 22, "tutorial_ticket")];
+        [(6, 24, "tutorial_claim"), (27, 20, "tutorial_slider"), (34, 22, "tutorial_ticket")];
 
     [Theory]
     [InlineData(Locale.English)]
@@ -26,6 +26,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             DateTimeOffset began = game.Clock.Now;
             var player = new TutorialPlayer(game);
             var at = new Dictionary<int, (int Gold, int Diamonds, int Tickets, int Quest)>();
+            List<string> strayFingers = [];
             player.PlayUntil(atGuideStart: guide =>
             {
                 PlayerData me = GameMain.player;
@@ -33,6 +34,8 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
                 game.Screenshot($"tutorial_guide_{guide}");
             }, onStep: (guide, step) =>
             {
+                if (UI_Guide.selGuideStepUnit is { stepType: GameConfig.GUIDE_STEP_ADDTEXT } && TutorialPlayer.FingerPointsAtNothing())
+                    strayFingers.Add($"{guide}@{step}");
                 if (Array.Find(Pictures, picture => (picture.Guide, picture.Step) == (guide, step)) is { Name: { } name })
                 {
                     game.Wait(1.5);
@@ -46,6 +49,9 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             string path = string.Join(" → ", player.Reached.Select(reached => $"{reached.Guide}@{reached.Step}"));
             Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, $"{path}; {player.Stuck ?? "guide mode ended"}; last: {string.Join(" | ", player.Done)}");
             Assert.Equal([.. ChainOfGuides], player.Reached.Select(reached => reached.Guide));
+
+            // While she talks, no finger is left standing where a button was.
+            Assert.Empty(strayFingers);
 
             // The main line keeps up with the lessons: the quest whose goal a guide teaches is current as it begins, or
             // its claims open with the guide (11, 24). A goal counted too early could never be claimed, and the line

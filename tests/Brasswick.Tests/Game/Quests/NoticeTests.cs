@@ -1,4 +1,5 @@
 using System.Text;
+using Brasswick.ContentBuild.Server;
 using SkiaSharp;
 
 namespace Brasswick.Tests.Game;
@@ -60,7 +61,7 @@ public sealed class NoticeTests
     public void The_panel_shows_each_layout_and_a_claim_greys_its_button_and_raises_the_mail_point() =>
         Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
         {
-            File.WriteAllBytes(game.PathOf("fair.png"), Picture());
+            File.WriteAllBytes(game.PathOf("fair.png"), Poster("fair"));
             List<string> claims = [];
             game.Network.Server = call =>
             {
@@ -115,6 +116,14 @@ public sealed class NoticeTests
         + "\"content\":\"Rides, roasted chestnuts and a brass band every evening.\",\"endtime\":29000000,"
         + $"\"noticetype\":{type},\"uitype\":{layout},\"iconname\":\"{picture}\",\"rewardcontent\":\"\",\"rewarditemid\":270,"
         + $"\"rewarded\":{rewarded}}}";
+
+    /// <summary>One of the board's own notice pictures, as the server hands it out.</summary>
+    private static byte[] Poster(string name)
+    {
+        using SKBitmap bitmap = NoticePictures.All[name].Bake();
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 
     /// <summary>A small banner: sky over a field, with a brass sun.</summary>
     private static byte[] Picture()
