@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Brasswick.Tests.Harness;
@@ -58,7 +59,10 @@ internal sealed partial class GameDriver
             return;
 
         Clock.Now += TimeSpan.FromSeconds(seconds);
+        long start = Stopwatch.GetTimestamp();
         runtime.Step(seconds);
+        if (RealTime.IsOn)
+            RealTime.Add(seconds <= Runtime.StepSeconds ? "steps of 0.01 s" : seconds < 1 ? "longer steps" : "steps of 1 s", Stopwatch.GetTimestamp() - start, seconds);
         Log.FailOnFaults();
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class GameDriver
         [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f)];
 
     public bool IsOpen<T>()
-        where T : Node => Running<T>().Any();
+        where T : Node => WidgetLookup.AnyRunning<T>(Scene.Root);
 
     /// <summary>The topmost running panel or other node of this class, once it is there.</summary>
     public T Find<T>()

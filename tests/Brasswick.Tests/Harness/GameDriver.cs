@@ -66,6 +66,7 @@ internal sealed partial class GameDriver
             finally
             {
                 // What the game logged is the likelier cause of whatever else went wrong, so it is reported instead.
+                RealTime.Report("launch ends");
                 game.Log.FailOnFaults();
             }
         }

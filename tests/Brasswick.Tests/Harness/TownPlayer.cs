@@ -144,12 +144,15 @@ internal sealed partial class TownPlayer(GameDriver game)
         game.Click<UI_build_submenu_speedup_quan>(spends ? "btnOK" : "btnCancel");
     }
 
-    /// <summary>Panels that the game has opened in front of the town, other than the quest widgets of the main screen.</summary>
+    /// <summary>
+    /// Panels that the game has opened in front of the town, other than those that stay over the main screen: the quest
+    /// widgets, the guide, and the hint that, once shown, stays and fades of itself, which Escape does not close.
+    /// </summary>
     private static List<string> OpenPanels() => [.. UIManager.Instance.Children.OfType<Panel>()
         .Where(panel => panel.Active && UIManager.Instance.IsUIOpenByName(panel.Name) && !AlwaysThere.Contains(panel.Name))
         .Select(panel => panel.Name)];
 
-    private static readonly HashSet<string> AlwaysThere = [nameof(task_main_button), nameof(task_vip_button), nameof(UI_Guide)];
+    private static readonly HashSet<string> AlwaysThere = [nameof(task_main_button), nameof(task_vip_button), nameof(UI_Guide), nameof(UI_hint_common)];
 
     /// <summary>The news of a new hall level lists what it opens, then lets the player go on.</summary>
     private void CloseHallNews()
