@@ -18,7 +18,6 @@ internal sealed partial class TownPlayer(GameDriver game)
     private static readonly TimeSpan Nap = TimeSpan.FromSeconds(30), LongNap = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan LongNapsAfter = TimeSpan.FromMinutes(10);
-    private static readonly MapCell[] Footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
 
     private readonly DateTimeOffset began = game.Clock.Now;
 
@@ -59,7 +58,7 @@ internal sealed partial class TownPlayer(GameDriver game)
                     Note($"has waited {idle.TotalHours:0} h: gold {Player.goldCoin}, prosperity {GameDataManager.ProsperityValue}");
                 if (idle > Patience)
                 {
-                    Stuck = $"at hall {HallLevel}, nothing to do for {idle.TotalHours:0.#} h: {Describe()}";
+                    Stuck = $"at hall {HallLevel}, nothing to do for {idle.TotalHours:0.#} h: {Describe()}\n{Picture()}";
                     return;
                 }
             }
@@ -72,6 +71,7 @@ internal sealed partial class TownPlayer(GameDriver game)
         }
 
         CloseDialogs();
+        Note($"stops: {Progress()}\n{Picture()}");
     }
 
     /// <summary>Does one useful thing, or says that there was none.</summary>
@@ -333,9 +333,11 @@ internal sealed partial class TownPlayer(GameDriver game)
         if (rows.Count == 0)
             return false;
 
-        // What is too wide for the plots beside the roads waits for a new road; something narrower may fit meanwhile.
+        // What finds no plot beside a road waits for a street to be laid; something narrower may fit meanwhile.
+        if (PlotFor(rows[0]) is null && LayRoad())
+            return true;
         if (rows.Select(row => (Row: row, Plot: PlotFor(row))).FirstOrDefault(it => it.Plot is not null) is not { Row: { } row, Plot: { } plot })
-            return LayRoad();
+            return false;
 
         Note($"builds a {row.GetName()} at {plot.X},{plot.Y}");
         int before = GameDataManager.buildings.Count;
@@ -357,51 +359,6 @@ internal sealed partial class TownPlayer(GameDriver game)
         return BuildingNeed.Materials(row).All(need => need.IsMet
             && Player.bag.GetItemCountByTemplateId(need.ItemId) - kept.Where(it => it.ItemId == need.ItemId).Sum(it => it.Count) >= need.Count);
     }
-
-    /// <summary>
-    /// Draws a short straight road on from one, where it leaves the most free ground beside it for buildings, and nearest
-    /// the town hall when two leave as much.
-    /// </summary>
-    private bool LayRoad()
-    {
-        MapBuildingManager map = MapBuildingManager.Instance;
-        MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
-        int spendable = Player.goldCoin - Reserve();
-
-        (MapCell From, MapCell To)? way = GameDataManager.roadList.Select(road => road.MapPos())
-            .SelectMany(road => MapCell.Sides.SelectMany(side => RoadLengths.Select(length => (Road: road, Side: side, Length: length))))
-            .Where(it => it.Length * GameConfig.roadPrice[0] <= spendable
-                && Enumerable.Range(1, it.Length).All(step => map.CanBuild(Along(it.Road, it.Side, step))))
-            .Select(it => (Way: it, Room: RoomBeside([.. Enumerable.Range(1, it.Length).Select(step => Along(it.Road, it.Side, step))])))
-            .Where(it => it.Room >= it.Way.Length)
-            .OrderByDescending(it => it.Room)
-            .ThenBy(it => Math.Abs(it.Way.Road.X - hall.X) + Math.Abs(it.Way.Road.Y - hall.Y))
-            .Select(it => ((MapCell, MapCell)?)(Along(it.Way.Road, it.Way.Side, 1), Along(it.Way.Road, it.Way.Side, it.Way.Length)))
-            .FirstOrDefault();
-        if (way is not { } road)
-            return false;
-
-        Note($"lays a road from {road.From.X},{road.From.Y} to {road.To.X},{road.To.Y}");
-        int tiles = GameDataManager.roadList.Count;
-        game.LookAt(MapBuildingManager.Instance.GetWorldPosCenterByMapXY(road.From));
-        game.StartDrawingRoads();
-        game.Drag(game.PointOf(road.From), game.PointOf(road.To));
-        game.Click("btn_createroad_ok");
-        game.Click("btn_cancelbuildroad");
-        game.Wait(1);
-        CloseDialogs();
-        return GameDataManager.roadList.Count > tiles;
-    }
-
-    private static readonly int[] RoadLengths = [6, 4, 2];
-
-    /// <summary>The free cells that touch a planned road, the road itself left out.</summary>
-    private static int RoomBeside(MapCell[] road) => road
-        .SelectMany(cell => MapCell.Sides.Select(side => cell + side))
-        .Where(cell => !road.Contains(cell) && MapBuildingManager.Instance.CanBuild(cell))
-        .Distinct().Count();
-
-    private static MapCell Along(MapCell from, MapCell side, int steps) => new(from.X + side.X * steps, from.Y + side.Y * steps);
 
     /// <summary>Working buildings first, then supplies and homes, and ornaments last.</summary>
     private static int Priority(BuildingTemplate row) => row.buildingType switch
@@ -429,33 +386,6 @@ internal sealed partial class TownPlayer(GameDriver game)
 
         Note($"improves the {building.Template.GetName()} to {building.Template.Level + 1}");
         return StartUpgrade(building);
-    }
-
-    /// <summary>The free plot nearest to the town hall that touches a road.</summary>
-    private static MapCell? PlotFor(BuildingTemplate row)
-    {
-        MapBuildingManager map = MapBuildingManager.Instance;
-        MapCell hall = GameDataManager.GetStructureBySmallType(SMALLTYPES.TownHall)!.structureData.MapPosition();
-        MapCell[] footprint = Footprint[..row.cells];
-        HashSet<MapCell> kept = KeptForRoads();
-        return map.Cells
-            .Where(cell => footprint.All(offset => map.CanBuild(cell + offset) && !kept.Contains(cell + offset)))
-            .Where(cell => footprint.Any(offset => MapCell.Sides.Any(side => map.Holds(cell + offset + side, TileFlag.MAPFLAG_ROAD))))
-            .OrderBy(cell => Math.Abs(cell.X - hall.X) + Math.Abs(cell.Y - hall.Y))
-            .Select(cell => (MapCell?)cell)
-            .FirstOrDefault();
-    }
-
-    /// <summary>The two cells beyond each end of a road, left free so that the road can go on.</summary>
-    private static HashSet<MapCell> KeptForRoads()
-    {
-        HashSet<MapCell> roads = [.. GameDataManager.roadList.Select(road => road.MapPos())];
-        return [.. from road in roads
-                   let sides = MapCell.Sides.Where(side => roads.Contains(road + side)).ToArray()
-                   where sides.Length == 1
-                   let onward = new MapCell(-sides[0].X, -sides[0].Y)
-                   from step in (int[])[1, 2]
-                   select Along(road, onward, step)];
     }
 
     /// <summary>How far the town has come besides its hall: land, the main quest line and the stages.</summary>
