@@ -95,9 +95,15 @@ internal sealed partial class TownPlayer
         int Spoils(MapCell at) => footprint.Select(offset => at + offset)
             .SelectMany(cell => Square.Select(offset => new MapCell(cell.X - offset.X, cell.Y - offset.Y))).Distinct().Count(plots.Contains);
 
+        Dictionary<MapCell, Structure> standing = Standing();
+        bool Hides(MapCell at) => footprint.Select(offset => at + offset).Any(cell => row.cells == 4
+            ? Cone.Any(step => standing.TryGetValue(new MapCell(cell.X + step.X, cell.Y - step.Y), out Structure? behind) && IsSmall(behind))
+            : Cone.Any(step => standing.TryGetValue(new MapCell(cell.X - step.X, cell.Y + step.Y), out Structure? before) && before.okHints.Count == 4));
+
         var best = Map.Cells
             .Where(cell => footprint.All(offset => IsFree(cell + offset)))
             .Where(cell => ornament || footprint.Any(offset => TouchesRoad(cell + offset)))
+            .Where(cell => ornament || !Hides(cell))
             .Select(cell => (Cell: cell, Spoils: row.cells == 4 ? 0 : Spoils(cell)))
             .OrderBy(it => it.Spoils)
             .ThenBy(it => ornament && footprint.Any(offset => TouchesRoad(it.Cell + offset)) ? 1 : 0)
@@ -110,6 +116,19 @@ internal sealed partial class TownPlayer
         // An ornament takes a square plot only while plenty are left for the buildings that need them.
         return ornament && found.Spoils > 0 && Apart(plots) <= PlotsKept ? null : found.Cell;
     }
+
+    /// <summary>The steps from a cell to those in front of it on the screen, which a large building there would hide it behind.</summary>
+    private static readonly MapCell[] Cone = [.. from across in Enumerable.Range(0, 3) from down in Enumerable.Range(0, 3)
+                                                where across + down > 0 select new MapCell(across, down)];
+
+    /// <summary>What stands on each cell, wild things aside.</summary>
+    private static Dictionary<MapCell, Structure> Standing() => GameDataManager.buildings.Select(record => record.building)
+        .OfType<Structure>().Where(building => building is not Gather_Tree)
+        .SelectMany(building => building.GetGridsMapPosition().Select(it => (it.Cell, Building: building)))
+        .DistinctBy(it => it.Cell).ToDictionary(it => it.Cell, it => it.Building);
+
+    /// <summary>A building smaller than a square plot that the player taps now and then.</summary>
+    private static bool IsSmall(Structure building) => building.okHints.Count < 4 && building.buildingType != BUILDINGTYPE.Deck;
 
     /// <summary>
     /// Lays the stretch of a street that opens most square plots beside it, up to eight tiles, going on from a road where

@@ -25,7 +25,8 @@ internal sealed partial class TownPlayer
             Structure maker = makers[0];
             int index = maker.gameItems.ToList().FindIndex(item => item?.id == product);
             Note($"sets the {maker.Template.GetName()} to make {maker.gameItems[index]!.name} for the quest");
-            game.ClickBuilding(maker);
+            if (!Tap(maker))
+                return false;
             game.Click($"{index}");
             if (game.Shows("btn_ok"))
                 game.Click("btn_ok");
@@ -47,7 +48,8 @@ internal sealed partial class TownPlayer
 
         nextStudy = game.Clock.Now + StudyEvery;
         int studying = Studying(centre);
-        game.ClickBuilding(centre);
+        if (!Tap(centre))
+            return false;
         for (int card = 0; card < WidgetLookup.Named("btnStudy", game.Find<UI_build_TechCenter>()).Count() && Studying(centre) == studying; card++)
         {
             game.Click("btnStudy", nth: card);

@@ -37,7 +37,8 @@ internal sealed partial class TownPlayer
         int diamonds = Player.diamond;
         nextMuseum = game.Clock.Now + TimeSpan.FromMinutes(30);
         Note($"claims the diamonds of museum collection {first + 1}");
-        game.ClickBuilding(museum);
+        if (!Tap(museum))
+            return false;
         if (!game.IsOpen<UI_build_museum>())
         {
             Note($"taps the museum and finds {string.Join(", ", OpenPanels())}");

@@ -83,7 +83,7 @@ internal sealed partial class TownPlayer(GameDriver game)
             return ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
                 || Army() || Build() || Improve() || Research() || CollectForHall();
         }
-        catch (FailException miss) when (IsMiss(miss.Message) && ++Misses < MostMisses)
+        catch (Exception miss) when (miss is FailException or InvalidOperationException && IsMiss(miss.Message) && ++Misses < MostMisses)
         {
             // A dialog that the game opened of itself, such as a new hall level's, came in front of the next click.
             Note($"misses: {miss.Message}");
@@ -92,11 +92,34 @@ internal sealed partial class TownPlayer(GameDriver game)
         }
     }
 
+    /// <summary>Buildings that others stand in front of, so that no tap reaches them, and till when to leave them be.</summary>
+    private readonly Dictionary<int, DateTimeOffset> hidden = [];
+
+    private bool IsHidden(Structure building) =>
+        hidden.TryGetValue(building.structureData.instanceId, out DateTimeOffset until) && game.Clock.Now < until;
+
+    /// <summary>Taps a building, unless others stand in front of it all over; then it leaves it be for an hour.</summary>
+    private bool Tap(Structure building)
+    {
+        try
+        {
+            game.ClickBuilding(building);
+            return true;
+        }
+        catch (InvalidOperationException covered) when (IsMiss(covered.Message))
+        {
+            Note($"cannot reach the {building.Template.GetName()}: {covered.Message}");
+            hidden[building.structureData.instanceId] = game.Clock.Now + TimeSpan.FromHours(1);
+            return false;
+        }
+    }
+
     /// <summary>Clicks that met something else than what the player aimed at.</summary>
     public int Misses { get; private set; }
 
     private static bool IsMiss(string message) =>
-        message.StartsWith("Cannot click", StringComparison.Ordinal) || message.StartsWith("No ", StringComparison.Ordinal);
+        message.StartsWith("Cannot click", StringComparison.Ordinal) || message.StartsWith("No ", StringComparison.Ordinal)
+        || message.Contains(" is covered by ", StringComparison.Ordinal);
 
     private void Note(string what)
     {
@@ -275,7 +298,8 @@ internal sealed partial class TownPlayer(GameDriver game)
 
     private bool StartUpgrade(Structure building)
     {
-        game.ClickBuilding(building);
+        if (!Tap(building))
+            return false;
         if (!game.Shows("btnUpgrade"))
         {
             Note($"finds no upgrade button on the {building.Template.GetName()}: {string.Join(", ", OpenPanels())}");
@@ -299,14 +323,13 @@ internal sealed partial class TownPlayer(GameDriver game)
             return false;
 
         Gather_Tree? wild = GameDataManager.buildings.Select(record => record.building).OfType<Gather_Tree>()
-            .Where(tree => !tree.isUpdate && tree.buildingGameObject.Active && Player.OpenAreaIndex >= tree.Template.Level)
+            .Where(tree => !tree.isUpdate && tree.buildingGameObject.Active && Player.OpenAreaIndex >= tree.Template.Level && !IsHidden(tree))
             .MinBy(tree => Vector3.Distance(tree.Middle, TownView.Camera.Position with { Z = 0 }));
         if (wild is null)
             return false;
 
         Note($"gathers {wild.Template.GetName()}");
-        game.ClickBuilding(wild);
-        return wild.isUpdate;
+        return Tap(wild) && wild.isUpdate;
     }
 
     private static BuildingTemplate? Next(Structure building) =>
@@ -375,7 +398,7 @@ internal sealed partial class TownPlayer(GameDriver game)
 
         int spendable = Player.goldCoin - Reserve();
         Structure? building = GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
-            .Where(building => building.smallType != SMALLTYPES.TownHall && building is not Gather_Tree && building.IsNormalAnimState())
+            .Where(building => building.smallType != SMALLTYPES.TownHall && building is not Gather_Tree && building.IsNormalAnimState() && !IsHidden(building))
             .Select(building => (Building: building, Next: Next(building)))
             .Where(it => it.Next is { } next && !Catalogue.IsLocked(next) && next.payMoney <= spendable && Spares(next))
             .OrderBy(it => it.Next!.payMoney)
