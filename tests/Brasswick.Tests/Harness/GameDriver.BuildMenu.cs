@@ -31,12 +31,20 @@ internal sealed partial class GameDriver
             GameMain.player.bag.AddGameItem(need.ItemId, need.Count, isTip: false);
     }
 
-    /// <summary>Drags the building in hand to a cell.</summary>
+    /// <summary>
+    /// Drags the building in hand to a cell. Near the map's edge the view cannot centre the cell and slides back once the
+    /// drag begins, so then it drags once more, to where the cell has come to be seen.
+    /// </summary>
     public void DragTo(MapCell cell)
     {
         Vector3 target = MapBuildingManager.Instance.GetWorldPosCenterByMapXY(cell);
         TownView.Camera.Position = target with { Z = TownView.CameraDepth };
         Drag(Screen.Size / 2 + new Vector2(200, 0), Screen.Size / 2);
+        for (int i = 0; i < 2 && BuildControl.Instance.CurrentSelBuild is { } held && held.structureData.MapPosition() != cell; i++)
+        {
+            Vector2 there = Camera.Main!.WorldToScreen(target);
+            Drag(there + new Vector2(there.X > Screen.Size.X / 2 ? -200 : 200, 0), there);
+        }
     }
 
     /// <summary>Puts a building into an upgrade, for nothing and with so many seconds to go.</summary>

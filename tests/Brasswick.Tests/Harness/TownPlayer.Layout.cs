@@ -101,7 +101,7 @@ internal sealed partial class TownPlayer
             : Cone.Any(step => standing.TryGetValue(new MapCell(cell.X - step.X, cell.Y + step.Y), out Structure? before) && before.okHints.Count == 4));
 
         var best = Map.Cells
-            .Where(cell => footprint.All(offset => IsFree(cell + offset)))
+            .Where(cell => !refused.Contains(cell) && footprint.All(offset => IsFree(cell + offset)))
             .Where(cell => ornament || footprint.Any(offset => TouchesRoad(cell + offset)))
             .Where(cell => ornament || !Hides(cell))
             .Select(cell => (Cell: cell, Spoils: row.cells == 4 ? 0 : Spoils(cell)))

@@ -368,8 +368,16 @@ internal sealed partial class TownPlayer(GameDriver game)
         game.DragTo(plot);
         game.Click<UI_BuildingOption>("btn_ok");
         CloseDialogs();
-        return GameDataManager.buildings.Count > before;
+        if (GameDataManager.buildings.Count > before)
+            return true;
+
+        Note($"could not build there: {string.Join(" ", game.Texts.TakeLast(2))}");
+        refused.Add(plot);
+        return false;
     }
+
+    /// <summary>Cells where the game would not let a building be put down, which the player then leaves alone.</summary>
+    private readonly HashSet<MapCell> refused = [];
 
     /// <summary>
     /// Whether the bag holds what a row needs, besides what the hall's next level will need once the town is prosperous
