@@ -22,6 +22,7 @@ internal sealed partial class TownPlayer
     private DateTimeOffset nextFight;
     private DateTimeOffset nextDrill;
     private int defeatedAt = -1;
+    private int defeats;
     private double powerAtDefeat;
 
     /// <summary>Stages won and lost.</summary>
@@ -33,8 +34,26 @@ internal sealed partial class TownPlayer
     /// <summary>The soldiers that the barracks held at most, and the army size that the town allowed then.</summary>
     public (int Soldiers, int Limit) MostSoldiers { get; private set; }
 
-    /// <summary>What the army does in one turn, the most pressing first.</summary>
-    private bool Army() => Tidy() || Collect() || Fight() || Hire() || Forge() || Equip() || Coach() || Train() || Explore();
+    /// <summary>
+    /// What the army does in one turn, the most pressing first. Bringing expeditions home and sending heroes out again
+    /// is only the round of a waiting army, so a turn that did no more says that there was nothing to do.
+    /// </summary>
+    public bool Army()
+    {
+        if (Tidy())
+            return true;
+        while (Collect())
+        {
+        }
+
+        if (Fight() || Hire() || Forge() || Equip() || Coach() || Train())
+            return true;
+        while (Explore())
+        {
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Plays until the goal is met or that much game time has gone by, the army alone or the whole town; says whether
@@ -48,6 +67,8 @@ internal sealed partial class TownPlayer
             CloseDialogs();
             if (!(armyOnly ? Army() : Turn()))
             {
+                if (!armyOnly)
+                    CollectBank(0);
                 game.Wait(Nap);
                 Waited += Nap;
             }
@@ -66,19 +87,22 @@ internal sealed partial class TownPlayer
             : null;
 
     /// <summary>
-    /// Whether the next stage is worth a try now: the strongest heroes are home, the barracks nearly full, and the
-    /// army about as strong as the garrison by the look of the preview; after a defeat, or when the garrison looked
-    /// too strong, the army has grown since, or the player has waited and it is no weaker than it was.
+    /// Whether the next stage is worth a try now: the army could match the garrison, and its champions are home and
+    /// rested, with the barracks nearly full.
     /// </summary>
-    private bool ReadyFor(MapcopyLevelTemplate stage)
-    {
-        if (GameDataManager.SoldiersCount < GameDataManager.GetSoldiersLimitCount() * 3 / 4 || LineUpFor(stage).Count == 0
-            || Champions.Any(hero => hero.IsOnhookState()))
-        {
-            return false;
-        }
+    private bool ReadyFor(MapcopyLevelTemplate stage) =>
+        StrongEnoughFor(stage) && SoldiersReady() && Champions.All(hero => hero.IsRestState() && hero.strength >= stage.fightStrengthUse);
 
-        double power = ArmyPower(stage);
+    private static bool SoldiersReady() => GameDataManager.SoldiersCount >= GameDataManager.GetSoldiersLimitCount() * 3 / 4;
+
+    /// <summary>
+    /// Whether the army, its champions rested and its barracks full, is about as strong as the garrison by the look of
+    /// the preview; after a defeat, or when the garrison looked too strong, it has grown since, or the player has
+    /// waited and it is no weaker than it was.
+    /// </summary>
+    private bool StrongEnoughFor(MapcopyLevelTemplate stage)
+    {
+        double power = FullPower();
         if (defeatedAt == stage.id)
             return !Regrouping(stage) && power >= powerAtDefeat;
         if (power >= stage.fightNeedPower * Daunting)
@@ -91,7 +115,19 @@ internal sealed partial class TownPlayer
 
     /// <summary>Whether the army is still growing after a defeat on the stage, or after holding back from it.</summary>
     private bool Regrouping(MapcopyLevelTemplate stage) =>
-        defeatedAt == stage.id && game.Clock.Now < nextFight && ArmyPower(stage) < powerAtDefeat * Regrown;
+        defeatedAt == stage.id && game.Clock.Now < nextFight && FullPower() < powerAtDefeat * Regrown;
+
+    /// <summary>The power of the champions and of a barracks full of the kinds that the player keeps.</summary>
+    private static double FullPower()
+    {
+        int limit = GameDataManager.GetSoldiersLimitCount();
+        int[] open = OpenKinds();
+        double soldiers = open.Select((kind, place) => (double)ShareOf(limit, open.Length, place)
+            * (Player.soldierUpgradeInstances[kind].GetTemplate()?.GetSoldierData().power ?? 0)).Sum();
+        return soldiers + Champions.Sum(hero => hero.power);
+    }
+
+    private static int[] OpenKinds() => [.. KindOpensAt.Index().Where(kind => kind.Item <= HallLevel).Select(kind => kind.Index)];
 
     /// <summary>The heroes that the line-up's automatic pick would take: the strongest who are home and fit.</summary>
     private static List<HeroData> LineUpFor(MapcopyLevelTemplate stage) => [.. Player.herosData
@@ -148,11 +184,13 @@ internal sealed partial class TownPlayer
         Note(won ? $"wins, {GameDataManager.SoldiersCount} soldiers left" : $"loses, {GameDataManager.SoldiersCount} soldiers left");
         if (won)
         {
-            defeatedAt = -1;
+            (defeatedAt, defeats) = (-1, 0);
         }
         else
         {
-            (defeatedAt, powerAtDefeat, nextFight) = (stage.id, power, game.Clock.Now + Regroup);
+            // Each defeat in a row on one stage doubles the wait before an army no stronger tries it again.
+            defeats = defeatedAt == stage.id ? defeats + 1 : 1;
+            (defeatedAt, powerAtDefeat, nextFight) = (stage.id, FullPower(), game.Clock.Now + Regroup * Math.Pow(2, Math.Min(defeats - 1, 4)));
         }
 
         game.Click("BtnEndQuit");
@@ -177,7 +215,7 @@ internal sealed partial class TownPlayer
         }
 
         int limit = GameDataManager.GetSoldiersLimitCount();
-        int[] open = [.. KindOpensAt.Index().Where(kind => kind.Item <= HallLevel).Select(kind => kind.Index)];
+        int[] open = OpenKinds();
         int spendable = Player.goldCoin - Reserve();
         (int Kind, int Amount)[] orders = [.. open
             .Select((kind, place) => (Kind: kind, Wanted: ShareOf(limit, open.Length, place) - Player.soldierUpgradeInstances[kind].soldierCount,
@@ -240,18 +278,15 @@ internal sealed partial class TownPlayer
 
     /// <summary>
     /// Sends the heroes who are home on expeditions while the next battle does not need them: those outside the
-    /// strongest ten always, and the ten too while the army regroups after a defeat or the stages ahead wait for the
-    /// town hall. Half an hour's run brings the most for the time, so the player sends those while a battle is in
-    /// sight, and three hours' runs while none is.
+    /// champions always, and the champions too while the army is too weak for the next stage, regroups after a
+    /// defeat, waits for soldiers, or the stages ahead wait for the town hall. Half an hour's run brings the most for
+    /// the time, so the player sends those while a battle is in sight, and three hours' runs while none is.
     /// </summary>
     private bool Explore()
     {
         MapcopyLevelTemplate? next = NextStage();
-        if (next is not null && ReadyFor(next) && Player.herosData.Count <= GameConfig.Max_Hero_Count)
-            return false;
-
         int length = next is null ? 1 : 0;
-        HashSet<HeroData> kept = next is null || Regrouping(next) ? [] : [.. Champions];
+        HashSet<HeroData> kept = next is not null && StrongEnoughFor(next) && SoldiersReady() ? [.. Champions] : [];
         HeroData[] free = [.. Player.herosData.Where(hero => hero.IsRestState() && hero.strength >= LineUp.LeastIdleStrength && !kept.Contains(hero))];
         Dictionary<int, int> lacking = Lacking();
         MapcopyLevelTemplate? stage = Player.mapcopylevels.Where(run => run.CanOnhook())

@@ -6,6 +6,10 @@ internal sealed partial class TownPlayer
     private const int HatsTab = 3;
 
     private DateTimeOffset nextTavernVisit;
+
+    /// <summary>Since when a hero's house has stood empty, and the quality for which a hero was dismissed.</summary>
+    private DateTimeOffset? houseEmptySince;
+    private int dismissedFor;
     private DateTimeOffset nextCoaching;
 
     /// <summary>When the smithy or the hero window refused, the player tries again only after a while.</summary>
@@ -14,12 +18,15 @@ internal sealed partial class TownPlayer
     /// <summary>Heroes hired, pieces forged, and levels and star breaks that heroes gained.</summary>
     public (int Hired, int Forged, int Levels) HeroWork { get; private set; }
 
-    /// <summary>The heroes who go into battle: the strongest ten.</summary>
-    private static IEnumerable<HeroData> Champions => Player.herosData.OrderByDescending(hero => hero.power).Take(GameConfig.Max_Hero_Count);
+    /// <summary>The heroes who go into battle: the strongest ten of those who have a house and no work in town.</summary>
+    private static IEnumerable<HeroData> Champions => Player.herosData.Where(hero => hero.HadHeroHouse() && !hero.IsWorkState())
+        .OrderByDescending(hero => hero.power).Take(GameConfig.Max_Hero_Count);
 
     /// <summary>
-    /// Hires the best hero on offer that the purse allows, while a hero's house stands empty; once no more houses may
-    /// stand, it dismisses the weakest hero for one on offer of a much better quality.
+    /// Fills an empty hero's house from the tavern. The player hopes for the best quality that the tavern draws often
+    /// enough and the purse can pay for, calls new offers while that is cheap, and settles for less the longer the
+    /// house stands empty. With every house taken it builds another where the hall allows one, and where it allows no
+    /// more it dismisses the weakest hero for an offer two qualities better.
     /// </summary>
     private bool Hire()
     {
@@ -32,55 +39,132 @@ internal sealed partial class TownPlayer
         }
 
         int spendable = Player.goldCoin - Reserve();
-        int PriceOf(HeroData hero) => terms.price.ElementAtOrDefault(hero.GetRolePropertyTemplate()?.quality ?? hero.quality) is > 0 and var price
-            ? price
-            : int.MaxValue;
         List<HeroData> offers = tavern.jiuguanData.heros;
         if (Player.herosData.Count >= houses)
-            return MakeRoomFor(offers.Where(hero => PriceOf(hero) <= spendable).Select(hero => hero.quality).DefaultIfEmpty(0).Max());
-        if (offers.Count > 0 && !offers.Any(hero => PriceOf(hero) <= spendable))
+        {
+            houseEmptySince = null;
+            return BuildHeroHouse() || MakeRoomFor(offers.Where(hero => PriceOf(terms, hero) <= spendable).Select(QualityOf).DefaultIfEmpty(0).Max());
+        }
+
+        houseEmptySince ??= game.Clock.Now;
+        int wanted = (dismissedFor > 0 ? dismissedFor : Hoped(terms, tavern.jiuguanData, spendable))
+            - (int)(game.Clock.Now - houseEmptySince.Value).TotalHours;
+        bool worthIt = offers.Any(hero => PriceOf(terms, hero) <= spendable && QualityOf(hero) >= wanted);
+        string? refresh = worthIt ? null : RefreshWay(tavern.jiuguanData, spendable);
+        if (!worthIt && refresh is null)
             return false;
 
         nextTavernVisit = game.Clock.Now + TimeSpan.FromMinutes(10);
         if (!OpenPanelOf<UI_build_tavern>(tavern))
             return false;
 
-        int place = offers.Index().Where(offer => PriceOf(offer.Item) <= spendable)
-            .OrderByDescending(offer => offer.Item.quality).Select(offer => offer.Index + 1).FirstOrDefault() - 1;
-        if (place < 0)
+        if (!worthIt)
         {
+            Note($"calls new offers at the tavern ({refresh}); hoping for quality {wanted}, it offers {string.Join(" ", offers.Select(QualityOf))}");
+            int count = tavern.jiuguanData.refreshCount;
+            HeroData? first = offers.FirstOrDefault();
+            game.Click(refresh!);
+            if (game.Find<Widget>("btn_ok", within: game.Find<UI_build_hh_submenu_warm>()) is var warned && game.CanClick(warned))
+                game.Click(warned);
+            game.Wait(1);
+            bool renewed = tavern.jiuguanData.refreshCount > count || tavern.jiuguanData.heros.FirstOrDefault() != first;
             CloseDialogs();
-            return false;
+            nextTavernVisit = renewed ? game.Clock.Now : nextTavernVisit;
+            return renewed;
         }
 
+        int place = offers.Index().Where(offer => PriceOf(terms, offer.Item) <= spendable && QualityOf(offer.Item) >= wanted)
+            .OrderByDescending(offer => QualityOf(offer.Item)).Select(offer => offer.Index).First();
         HeroData chosen = offers[place];
-        Note($"hires {chosen.name}, of quality {chosen.quality}, for {PriceOf(chosen)} gold");
+        Note($"hires {chosen.name}, of quality {QualityOf(chosen)}, for {PriceOf(terms, chosen)} gold, "
+            + $"after the house stood empty for {game.Clock.Now - houseEmptySince.Value:h\\:mm}");
         int before = Player.herosData.Count;
         game.Click($"buyHeroBtn{place}");
         CloseDialogs();
         bool hired = Player.herosData.Count > before;
         if (hired)
+        {
             HeroWork = (HeroWork.Hired + 1, HeroWork.Forged, HeroWork.Levels);
+            (houseEmptySince, dismissedFor) = (null, 0);
+        }
+
         return hired;
     }
 
+    private static int QualityOf(HeroData hero) => hero.GetRolePropertyTemplate()?.quality ?? hero.quality;
+
+    private static int PriceOf(TavernQualityOpenInfo terms, HeroData hero) =>
+        terms.price.ElementAtOrDefault(QualityOf(hero)) is > 0 and var price ? price : int.MaxValue;
+
     /// <summary>
-    /// Dismisses the weakest hero, with their equipment taken off first, when no more heroes' houses may stand and
-    /// the tavern offers a hero two qualities better.
+    /// The best quality that the tavern draws at least one time in ten and the purse can pay for; above the fourth
+    /// only once more than four new offers have been paid for, as the tavern draws no better before.
     /// </summary>
-    private bool MakeRoomFor(int offered)
+    private static int Hoped(TavernQualityOpenInfo terms, JiuguanData tavern, int spendable)
     {
-        const int MuchBetter = 2;
-        BuildingTemplate? house = Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
-            .FirstOrDefault(row => row.smallType == SMALLTYPES.HeroHouse);
-        HeroData? weakest = Player.herosData.MinBy(hero => (hero.quality, hero.power));
-        if (house is null || Catalogue.RoomFor(house) > 0 || weakest is null || !weakest.IsRestState()
-            || weakest.quality + MuchBetter > offered || Player.bag.GetEmptyGridsCount() < weakest.equipIds.Count(piece => piece is not null))
+        const int Often = 10, BestBeforeRefreshes = 4, RefreshesForBetter = 4;
+        int total = terms.ratio.Sum();
+        return terms.ratio.Index()
+            .Select(odds => (Quality: odds.Index + 1, Share: odds.Item * 100 / Math.Max(1, total)))
+            .Where(odds => odds.Share >= Often && terms.price.ElementAtOrDefault(odds.Quality) is > 0 and var price && price <= spendable)
+            .Select(odds => tavern.refreshCount > RefreshesForBetter ? odds.Quality : Math.Min(odds.Quality, BestBeforeRefreshes))
+            .DefaultIfEmpty(1).Max();
+    }
+
+    /// <summary>
+    /// The button that calls new offers for little: the timed refresh when it is due, the paid one while it costs at
+    /// most a twentieth of the spare gold, or a few diamonds while plenty are left; null when none is cheap.
+    /// </summary>
+    private static string? RefreshWay(JiuguanData tavern, int spendable)
+    {
+        const int KeptDiamonds = 150, FewDiamonds = 5;
+        if (GameConfig.HideForAdChannel && LocalDataManager.AdsRefreshTavernCount <= NetworkManager.GetCurrentTime())
+            return "btnAdsRefresh";
+        bool cheap = tavern.refreshCount == 0 || tavern.RefreshItemId switch
+        {
+            GameConfig.GOLDCOINID => tavern.GetRefreshPrice <= spendable / 20,
+            GameConfig.DIAMONDID => tavern.GetRefreshPrice <= FewDiamonds && Player.diamond >= KeptDiamonds + tavern.GetRefreshPrice,
+            _ => true,
+        };
+        return cheap ? "Btn_Refresh" : null;
+    }
+
+    /// <summary>Builds one more hero's house when every house is taken and the hall allows another.</summary>
+    private bool BuildHeroHouse()
+    {
+        if (!Player.CanAddBuildingQueue() || HeroHouseRow() is not { } row || Catalogue.RoomFor(row) <= 0
+            || row.payMoney > Player.goldCoin - Reserve() || !Spares(row) || PlotFor(row) is not { } plot)
         {
             return false;
         }
 
-        Note($"dismisses {weakest.name}, of quality {weakest.quality}, for a hero of quality {offered}");
+        Note($"builds a Hero House at {plot.X},{plot.Y} for a new hero");
+        int before = GameDataManager.buildings.Count;
+        game.ChooseToBuild(SMALLTYPES.HeroHouse);
+        game.DragTo(plot);
+        game.Click<UI_BuildingOption>("btn_ok");
+        CloseDialogs();
+        return GameDataManager.buildings.Count > before;
+    }
+
+    private static BuildingTemplate? HeroHouseRow() => Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)
+        .FirstOrDefault(row => row.smallType == SMALLTYPES.HeroHouse);
+
+    /// <summary>
+    /// Dismisses the weakest hero, with their equipment taken off first, when no more heroes' houses may stand and
+    /// the tavern offers a hero two qualities better; the next visit hires that offer.
+    /// </summary>
+    private bool MakeRoomFor(int offered)
+    {
+        const int MuchBetter = 2;
+        HeroData? weakest = Player.herosData.MinBy(hero => (QualityOf(hero), hero.power));
+        if (HeroHouseRow() is not { } house || Catalogue.RoomFor(house) > 0 || weakest is null || !weakest.IsRestState()
+            || QualityOf(weakest) + MuchBetter > offered || Player.bag.GetEmptyGridsCount() < weakest.equipIds.Count(piece => piece is not null))
+        {
+            return false;
+        }
+
+        Note($"dismisses {weakest.name}, of quality {QualityOf(weakest)}, for a hero of quality {offered}");
         int heroes = Player.herosData.Count;
         OpenHero(weakest);
         if (weakest.equipIds.Any(piece => piece is not null))
@@ -88,7 +172,10 @@ internal sealed partial class TownPlayer
         game.Click("btnTakeout");
         game.Click<UI_hero_Expel_panel>("btnOk");
         CloseDialogs();
-        return Player.herosData.Count < heroes;
+        bool dismissed = Player.herosData.Count < heroes;
+        if (dismissed)
+            (dismissedFor, nextTavernVisit) = (offered, game.Clock.Now);
+        return dismissed;
     }
 
     /// <summary>Forges the piece that would add the most to one of the champions, if the bag and the purse allow it.</summary>
@@ -173,19 +260,21 @@ internal sealed partial class TownPlayer
         return false;
     }
 
-    /// <summary>Trains the champions with the books in the bag, and breaks their stars when they stand at the cap.</summary>
+    /// <summary>
+    /// Trains the champions who are home with the books in the bag, the lowest level first, as a level costs less the
+    /// lower it is; breaks their stars when they stand at the cap.
+    /// </summary>
     private bool Coach()
     {
         if (game.Clock.Now < nextCoaching)
             return false;
 
         bool hasBooks = GameConfig.heroExpItems.Any(id => Player.bag.GetItemCountByTemplateId(id) > 0);
-        HeroData? hero = Champions.FirstOrDefault(hero => hero.IsRestState() && hero.HadHeroHouse()
-            && ((hasBooks && !hero.IsCapped) || CanBreak(hero)));
+        HeroData? hero = Champions.Where(hero => hero.IsRestState() && ((hasBooks && !hero.IsCapped) || CanBreak(hero)))
+            .OrderBy(hero => hero.level).ThenByDescending(QualityOf).FirstOrDefault();
         if (hero is null)
             return false;
 
-        nextCoaching = game.Clock.Now + TimeSpan.FromMinutes(5);
         (int level, int stars) = (hero.level, hero.stars);
         OpenHero(hero);
         if (CanBreak(hero))
@@ -208,6 +297,8 @@ internal sealed partial class TownPlayer
         CloseDialogs();
         int gained = hero.level - level + hero.stars - stars;
         HeroWork = (HeroWork.Hired, HeroWork.Forged, HeroWork.Levels + gained);
+        if (gained == 0)
+            nextCoaching = game.Clock.Now + TimeSpan.FromMinutes(5);
         return gained > 0;
     }
 

@@ -3,6 +3,8 @@ namespace Brasswick.Tests.Scenarios;
 /// <summary>The town player's army, in a grown town: it hires, arms and trains, wins stages and brings expeditions home.</summary>
 public sealed class ArmyPlayerTests
 {
+    private const int FirstRole = 1000, RolesPerQuality = 100;
+
     [Fact]
     public void The_player_hires_heroes_wins_the_first_stages_and_brings_an_expedition_home() => Scenario.Play(Towns.Grown, static game =>
     {
@@ -40,4 +42,75 @@ public sealed class ArmyPlayerTests
         Assert.InRange(player.bag.GetItemCountByTemplateId(PracticeSword), 0, swords - 1);
         Assert.Equal(Claymore, hero.GetEquipByPos(BODYEQUIPPOS.MainHand)?.templateId);
     });
+
+    [Fact]
+    public void An_army_that_only_brings_an_expedition_home_and_sends_it_out_again_has_nothing_to_do() => Scenario.Play(Towns.Bare, static game =>
+    {
+        // Chapter 1 is won and chapter 2 waits for the hall; the second stage's finds hold no books, and the purse is empty.
+        const int BooklessStage = 2, LastOfChapter = 9;
+        PlayerData player = GameMain.player;
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        player.goldCoin = 0;
+        for (int stage = 1; stage <= LastOfChapter; stage++)
+            player.GetMapcopy(stage)!.SetLockState(MapCopyManager.LOCKSTATE_PASSLEVEL);
+        HeroData hero = game.GiveHero(FirstRole);
+        MapCopyManager.Instance.StartOnhook(BooklessStage, [hero.instanceId], MapCopyManager.RunSeconds(0), 0);
+        game.GoAway(TimeSpan.FromMinutes(31));
+        game.Wait(1);
+
+        var town = new TownPlayer(game);
+        Assert.False(town.Army(), string.Join(" | ", town.Done));
+        Assert.Equal((1, 1), town.Runs);
+        Assert.True(hero.IsOnhookState());
+    });
+
+    [Fact]
+    public void The_player_calls_new_offers_rather_than_fill_a_house_with_the_cheapest_hero() => Scenario.Play(Towns.Grown, static game =>
+    {
+        const int BestAtThisTavern = 4;
+        Jiuguan tavern = (Jiuguan)game.Building(SMALLTYPES.Tavern);
+        Offer(tavern, FirstRole, FirstRole + 1, FirstRole + 2);
+
+        var town = new TownPlayer(game);
+        Assert.True(town.PlayUntil(() => town.HeroWork.Hired == 1, TimeSpan.FromHours(1), armyOnly: true), town.Describe());
+        Assert.Equal(BestAtThisTavern, Assert.Single(GameMain.player.herosData).quality);
+        Assert.Contains(town.Done, line => line.Contains("calls new offers", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void With_no_room_for_another_house_the_player_dismisses_its_weakest_hero_for_a_much_better_one() => Scenario.Play(Towns.Grown, static game =>
+    {
+        PlayerData player = GameMain.player;
+        BuildingTemplate house = StructureTemplateManager.GetBuildingData(100027)!;
+        while (Catalogue.RoomFor(house) > 0)
+            game.AddBuilding(SMALLTYPES.HeroHouse);
+        int houses = GameDataManager.RecordsOf(SMALLTYPES.HeroHouse).Count();
+        HeroData weakest = game.GiveHero(FirstRole, housed: false);
+        for (int i = 1; i < houses; i++)
+            game.GiveHero(FirstRole + RolesPerQuality + i % 12, housed: false);
+        Jiuguan tavern = (Jiuguan)game.Building(SMALLTYPES.Tavern);
+        Offer(tavern, FirstRole + 2, FirstRole + 2 * RolesPerQuality + 3, FirstRole + 4);
+
+        var town = new TownPlayer(game);
+        Assert.True(town.PlayUntil(() => town.HeroWork.Hired == 1, TimeSpan.FromHours(1), armyOnly: true), town.Describe());
+        Assert.Equal(houses, player.herosData.Count);
+        Assert.DoesNotContain(weakest, player.herosData);
+        Assert.Single(player.herosData, hero => hero.quality == 3);
+        Assert.All(player.herosData, hero => Assert.True(hero.HadHeroHouse(), hero.name));
+    });
+
+    /// <summary>Puts heroes of these roles on offer in the tavern, for the next twenty minutes.</summary>
+    private static void Offer(Jiuguan tavern, params int[] roles)
+    {
+        tavern.jiuguanData.ClearHeros();
+        int first = ActorsManager.GetHeroNewInstanceId();
+        foreach ((int place, int role) in roles.Index())
+        {
+            HeroData hero = ActorsManager.SpawnGuideHero(role);
+            hero.instanceId = first + place;
+            tavern.jiuguanData.AddHero(hero);
+        }
+
+        tavern.jiuguanData.currentTime = JiuguanData.RefreshInterval();
+    }
 }
