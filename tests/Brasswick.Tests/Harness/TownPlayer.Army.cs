@@ -10,6 +10,9 @@ internal sealed partial class TownPlayer
     /// <summary>How long the player lets the town and the army grow after a defeat before trying the stage again.</summary>
     private static readonly TimeSpan Regroup = TimeSpan.FromHours(1);
 
+    /// <summary>Holding back from a stage counts as this many defeats there, for the wait before trying it all the same.</summary>
+    private const int HeldBack = 3;
+
     /// <summary>After a defeat the army tries again sooner once it is this much stronger than it was.</summary>
     private const double Regrown = 1.15;
 
@@ -97,25 +100,26 @@ internal sealed partial class TownPlayer
 
     /// <summary>
     /// Whether the army, its champions rested and its barracks full, is about as strong as the garrison by the look of
-    /// the preview; after a defeat, or when the garrison looked too strong, it has grown since, or the player has
-    /// waited and it is no weaker than it was.
+    /// the preview. After a defeat, or after holding back from a garrison that looked too strong, it tries again once it
+    /// has grown by a good part and looks a match, or once the player has waited and it is no weaker than it was.
     /// </summary>
     private bool StrongEnoughFor(MapcopyLevelTemplate stage)
     {
         double power = FullPower();
+        bool matches = power >= stage.fightNeedPower * Daunting;
         if (defeatedAt == stage.id)
-            return !Regrouping(stage) && power >= powerAtDefeat;
-        if (power >= stage.fightNeedPower * Daunting)
+            return (matches && power >= powerAtDefeat * Regrown) || (game.Clock.Now >= nextFight && power >= powerAtDefeat);
+        if (matches)
             return true;
 
+        // Listed powers are a guide, so a long wait without growth ends in a try all the same.
         Note($"holds back from stage {stage.id}: power {power:0} against {stage.fightNeedPower}");
-        (defeatedAt, powerAtDefeat, nextFight) = (stage.id, power, game.Clock.Now + Regroup);
+        (defeatedAt, defeats, powerAtDefeat, nextFight) = (stage.id, HeldBack, power, game.Clock.Now + RetryAfter(HeldBack));
         return false;
     }
 
-    /// <summary>Whether the army is still growing after a defeat on the stage, or after holding back from it.</summary>
-    private bool Regrouping(MapcopyLevelTemplate stage) =>
-        defeatedAt == stage.id && game.Clock.Now < nextFight && FullPower() < powerAtDefeat * Regrown;
+    /// <summary>The wait before an army no stronger tries a stage again: it doubles with each defeat in a row there.</summary>
+    private static TimeSpan RetryAfter(int defeats) => Regroup * Math.Pow(2, Math.Clamp(defeats - 1, 0, 4));
 
     /// <summary>The power of the champions and of a barracks full of the kinds that the player keeps.</summary>
     private static double FullPower()
@@ -188,9 +192,8 @@ internal sealed partial class TownPlayer
         }
         else
         {
-            // Each defeat in a row on one stage doubles the wait before an army no stronger tries it again.
             defeats = defeatedAt == stage.id ? defeats + 1 : 1;
-            (defeatedAt, powerAtDefeat, nextFight) = (stage.id, FullPower(), game.Clock.Now + Regroup * Math.Pow(2, Math.Min(defeats - 1, 4)));
+            (defeatedAt, powerAtDefeat, nextFight) = (stage.id, FullPower(), game.Clock.Now + RetryAfter(defeats));
         }
 
         game.Click("BtnEndQuit");

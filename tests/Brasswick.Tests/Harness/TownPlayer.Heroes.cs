@@ -25,8 +25,8 @@ internal sealed partial class TownPlayer
     /// <summary>
     /// Fills an empty hero's house from the tavern. The player hopes for the best quality that the tavern draws often
     /// enough and the purse can pay for, calls new offers while that is cheap, and settles for less the longer the
-    /// house stands empty. With every house taken it builds another where the hall allows one, and where it allows no
-    /// more it dismisses the weakest hero for an offer two qualities better.
+    /// house stands empty. With every house taken it builds another where the hall allows one, and where it cannot, it
+    /// dismisses the weakest hero for an offer two qualities better.
     /// </summary>
     private bool Hire()
     {
@@ -43,7 +43,10 @@ internal sealed partial class TownPlayer
         if (Player.herosData.Count >= houses)
         {
             houseEmptySince = null;
-            return BuildHeroHouse() || MakeRoomFor(offers.Where(hero => PriceOf(terms, hero) <= spendable).Select(QualityOf).DefaultIfEmpty(0).Max());
+            if (GameDataManager.RecordsOf(SMALLTYPES.HeroHouse).Any(house => house.IsUnderConstruction))
+                return false;
+            return BuildHeroHouse()
+                || MakeRoomFor(offers.Where(hero => PriceOf(terms, hero) <= spendable).Select(QualityOf).DefaultIfEmpty(0).Max());
         }
 
         houseEmptySince ??= game.Clock.Now;
@@ -151,14 +154,14 @@ internal sealed partial class TownPlayer
         .FirstOrDefault(row => row.smallType == SMALLTYPES.HeroHouse);
 
     /// <summary>
-    /// Dismisses the weakest hero, with their equipment taken off first, when no more heroes' houses may stand and
-    /// the tavern offers a hero two qualities better; the next visit hires that offer.
+    /// Dismisses the weakest hero at home, with their equipment taken off first, when no other hero's house can be
+    /// built and the tavern offers a hero two qualities better; the next visit hires that offer.
     /// </summary>
     private bool MakeRoomFor(int offered)
     {
         const int MuchBetter = 2;
-        HeroData? weakest = Player.herosData.MinBy(hero => (QualityOf(hero), hero.power));
-        if (HeroHouseRow() is not { } house || Catalogue.RoomFor(house) > 0 || weakest is null || !weakest.IsRestState()
+        HeroData? weakest = Player.herosData.Where(hero => hero.IsRestState()).MinBy(hero => (QualityOf(hero), hero.power));
+        if (weakest is null
             || QualityOf(weakest) + MuchBetter > offered || Player.bag.GetEmptyGridsCount() < weakest.equipIds.Count(piece => piece is not null))
         {
             return false;

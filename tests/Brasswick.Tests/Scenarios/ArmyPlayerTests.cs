@@ -8,6 +8,8 @@ public sealed class ArmyPlayerTests
     [Fact]
     public void The_player_hires_heroes_wins_the_first_stages_and_brings_an_expedition_home() => Scenario.Play(Towns.Grown, static game =>
     {
+        // With the hall back at level 2 only the first chapter is open, and once it is won the heroes go exploring.
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
         var player = new TownPlayer(game);
         bool met = player.PlayUntil(() => player.Battles.Won >= 4 && player.Runs.Collected >= 1, TimeSpan.FromHours(12), armyOnly: true);
         Console.WriteLine($"The army after {player.Played}: battles {player.Battles}, expeditions {player.Runs}, heroes {player.HeroWork}, "
