@@ -141,13 +141,8 @@ internal sealed partial class TownPlayer
             return false;
         }
 
-        Note($"builds a Hero House at {plot.X},{plot.Y} for a new hero");
-        int before = GameDataManager.buildings.Count;
-        game.ChooseToBuild(SMALLTYPES.HeroHouse);
-        game.DragTo(plot);
-        game.Click<UI_BuildingOption>("btn_ok");
-        CloseDialogs();
-        return GameDataManager.buildings.Count > before;
+        Note($"builds a {row.GetName()} at {plot.X},{plot.Y} for a new hero");
+        return Place(row, plot);
     }
 
     private static BuildingTemplate? HeroHouseRow() => Enumerable.Range(0, Catalogue.houseIds.Length).SelectMany(Catalogue.RowsOf)

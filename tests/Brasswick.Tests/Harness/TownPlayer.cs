@@ -363,6 +363,12 @@ internal sealed partial class TownPlayer(GameDriver game)
             return false;
 
         Note($"builds a {row.GetName()} at {plot.X},{plot.Y}");
+        return Place(row, plot);
+    }
+
+    /// <summary>Picks a kind from the catalogue, drags it onto a plot and confirms it there.</summary>
+    private bool Place(BuildingTemplate row, MapCell plot)
+    {
         int before = GameDataManager.buildings.Count;
         game.ChooseToBuild(row.smallType);
         game.DragTo(plot);
