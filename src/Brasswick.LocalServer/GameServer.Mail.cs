@@ -71,7 +71,7 @@ public sealed partial class GameServer
         int type = code is not null ? Mail.WithCode : goods.Count > 0 ? Mail.WithGoods : Mail.TextOnly;
         var mail = new Mail
         {
-            MailId = NewMailId(),
+            MailId = NewMailId(user.Record),
             MailType = type,
             MailState = Mail.FirstStateOf(type),
             MailTime = Now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
@@ -86,12 +86,22 @@ public sealed partial class GameServer
         user.Change(record => record.Mails.Add(mail));
     }
 
-    /// <summary>32 hexadecimal digits, like the ids that the game makes.</summary>
-    private string NewMailId()
+    /// <summary>
+    /// 32 hexadecimal digits, like the ids that the game makes, and none that the player's letters have had: the game
+    /// finds a letter by its id, and would take or delete only one of two that share it.
+    /// </summary>
+    private string NewMailId(PlayerRecord record)
     {
         byte[] bytes = new byte[16];
-        random.NextBytes(bytes);
-        return Convert.ToHexStringLower(bytes);
+        string id;
+        do
+        {
+            random.NextBytes(bytes);
+            id = Convert.ToHexStringLower(bytes);
+        }
+        while (record.DeletedMails.Contains(id) || record.Mails.Exists(kept => kept.MailId == id));
+
+        return id;
     }
 
     private static string Fill(string text, string subject) => text.Replace("{0}", subject, StringComparison.Ordinal);

@@ -80,7 +80,7 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
+            return Daily() || ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest()
                 || Army() || Build() || Improve() || Research() || CollectForHall();
         }
         catch (Exception miss) when (miss is FailException or InvalidOperationException && IsMiss(miss.Message) && ++Misses < MostMisses)
@@ -146,7 +146,7 @@ internal sealed partial class TownPlayer(GameDriver game)
                 CloseHallNews();
             else if (game.IsOpen<UI_BuildingOption>() && game.Shows("btn_cancel"))
                 game.Click<UI_BuildingOption>("btn_cancel");
-            else if (OpenPanels().Any())
+            else if (OpenPanels().Any() && !IsGreeted())
                 game.PressKey(Key.Escape);
             else
                 return;

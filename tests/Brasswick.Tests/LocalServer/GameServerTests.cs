@@ -148,6 +148,12 @@ public sealed class GameServerTests
         Assert.All(mails[1..], mail => Assert.Equal($"{ServerUnderTest.Start.ToUnixTimeMilliseconds()}", mail.mailTime));
         Assert.Equal(3, mails.Select(mail => mail.mailId).Distinct().Count());
         Assert.All(mails, mail => Assert.False(string.IsNullOrEmpty(mail.title)));
+
+        // A restarted server draws the same numbers again, and still gives no letter an id that another has had.
+        server.Restart();
+        server.Get("/notice?type=98&userid=ed&noticeid=harvest_thanks");
+        mails = JsonSerializer.Deserialize<Box>(server.Get("/mail?id=ed&type=2"))!.mailbox;
+        Assert.Equal(4, mails.Select(mail => mail.mailId).Distinct().Count());
     }
 
     [Fact]

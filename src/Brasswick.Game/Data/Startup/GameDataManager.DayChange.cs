@@ -33,6 +33,8 @@ internal static partial class GameDataManager
                 player.AddBag(gift.itemId, gift.count, isSave: true, isTip: true);
         }
 
+        // The steamer's sign told of yesterday's tasks; the new day brings new ones and the neighbours' gift.
+        GetYoulun()?.RefreshShipState();
         SavePlayerData();
     }
 

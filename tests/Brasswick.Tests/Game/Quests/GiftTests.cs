@@ -111,5 +111,12 @@ public sealed class GiftTests
         GameDriver.Fulfil(Player.dailyQuests[0].questConditions[0]);
         ship.RefreshShipState();
         Assert.Equal(1, sign.Shown);
+
+        // With every task claimed it goes; a new day brings it back at once, with the neighbours' gift.
+        Player.dailyQuests.ForEach(quest => quest.isFinish = GameConfig.QUESTSTATE_HADGET);
+        ship.RefreshShipState();
+        Assert.Equal(-1, sign.Shown);
+        GameDataManager.ProcessChangeDay();
+        Assert.Equal(0, sign.Shown);
     });
 }
