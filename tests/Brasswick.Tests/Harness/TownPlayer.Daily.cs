@@ -40,7 +40,7 @@ internal sealed partial class TownPlayer
 
     /// <summary>Does one of the day's small things, or says that there was none.</summary>
     private bool Daily() => Greetings() || SignIn() || ReadMail() || TopBarGift() || Offer() || SpinWheel() || DailyTasks()
-        || OfferLine() || SideQuest() || SpecialQuest();
+        || ShopForTask() || RoundForTask() || OfferLine() || SideQuest() || SpecialQuest();
 
     /// <summary>
     /// Whether the sign-in book or the notices are open, which <see cref="Greetings"/> answers: Escape would reach them
@@ -296,6 +296,7 @@ internal sealed partial class TownPlayer
             return false;
         }
 
+        // Once the steamer has nothing to give, the player does not come back to it for a while.
         nextTasks = game.Clock.Now + TasksEvery;
         game.ClickBuilding(ship);
         if (!HappensWithin(3, game.IsOpen<UI_Daily_task>))
@@ -321,14 +322,80 @@ internal sealed partial class TownPlayer
             took |= Take(() => game.Click(chest));
         }
 
-        bool visits = Player.friendVisitState == VisitFriendState.Visited;
-        if (!visits)
-        {
+        if (Player.friendVisitState == VisitFriendState.Visited)
+            took |= Visit();
+        else
             game.Click<UI_Daily_task>("btnClose");
-            return took;
+
+        if (took)
+            nextTasks = game.Clock.Now;
+        return took;
+    }
+
+    /// <summary>Whether a daily task that counts this is still running.</summary>
+    private static bool IsDailyTaskRunning(QuestTrigger trigger) => Player.dailyQuests.Exists(quest => quest.isUnFinished()
+        && quest.questConditions.FirstOrDefault()?.Goal is { } goal && goal.Trigger == trigger);
+
+    /// <summary>Buys the cheapest thing on the shop's shelf that gold pays for, when a daily task asks for it and it is cheap.</summary>
+    private bool ShopForTask()
+    {
+        if (HallLevel < SignInLevel || game.Clock.Now < nextShopping || !IsDailyTaskRunning(QuestTrigger.UseCoinCount))
+            return false;
+
+        nextShopping = game.Clock.Now + TasksEvery;
+        int spendable = Player.goldCoin - Reserve();
+        game.OpenShop();
+        UI_shop_item shop = game.Find<UI_shop_item>();
+        game.Wait(1);
+        ShopCard? cheapest = shop.Subtree().OfType<ShopCard>()
+            .Where(card => card is { IsRunning: true, Visible: true, Good: { PriceMoneyType: MoneyType.Gold } good }
+                && good.Price * CheapShare <= spendable && Player.bag.CheckBagIsFull([new OnhookGrid { itemId = good.Goods.Id, count = 1 }]))
+            .MinBy(card => card.Good!.Price);
+        bool bought = false;
+        if (cheapest is not null)
+        {
+            int gold = Player.goldCoin;
+            Note($"buys a {cheapest.Good!.Goods.Name} for {cheapest.Good.Price} gold, for a daily task");
+            game.Click(game.Find<Widget>("btnPrice", within: cheapest));
+            if (game.Shows("btn_ok"))
+                game.Click<UI_build_hh_submenu_warm>("btn_ok");
+            bought = Player.goldCoin < gold;
         }
 
-        return Visit() | took;
+        CloseDialogs();
+        if (bought)
+            nextTasks = game.Clock.Now;
+        return bought;
+    }
+
+    /// <summary>A purchase for a task may take no more than this share of the gold that is not kept for the hall.</summary>
+    private const int CheapShare = 20;
+
+    private DateTimeOffset nextShopping, nextRound;
+
+    /// <summary>Calls the tavern's timed round, which is free, when a daily task asks for a new round.</summary>
+    private bool RoundForTask()
+    {
+        if (game.Clock.Now < nextRound || !IsDailyTaskRunning(QuestTrigger.JiuguanRefresh)
+            || GameDataManager.GetJiuguan() is not { } tavern || !tavern.IsNormalAnimState())
+        {
+            return false;
+        }
+
+        nextRound = game.Clock.Now + TasksEvery;
+        game.ClickBuilding(tavern);
+        bool called = false;
+        if (HappensWithin(3, game.IsOpen<UI_build_tavern>) && game.Find<TextButton>("btnAdsRefresh") is { Grey: false } round)
+        {
+            Note("calls a new round at the tavern, for a daily task");
+            game.Click(round);
+            called = !IsDailyTaskRunning(QuestTrigger.JiuguanRefresh);
+        }
+
+        CloseDialogs();
+        if (called)
+            nextTasks = game.Clock.Now;
+        return called;
     }
 
     /// <summary>Sails to the neighbours, taps the gift on their town hall and comes home.</summary>
@@ -343,9 +410,6 @@ internal sealed partial class TownPlayer
             took = Take(() => game.ClickBuilding(hall));
         game.Click("btnExit");
         game.Wait(1);
-
-        // The visit is a daily task of its own.
-        nextTasks = game.Clock.Now;
         return took;
     }
 
