@@ -8,6 +8,9 @@ internal sealed partial class TownPlayer
 {
     private const int SignInLevel = 2;
     private const int WheelLevel = 3;
+
+    /// <summary>A purchase for a task may take no more than this share of the gold that is not kept for the hall.</summary>
+    private const int CheapShare = 20;
     private static readonly TimeSpan MailEvery = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan TasksEvery = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan GameDayOffset = TimeSpan.FromHours(8);
@@ -15,7 +18,7 @@ internal sealed partial class TownPlayer
     /// <summary>The game's calendar day on which the player last opened the sign-in book.</summary>
     private DateTime lookedAtBook;
 
-    private DateTimeOffset nextMail, nextTasks, nextWheel, nextGift;
+    private DateTimeOffset nextMail, nextTasks, nextWheel, nextGift, nextOffer, nextShopping, nextRound;
 
     /// <summary>Gift codes that the player has typed in already, from letters.</summary>
     private readonly HashSet<string> codesUsed = [];
@@ -139,13 +142,13 @@ internal sealed partial class TownPlayer
     }
 
     /// <summary>
-    /// Opens the mailbox when it has a red point, or now and then while a parcel waits: takes every parcel, types in the
+    /// Looks in the mailbox now and then, when it has a red point or a parcel waits: takes every parcel, types in the
     /// gift code of a letter and throws that letter away.
     /// </summary>
     private bool ReadMail()
     {
         bool parcels = MailManager.allMaillInstance.Exists(mail => mail.mailType is (int)MailType.Attachment or (int)MailType.CdKey);
-        if (!(MailRedPoint() || (parcels && game.Clock.Now >= nextMail)))
+        if (game.Clock.Now < nextMail || !(MailRedPoint() || parcels))
             return false;
 
         nextMail = game.Clock.Now + MailEvery;
@@ -187,9 +190,9 @@ internal sealed partial class TownPlayer
         return took || codes.Count > 0;
     }
 
-    private bool MailRedPoint() =>
-        WidgetLookup.Named("Btn_mail", Scene.Root).OfType<RoundButton>().Any(button => button.RedPoint.Active)
-        || WidgetLookup.Named("btnShowOrHide", Scene.Root).OfType<RoundButton>().Any(button => button.RedPoint.Active && !game.Shows("Btn_mail"));
+    /// <summary>Whether the mail button has its red point, which the folded menu's button passes on.</summary>
+    private static bool MailRedPoint() =>
+        WidgetLookup.Named("Btn_mail", Scene.Root).OfType<RoundButton>().Any(button => button.RedPoint.Active);
 
     private void RedeemCode(string code)
     {
@@ -239,7 +242,7 @@ internal sealed partial class TownPlayer
     private bool Offer()
     {
         // It shares the day's count with the top bar's gift, and does nothing once that is used up.
-        if (Player.adsGetDiamonCount >= GameMain.DailyAdsGifts || !game.Shows("GoDoubleCoinTime")
+        if (Player.adsGetDiamonCount >= GameMain.DailyAdsGifts || game.Clock.Now < nextOffer || !game.Shows("GoDoubleCoinTime")
             || !game.CanClick(game.Find<Widget>("GoDoubleCoinTime")))
         {
             return false;
@@ -253,6 +256,9 @@ internal sealed partial class TownPlayer
             if (game.Shows("btn_ok"))
                 game.Click<UI_build_hh_submenu_warm>("btn_ok");
         });
+        // Without a cake shop the offer only says that it wants one.
+        if (Player.adsGetDiamonCount == count)
+            nextOffer = game.Clock.Now + TasksEvery;
         return took || Player.adsGetDiamonCount > count;
     }
 
@@ -264,9 +270,11 @@ internal sealed partial class TownPlayer
 
         game.Click("btnWheel");
         UI_Luckyturntable wheel = game.Find<UI_Luckyturntable>();
-        game.Wait(1);
+
+        // The prizes and the spins left come from the server.
+        bool loaded = HappensWithin(5, () => game.TextOf(game.Find<Label>("txtLimitCount", within: wheel)).Length > 0);
         bool took = false;
-        if (!game.Find<RoundButton>("btnVideo", within: wheel).Grey)
+        if (loaded && !game.Find<RoundButton>("btnVideo", within: wheel).Grey)
         {
             Note("spins the lucky wheel");
             took = Take(() =>
@@ -278,7 +286,7 @@ internal sealed partial class TownPlayer
 
         // The server allows a few spins a day; once they are spent the wheel waits for tomorrow.
         if (!took)
-            nextWheel = new DateTimeOffset(GameDay.AddDays(1), GameDayOffset);
+            nextWheel = loaded ? new DateTimeOffset(GameDay.AddDays(1), GameDayOffset) : game.Clock.Now + TasksEvery;
         if (game.IsOpen<UI_Luckyturntable>())
             game.Click<UI_Luckyturntable>("btnClose");
         return took;
@@ -367,11 +375,6 @@ internal sealed partial class TownPlayer
             nextTasks = game.Clock.Now;
         return bought;
     }
-
-    /// <summary>A purchase for a task may take no more than this share of the gold that is not kept for the hall.</summary>
-    private const int CheapShare = 20;
-
-    private DateTimeOffset nextShopping, nextRound;
 
     /// <summary>Calls the tavern's timed round, which is free, when a daily task asks for a new round.</summary>
     private bool RoundForTask()
