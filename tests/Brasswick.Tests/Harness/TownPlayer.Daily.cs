@@ -42,8 +42,25 @@ internal sealed partial class TownPlayer
     }
 
     /// <summary>Does one of the day's small things, or says that there was none.</summary>
-    private bool Daily() => Greetings() || SignIn() || ReadMail() || TopBarGift() || Offer() || SpinWheel() || DailyTasks()
-        || ShopForTask() || RoundForTask() || OfferLine() || SideQuest() || SpecialQuest();
+    private bool Daily()
+    {
+        CloseOfferLineCard();
+        return Greetings() || SignIn() || ReadMail() || TopBarGift() || Offer() || SpinWheel() || DailyTasks()
+            || ShopForTask() || RoundForTask() || OfferLine() || SideQuest() || SpecialQuest();
+    }
+
+    /// <summary>
+    /// Puts away the card that the offer line opens over the whole screen when one of its goals is done, which nothing
+    /// else closes and which stops every tap on the town.
+    /// </summary>
+    private void CloseOfferLineCard()
+    {
+        if (task_vip_button.Instance is { } widget
+            && WidgetLookup.Named("backMask", widget).FirstOrDefault(mask => mask is { IsRunning: true, Visible: true }) is { } mask)
+        {
+            game.Click(mask);
+        }
+    }
 
     /// <summary>
     /// Whether the sign-in book or the notices are open, which <see cref="Greetings"/> answers: Escape would reach them
