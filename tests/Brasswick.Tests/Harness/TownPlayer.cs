@@ -369,15 +369,15 @@ internal sealed partial class TownPlayer(GameDriver game)
     /// <summary>Picks a kind from the catalogue, drags it onto a plot and confirms it there.</summary>
     private bool Place(BuildingTemplate row, MapCell plot)
     {
-        int before = GameDataManager.buildings.Count;
         game.ChooseToBuild(row.smallType);
         game.DragTo(plot);
+        string inHand = BuildControl.Instance.CurrentSelBuild is { } held ? $"{held.structureData.mapX},{held.structureData.mapY}" : "nothing";
         game.Click<UI_BuildingOption>("btn_ok");
         CloseDialogs();
-        if (GameDataManager.buildings.Count > before)
+        if (GameDataManager.buildings.Any(record => record.MapPosition() == plot && record.GetBuildingTemplate()?.smallType == row.smallType))
             return true;
 
-        Note($"could not build there: {string.Join(" ", game.Texts.TakeLast(2))}");
+        Note($"could not build there: {string.Join(" ", game.Texts.TakeLast(2))}; in hand at {inHand}");
         refused.Add(plot);
         return false;
     }
