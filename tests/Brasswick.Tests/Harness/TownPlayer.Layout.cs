@@ -156,7 +156,8 @@ internal sealed partial class TownPlayer
                     stretch.Add(cell);
                 if (stretch.Count * GameConfig.roadPrice[0] > spendable)
                     stretch = stretch[..Math.Max(0, spendable / Math.Max(1, GameConfig.roadPrice[0]))];
-                if (stretch.Count == 0 || (stretch.Count == 1 && Streets.Contains(start + way) && Map.CanBuild(start + way)))
+                // A drawing of one tile would be a tap, which the road tool does not take for a road.
+                if (stretch.Count < 2)
                     continue;
 
                 HashSet<MapCell> beside = [.. stretch.SelectMany(cell => MapCell.Sides.Select(side => cell + side))];

@@ -131,7 +131,10 @@ internal sealed partial class TownPlayer(GameDriver game)
             Done.Dequeue();
     }
 
-    /// <summary>Closes the dialogs that the game opens of itself: rewards, a new hall level, a building's timer.</summary>
+    /// <summary>
+    /// Closes the dialogs that the game opens of itself: rewards, a new hall level, a building's timer; a question left
+    /// open is answered no.
+    /// </summary>
     public void CloseDialogs()
     {
         for (int i = 0; i < 6; i++)
@@ -140,6 +143,8 @@ internal sealed partial class TownPlayer(GameDriver game)
                 game.Click<UI_bank_double>("btnNormal");
             else if (game.IsOpen<UI_Get_show>() && game.Shows("btnOK"))
                 game.Click<UI_Get_show>("btnOK");
+            else if (UI_build_hh_submenu_warm.Instance is { Alpha: > 0 })
+                game.Click<UI_build_hh_submenu_warm>("btn_cancel");
             else if (game.IsOpen<UI_build_submenu_speedup_quan>())
                 SpendTickets();
             else if (game.IsOpen<UI_townhall_upgrade>())
