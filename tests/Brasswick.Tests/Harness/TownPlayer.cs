@@ -37,11 +37,27 @@ internal sealed partial class TownPlayer(GameDriver game)
     private static PlayerData Player => GameMain.player;
 
     /// <summary>Plays until the town hall stands at that level, or the player has waited too long for anything.</summary>
-    public void PlayUntilHall(int level, Action<int>? atHallLevel = null)
+    public void PlayUntilHall(int level, Action<int>? atHallLevel = null) => PlayUntil(() => HallLevel >= level, atHallLevel);
+
+    /// <summary>Whether every area is bought and the main quest line is over.</summary>
+    public static bool IsComplete => AllLand && MainLineOver;
+
+    /// <summary>The last main quest stays the player's once all its goals are claimed, as none follows it.</summary>
+    private static bool MainLineOver => Player.mainQuestInstance.questConditions is { Count: > 0 } goals && goals.All(goal => goal.isGotReward());
+
+    private static bool AllLand => Player.OpenAreaIndex + 1 >= AreaExtendTemplateManager.GetAreaExtendCount();
+
+    /// <summary>
+    /// Plays until <paramref name="done"/> holds or so much game time has passed; gives up when it has waited too long
+    /// for anything, or when a day of play has brought no new hall level, land, quest or stage.
+    /// </summary>
+    public void PlayUntil(Func<bool> done, Action<int>? atHallLevel = null, TimeSpan? atMost = null)
     {
         TimeSpan idle = TimeSpan.Zero;
         int reached = HallLevel;
-        while (HallLevel < level)
+        (string Progress, DateTimeOffset Since) moved = (Milestones(), game.Clock.Now);
+        (bool hadLand, bool hadLine) = (AllLand, MainLineOver);
+        while (!done() && (atMost is not { } most || Played < most))
         {
             if (Turn())
             {
@@ -63,6 +79,20 @@ internal sealed partial class TownPlayer(GameDriver game)
                 }
             }
 
+            if (Milestones() != moved.Progress)
+            {
+                moved = (Milestones(), game.Clock.Now);
+                if (!hadLand && AllLand)
+                    (AllLandAt, hadLand) = (Played, true);
+                if (!hadLine && MainLineOver)
+                    (MainLineAt, hadLine) = (Played, true);
+            }
+            else if (game.Clock.Now - moved.Since > StandStill)
+            {
+                Stuck = $"at hall {HallLevel}, a day of play brought nothing new: {Describe()}\n{Picture()}";
+                return;
+            }
+
             if (HallLevel != reached)
             {
                 reached = HallLevel;
@@ -73,6 +103,18 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         Note($"stops: {Progress()}\n{Picture()}");
     }
+
+    /// <summary>When in this launch the last area was bought, and when the main quest line ended.</summary>
+    public TimeSpan? AllLandAt { get; private set; }
+
+    public TimeSpan? MainLineAt { get; private set; }
+
+    /// <summary>Game time in which the town may come no further before the player gives up.</summary>
+    private static readonly TimeSpan StandStill = TimeSpan.FromHours(24);
+
+    private static string Milestones() =>
+        $"{HallLevel} {Player.OpenAreaIndex} {Player.mainQuestInstance?.questId} {Player.mainQuestInstance?.questConditions.Count(goal => goal.isGotReward())} "
+        + Player.mapcopylevels.Count(stage => stage.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL);
 
     /// <summary>Does one useful thing, or says that there was none.</summary>
     public bool Turn()
@@ -434,7 +476,7 @@ internal sealed partial class TownPlayer(GameDriver game)
     public string Progress()
     {
         int won = Player.mapcopylevels.Count(stage => stage.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL);
-        string quest = Player.mainQuestInstance is { } main ? $"main quest {main.questId}" : "main line done";
+        string quest = MainLineOver ? "main line done" : $"main quest {Player.mainQuestInstance.questId}";
         return $"{Player.OpenAreaIndex + 1} areas, {quest}, {won} stages won, {Player.diamond} diamonds, {Player.goldCoin} gold";
     }
 

@@ -13,6 +13,9 @@ public sealed class FullGameTests
     private static readonly TimeSpan TutorialAtMost = TimeSpan.FromMinutes(25);
     private static readonly TimeSpan FourthHallAtMost = TimeSpan.FromHours(1);
 
+    /// <summary>How long a sitting lasts once the hall stands at its last level.</summary>
+    private static readonly TimeSpan LateSitting = TimeSpan.FromHours(8);
+
     /// <summary>How long the player stays away between two sittings.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(20);
 
@@ -61,13 +64,14 @@ public sealed class FullGameTests
 
         (levelPlayed, levelWaited) = (played, waited);
 
-        for (int sitting = 0; hall < goal && stuck is null; sitting++)
+        bool complete = false;
+        for (int sitting = 0; (hall < goal || (IsLong && !complete)) && stuck is null; sitting++)
         {
             machine.Launch(game =>
             {
                 var player = new TownPlayer(game);
                 double start = played;
-                player.PlayUntilHall(Math.Min(goal, TownPlayer.HallLevel + 2), level =>
+                void AtHallLevel(int level)
                 {
                     double at = start + player.Played.TotalSeconds, waitedAt = waited + player.Waited.TotalSeconds;
                     report.Add($"hall {level} after {Hours(at)} played, {Hours(waitedAt)} of it waiting; "
@@ -75,8 +79,19 @@ public sealed class FullGameTests
                     (levelPlayed, levelWaited) = (at, waitedAt);
                     if (level == 4)
                         fourth = at;
-                });
+                }
+
+                // Past the last hall level the player plays on, a sitting at a time, for the rest of the land and quests.
+                if (TownPlayer.HallLevel < goal)
+                    player.PlayUntilHall(Math.Min(goal, TownPlayer.HallLevel + 2), AtHallLevel);
+                else
+                    player.PlayUntil(() => TownPlayer.IsComplete, AtHallLevel, atMost: LateSitting);
+                if (player.AllLandAt is { } land)
+                    report.Add($"all the land after {Hours(start + land.TotalSeconds)} played; {player.Progress()}");
+                if (player.MainLineAt is { } line)
+                    report.Add($"the main quest line over after {Hours(start + line.TotalSeconds)} played; {player.Progress()}");
                 (played, waited, hall) = (start + player.Played.TotalSeconds, waited + player.Waited.TotalSeconds, TownPlayer.HallLevel);
+                complete = TownPlayer.IsComplete;
                 stuck = player.Stuck;
                 progress = player.Progress();
                 if (stuck is not null)
@@ -105,6 +120,7 @@ public sealed class FullGameTests
         Assert.InRange(TimeSpan.FromSeconds(tutorial), TimeSpan.Zero, TutorialAtMost);
         Assert.InRange(TimeSpan.FromSeconds(fourth), TimeSpan.Zero, FourthHallAtMost);
         Assert.Equal(goal, hall);
+        Assert.True(!IsLong || complete, $"the land or the main quest line is not done: {progress}");
     }
 
     /// <summary>Hours, minutes and seconds, with the hours counted on past a day.</summary>
