@@ -52,35 +52,18 @@ internal sealed partial class TownPlayer
         houseEmptySince ??= game.Clock.Now;
         int wanted = (dismissedFor > 0 ? dismissedFor : Hoped(terms, tavern.jiuguanData, spendable))
             - (int)(game.Clock.Now - houseEmptySince.Value).TotalHours;
-        bool worthIt = offers.Any(hero => PriceOf(terms, hero) <= spendable && QualityOf(hero) >= wanted);
-        string? refresh = worthIt ? null : RefreshWay(tavern.jiuguanData, spendable);
-        if (!worthIt && refresh is null)
-            return false;
+        if (!offers.Any(hero => PriceOf(terms, hero) <= spendable && QualityOf(hero) >= wanted))
+            return RefreshWay(tavern.jiuguanData, spendable) is { } refresh && CallNewOffers(tavern, refresh, wanted);
 
         nextTavernVisit = game.Clock.Now + TimeSpan.FromMinutes(10);
         if (!OpenPanelOf<UI_build_tavern>(tavern))
             return false;
 
-        if (!worthIt)
-        {
-            Note($"calls new offers at the tavern ({refresh}); hoping for quality {wanted}, it offers {string.Join(" ", offers.Select(QualityOf))}");
-            int count = tavern.jiuguanData.refreshCount;
-            HeroData? first = offers.FirstOrDefault();
-            game.Click(refresh!);
-            if (game.Find<Widget>("btn_ok", within: game.Find<UI_build_hh_submenu_warm>()) is var warned && game.CanClick(warned))
-                game.Click(warned);
-            game.Wait(1);
-            bool renewed = tavern.jiuguanData.refreshCount > count || tavern.jiuguanData.heros.FirstOrDefault() != first;
-            CloseDialogs();
-            nextTavernVisit = renewed ? game.Clock.Now : nextTavernVisit;
-            return renewed;
-        }
-
         int place = offers.Index().Where(offer => PriceOf(terms, offer.Item) <= spendable && QualityOf(offer.Item) >= wanted)
             .OrderByDescending(offer => QualityOf(offer.Item)).Select(offer => offer.Index).First();
         HeroData chosen = offers[place];
         Note($"hires {chosen.name}, of quality {QualityOf(chosen)}, for {PriceOf(terms, chosen)} gold, "
-            + $"after the house stood empty for {game.Clock.Now - houseEmptySince.Value:h\\:mm}");
+            + $"after the house stood empty for {(game.Clock.Now - houseEmptySince.Value).TotalHours:0.#} h");
         int before = Player.herosData.Count;
         game.Click($"buyHeroBtn{place}");
         CloseDialogs();
@@ -92,6 +75,26 @@ internal sealed partial class TownPlayer
         }
 
         return hired;
+    }
+
+    /// <summary>Calls new offers with a button of the tavern's panel, confirming when it warns of a rare hero on offer.</summary>
+    private bool CallNewOffers(Jiuguan tavern, string button, int wanted)
+    {
+        nextTavernVisit = game.Clock.Now + TimeSpan.FromMinutes(10);
+        if (!OpenPanelOf<UI_build_tavern>(tavern))
+            return false;
+
+        Note($"calls new offers at the tavern ({button}); hoping for quality {wanted}, it offers {string.Join(" ", tavern.jiuguanData.heros.Select(QualityOf))}");
+        (int count, HeroData? first) = (tavern.jiuguanData.refreshCount, tavern.jiuguanData.heros.FirstOrDefault());
+        game.Click(button);
+        if (game.Find<Widget>("btn_ok", within: game.Find<UI_build_hh_submenu_warm>()) is var warned && game.CanClick(warned))
+            game.Click(warned);
+        game.Wait(1);
+        bool renewed = tavern.jiuguanData.refreshCount > count || tavern.jiuguanData.heros.FirstOrDefault() != first;
+        CloseDialogs();
+        if (renewed)
+            nextTavernVisit = game.Clock.Now;
+        return renewed;
     }
 
     private static int QualityOf(HeroData hero) => hero.GetRolePropertyTemplate()?.quality ?? hero.quality;
