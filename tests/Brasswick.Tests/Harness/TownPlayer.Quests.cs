@@ -1,6 +1,9 @@
 namespace Brasswick.Tests.Harness;
 
-/// <summary>What the town player does because the main quest asks for it: a product of its own choosing, and studies.</summary>
+/// <summary>
+/// What the town player's buildings make: the product that the main quest asks for, the goods that keep the shops
+/// selling, and studies.
+/// </summary>
 internal sealed partial class TownPlayer
 {
     private static readonly TimeSpan StudyEvery = TimeSpan.FromMinutes(10);
@@ -25,15 +28,83 @@ internal sealed partial class TownPlayer
             Structure maker = makers[0];
             int index = maker.gameItems.ToList().FindIndex(item => item?.id == product);
             Note($"sets the {maker.Template.GetName()} to make {maker.gameItems[index]!.name} for the quest");
-            if (!Tap(maker))
-                return false;
-            game.Click($"{index}");
-            if (game.Shows("btn_ok"))
-                game.Click("btn_ok");
-            CloseDialogs();
-            return maker.CurrentProduceItemIndex == index;
+            return SetProduct(maker, index);
         }
 
+        return false;
+    }
+
+    /// <summary>Opens a building's panel and picks the product at that place in its list.</summary>
+    private bool SetProduct(Structure maker, int index)
+    {
+        if (!Tap(maker))
+            return false;
+        game.Click($"{index}");
+        if (game.Shows("btn_ok"))
+            game.Click("btn_ok");
+        CloseDialogs();
+        return maker.CurrentProduceItemIndex == index;
+    }
+
+    private static readonly TimeSpan SupplyEvery = TimeSpan.FromMinutes(20);
+
+    private DateTimeOffset nextSupply;
+
+    /// <summary>
+    /// Keeps the shops selling: sets a producer or factory to a good that a stopped factory or shop waits for and that
+    /// nothing makes, taking one whose own good nobody uses or another also makes; and sets a shop that waits for what
+    /// the town cannot make to the dearest product that it can.
+    /// </summary>
+    private bool FeedShops()
+    {
+        if (game.Clock.Now < nextSupply)
+            return false;
+
+        List<Structure> works = [.. GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .Where(building => building is not Gather_Tree && building.IsNormalAnimState() && building.IsWorkplace && building.gameItems.Count > 0)];
+        Dictionary<int, int> makers = works.Where(work => work.CurrentProduct is not null).GroupBy(work => work.CurrentProduct!.id)
+            .ToDictionary(group => group.Key, group => group.Count());
+        HashSet<int> used = [.. works.SelectMany(work => work.Materials.Select(need => need.Id))];
+        HashSet<int> asked = [.. OpenGoals().Where(goal => goal.Trigger == QuestTrigger.ProduceItem).Select(goal => goal.Param)];
+        bool Spare(Structure work) => work.CurrentProduct is not { } good
+            || (makers[good.id] > 1 || !used.Contains(good.id)) && !asked.Contains(good.id);
+        bool Supplied(Structure work, int index) => (work.maxBuildTemp?.metrails.ElementAtOrDefault(index) ?? []).Chunk(2)
+            .All(need => makers.ContainsKey(need[0]) || work.structureData.depot.GetItemCount(need[0]) >= need[1]);
+
+        foreach (Structure waiting in works.Where(work => work.IsProduceStop() && !work.CanProduce()))
+        {
+            foreach (int good in waiting.Materials.Select(need => need.Id).Where(good => !makers.ContainsKey(good)))
+            {
+                var maker = works.Where(work => work != waiting && Spare(work))
+                    .Select(work => (Work: work, Index: work.gameItems.ToList().FindIndex(item => item?.id == good)))
+                    .FirstOrDefault(it => it.Index >= 0 && it.Work.CanOpenProduceItem(it.Index) && Supplied(it.Work, it.Index));
+                if (maker.Work is null)
+                    continue;
+
+                Note($"sets the {maker.Work.Template.GetName()} to make {maker.Work.gameItems[maker.Index]!.name} for the {waiting.Template.GetName()}");
+                return SetProduct(maker.Work, maker.Index) || Later();
+            }
+
+            if (waiting.buildingType != BUILDINGTYPE.Business || Supplied(waiting, waiting.CurrentProduceItemIndex))
+                continue;
+
+            int best = Enumerable.Range(0, waiting.gameItems.Count)
+                .Where(index => waiting.CanOpenProduceItem(index) && Supplied(waiting, index))
+                .OrderByDescending(index => waiting.gameItems[index]?.price_Coin ?? 0).DefaultIfEmpty(-1).First();
+            if (best >= 0 && best != waiting.CurrentProduceItemIndex)
+            {
+                Note($"sets the {waiting.Template.GetName()} to sell {waiting.gameItems[best]!.name}, which the town can supply");
+                return SetProduct(waiting, best) || Later();
+            }
+        }
+
+        return Later();
+    }
+
+    /// <summary>Looks at the shops' supplies again after a while.</summary>
+    private bool Later()
+    {
+        nextSupply = game.Clock.Now + SupplyEvery;
         return false;
     }
 
