@@ -112,7 +112,8 @@ internal sealed partial class TownPlayer(GameDriver game)
     /// <summary>Game time in which the town may come no further before the player gives up.</summary>
     private static readonly TimeSpan StandStill = TimeSpan.FromHours(24);
 
-    private static string Milestones() =>
+    /// <summary>The hall level, the land, the main quest and its goals claimed, and the stages won.</summary>
+    public static string Milestones() =>
         $"{HallLevel} {Player.OpenAreaIndex} {Player.mainQuestInstance?.questId} {Player.mainQuestInstance?.questConditions.Count(goal => goal.isGotReward())} "
         + Player.mapcopylevels.Count(stage => stage.lockState == MapCopyManager.LOCKSTATE_PASSLEVEL);
 

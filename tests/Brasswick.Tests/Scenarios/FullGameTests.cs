@@ -16,6 +16,9 @@ public sealed class FullGameTests
     /// <summary>How long a sitting lasts once the hall stands at its last level.</summary>
     private static readonly TimeSpan LateSitting = TimeSpan.FromHours(8);
 
+    /// <summary>Sittings in a row that bring no new hall level, land, quest or stage before the player gives up.</summary>
+    private const int StillSittings = 3;
+
     /// <summary>How long the player stays away between two sittings.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(20);
 
@@ -65,6 +68,7 @@ public sealed class FullGameTests
         (levelPlayed, levelWaited) = (played, waited);
 
         bool complete = false;
+        (string milestones, int still) = ("", 0);
         for (int sitting = 0; (hall < goal || (IsLong && !complete)) && stuck is null; sitting++)
         {
             machine.Launch(game =>
@@ -93,6 +97,9 @@ public sealed class FullGameTests
                 (played, waited, hall) = (start + player.Played.TotalSeconds, waited + player.Waited.TotalSeconds, TownPlayer.HallLevel);
                 complete = TownPlayer.IsComplete;
                 stuck = player.Stuck;
+                (milestones, still) = (TownPlayer.Milestones(), TownPlayer.Milestones() == milestones ? still + 1 : 0);
+                if (stuck is null && still >= StillSittings)
+                    stuck = $"at hall {hall}, {still} sittings brought nothing new: {player.Describe()}\n{player.Picture()}";
                 progress = player.Progress();
                 if (stuck is not null)
                     game.Screenshot("full_game_stuck");
