@@ -108,7 +108,7 @@ internal sealed partial class TownPlayer
         return false;
     }
 
-    /// <summary>Starts a study at the technology centre now and then, on the first line that it offers.</summary>
+    /// <summary>Starts a study at the technology centre now and then, on the first line that it offers in any of its tabs.</summary>
     private bool Research()
     {
         if (game.Clock.Now < nextStudy || GameDataManager.GetStructureBySmallType(SMALLTYPES.TechnologyCenter) is not TechCenter centre
@@ -121,12 +121,17 @@ internal sealed partial class TownPlayer
         int studying = Studying(centre);
         if (!Tap(centre))
             return false;
-        for (int card = 0; card < WidgetLookup.Named("btnStudy", game.Find<UI_build_TechCenter>()).Count() && Studying(centre) == studying; card++)
+        // The producers' lines come first; once they are all learnt, the factories' and the shops' tabs have more.
+        for (int tab = 0; tab < StudyTabs && Studying(centre) == studying; tab++)
         {
-            game.Click("btnStudy", nth: card);
-            if (WidgetLookup.Named("btnGold", Scene.Root).FirstOrDefault(button => game.Shows("btnGold") && game.CanClick(button)) is { } study)
-                game.Click(study);
-            game.PressKey(Key.Escape);
+            game.Click<UI_build_TechCenter>($"{tab}");
+            for (int card = 0; card < WidgetLookup.Named("btnStudy", game.Find<UI_build_TechCenter>()).Count() && Studying(centre) == studying; card++)
+            {
+                game.Click("btnStudy", nth: card);
+                if (WidgetLookup.Named("btnGold", Scene.Root).FirstOrDefault(button => game.Shows("btnGold") && game.CanClick(button)) is { } study)
+                    game.Click(study);
+                game.PressKey(Key.Escape);
+            }
         }
 
         CloseDialogs();
@@ -135,6 +140,8 @@ internal sealed partial class TownPlayer
             Note("starts a study at the technology centre");
         return started;
     }
+
+    private const int StudyTabs = 3;
 
     private static int Studying(TechCenter centre) => centre.structureData.techList.Count(line => line.upgradeSeconds > 0);
 }
