@@ -8,7 +8,8 @@ namespace Brasswick.Tests.Harness;
 /// <summary>Finds widgets by their own names and by the fields that hold them, so panels can keep those private.</summary>
 /// <remarks>
 /// A grown town has thousands of nodes, and a player's every look goes through them all, so the walk skips what is
-/// not running (nothing below such a node runs either) and the fields are looked up once per class.
+/// not running (nothing below such a node runs either), the fields are looked up once per class, and the list of
+/// nodes is used again.
 /// </remarks>
 internal static class WidgetLookup
 {
@@ -16,6 +17,10 @@ internal static class WidgetLookup
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<(Type Type, string Name), FieldInfo?> Fields = new();
+
+    /// <summary>Lists of a whole town's nodes, kept for the next walk, which would otherwise fill the large-object heap.</summary>
+    [ThreadStatic]
+    private static Stack<List<(Node, int)>>? spare;
 
     public static IEnumerable<Widget> Named(string name, Node within)
     {
@@ -52,10 +57,26 @@ internal static class WidgetLookup
     /// <summary>The running nodes, with the canvases in the order in which they are drawn.</summary>
     public static IEnumerable<Node> BackToFront(Node within)
     {
-        List<(Node Node, int Order)> running = [];
-        Collect(within, within.GetAbove<Canvas>());
-        foreach ((Node node, _) in running.OrderBy(it => it.Order))
-            yield return node;
+        List<(Node Node, int Order)> running = spare?.TryPop(out List<(Node, int)>? kept) == true ? kept : [];
+        try
+        {
+            Collect(within, within.GetAbove<Canvas>());
+
+            // A stable sort by the canvases' orders, of which there are only a few.
+            foreach (int order in running.Select(it => it.Order).Distinct().Order())
+            {
+                for (int i = 0; i < running.Count; i++)
+                {
+                    if (running[i].Order == order)
+                        yield return running[i].Node;
+                }
+            }
+        }
+        finally
+        {
+            running.Clear();
+            (spare ??= []).Push(running);
+        }
 
         void Collect(Node node, Canvas? canvas)
         {
