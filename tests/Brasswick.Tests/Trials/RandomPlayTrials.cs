@@ -1,16 +1,20 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brasswick.ContentBuild.Pipeline;
 
 namespace Brasswick.Tests.Trials;
 
 /// <summary>
 /// A careless player: seeded random clicks, drags, holds, wheel turns and keys. <c>./test</c> plays a few hundred of
-/// them on each town; set BRASSWICK_TRIAL_INPUTS to play more, and BRASSWICK_TRIAL_SEED for other seeds.
+/// them on each town; set BRASSWICK_TRIAL_INPUTS to play more, and BRASSWICK_TRIAL_SEED for other seeds. A town named in
+/// BRASSWICK_TRIAL_TOWNS that is none of the usual ones is a kept data folder, such as <c>full-town</c> for
+/// <c>artifacts/saves/full-town/</c>.
 /// </summary>
 public sealed class RandomPlayTrials
 {
     private const int ShortTrial = 400;
     private const int InputsBetweenChecks = 200;
+    private const int InputsBetweenReports = 5000;
 
     /// <summary>Enough Escapes to close a window, the question it may ask, and the tutorial's own question.</summary>
     private const int EscapesToLeave = 6;
@@ -21,7 +25,7 @@ public sealed class RandomPlayTrials
     private static readonly string[] Clocks =
         [nameof(StructureData.LoginTime), nameof(StructureData.LogoutTime), nameof(StructureData.curItemProduceTime),
         nameof(StructureData.BuildingTime), nameof(StructureData.AdsSpeedupCdTime), nameof(StructureData.car), "currentTime",
-        nameof(ProduceBuff.SpeedupSeconds)];
+        nameof(ProduceBuff.SpeedupSeconds), nameof(MapcopyLevelInstance.time), nameof(MapcopyLevelInstance.ActionNodeTime)];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -30,8 +34,9 @@ public sealed class RandomPlayTrials
     {
         get
         {
-            string[] towns = ["new", "past the tutorial", "small", "grown", "full"];
             string[]? only = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_TOWNS")?.Split(',', StringSplitOptions.TrimEntries);
+            string[] towns = ["new", "past the tutorial", "small", "grown", "full"];
+            towns = [.. towns, .. (only ?? []).Except(towns)];
             TheoryData<string, int> plays = [];
             foreach ((string town, int i) in towns.Select((town, i) => (town, i)))
             {
@@ -72,6 +77,11 @@ public sealed class RandomPlayTrials
                         seen.AddRange(Open().Except(seen));
                         if (done % InputsBetweenChecks == 0 || done == inputs)
                             Check(game, $"In the {town} town, seed {seed}, after {done} inputs");
+                        if (done % InputsBetweenReports == 0)
+                        {
+                            Console.WriteLine($"{DateTime.UtcNow:HH:mm:ss} {town}, seed {seed}: {done} of {inputs} inputs, "
+                                + $"{starts} starts, {seen.Count} panels");
+                        }
                     }
 
                     saved = IsReset() ? null : StateOf(game);
@@ -111,8 +121,32 @@ public sealed class RandomPlayTrials
         "past the tutorial" => Towns.Bare,
         "small" => Towns.Small,
         "grown" => Towns.Grown,
-        _ => Towns.Full,
+        "full" => Towns.Full,
+        _ => Kept(town),
     };
+
+    /// <summary>A data folder that a long play kept, opened a minute after it was last saved.</summary>
+    private static Setup Kept(string name)
+    {
+        string folder = Repository.Find().PathOf($"artifacts/saves/{name}");
+        string save = File.ReadAllText(Path.Combine(folder, GameDataManager.SaveFileName));
+        JsonNode player = JsonNode.Parse(GameDataManager.Base64Decode(save.Split('|')[1]))!;
+        DateTimeOffset saved = DateTimeOffset.FromUnixTimeSeconds(player[nameof(PlayerData.lastSaveTime)]!.GetValue<long>());
+        return Setup.NewGame with
+        {
+            Now = saved.AddMinutes(1).ToOffset(Setup.NewGame.Now.Offset),
+            Greetings = true,
+            BeforeLaunch = game =>
+            {
+                foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+                {
+                    string copy = game.PathOf(Path.GetRelativePath(folder, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                    File.Copy(file, copy, overwrite: true);
+                }
+            },
+        };
+    }
 
     private static bool IsReset() => GameMain.Instance?.isResetAccount == true;
 
