@@ -44,6 +44,31 @@ public sealed class GuideResumeTests
             Assert.Equal((resumedGuide, firstStep), (progress.currentGuideId, FirstUnmarked(progress)));
         });
 
+    [Theory]
+    [InlineData(27)]
+    [InlineData(39)]
+    public void The_heroes_lesson_resumed_after_the_gear_is_on_says_and_shows_nothing_before_the_claim(int saved) =>
+        Scenario.WithTables(_ =>
+        {
+            GameDataManager.LoadGuideData();
+            List<GuideStepUnit> steps = GameDataManager.guideUnits[26].steps;
+            var progress = new GuideProgress
+            {
+                currentGuideId = 26,
+                currentGuideStepIndex = saved,
+                stepIndexes = [.. Enumerable.Range(0, steps.Count).Select(step => step <= saved ? 1 : 0)],
+            };
+            GuideResume.Apply(progress, id => GameDataManager.guideUnits[id].steps.Count);
+
+            // The screen that those steps set up is gone; what runs ahead of the claim must not talk of it.
+            int claim = steps.FindIndex(step => step.buttonStr == "btnGet1");
+            int[] ahead = [.. Enumerable.Range(progress.currentGuideStepIndex + 1, claim - progress.currentGuideStepIndex - 1)
+                .Where(step => progress.stepIndexes![step] == 0)];
+            Assert.NotEmpty(ahead);
+            Assert.All(ahead, step => Assert.DoesNotContain(steps[step].stepType,
+                new[] { GameConfig.GUIDE_STEP_ADDTEXT, GameConfig.GUIDE_STEP_CLICKBTN, GameConfig.GUIDE_STEP_ADDANI }));
+        });
+
     [Fact]
     public void Resumed_steps_run_first_and_then_the_guide_goes_on_after_its_saved_step() => Scenario.Play(Towns.Bare, static game =>
     {
