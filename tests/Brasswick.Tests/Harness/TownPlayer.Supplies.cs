@@ -2,7 +2,8 @@ namespace Brasswick.Tests.Harness;
 
 /// <summary>
 /// Where the town player finds what its buildings ask for beyond gold: the prosperity gifts of the top bar, and the
-/// shop's crates of building materials, paid with the diamonds that quests, gifts and the wild things bring.
+/// shop's crates of building materials, paid with the diamonds that quests, gifts and the wild things bring; and the
+/// medals that a quest's promotion waits for.
 /// </summary>
 internal sealed partial class TownPlayer
 {
@@ -60,12 +61,30 @@ internal sealed partial class TownPlayer
     /// Buys a crate in the shop when the hall's next level, or the cheapest building level that the purse allows, waits
     /// only for materials that the crate holds.
     /// </summary>
-    private bool BuySupplies()
+    private bool BuySupplies() => HallLevel >= 2 && WantedMaterials() is { Count: > 0 } wanted && BuyCrate(MaterialsTab, wanted);
+
+    /// <summary>
+    /// Buys a case of medals when the main quest asks for a promotion and a hero who stands at the level cap lacks the
+    /// medals that the next star takes.
+    /// </summary>
+    private bool BuyMedals()
     {
-        if (HallLevel < 2 || WantedMaterials() is not { Count: > 0 } wanted)
+        if (!OpenGoals().Any(goal => goal.Trigger == QuestTrigger.HeroBreak))
             return false;
 
-        TestGoodsData? crate = GameConfig.shopitem1.Select(TestGoodsData.Package).OfType<TestGoodsData>()
+        HashSet<int> wanted = [.. Player.herosData.Where(hero => hero.CanBreakStar)
+            .Select(hero => GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1))
+            .Where(cost => cost is [var id, var count, _] && Player.bag.GetItemCountByTemplateId(id) < count)
+            .Select(cost => cost![0])];
+        return wanted.Count > 0 && BuyCrate(TreasuresTab, wanted);
+    }
+
+    private const int MaterialsTab = 1, TreasuresTab = 2;
+
+    /// <summary>Buys the cheapest pack of a shop tab that holds any of those goods, for diamonds, when the bag has room.</summary>
+    private bool BuyCrate(int tab, HashSet<int> wanted)
+    {
+        TestGoodsData? crate = (tab == MaterialsTab ? GameConfig.shopitem1 : GameConfig.shopitem2).Select(TestGoodsData.Package).OfType<TestGoodsData>()
             .Where(crate => crate.PriceMoneyType == MoneyType.Diamond && crate.Price <= Player.diamond)
             .Where(crate => crate.materails.Any(line => wanted.Contains(line.itemId)))
             .MinBy(crate => crate.Price);
@@ -75,7 +94,7 @@ internal sealed partial class TownPlayer
         int diamonds = Player.diamond;
         Note($"buys a {crate.Goods.Name} for {crate.Price} diamonds");
         game.OpenShop();
-        game.Click("1");
+        game.Click($"{tab}");
         game.Click(game.Find<Widget>("btnPrice", within: game.Find<Widget>($"{crate.Goods.Id}")));
         game.Click("item_Buy_Diamond_Button");
         game.Click("btn_ok");

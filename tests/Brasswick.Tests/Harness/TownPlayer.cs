@@ -123,7 +123,7 @@ internal sealed partial class TownPlayer(GameDriver game)
         CloseDialogs();
         try
         {
-            return Daily() || ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || ProduceForQuest() || FeedShops()
+            return Daily() || ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || BuyMedals() || ProduceForQuest() || FeedShops()
                 || Army() || Build() || Improve() || Research() || CollectForHall();
         }
         catch (Exception miss) when (miss is FailException or InvalidOperationException && IsMiss(miss.Message) && ++Misses < MostMisses)
