@@ -223,7 +223,14 @@ public sealed class RandomPlayTrials
                 game.Wait(SecondsOfPatience);
         }
 
-        Assert.True(IsInTown(), $"{where}, Escape does not get back to the town: {Obstacle()}.");
+        if (!IsInTown())
+        {
+            game.Screenshot("random_trial_trapped");
+            string shown = string.Join(", ", WidgetLookup.BackToFront(Scene.Root).OfType<Button>()
+                .Where(button => button.CanInteract && Screen.Bounds.Contains(button.ScreenBounds.Centre))
+                .Select(button => $"{button.Name}{(Pointer.WidgetAt(button.ScreenBounds.Centre) == button ? "" : " (covered)")}"));
+            Assert.Fail($"{where}, Escape does not get back to the town: {Obstacle()}; the buttons shown: {shown}.");
+        }
 
         foreach ((string path, long value) in Purse(StateOf(game)))
             Assert.True(value >= 0, $"{where}, {path} is {value}.");
@@ -232,9 +239,12 @@ public sealed class RandomPlayTrials
     /// <summary>While the tutorial runs, it holds the screen until its step is done, or it is left.</summary>
     private static bool IsInTown() => UI_Guide.IsRunning || Obstacle() is null;
 
-    /// <summary>The topmost close, back or skip button that a click would reach.</summary>
+    /// <summary>
+    /// The topmost close, back or skip button that a click would reach. A hidden dialog's close button is left alone:
+    /// a click there lands on what lies below, such as the box that opens the dialog again.
+    /// </summary>
     private static Vector2? CloseButton() => WidgetLookup.BackToFront(Scene.Root).OfType<Button>()
-        .Where(button => button.EscapeAction is not null || button.Name == "btnClose")
+        .Where(button => button.CanInteract && (button.EscapeAction is not null || button.Name == "btnClose"))
         .Select(button => button.ScreenBounds.Centre)
         .LastOrDefault(point => Screen.Bounds.Contains(point) && Pointer.WidgetAt(point) is not null) is { } found
             && found != default ? found : null;
