@@ -24,6 +24,9 @@ internal sealed partial class TownPlayer
 
     private DateTimeOffset nextFight;
     private DateTimeOffset nextDrill;
+
+    /// <summary>When an expedition would not start, the player tries again only after a while.</summary>
+    private DateTimeOffset nextExploring;
     private int defeatedAt = -1;
     private int defeats;
     private double powerAtDefeat;
@@ -287,6 +290,9 @@ internal sealed partial class TownPlayer
     /// </summary>
     private bool Explore()
     {
+        if (game.Clock.Now < nextExploring)
+            return false;
+
         MapcopyLevelTemplate? next = NextStage();
         int length = next is null ? 1 : 0;
         HashSet<HeroData> kept = next is not null && StrongEnoughFor(next) && SoldiersReady() ? [.. Champions] : [];
@@ -326,19 +332,26 @@ internal sealed partial class TownPlayer
         }
 
         game.Click("BtnStart");
-        game.WaitUntil(() => game.IsOpen<UI_pve_guaji>() || !game.IsOpen<UI_pve_guaji_main>(), within: 20);
+        HappensWithin(20, () => game.IsOpen<UI_pve_guaji>() || !game.IsOpen<UI_pve_guaji_main>());
         bool sent = Player.GetMapcopy(stage.id)?.IsRunning == true;
         if (sent)
+        {
             Runs = (Runs.Sent + 1, Runs.Collected);
+        }
         else
+        {
+            // The set-up stays open when the start is refused; the player tries again a little later.
             Note($"could not send them: {string.Join(" ", game.Texts.TakeLast(2))}");
+            nextExploring = game.Clock.Now + TimeSpan.FromMinutes(10);
+        }
+
         CloseDialogs();
         return sent;
     }
 
     /// <summary>
     /// What the town lacks of the materials that the town hall's next two levels and the next level of every
-    /// building ask for, by item.
+    /// building ask for, and of the medals for the next star of every champion at the level cap, by item.
     /// </summary>
     private static Dictionary<int, int> Lacking()
     {
@@ -346,8 +359,11 @@ internal sealed partial class TownPlayer
         BuildingTemplate? after = next is null ? null : StructureTemplateManager.GetBuildingData(next.nextLevelId);
         IEnumerable<BuildingTemplate?> rows = GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
             .Where(building => building.smallType != SMALLTYPES.TownHall).Select(Next).Append(next).Append(after);
-        return rows.OfType<BuildingTemplate>().SelectMany(BuildingNeed.Materials)
-            .GroupBy(need => need.ItemId)
+        IEnumerable<(int Item, int Count)> medals = Champions.Where(hero => hero.CanBreakStar)
+            .Select(BreakCostOf).OfType<(int Item, int Count, int Gold)>().Select(cost => (cost.Item, cost.Count));
+        return rows.OfType<BuildingTemplate>().SelectMany(BuildingNeed.Materials).Select(need => (Item: need.ItemId, need.Count))
+            .Concat(medals)
+            .GroupBy(need => need.Item)
             .Select(item => (Id: item.Key, Short: item.Sum(need => need.Count) - Player.bag.GetItemCountByTemplateId(item.Key)))
             .Where(item => item.Short > 0)
             .ToDictionary(item => item.Id, item => item.Short);

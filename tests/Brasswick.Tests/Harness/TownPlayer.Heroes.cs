@@ -263,7 +263,8 @@ internal sealed partial class TownPlayer
 
     /// <summary>
     /// Trains the champions who are home with the books in the bag, the lowest level first, as a level costs less the
-    /// lower it is; breaks their stars when they stand at the cap.
+    /// lower it is; breaks their stars when they stand at the cap. While the main quest asks for a promotion, any hero
+    /// at home will do, the one closest to a break first.
     /// </summary>
     private bool Coach()
     {
@@ -271,8 +272,12 @@ internal sealed partial class TownPlayer
             return false;
 
         bool hasBooks = GameConfig.heroExpItems.Any(id => Player.bag.GetItemCountByTemplateId(id) > 0);
-        HeroData? hero = Champions.Where(hero => hero.IsRestState() && ((hasBooks && !hero.IsCapped) || CanBreak(hero)))
-            .OrderBy(hero => hero.level).ThenByDescending(QualityOf).FirstOrDefault();
+        bool promotionAsked = OpenGoals().Any(goal => goal.Trigger == QuestTrigger.HeroBreak);
+        IEnumerable<HeroData> pupils = promotionAsked ? Player.herosData.Where(hero => hero.HadHeroHouse()) : Champions;
+        HeroData? hero = pupils.Where(hero => hero.IsRestState() && ((hasBooks && !hero.IsCapped) || CanBreak(hero)))
+            .OrderByDescending(hero => promotionAsked && CanBreak(hero))
+            .ThenByDescending(hero => promotionAsked ? hero.level - hero.LevelCap : 0)
+            .ThenBy(hero => hero.level).ThenByDescending(QualityOf).FirstOrDefault();
         if (hero is null)
             return false;
 
@@ -305,9 +310,12 @@ internal sealed partial class TownPlayer
 
     /// <summary>Whether a hero stands at the level cap with what a star break costs in the bag and to spare in the purse.</summary>
     private static bool CanBreak(HeroData hero) =>
-        hero.CanBreakStar
-        && GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1) is [var id, var count, var gold]
+        hero.CanBreakStar && BreakCostOf(hero) is var (id, count, gold)
         && Player.bag.GetItemCountByTemplateId(id) >= count && Player.goldCoin - Reserve() >= gold;
+
+    /// <summary>The medal, how many of it and the gold that a hero's next star break costs; null past the last.</summary>
+    private static (int Item, int Count, int Gold)? BreakCostOf(HeroData hero) =>
+        GameConfig.heroBreakItems.Chunk(3).ElementAtOrDefault(hero.stars - 1) is [var id, var count, var gold] ? (id, count, gold) : null;
 
     /// <summary>
     /// Sells, from the bag window, a piece of equipment that no hero would wear instead of what they wear, while the

@@ -67,6 +67,27 @@ public sealed class ArmyPlayerTests
     });
 
     [Fact]
+    public void A_hero_at_the_level_cap_who_comes_home_earns_a_star_before_exploring_again() => Scenario.Play(Towns.Grown, static game =>
+    {
+        const int BronzeMedal = 342, MedalsForSecondStar = 3;
+        PlayerData player = GameMain.player;
+        player.GetMapcopy(1)!.SetLockState(MapCopyManager.LOCKSTATE_PASSLEVEL);
+        HeroData hero = game.GiveHero(FirstRole);
+        hero.AddHeroExp(int.MaxValue / 2);
+        Assert.True(hero.CanBreakStar);
+        player.AddBag(BronzeMedal, MedalsForSecondStar, isSave: false, isTip: false);
+        MapCopyManager.Instance.StartOnhook(1, [hero.instanceId], MapCopyManager.RunSeconds(0), 0);
+        game.GoAway(TimeSpan.FromMinutes(31));
+        game.Wait(1);
+
+        var town = new TownPlayer(game);
+        Assert.True(town.PlayUntil(() => hero.stars == 2, TimeSpan.FromHours(1), armyOnly: true), town.Describe());
+        Assert.Equal(0, player.bag.GetItemCountByTemplateId(BronzeMedal));
+        int broke = town.Done.ToList().FindIndex(line => line.Contains("breaks a star", StringComparison.Ordinal));
+        Assert.DoesNotContain(town.Done.Take(broke), line => line.Contains("sends heroes", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void The_player_calls_new_offers_rather_than_fill_a_house_with_the_cheapest_hero() => Scenario.Play(Towns.Grown, static game =>
     {
         const int BestAtThisTavern = 4;
