@@ -85,8 +85,12 @@ internal sealed partial class TownPlayer
                 return SetProduct(maker.Work, maker.Index) || Later();
             }
 
-            if (waiting.buildingType != BUILDINGTYPE.Business || Supplied(waiting, waiting.CurrentProduceItemIndex))
+            // A shop set to what the main quest asks for waits for its supplies rather than sell something else.
+            if (waiting.buildingType != BUILDINGTYPE.Business || Supplied(waiting, waiting.CurrentProduceItemIndex)
+                || asked.Contains(waiting.CurrentProduct?.id ?? 0))
+            {
                 continue;
+            }
 
             int best = Enumerable.Range(0, waiting.gameItems.Count)
                 .Where(index => waiting.CanOpenProduceItem(index) && Supplied(waiting, index))
