@@ -21,7 +21,7 @@ internal sealed partial class TownPlayer
         {
             List<Structure> makers = [.. GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
                 .Where(building => building is not Gather_Tree && building.IsNormalAnimState()
-                    && building.Template.produceItems.Any(item => item?.id == product))];
+                    && building.gameItems.ToList().FindIndex(item => item?.id == product) is >= 0 and var index && building.CanOpenProduceItem(index))];
             if (makers.Count == 0 || makers.Any(maker => maker.CurrentProduct?.id == product))
                 continue;
 
