@@ -59,8 +59,17 @@ internal sealed partial class TownPlayer
         if (!OpenPanelOf<UI_build_tavern>(tavern))
             return false;
 
+        // Opening the tavern may call the free new offers of its own, which can leave none of those that were wanted.
+        offers = tavern.jiuguanData.heros;
         int place = offers.Index().Where(offer => PriceOf(terms, offer.Item) <= spendable && QualityOf(offer.Item) >= wanted)
-            .OrderByDescending(offer => QualityOf(offer.Item)).Select(offer => offer.Index).First();
+            .OrderByDescending(offer => QualityOf(offer.Item)).Select(offer => offer.Index).DefaultIfEmpty(-1).First();
+        if (place < 0)
+        {
+            Note($"finds new offers at the tavern: {string.Join(" ", offers.Select(QualityOf))}");
+            CloseDialogs();
+            return false;
+        }
+
         HeroData chosen = offers[place];
         Note($"hires {chosen.name}, of quality {QualityOf(chosen)}, for {PriceOf(terms, chosen)} gold, "
             + $"after the house stood empty for {(game.Clock.Now - houseEmptySince.Value).TotalHours:0.#} h");
