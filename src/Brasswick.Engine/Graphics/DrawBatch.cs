@@ -27,7 +27,12 @@ public sealed class DrawBatch
     {
         int first = vertices.Count;
         for (int i = 2; i < corners.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+        {
+            // One at a time: a list of three would be garbage made for every triangle of every frame.
+            indices.Add(first);
+            indices.Add(first + i - 1);
+            indices.Add(first + i);
+        }
         vertices.AddRange(corners);
     }
 }

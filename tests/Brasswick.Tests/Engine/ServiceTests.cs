@@ -63,4 +63,27 @@ public sealed class ServiceTests
 
         static Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, default);
     }
+
+    [Fact]
+    public void A_polygon_becomes_a_fan_of_triangles_and_a_frame_drawn_again_makes_no_garbage()
+    {
+        var list = new DrawList();
+        Texture white = new(1, 1, new byte[4]);
+        Vertex[] square = [Corner(0, 0), Corner(20, 0), Corner(20, 20), Corner(0, 20)];
+
+        DrawFrame();
+        Assert.Equal([0, 1, 2, 0, 2, 3, 4, 5, 6], list.Batches[0].Indices[..9].ToArray());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void DrawFrame()
+        {
+            list.Clear();
+            for (int i = 0; i < 200; i++)
+                list.Add(white, new PixelRect(0, 0, 500, 500), square);
+        }
+
+        static Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, default);
+    }
 }
