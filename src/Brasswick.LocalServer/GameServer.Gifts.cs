@@ -53,7 +53,7 @@ public sealed partial class GameServer
             return ServerReply.Text(AlreadyClaimed);
 
         user.Change(record => record.NoticesClaimed.Add(id));
-        Send(user, Content.LetterFor("notice"), notice.Title.In(Language()), notice.Gift);
+        Send(user, new WrittenLetter("notice", notice.Id), notice.Gift);
         return ServerReply.Text(Granted);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class GameServer
             return ServerReply.Text(AlreadyClaimed);
 
         user.Change(record => record.CodesUsed.Add(key));
-        Send(user, Content.LetterFor("code"), code.Code, code.Gift);
+        Send(user, new WrittenLetter("code", code.Code), code.Gift);
         return ServerReply.Text(Granted);
     }
 
@@ -77,6 +77,6 @@ public sealed partial class GameServer
     private void Welcome(User user)
     {
         if (Content.Codes.FirstOrDefault(code => code.Welcome) is { } code)
-            Send(user, Content.LetterFor("welcome"), code.Code, [], code.Code);
+            Send(user, new WrittenLetter("welcome", code.Code), [], code.Code);
     }
 }

@@ -16,7 +16,17 @@ public sealed partial class GameServer
         _ => ServerReply.BadRequest,
     };
 
-    private static ServerReply ListMail(User user) => ServerReply.Text(Wire.Json(new MailList(user.Record.Mails)));
+    private ServerReply ListMail(User user)
+    {
+        Language language = Language();
+        foreach (Mail mail in user.Record.Mails)
+        {
+            if (user.Record.Written.GetValueOrDefault(mail.MailId) is { } written)
+                Write(user, mail, written, language);
+        }
+
+        return ServerReply.Text(Wire.Json(new MailList(user.Record.Mails)));
+    }
 
     /// <summary>Keeps a letter that the game wrote, once per id, with only the members that the game knows.</summary>
     private static ServerReply AddMail(User user)
@@ -52,6 +62,7 @@ public sealed partial class GameServer
             user.Change(record =>
             {
                 record.Mails.Remove(mail);
+                record.Written.Remove(id);
                 record.DeletedMails.Add(id);
             });
             return ServerReply.Text(Added);
@@ -65,9 +76,8 @@ public sealed partial class GameServer
     }
 
     /// <summary>Puts a letter of the server's own into the player's mailbox.</summary>
-    private void Send(User user, Letter letter, string subject, IReadOnlyList<Goods> goods, string? code = null)
+    private void Send(User user, WrittenLetter letter, IReadOnlyList<Goods> goods, string? code = null)
     {
-        Language language = Language();
         int type = code is not null ? Mail.WithCode : goods.Count > 0 ? Mail.WithGoods : Mail.TextOnly;
         var mail = new Mail
         {
@@ -78,12 +88,30 @@ public sealed partial class GameServer
             AttachmentItems =
                 [.. goods.Select(line => new MailLine { ItemId = line.ItemId, Count = line.Count, Itemtype = line.Itemtype })],
             CdKey = code,
-            Name = letter.Name.In(language),
-            Sender = letter.Sender.In(language),
-            Content = Fill(letter.Content.In(language), subject),
-            Title = Fill(letter.Title.In(language), subject),
         };
-        user.Change(record => record.Mails.Add(mail));
+        user.Change(record =>
+        {
+            record.Mails.Add(mail);
+            record.Written[mail.MailId] = letter;
+        });
+        Write(user, mail, letter, Language());
+    }
+
+    /// <summary>Writes the letter's words in the language, keeping the record when they change.</summary>
+    /// <remarks>A notice that the content no longer holds leaves its letter's words as they last were.</remarks>
+    private void Write(User user, Mail mail, WrittenLetter written, Language language)
+    {
+        string? subject = written.Kind == "notice"
+            ? Content.FindNotice(written.Subject)?.Title.In(language)
+            : written.Subject;
+        if (subject is null)
+            return;
+
+        Letter letter = Content.LetterFor(written.Kind);
+        (string name, string sender, string content, string title) = (letter.Name.In(language),
+            letter.Sender.In(language), Fill(letter.Content.In(language), subject), Fill(letter.Title.In(language), subject));
+        if ((mail.Name, mail.Sender, mail.Content, mail.Title) != (name, sender, content, title))
+            user.Change(_ => (mail.Name, mail.Sender, mail.Content, mail.Title) = (name, sender, content, title));
     }
 
     /// <summary>

@@ -14,6 +14,12 @@ internal sealed class PlayerRecord
     /// <summary>Letters deleted by the game. They never come back, whatever arrives later.</summary>
     public HashSet<string> DeletedMails { get; set; } = [];
 
+    /// <summary>
+    /// What each of the server's own letters says, by the letter's id, so that it is written out in the language that
+    /// the player has when the mailbox is read rather than the one of the day it was sent.
+    /// </summary>
+    public Dictionary<string, WrittenLetter> Written { get; set; } = [];
+
     /// <summary>The first day of the current 30-day sign-in cycle; null before the player has looked.</summary>
     public int? CycleStart { get; set; }
 
@@ -35,7 +41,11 @@ internal sealed class PlayerRecord
 
     /// <summary>Whether a record read from a file is whole enough to work with.</summary>
     public bool IsSound =>
-        Mails is not null && DeletedMails is not null && NoticesClaimed is not null && CodesUsed is not null
-        && Signed is { Length: CycleDays } && BoxesClaimed is { Length: BoxCount }
+        Mails is not null && DeletedMails is not null && Written is not null && NoticesClaimed is not null
+        && CodesUsed is not null && Signed is { Length: CycleDays } && BoxesClaimed is { Length: BoxCount }
         && Mails.TrueForAll(mail => mail is { MailId: not null, AttachmentItems: not null });
 }
+
+/// <summary>A letter of the server's: its kind in the content's letters, and the words put into it.</summary>
+/// <remarks>For a notice's gift the subject is the notice's id, whose title is put in; otherwise it is put in as it stands.</remarks>
+internal sealed record WrittenLetter(string Kind, string Subject);

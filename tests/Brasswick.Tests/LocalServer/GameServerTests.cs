@@ -157,6 +157,35 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void The_servers_letters_read_in_the_language_that_the_game_has_when_the_mailbox_is_opened()
+    {
+        using var server = new ServerUnderTest();
+        server.Get("/notice?type=98&userid=jo&noticeid=airship_fair");
+        server.Get("/redeem?type=1&id=jo&redeem=fullsteam");
+        server.Post("/mail?id=jo&type=0", """{"mailId":"own","mailType":2,"mailState":2,"title":"Mine"}""");
+        (string Language, string[] Titles, string Sender)[] cases =
+        [
+            ("10", ["Welcome to Brasswick", "Your gift: The Airship Fair", "Code FULLSTEAM redeemed", "Mine"], "The Town Clerk"),
+            ("41", ["歡迎來到銅爐鎮", "您的禮物：飛艇博覽會", "兌換碼FULLSTEAM已兌換", "Mine"], "鎮書記員"),
+            ("6", ["欢迎来到铜炉镇", "您的礼物：飞艇博览会", "兑换码FULLSTEAM已兑换", "Mine"], "镇书记员"),
+            ("40", ["欢迎来到铜炉镇", "您的礼物：飞艇博览会", "兑换码FULLSTEAM已兑换", "Mine"], "镇书记员"),
+        ];
+        foreach ((string language, string[] titles, string sender) in cases)
+        {
+            File.WriteAllText(Path.Combine(server.DataFolder, "settings.json"), $$"""{"LASTLANGUAGE":"{{language}}"}""");
+            server.Restart();
+            using JsonDocument box = JsonDocument.Parse(server.Get("/mail?id=jo&type=2"));
+            JsonElement[] mails = [.. box.RootElement.GetProperty("mailbox").EnumerateArray()];
+            Assert.Equal(titles, mails.Select(mail => mail.GetProperty("title").GetString()));
+            Assert.Equal(sender, mails[0].GetProperty("sender").GetString());
+            Assert.Equal("BRASSWICK", mails[0].GetProperty("cdKey").GetString());
+            Assert.DoesNotContain(mails, mail => mail.TryGetProperty("written", out _));
+        }
+
+        Assert.Empty(server.Troubles);
+    }
+
+    [Fact]
     public void What_a_player_has_done_outlasts_a_restart()
     {
         using var server = new ServerUnderTest();

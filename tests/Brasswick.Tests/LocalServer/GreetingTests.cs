@@ -61,6 +61,26 @@ public sealed class GreetingTests
             Assert.Equal(("歡迎來到銅爐鎮", (int)MailType.CdKey, "BRASSWICK"), (letter.title, letter.mailType, letter.cdKey));
         });
 
+    [Fact]
+    public void The_welcome_letter_follows_a_language_chosen_in_the_settings() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.Click("btnShowOrHide");
+        game.Click("Btn_setting");
+        game.ClickText("Language");
+        game.ClickText("简体中文");
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+    }, afterRestart: static game =>
+    {
+        if (!game.Shows("Btn_mail"))
+            game.Click("btnShowOrHide");
+        game.Click("Btn_mail");
+        game.Wait(0.5);
+        game.Click("Button_inventory");
+        Assert.Equal(("欢迎来到铜炉镇", "镇书记员"), (game.TextOf("Txt_MailTitle"), game.TextOf("Txt_MailFrom")));
+        game.Screenshot("UI_mail_welcome");
+    });
+
     private static int[] Days(GameDriver game) => game.IsOpen<UI_Sign_in>()
         ? [.. WidgetLookup.Named("dayCell", game.Find<UI_Sign_in>()).OfType<DayCell>().Select(cell => cell.State)]
         : [];

@@ -11,7 +11,12 @@ internal sealed class LocalizationManager
     public LocalizationManager()
     {
         if (Settings.GetInt(LanguageKey, NotChosen) == NotChosen)
+        {
+            // Written at once: the built-in server reads the choice from the file for the letters it writes.
             Settings.SetInt(LanguageKey, (int)FromLocale(Device.SystemLanguage));
+            Settings.Flush();
+        }
+
         curLanguage = (Language)Settings.GetInt(LanguageKey);
         Label.PrefersTraditional = curLanguage == Language.ChineseTraditional;
     }
