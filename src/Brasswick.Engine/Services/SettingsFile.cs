@@ -9,6 +9,9 @@ internal sealed partial class SettingsFile
     public const string FileName = "settings.json";
     private const double SecondsBetweenWrites = 1;
 
+    /// <summary>Far more than the settings hold: a few kilobytes, and a list that grows by a few bytes a building.</summary>
+    private const int SizeLimit = 4 << 20;
+
     private double nextWrite;
 
     public SortedDictionary<string, string> Values => field ??= Load();
@@ -23,7 +26,8 @@ internal sealed partial class SettingsFile
 
     public void Flush()
     {
-        if (!HasChanges)
+        // A file that could not be read is left as it is; the game tells the player and stops.
+        if (!HasChanges || Storage.Unreadable.Contains(FileName))
             return;
 
         nextWrite = Time.SinceStart + SecondsBetweenWrites;
@@ -42,15 +46,32 @@ internal sealed partial class SettingsFile
     {
         try
         {
-            if (Storage.Exists(FileName))
-                return new SortedDictionary<string, string>(Parse(Storage.ReadBytes(FileName)), StringComparer.Ordinal);
+            if (Storage.IsTaken(FileName))
+                return new SortedDictionary<string, string>(Parse(Storage.ReadBytes(FileName, SizeLimit)), StringComparer.Ordinal);
         }
-        catch (Exception failure) when (failure is JsonException || Storage.IsFileFailure(failure))
+        catch (UnreadableFileException failure)
         {
-            Log.Error($"The settings could not be read, and are kept as {Storage.SetAside(FileName)}.", failure);
+            Log.Error("The settings could not be read, and are left as they are.", failure);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
+        {
+            KeepDamaged(failure);
         }
 
         return new SortedDictionary<string, string>(StringComparer.Ordinal);
+    }
+
+    /// <summary>Sets a damaged file aside; one that cannot be moved is not written over either.</summary>
+    private static void KeepDamaged(Exception fault)
+    {
+        try
+        {
+            Log.Error($"The settings are damaged, and are kept as {Storage.SetAside(FileName)}.", fault);
+        }
+        catch (IOException failure)
+        {
+            Log.Error("The settings are damaged, and could not be set aside; they are left as they are.", failure);
+        }
     }
 
     private static Dictionary<string, string> Parse(byte[] file) =>

@@ -1,42 +1,171 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Brasswick.Engine.Services;
 
 /// <summary>The files in the player's data folder, by relative name. Failures are the caller's to handle.</summary>
+/// <remarks>
+/// A file that is there but could not be read is never written over in the same run: whatever it holds may be all
+/// that is left of the player's progress.
+/// </remarks>
 public static class Storage
 {
+    /// <summary>The most that a read takes unless it asks for less: far more than any of the player's files.</summary>
+    public const int DefaultReadLimit = 64 << 20;
+
     public static string Folder => Runtime.Current.Host.DataFolder;
+
+    /// <summary>The files that could not be read in this run, which nothing may replace.</summary>
+    public static IReadOnlyCollection<string> Unreadable => State.Unreadable;
+
+    private static StorageState State => Runtime.Current.Service<StorageState>();
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>Whether anything stands under the name: a file, a folder or a link, even one that leads nowhere.</summary>
+    public static bool IsTaken(string name)
+    {
+        var entry = new FileInfo(PathOf(name));
+        return entry.Exists || entry.LinkTarget is not null || Directory.Exists(entry.FullName);
+    }
 
-    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
+    /// <exception cref="FileNotFoundException">Nothing stands under the name.</exception>
+    /// <exception cref="UnreadableFileException">Something does, but it could not be read.</exception>
+    /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
+    public static byte[] ReadBytes(string name, int limit = DefaultReadLimit)
+    {
+        string path = PathOf(name);
+        if (!IsTaken(name))
+            throw new FileNotFoundException("There is no such file.", path);
+
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            if (file.Length > limit)
+                throw new InvalidDataException($"{name} is {file.Length} bytes long, more than the {limit} it may be.");
+
+            // The length can change while it is read; what is read is bounded all the same.
+            using var contents = new MemoryStream((int)file.Length);
+            byte[] buffer = new byte[81920];
+            for (int read; (read = file.Read(buffer)) > 0;)
+            {
+                if (contents.Length + read > limit)
+                    throw new InvalidDataException($"{name} grew past the {limit} bytes it may be.");
+                contents.Write(buffer, 0, read);
+            }
+
+            return contents.ToArray();
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            State.Unreadable.Add(name);
+            throw new UnreadableFileException(path, failure);
+        }
+    }
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string ReadText(string name, int limit = DefaultReadLimit) => Encoding.UTF8.GetString(ReadBytes(name, limit));
 
     public static void Delete(string name) => File.Delete(PathOf(name));
 
     public static void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes beside the file and then replaces it, so that an interruption leaves the old contents whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then replaces it, so that an interruption leaves the old contents whole. The new
+    /// contents reach the disk before they take the old one's place, and the folder is flushed once they have, so
+    /// that neither a killed process nor a power cut leaves a file that is cut short.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be read in this run, or the write failed.</exception>
     public static void Write(string name, byte[] contents)
     {
+        if (State.Unreadable.Contains(name))
+            throw new IOException($"{PathOf(name)} could not be read, so it is not written over.");
+
         string path = PathOf(name);
+        string folder = Path.GetDirectoryName(path)!;
         string unfinished = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(unfinished, contents);
+        Directory.CreateDirectory(folder);
+        using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, 1))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+
+        FlushFolder(folder);
         File.Move(unfinished, path, overwrite: true);
+        FlushFolder(folder);
     }
 
     /// <summary>Keeps a file that cannot be read under a name of its own, where nothing overwrites it. Returns that name.</summary>
+    /// <exception cref="IOException">It could not be moved; then it must not be written over either.</exception>
     public static string SetAside(string name)
     {
-        string kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{name}.damaged-{number}").First(free => !Exists(free));
-        File.Move(PathOf(name), PathOf(kept));
+        string kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{name}.damaged-{number}").First(free => !IsTaken(free));
+        try
+        {
+            File.Move(PathOf(name), PathOf(kept));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            State.Unreadable.Add(name);
+            throw new IOException($"{PathOf(name)} could not be kept as {kept}: {failure.Message}", failure);
+        }
+
         return kept;
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Makes the folder's list of names durable, where the system keeps it apart from the files' contents.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
+            return;
+
+        int handle = Posix.open(folder, Posix.ReadOnly | (OperatingSystem.IsLinux() ? Posix.LinuxDirectory : 0));
+        if (handle < 0)
+            throw new IOException($"The folder {folder} could not be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
+
+        try
+        {
+            if (Posix.fsync(handle) != 0)
+                throw new IOException($"The folder {folder} could not be flushed (error {Marshal.GetLastPInvokeError()}).");
+        }
+        finally
+        {
+            _ = Posix.close(handle);
+        }
+    }
+
+    private sealed class StorageState
+    {
+        public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
+    }
+
+    private static class Posix
+    {
+        public const int ReadOnly = 0;
+        public const int LinuxDirectory = 0x10000;
+
+#pragma warning disable SYSLIB1054 // The engine compiles no unsafe code, which the generated form needs.
+        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int handle);
+#pragma warning restore SYSLIB1054
+    }
+}
+
+/// <summary>A file that is there but could not be read: lacking permission, a folder in its place, a failing disk.</summary>
+public sealed class UnreadableFileException(string path, Exception cause)
+    : IOException($"{path} could not be read: {cause.Message}", cause)
+{
+    public string FilePath { get; } = path;
 }

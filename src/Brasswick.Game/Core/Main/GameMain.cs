@@ -105,10 +105,21 @@ internal sealed partial class GameMain : Component
     private static void InitWorld()
     {
         AnalyticsTracker.TrackEvent_InitGame(InitStep.Start);
-        bool hasSave = LocalDataManager.HadLocalData(GameDataManager.SaveFileName);
+        bool hasSave = Storage.IsTaken(GameDataManager.SaveFileName);
         AnalyticsTracker.TrackEvent_InitGame(hasSave ? InitStep.SaveFound : InitStep.NoSave);
-        GameDataManager.InitStructureNew(
-            hasSave ? LocalDataManager.ReadFile(GameDataManager.SaveFileName) : GameDataManager.NoSave);
+        try
+        {
+            GameDataManager.InitStructureNew();
+        }
+        catch (UnreadableFileException failure)
+        {
+            GameStop.Unreadable(failure);
+            return;
+        }
+
+        if (GameStop.IsStopped)
+            return;
+
         MapControl.Instance.Attach();
     }
 

@@ -4,6 +4,7 @@ namespace Brasswick.Game.Core;
 internal static class LoadingSequence
 {
     /// <exception cref="DataFileException">A data file is missing or damaged.</exception>
+    /// <exception cref="UnreadableFileException">A file of the player's is there but cannot be read.</exception>
     public static void Run()
     {
         GameConfig.LoadTips();
@@ -17,6 +18,9 @@ internal static class LoadingSequence
         MapStep(PiaoFuXiangZiManager.UpdatePiaoFuBoxList, "UpdatePiaoFuBoxListOK");
         if (GameConfig.OpenGuide)
             Step(GameDataManager.LoadGuideData, "LoadGuideDataOK");
+
+        // Before the town scene, so that a save that cannot be read stops the game here, with nothing written.
+        GameDataManager.ReadSaveFile();
     }
 
     private static void Step(Action load, string label)

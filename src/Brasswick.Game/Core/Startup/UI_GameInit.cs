@@ -45,7 +45,17 @@ internal sealed partial class UI_GameInit : Panel
         // The bar appears a step before the data load, which holds the screen still while it runs: show it whole.
         txtTip.Text = TextConstant.gameinit_loadingtip;
         status = STATE_WAITLOGOANIMATION;
-        logo.Attach(new LogoAnimator(PoseLogo, finished: () => progressObj.Active = statusChanged = true));
+        logo.Attach(new LogoAnimator(PoseLogo, finished: () => progressObj.Active = statusChanged = !GameStop.IsStopped));
+        if (GameStop.IsStopped)
+            ShowStop();
+    }
+
+    /// <summary>Says why the game stopped, and offers nothing but to quit.</summary>
+    public void ShowStop()
+    {
+        progressObj.Active = false;
+        operation?.IsHeld = true;
+        ShowWarningPanel(GameStop.Reason ?? "", null, TextConstant.gameinit_quit);
     }
 
     protected override void OnStep()
@@ -144,13 +154,18 @@ internal sealed partial class UI_GameInit : Panel
         try
         {
             LoadingSequence.Run();
-            isLoadTemplateDataFinish = true;
+            GameStop.IfAnyUnreadable();
+            isLoadTemplateDataFinish = !GameStop.IsStopped;
         }
         catch (DataFileException fault)
         {
             Log.Error($"Loading stopped at {fault.File}.", fault);
             progressObj.Active = false;
             ShowWarningPanel(string.Format(TextConstant.gameinit_damagedfile, fault.File), null, TextConstant.gameinit_quit);
+        }
+        catch (UnreadableFileException failure)
+        {
+            GameStop.Unreadable(failure);
         }
     }
 

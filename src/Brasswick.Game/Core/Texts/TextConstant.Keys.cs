@@ -7,6 +7,8 @@ internal static partial class TextConstant
     public static string NotEnoughMaterial => Text();
     public static string NotEnoughCoin => Text();
     public static string NotEnoughDiamon => Text();
+    public static string save_failed => Text();
+    public static string save_damagedkept => Text();
     public static string NotEnoughWater => Text();
     public static string NotEnoughSteam => Text();
     public static string NotEnoughProsperity => Text();

@@ -15,7 +15,26 @@ internal static partial class GameDataManager
 
     public const bool UseCompressMode = true;
 
+    /// <summary>The most that the file may be: a grown town's save is a few dozen kilobytes.</summary>
+    public const int SaveFileLimit = 16 << 20;
+
+    /// <summary>The most that one part may inflate to: a grown town is a few hundred kilobytes of JSON.</summary>
+    public const int InflatedLimit = 8 << 20;
+
+    /// <summary>The fewest seconds between two reminders that the game could not be saved.</summary>
+    public const int SaveFailureReminderSeconds = 60;
+
+    private const float SaveFailureReminderShown = 3;
+    private const float KeptSaveReminderShown = 8;
+
     private const char PartSeparator = '|';
+
+    private static string? readAhead;
+
+    private static double lastSaveFailureReminder = double.NegativeInfinity;
+
+    /// <summary>Where the damaged save of this start was kept, until the new town has said so.</summary>
+    public static string? keptDamagedSave { get; private set; }
 
     /// <summary>False while the town is being built at start-up.</summary>
     public static bool canSaveData { get; set; } = true;
@@ -23,7 +42,7 @@ internal static partial class GameDataManager
     /// <summary>Writes the whole save file now.</summary>
     public static void SavePlayerData()
     {
-        if (!canSaveData)
+        if (!canSaveData || GameStop.IsStopped)
         {
             Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
             return;
@@ -31,7 +50,41 @@ internal static partial class GameDataManager
 
         Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> SavePlayerData <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Green);
         GameMain.player.lastSaveTime = NetworkManager.GetCurrentTime();
-        LocalDataManager.SaveFile(GetStructuresJson() + PartSeparator + GetPlayerData(), SaveFileName);
+        try
+        {
+            Storage.Write(SaveFileName, GetStructuresJson() + PartSeparator + GetPlayerData());
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            // The old file stays whole, and the next save tries again.
+            Log.Error($"Could not write \"{SaveFileName}\".", failure);
+            RemindOfSaveFailure();
+        }
+    }
+
+    /// <summary>Reads the save file ahead of the town, once; a file longer than it may be reads as damaged.</summary>
+    /// <exception cref="UnreadableFileException">The file is there, but could not be read.</exception>
+    public static void ReadSaveFile()
+    {
+        try
+        {
+            readAhead ??= Storage.IsTaken(SaveFileName) ? Storage.ReadText(SaveFileName, SaveFileLimit) : NoSave;
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error($"The save is longer than it may be: {fault.Message}");
+            readAhead = "";
+        }
+    }
+
+    /// <summary>Decodes what <see cref="ReadSaveFile"/> read, for the town to be built from.</summary>
+    /// <inheritdoc cref="ReadSaveFile"/>
+    public static (GameData? Town, PlayerData? Player) TakeSavedState()
+    {
+        ReadSaveFile();
+        string text = readAhead!;
+        readAhead = null;
+        return ReadSavedState(text);
     }
 
     /// <summary>A routine that saves at the end of the step.</summary>
@@ -70,10 +123,11 @@ internal static partial class GameDataManager
 
             return (DecodePart<GameData>(town), DecodePart<PlayerData>(player));
         }
-        catch (Exception fault) when (fault is FormatException or InvalidDataException or JsonException)
+        catch (Exception fault) when (IsDamage(fault))
         {
             Log.Error($"The save is damaged, so a new game starts: {fault.Message}");
-            KeepDamagedSave();
+            if (!KeepDamagedSave())
+                return default;
 
             // The tutorial must not resume in a town that no longer exists.
             LocalDataManager.Init();
@@ -97,12 +151,22 @@ internal static partial class GameDataManager
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not one whole GZip member.</exception>
-    public static byte[] Decompress(byte[] bytes)
+    /// <exception cref="InvalidDataException">
+    /// The bytes are not one whole GZip member, or they inflate to more than <paramref name="limit"/> bytes.
+    /// </exception>
+    public static byte[] Decompress(byte[] bytes, int limit = InflatedLimit)
     {
         using var plain = new MemoryStream();
         using (var decompressor = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress))
-            decompressor.CopyTo(plain);
+        {
+            byte[] buffer = new byte[81920];
+            for (int read; (read = decompressor.Read(buffer)) > 0;)
+            {
+                if (plain.Length + read > limit)
+                    throw new InvalidDataException($"The data inflates to more than the {limit} bytes it may.");
+                plain.Write(buffer, 0, read);
+            }
+        }
 
         // A member that is cut short inflates without complaint; only its missing length field tells.
         if (bytes.Length < sizeof(int)
@@ -114,16 +178,46 @@ internal static partial class GameDataManager
         return plain.ToArray();
     }
 
-    private static void KeepDamagedSave()
+    /// <summary>Whether a fault met in decoding a saved text means that the text is damaged.</summary>
+    public static bool IsDamage(Exception fault) =>
+        fault is FormatException or InvalidDataException or JsonException or NotSupportedException or InvalidOperationException
+            or ArgumentException or OverflowException;
+
+    /// <summary>Moves the damaged file aside; when it cannot be moved, the game stops rather than write over it.</summary>
+    private static bool KeepDamagedSave()
     {
         try
         {
-            Log.Info($"The damaged save is kept as {Storage.SetAside(SaveFileName)}.");
+            string kept = Storage.SetAside(SaveFileName);
+            keptDamagedSave = Storage.PathOf(kept);
+            Log.Info($"The damaged save is kept as {kept}.");
+            return true;
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
-            Log.Error("The damaged save could not be kept.", failure);
+            GameStop.Stop(string.Format(TextConstant.gameinit_unkeptsave, Storage.PathOf(SaveFileName)), failure);
+            return false;
         }
+    }
+
+    /// <summary>Tells the player, at most once a minute, that the town could not be saved.</summary>
+    private static void RemindOfSaveFailure()
+    {
+        if (Time.SinceStart - lastSaveFailureReminder < SaveFailureReminderSeconds || Scene.Find<UIManager>() is not { } screen)
+            return;
+
+        lastSaveFailureReminder = Time.SinceStart;
+        screen.ShowTextRemind(TextConstant.save_failed, SaveFailureReminderShown);
+    }
+
+    /// <summary>The new town says, once, that the old one was damaged and where it is kept.</summary>
+    public static void TellOfKeptSave()
+    {
+        if (keptDamagedSave is not { } path)
+            return;
+
+        keptDamagedSave = null;
+        UIManager.Instance.ShowTextRemind(string.Format(TextConstant.save_damagedkept, path), KeptSaveReminderShown);
     }
 
     private static T? DecodePart<T>(string part) where T : class =>

@@ -38,11 +38,20 @@ internal static partial class GameDataManager
         }
     }
 
+    /// <summary>Builds the town from the save file that the start-up read.</summary>
+    /// <exception cref="UnreadableFileException">The file is there, but could not be read.</exception>
+    public static void InitStructureNew() => InitStructureNew(TakeSavedState());
+
     /// <param name="text">The save file's text, or "fail" when there is none.</param>
-    public static void InitStructureNew(string text)
+    public static void InitStructureNew(string text) => InitStructureNew(ReadSavedState(text));
+
+    private static void InitStructureNew((GameData? Town, PlayerData? Player) saved)
     {
         canSaveData = false;
-        RestoreState(text);
+        if (GameStop.IsStopped)
+            return;
+
+        RestoreState(saved);
         LocalDataManager.LoadOpenProductIds();
         UI_HeadInfo.Instance?.CheckCurrentHead();
         Report(InitStep.HeadIcon);
@@ -67,9 +76,9 @@ internal static partial class GameDataManager
         GameMain.Instance.SetGameStep2Guide();
     }
 
-    private static void RestoreState(string text)
+    private static void RestoreState((GameData? Town, PlayerData? Player) saved)
     {
-        (GameData? town, PlayerData? player) = ReadSavedState(text);
+        (GameData? town, PlayerData? player) = saved;
         gameData = town ?? new GameData();
         Report(InitStep.SaveDecoded);
 
@@ -159,6 +168,7 @@ internal static partial class GameDataManager
         }
 
         RestoreSpecialTaskButton();
+        TellOfKeptSave();
         NetworkManager.SendPostTime(ProcessChangeDay);
         MapBuildingManager.Instance.SetAllExtendAreaCenterPos();
         MailManager.GetAllMaillsByServer();

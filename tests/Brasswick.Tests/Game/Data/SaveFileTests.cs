@@ -1,0 +1,95 @@
+namespace Brasswick.Tests.Game;
+
+public class SaveFileTests
+{
+    private static readonly string Save = GameDataManager.SaveFileName;
+
+    /// <summary>Puts something that cannot be read where the save should be: a folder, or a link to itself.</summary>
+    private static void Block(string path, bool folder)
+    {
+        if (folder)
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, path);
+    }
+
+    [Theory]
+    [InlineData("playerdata", true)]
+    [InlineData("playerdata", false)]
+    [InlineData("settings.json", false)]
+    public void A_file_that_cannot_be_read_stops_the_game_with_its_path_and_is_never_written_over(string file, bool folder)
+    {
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        string path = Path.Combine(machine.DataFolder, file);
+        File.Delete(path);
+        Block(path, folder);
+        DateTime before = Directory.GetLastWriteTimeUtc(machine.DataFolder);
+        for (int launch = 0; launch < 2; launch++)
+        {
+            machine.Launch(game =>
+            {
+                game.Wait(8);
+                Assert.Equal(BrasswickGame.StartupScene, Scene.Name);
+                Assert.Contains(path, game.Find<Label>("warningtxt").Text, StringComparison.Ordinal);
+                Assert.False(game.Shows("progressBar") || game.Shows("btnRetry"));
+                if (folder && launch == 0)
+                    game.Screenshot("UI_GameInit_unreadable");
+
+                game.Click("btnCancel");
+                Assert.True(game.HasQuit);
+            });
+        }
+
+        Assert.True(folder ? Directory.Exists(path) : new FileInfo(path).LinkTarget == path);
+        Assert.Empty(Directory.GetFiles(machine.DataFolder, "*.damaged-*"));
+        Assert.Equal(before, Directory.GetLastWriteTimeUtc(machine.DataFolder));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_and_the_new_town_says_where_once() => Scenario.PlayInEveryLanguage(
+        Setup.NewGame with { BeforeLaunch = static game => File.WriteAllText(game.PathOf(Save), "not a town|at all") },
+        static game =>
+        {
+            string kept = game.PathOf(Save + ".damaged-1");
+            Assert.Equal("not a town|at all", File.ReadAllText(kept));
+            Assert.Contains(game.Texts, text => text.Contains(kept, StringComparison.Ordinal));
+            game.Screenshot("damaged_save_kept");
+        });
+
+    [Fact]
+    public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.Play(Towns.Small, static game =>
+    {
+        string path = game.PathOf(Save);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        game.Log.Allow("Could not write");
+
+        GameDataManager.SavePlayerData();
+        Assert.Contains(TextConstant.save_failed, game.Texts);
+        game.Screenshot("save_failed");
+        game.Wait(4);
+        GameDataManager.SavePlayerData();
+        Assert.DoesNotContain(TextConstant.save_failed, game.Texts);
+
+        Directory.Delete(path);
+        game.Wait(TimeSpan.FromSeconds(GameDataManager.SaveFailureReminderSeconds));
+        Assert.True(File.Exists(path));
+    });
+
+    [Fact]
+    public void A_damaged_save_whose_place_aside_is_taken_goes_to_the_next_free_one()
+    {
+        using var machine = new Machine(Setup.NewGame with
+        {
+            BeforeLaunch = static game =>
+            {
+                File.WriteAllText(game.PathOf(Save), "damaged");
+                Directory.CreateDirectory(game.PathOf(Save + ".damaged-1"));
+            },
+        });
+        machine.Launch(static game => game.Wait(60));
+
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(machine.DataFolder, Save + ".damaged-2")));
+        Assert.True(Directory.Exists(Path.Combine(machine.DataFolder, Save + ".damaged-1")));
+    }
+}
