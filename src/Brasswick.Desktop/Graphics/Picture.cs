@@ -24,11 +24,20 @@ internal static class Picture
         return bitmap;
     }
 
-    /// <summary>Null when the bytes are not a picture.</summary>
+    /// <summary>
+    /// The most pixels that a picture from outside the game may have: 8 MB once decoded, several times the notices'
+    /// own pictures, the largest of which is 1100 × 400.
+    /// </summary>
+    public const int MaxOutsidePixels = 2048 * 1024;
+
+    /// <summary>Null when the bytes are not a picture, or one larger than <see cref="MaxOutsidePixels"/>.</summary>
     public static Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
+        if (codec is { Info: var size } && (long)size.Width * size.Height > MaxOutsidePixels)
+            return null;
+
         using SKBitmap? bitmap = Decode(codec);
         return bitmap is null ? null : new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }

@@ -13,6 +13,6 @@ public interface IPlatform
     /// <summary>Turns typing and input methods on for a field, given in window pixels; null turns them off.</summary>
     void SetTextInput(PixelRect? field);
 
-    /// <summary>Decodes a picture file from outside the game; null when it is not one.</summary>
+    /// <summary>Decodes a picture file from outside the game; null when it is not one, or is too large to be worth its memory.</summary>
     Texture? DecodePicture(byte[] file);
 }

@@ -46,6 +46,38 @@ public sealed class NetworkTransportTests : IDisposable
         Assert.False((await transport.Send(call)).Succeeded);
     }
 
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1/picture.png")]
+    [InlineData("data:text/plain,1")]
+    public async Task A_redirect_is_followed_only_to_a_web_address(string target)
+    {
+        Task<string> request = Answer($"HTTP/1.1 302 Found\r\nLocation: {target}\r\nContent-Length: 0\r\n\r\n", untilItEndsWith: "\r\n\r\n");
+
+        HttpReply reply = await new NetworkTransport(TimeSpan.FromMinutes(1)).Send(new HttpCall(HttpMethod.Get, $"{address}/notice"));
+
+        await request;
+        Assert.False(reply.Succeeded);
+        Assert.Empty(reply.Body);
+    }
+
+    [Fact]
+    public async Task A_redirect_to_the_web_is_followed_and_a_reply_past_the_bound_fails()
+    {
+        var transport = new NetworkTransport(TimeSpan.FromMinutes(1));
+        Task<HttpReply> reply = transport.Send(new HttpCall(HttpMethod.Post, $"{address}/mail", [.. "{}"u8], "application/json"));
+        string first = await Answer($"HTTP/1.1 302 Found\r\nLocation: {address}/moved?x=1\r\nContent-Length: 0\r\n\r\n", "{}");
+        string second = await Answer("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n42", "\r\n\r\n");
+
+        Assert.StartsWith("POST /mail ", first);
+        Assert.StartsWith("GET /moved?x=1 ", second);
+        Assert.Equal("42", (await reply).Text);
+
+        Task<HttpReply> large = transport.Send(new HttpCall(HttpMethod.Get, $"{address}/dorvaxeldata/zentarok/big.png"));
+        await Answer($"HTTP/1.1 200 OK\r\nContent-Length: {NetworkTransport.MaxReplyBytes + 1}\r\n\r\n", "\r\n\r\n");
+        Assert.False((await large).Succeeded);
+    }
+
     private async Task<string> Answer(string answer, string untilItEndsWith)
     {
         using Socket client = await listener.AcceptSocketAsync();

@@ -44,7 +44,7 @@ internal static partial class LocalDataManager
             Log.Error("The local mails could not be read.", failure);
         }
 
-        mailsIns.RemoveAll(mail => mail is null);
+        mailsIns.RemoveAll(mail => mail is null || !mail.Repair());
         RefreshMailDics();
     }
 

@@ -36,7 +36,7 @@ internal static partial class MailManager
             return;
         }
 
-        mails.RemoveAll(mail => mail is null);
+        mails.RemoveAll(mail => mail is null || !mail.Repair());
         ForgetTakenMails(mails);
 
         // The server's copy of a mail made here wins.

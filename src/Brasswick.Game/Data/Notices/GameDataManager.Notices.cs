@@ -8,6 +8,15 @@ internal static partial class GameDataManager
 {
     private const char NoticeSeparator = ';';
 
+    /// <summary>
+    /// More notices than a player reads through; a longer list is cut to its first ones, which bounds the pictures
+    /// held as well.
+    /// </summary>
+    public const int MaxNotices = 10;
+
+    /// <summary>The longest name that a file system takes.</summary>
+    private const int MaxFileName = 255;
+
     public static List<NoticeInstance> noticeList { get; } = [];
 
     /// <summary>Pictures still to download, in the order found.</summary>
@@ -48,12 +57,18 @@ internal static partial class GameDataManager
         List<NoticeInstance> notices = [];
         try
         {
-            notices.AddRange(fields[1..(count + 1)].Where(field => field.Length > 0).Select(JsonMapper.ToObject<NoticeInstance>));
+            notices.AddRange(fields[1..(count + 1)].Where(field => field.Length > 0).Select(field => JsonMapper.ToObject<NoticeInstance>(field).Repair()));
         }
         catch (JsonException fault)
         {
             Log.Error("The notices cannot be read: " + fault.Message);
             return;
+        }
+
+        if (notices.Count > MaxNotices)
+        {
+            Log.Warning($"The server sent {notices.Count} notices; the first {MaxNotices} are shown.");
+            notices.RemoveRange(MaxNotices, notices.Count - MaxNotices);
         }
 
         foreach (NoticeInstance notice in notices)
@@ -116,7 +131,7 @@ internal static partial class GameDataManager
 
     /// <summary>True for a name without folders, which stays inside the folder that it is looked for in.</summary>
     public static bool IsPlainFileName(string? name) =>
-        name is { Length: > 0 } and not ("." or "..")
+        name is { Length: > 0 and <= MaxFileName } and not ("." or "..")
         && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
         && name.IndexOfAny(['/', '\\', ':']) < 0
         && name.Trim() == name;

@@ -29,6 +29,16 @@ internal sealed class NoticeInstance
     /// <summary>Not 0 once the player has claimed the gift.</summary>
     public int rewarded;
 
+    /// <summary>Cuts texts longer than any notice needs.</summary>
+    public NoticeInstance Repair()
+    {
+        noticeDescript = Bounded.Cut(noticeDescript, Bounded.Text);
+        title = Bounded.Cut(title, Bounded.Label);
+        content = Bounded.Cut(content, Bounded.Text);
+        rewardcontent = Bounded.Cut(rewardcontent, Bounded.Text);
+        return this;
+    }
+
     /// <summary>The picture's name when it is a plain file name, which cannot lead out of the picture folder.</summary>
     public string? PictureFile() => GameDataManager.IsPlainFileName(iconname) ? iconname : null;
 }

@@ -11,7 +11,12 @@ internal sealed partial class PlayerData
     /// <remarks>Goods that do not fit are dropped: ask <see cref="Bag.CheckBagIsFull"/> first.</remarks>
     public void AddBag(int templateId, int count, bool isSave, bool isTip)
     {
-        if (ItemTemplateManager.GetGameItemTemplate(templateId) is { } item)
+        // Nothing is taken away through a gift: a count below one pays nothing.
+        if (count < 1)
+        {
+            Log.Warning($"{count} of {templateId} cannot be given, and nothing is.");
+        }
+        else if (ItemTemplateManager.GetGameItemTemplate(templateId) is { } item)
         {
             AddItem(item, count, isTip);
         }
@@ -89,8 +94,8 @@ internal sealed partial class PlayerData
     private static void AddTickets(
         ref int pool, string poolName, string purpose, GameItemTemplate ticket, int count, bool isTip)
     {
-        int minutes = count * ticket.mergeTime / SecondsPerMinute;
-        pool += minutes;
+        int minutes = int.CreateSaturating((long)count * ticket.mergeTime / SecondsPerMinute);
+        pool = ServerGoods.Sum(pool, minutes);
         Log.Info($"--------------------------addsecs = {minutes}  {poolName} = {pool}");
         if (!isTip)
             return;

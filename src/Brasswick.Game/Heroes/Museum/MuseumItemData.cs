@@ -24,7 +24,7 @@ internal sealed class MuseumItemData
     {
         int index = IndexOf(itemTemplateId);
         if (index >= 0 && index < itemHadCount.Length)
-            itemHadCount[index] += addCount;
+            itemHadCount[index] = ServerGoods.Sum(itemHadCount[index], addCount);
     }
 
     public bool CanShow() => Array.Exists(itemHadCount, count => count > 0);

@@ -12,11 +12,11 @@ internal sealed class AttachmentCell : Widget
         Kit.Cell(104).As(out cell),
         Kit.Text("", Theme.Note).Centred().As(out txtName)).Gap(4));
 
-    public void Show(OnhookGrid line)
+    public void Show(OnhookGrid? line)
     {
-        (string name, string icon, int quality) = Describe(line);
+        (string name, string icon, int quality) = line is null ? ("", "", 0) : Describe(line);
         Active = icon.Length > 0 && Kit.Sprite(icon) is not null;
-        if (!Active)
+        if (!Active || line is null)
             return;
 
         cell.Show(icon, quality, "x " + line.count);

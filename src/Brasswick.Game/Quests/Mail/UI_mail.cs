@@ -137,12 +137,13 @@ internal sealed partial class UI_mail : UIBase
     {
         foreach (OnhookGrid line in lines)
         {
-            if (line.itemtype != GameConfig.ITEMTYPE_HERO)
+            // The mailbox leaves such lines out as it reads them; this holds for lines handed in by other callers.
+            if (!ServerGoods.IsPayable(line))
+                Log.Error($"A mail holds {line?.count} of {line?.itemId} (type {line?.itemtype}), which the tables cannot pay.");
+            else if (line.itemtype != GameConfig.ITEMTYPE_HERO)
                 GameMain.player.AddBag(line.itemId, line.count, false, true);
-            else if (RolePropertyTemplateManager.GetRoleInfoTemplate(line.itemId) is not null)
-                ActorsManager.AddHero(ActorsManager.SpawnGiftHero(line.itemId));
             else
-                Log.Error($"A mail holds the hero {line.itemId}, whom the role table does not know.");
+                ActorsManager.AddHero(ActorsManager.SpawnGiftHero(line.itemId));
         }
 
         GameDataManager.SavePlayerData();

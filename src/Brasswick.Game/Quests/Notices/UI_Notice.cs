@@ -10,6 +10,9 @@ internal sealed partial class UI_Notice : UIBase
     /// <summary>The server writes its end times in its own time zone.</summary>
     private const int ServerZoneSeconds = 8 * MathTools.SecondsPerHour;
 
+    /// <summary>A day after the first that a date can hold, so that no time zone takes it out of the calendar.</summary>
+    private static readonly long EarliestSecond = DateTimeOffset.MinValue.ToUnixTimeSeconds() + (24 * MathTools.SecondsPerHour);
+
     private List<NoticeInstance> notices = [];
 
     /// <summary>The claim button whose request is under way.</summary>
@@ -20,8 +23,9 @@ internal sealed partial class UI_Notice : UIBase
     /// <summary>The end date, in the device's time zone.</summary>
     public static string GetDate(int endtime) => GetDate(endtime, Time.LocalZone);
 
+    /// <remarks>A time before the calendar's first days, which no server means, shows as its first day.</remarks>
     public static string GetDate(int endtime, TimeZoneInfo zone) => TimeZoneInfo
-        .ConvertTime(DateTimeOffset.UnixEpoch.AddMinutes(endtime).AddSeconds(ServerZoneSeconds), zone)
+        .ConvertTime(DateTimeOffset.FromUnixTimeSeconds(Math.Max(EarliestSecond, (endtime * 60L) + ServerZoneSeconds)), zone)
         .ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>Shows the notices in their order. One of a layout that the game does not know is left out.</summary>

@@ -270,6 +270,11 @@ internal sealed partial class UI_Sign_in : UIBase
                 return;
             case not Signed:
                 return;
+            case Signed when !test && !SignInLedger.TryPayDay(dayIndex, today):
+                // The server agrees to a day that this device has paid already: it is not paid again.
+                Log.Warning($"The server signed the day {dayIndex} again, which was paid already.");
+                UIManager.Instance.ShowTextRemind(TextConstant.checkin_dumplicat, 2);
+                return;
         }
 
         if (CheckinTemplateManager.GetGameItemTemplate(dayIndex + 1) is { } row)
@@ -326,7 +331,15 @@ internal sealed partial class UI_Sign_in : UIBase
     {
         isRequesting = false;
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
-        if (answer == "1")
+        if (answer == "1" && !SignInLedger.TryPayBox(box, currentDayIndex))
+        {
+            Log.Warning($"The server granted the box {box} again, which was paid already in this cycle.");
+            superRewardState[box] = BoxClaimed;
+            if (!IsDestroyed)
+                InitSuperCheckinState();
+            UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
+        }
+        else if (answer == "1")
         {
             superRewardState[box] = BoxClaimed;
             if (!IsDestroyed)

@@ -140,10 +140,11 @@ internal sealed partial class UI_Luckyturntable : UIBase
         wheel.Tween(0.3f, progress => wheel.Alpha = progress);
     }
 
+    /// <summary>A slot whose prize cannot be paid stands empty.</summary>
     private static void SetRewardInfo(WheelSlot slot, int itemId, int count)
     {
-        Goods? prize = Goods.Find(itemId);
-        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, $"{count:N0}");
+        Goods? prize = ServerGoods.IsPayable(itemId, count) ? Goods.Find(itemId) : null;
+        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, prize is null ? "" : $"{count:N0}");
         slot.SetPress(() => ShowSlot(itemId));
     }
 
@@ -159,8 +160,10 @@ internal sealed partial class UI_Luckyturntable : UIBase
             return;
         }
 
-        // Nothing spins on an answer that names no slot of the list on show, and the wait does not start.
-        if (!int.TryParse(answer, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length)
+        // Nothing spins on an answer that names no slot of the list on show, or one whose prize cannot be paid, and
+        // the wait does not start.
+        if (!int.TryParse(answer, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length
+            || !ServerGoods.IsPayable(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]))
         {
             Log.Info("The wheel's answer made no sense: " + (reply.Error ?? reply.Text));
             isrunning = false;
