@@ -160,6 +160,9 @@ public partial class Widget : Visual
 
     protected override void OnChildrenChanged() => InvalidateLayout();
 
+    /// <summary>Places the children again at the next layout, where nothing that decides this widget's size has changed.</summary>
+    private protected void ArrangeAgain() => needsArranging = true;
+
     protected internal override void Draw(Painter painter) { }
 
     private void SetPlace(Rect value)

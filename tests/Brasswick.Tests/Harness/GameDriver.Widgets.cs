@@ -29,7 +29,7 @@ internal sealed partial class GameDriver
     /// </summary>
     public T Find<T>(string name, int nth = 0, Node? within = null)
         where T : Widget =>
-            Topmost(() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>(), nth, $"{typeof(T).Name} \"{name}\"");
+            Topmost(() => WidgetLookup.Named(name, within ?? Scene.Root).OfType<T>(), nth, $"{typeof(T).Name} \"{name}\"", within);
 
     /// <summary>Whether a widget with this name, or in a field of this name, is on the screen now.</summary>
     public bool Shows(string name) => WidgetLookup.Named(name, Scene.Root).Any(IsVisible);
@@ -58,13 +58,30 @@ internal sealed partial class GameDriver
     private static IEnumerable<T> Running<T>()
         where T : Node => WidgetLookup.BackToFront(Scene.Root).OfType<T>();
 
-    private T Topmost<T>(Func<IEnumerable<T>> candidates, int nth, string what)
+    /// <summary>The nth candidate in the topmost panel that has any, counting the rows of a long list that are not built yet.</summary>
+    private T Topmost<T>(Func<IEnumerable<T>> candidates, int nth, string what, Node? within = null)
         where T : Widget
     {
-        T? Match() => candidates().GroupBy(widget => widget.GetAbove<Panel>()).LastOrDefault()?.ElementAtOrDefault(nth);
+        int looks = 0;
+        T? match = null;
+        T? Match()
+        {
+            IGrouping<Panel?, T>? topmost = candidates().GroupBy(widget => widget.GetAbove<Panel>()).LastOrDefault();
+            if (topmost is not null && !topmost.Any(InLongList) && topmost.ElementAtOrDefault(nth) is { } plain)
+                return plain;
 
-        HappensWithin(SecondsToAppear, () => Match() is not null);
-        return Match() ?? throw FailException.ForFailure(
+            // Going through a long list builds its rows, which is worth doing only now and then while waiting.
+            if (looks++ % LooksPerScroll != 0)
+                return null;
+
+            // Within a single row, say, there is no list to go through.
+            return LongListsOf(topmost?.Key, within ?? Scene.Root) is [_, ..] lists
+                ? ThroughLongLists(candidates, nth, lists)
+                : topmost?.ElementAtOrDefault(nth);
+        }
+
+        HappensWithin(SecondsToAppear, () => (match = Match()) is not null);
+        return match ?? throw FailException.ForFailure(
             $"No {what} number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
     }
 

@@ -23,7 +23,7 @@ public sealed class HeroHiringTests
 
         game.Click($"tab{TabOf(first)}");
         Assert.Contains(first.name!, game.TextOf("0"));
-        Assert.Equal(TabOf(first) == TabOf(second) ? 2 : 1, game.Find<ListView>("GoList").Rows.Count());
+        Assert.Equal(TabOf(first) == TabOf(second) ? 2 : 1, game.Find<ListView>("GoList").Count);
 
         game.Click("btnClose");
         game.OpenHeroList();

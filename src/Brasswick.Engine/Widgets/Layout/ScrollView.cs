@@ -46,6 +46,9 @@ public class ScrollView : Widget
     /// <summary>How far the view can move; 0 when all the content shows.</summary>
     public float Range => Math.Max(0, axis.Along(Content.Size - Box.Shrunk(Padding).Size));
 
+    /// <summary>How much of the content shows at once, along the axis.</summary>
+    public float ViewLength => axis.Along(Box.Shrunk(Padding).Size);
+
     /// <summary>How far the view has moved from the top or left end.</summary>
     public float Offset
     {
@@ -140,6 +143,7 @@ public class ScrollView : Widget
         float range = Range;
         offset = Math.Clamp(value, 0, range);
         Content.LocalPosition = (-axis.Forward * offset).WithZ(0);
+        (Content as LazyGrid)?.Update();
         Thumb?.LocalPosition = (axis.Forward * axis.Along(Size - Thumb.Size) * offset / Math.Max(1, range)).WithZ(0);
     }
 }

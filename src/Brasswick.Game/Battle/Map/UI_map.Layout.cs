@@ -27,7 +27,7 @@ internal sealed partial class UI_map
         Kit.RoundButton("compass", TextConstant.onhook_searching, ClickOnhook)
             .Pin(Anchors.BottomRight, -Edge - 12, Edge + 12).As(out BtnOnhook),
         Kit.Window(TextConstant.onhook_searching, WindowSize.Large, ClickCloseOnhook,
-            Kit.List(TextConstant.onhook_noruns).As(out OnHookList)).CloseAs(out KitButton BtnCloseOnhook).As(out Go_OnhookPanel),
+            Kit.LongList(TextConstant.onhook_noruns).As(out OnHookList)).CloseAs(out KitButton BtnCloseOnhook).As(out Go_OnhookPanel),
         RewardDialog().As(out Reward_ListPanel));
 
     private static Widget Page(params IEnumerable<Widget> content) => new ColorBox(Theme.Backdrop).Fill().Solid().With(content);

@@ -7,7 +7,7 @@ internal sealed partial class UI_pve_tuitu_hero_select
     private Label txtCount;
 
     protected override Widget Layout() => Kit.Window(TextConstant.selecthero_title, WindowSize.Large, CloseSelf,
-            Kit.GridList(2, TextConstant.selecthero_nobody).As(out ItemList),
+            Kit.LongGrid(2, TextConstant.selecthero_nobody).As(out ItemList),
             Kit.Row(
                 Kit.Icon("heroes", 64),
                 Kit.Heading(TextConstant.tuitu_herocountlabel),

@@ -39,11 +39,17 @@ internal sealed partial class UI_BuildingNav : UIBase
 
     private void ShowTab(int tab)
     {
+        // Numbered once, in the list's order, since a row is filled again whenever it comes into view.
         Dictionary<SMALLTYPES, int> buildShowIds = [];
-        list.Show(BuildingsOn(tab), () => new NavigationRow(), (row, building) =>
+        (Structure Building, int Number)[] numbered =
+        [
+            .. BuildingsOn(tab).Select(building =>
+                (building, buildShowIds[building.smallType] = buildShowIds.GetValueOrDefault(building.smallType) + 1)),
+        ];
+        list.Show(numbered, () => new NavigationRow(), (row, entry) =>
         {
-            row.Show(building, buildShowIds[building.smallType] = buildShowIds.GetValueOrDefault(building.smallType) + 1);
-            row.SetClick(() => ClickStructure(building.structureData.instanceId));
+            row.Show(entry.Building, entry.Number);
+            row.SetClick(() => ClickStructure(entry.Building.structureData.instanceId));
         });
         list.Offset = 0;
     }

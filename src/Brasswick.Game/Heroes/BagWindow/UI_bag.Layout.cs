@@ -11,7 +11,7 @@ internal sealed partial class UI_bag
     private TextButton BtnAddGrid;
 
     protected override Widget Layout() => Kit.Window(TextConstant.mainmenu_baglabel, WindowSize.Large, ClickClose,
-            Kit.Inset(Kit.GridList(Columns, TextConstant.bag_emptytab).As(out GoList)).Grow(),
+            Kit.Inset(Kit.LongGrid(Columns, TextConstant.bag_emptytab).As(out GoList)).Grow(),
             Kit.Row(
                 Kit.Icon("bag", 80),
                 Kit.Bar(Tone.Green, 52).Grow().As(out capacityBar),

@@ -18,7 +18,7 @@ internal sealed partial class UI_hero_equip_select
     protected override Widget Layout() => Kit.Window("", WindowSize.Medium, ClickCancel, Kit.Row(
             Kit.Column(
                 Kit.Stage(Kit.Figure().Apart(new Insets(0, 0, 0, 8)).As(out wearer)).Tall(330),
-                Kit.Inset(Kit.GridList(3, TextConstant.hero_equip_forgehint).As(out EquipList)).Grow())
+                Kit.Inset(Kit.LongGrid(3, TextConstant.hero_equip_forgehint).As(out EquipList)).Grow())
                 .Gap(Theme.SmallGap).Wide(500),
             Kit.Column(
                 Summary().Grow(),

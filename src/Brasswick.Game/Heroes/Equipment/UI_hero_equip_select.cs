@@ -29,6 +29,7 @@ internal sealed partial class UI_hero_equip_select : UIBase
         {
             cell.Name = piece == curEuiqpIns ? WornEntry : $"{Array.IndexOf(bagList, piece) + 1}";
             cell.SetEquipInfo(piece, piece == curEuiqpIns);
+            cell.IsChosen = piece == curSelectEuiqpIns;
             cell.SetClick(() => ClickSelectEquip(piece));
         });
         ClickSelectEquip(curEuiqpIns ?? bagList.FirstOrDefault());

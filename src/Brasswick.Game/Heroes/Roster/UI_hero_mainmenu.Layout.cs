@@ -7,7 +7,7 @@ internal sealed partial class UI_hero_mainmenu
     private Label TxtHeroCount;
 
     protected override Widget Layout() => Kit.Window(TextConstant.bottom_btnname_heros, WindowSize.Full, ClickCloseUI,
-            Kit.Inset(Kit.GridList(3, TextConstant.herolist_empty).As(out GoList)).Grow())
+            Kit.Inset(Kit.LongGrid(3, TextConstant.herolist_empty).As(out GoList)).Grow())
         .WithTabs(ClassTabs());
 
     private Tabs ClassTabs()

@@ -41,7 +41,7 @@ internal sealed partial class UI_mail
             Kit.Text("", Theme.Heading).As(out mailAllCount).Grow(),
             Kit.Icon("clock", 36),
             Kit.Text("", Theme.Note).As(out txtMessageTimeLabel).AtEnd().Wide(130)),
-        Kit.Inset(Kit.List(TextConstant.mail_empty).As(out MailList)).Grow(),
+        Kit.Inset(Kit.LongList(TextConstant.mail_empty).As(out MailList)).Grow(),
         Kit.Row(
             Kit.IconButton("left", OnClickPageLeft, Tone.Amber).As(out left_page),
             Kit.Text("", Theme.Heading).Centred().As(out mailPage_text).Grow(),

@@ -30,6 +30,14 @@ internal static partial class Kit
     public static ListView GridList(int? columns = null, string emptyText = "") =>
         new(Axis.Vertical, new Grid { Columns = columns, Gap = 12, StretchX = true }, emptyText);
 
+    /// <summary>A scrolling column of rows of one size that may grow long, as for every hero: only the rows in view are built.</summary>
+    public static ListView LongList(string emptyText = "") =>
+        new(Axis.Vertical, new LazyGrid(Axis.Vertical) { Gap = Theme.SmallGap, StretchX = true }, emptyText);
+
+    /// <summary>A scrolling grid of cells of one size that may grow long, as for the bag: only the lines in view are built.</summary>
+    public static ListView LongGrid(int columns, string emptyText = "") =>
+        new(Axis.Vertical, new LazyGrid(Axis.Vertical) { Columns = columns, Gap = 12, StretchX = true }, emptyText);
+
     /// <summary>A row that scrolls sideways.</summary>
     public static ListView Strip(string emptyText = "") => new(Axis.Horizontal, Row().Gap(12), emptyText);
 

@@ -24,18 +24,42 @@ internal sealed class ListView : ScrollView
 
     public Label EmptyLabel { get; }
 
-    /// <summary>The rows that show, in order.</summary>
-    public IEnumerable<Widget> Rows => Content.Children.OfType<Widget>().Where(row => row is { Active: true, IsDoomed: false });
+    /// <summary>The rows that show, in order; in a long list, only those in view.</summary>
+    public IEnumerable<Widget> Rows => Content is LazyGrid lazy
+        ? lazy.Built
+        : Content.Children.OfType<Widget>().Where(row => row is { Active: true, IsDoomed: false });
+
+    /// <summary>How many items it shows, whether or not their rows are built.</summary>
+    public int Count => Lazy?.Count ?? Rows.Count();
+
+    /// <summary>In a long list, the rows are the list's own, made for the items in view; elsewhere null.</summary>
+    public LazyGrid? Lazy => Content as LazyGrid;
 
     public T Append<T>(T row)
-        where T : Widget => Content.Add(row);
+        where T : Widget => Lazy is null ? Content.Add(row) : throw new InvalidOperationException("A long list makes its own rows.");
 
-    public void Clear() => Content.DestroyChildren();
+    public void Clear()
+    {
+        if (Lazy is { } lazy)
+            lazy.Clear();
+        else
+            Content.DestroyChildren();
+    }
 
-    /// <summary>Shows a row for each item, using the rows that it has again and hiding those left over.</summary>
+    /// <summary>
+    /// Shows a row for each item, using the rows that it has again and hiding those left over. A long list fills only
+    /// the rows in view, and fills others as they come into view.
+    /// </summary>
     public void Show<TRow, TItem>(IEnumerable<TItem> items, Func<TRow> create, Action<TRow, TItem> fill)
         where TRow : Widget
     {
+        if (Lazy is { } lazy)
+        {
+            IReadOnlyList<TItem> shown = items as IReadOnlyList<TItem> ?? [.. items];
+            lazy.Show(shown.Count, create, (row, i) => fill((TRow)row, shown[i]));
+            return;
+        }
+
         Queue<TRow> spare = new(Content.Children.OfType<TRow>().Where(row => !row.IsDoomed));
         foreach (TItem item in items)
         {
@@ -51,6 +75,6 @@ internal sealed class ListView : ScrollView
     protected override void OnLateStep()
     {
         base.OnLateStep();
-        emptyNotice.Active = EmptyLabel.Text.Length > 0 && !Rows.Any();
+        emptyNotice.Active = EmptyLabel.Text.Length > 0 && (Lazy is { } lazy ? lazy.Count == 0 : !Rows.Any());
     }
 }

@@ -74,7 +74,7 @@ public sealed class WorkplacePanelTests
         Workshop.HireFor(SMALLTYPES.CakeShop);
         StructureData factory = game.Open(SMALLTYPES.Food).structureData;
         game.Click("BtnAddHeroModel");
-        Assert.Equal(2, game.Find<ListView>("heroListTrans").Rows.Count());
+        Assert.Equal(2, game.Find<ListView>("heroListTrans").Count);
 
         foreach ((int row, HeroData? worker) in new (int, HeroData?)[] { (0, first), (0, null), (0, first), (1, second) })
         {

@@ -16,7 +16,7 @@ public sealed class BagWindowTests
         Grids[3].timeMark = 0;
         Assert.Equal([PracticeSword, OfficersBlade, Memoirs, Medal, Notes], Order());
         game.Click(game.Find<Tabs>("tabs").Toggles[1]);
-        Assert.Equal(2, game.Find<ListView>("GoList").Rows.Count());
+        Assert.Equal(2, game.Find<ListView>("GoList").Count);
         Assert.False(game.Shows("BtnAddGrid"));
 
         game.Click("btnClose");
@@ -37,12 +37,12 @@ public sealed class BagWindowTests
         Player.diamond = 20;
         game.Click("BtnAddGrid");
         game.Click("btn_ok");
-        Assert.Equal((70, 0), (game.Find<ListView>("GoList").Rows.Count(), Player.diamond));
+        Assert.Equal((70, 0), (game.Find<ListView>("GoList").Count, Player.diamond));
 
         game.Click("btnClose");
         TemplateDataManager.bagConfig.grids.ForEach(_ => Player.bag.UpgradeBag());
         game.OpenBag();
-        Assert.Equal(160, game.Find<ListView>("GoList").Rows.Count());
+        Assert.Equal(160, game.Find<ListView>("GoList").Count);
         Assert.False(game.Shows("BtnAddGrid"));
     });
 

@@ -39,6 +39,33 @@ public sealed class HeroWindowTests
     });
 
     [Fact]
+    public void A_long_roster_builds_only_the_cards_in_view_and_scrolls_to_the_last() => Scenario.Play(Towns.Bare, static game =>
+    {
+        const int Heroes = 150, CardsInView = 15;
+        HeroData[] heroes = [.. Enumerable.Range(0, Heroes).Select(_ => game.GiveHero(Swordsman, housed: false))];
+        foreach ((int i, HeroData hero) in heroes.Index())
+            hero.hp += 100 * i;
+        HeroData weakest = heroes[0];
+
+        game.OpenHeroList();
+        ListView list = game.Find<ListView>("GoList");
+        Assert.Contains($"Heroes: {Heroes}", game.TextOf("TxtHeroCount"));
+        Assert.Contains($"Power:{heroes[^1].power}", game.TextOf("0"));
+        Assert.InRange(list.GetAllBelow<HeroSummaryCard>().Count(), 3, CardsInView);
+
+        game.Wheel(list.ScreenBounds.Centre, -200);
+        game.Wait(3);
+        Assert.Equal(1, list.Progress, 3);
+        Assert.Contains($"Power:{weakest.power}", game.Texts);
+        Assert.InRange(list.GetAllBelow<HeroSummaryCard>().Count(), 3, CardsInView);
+
+        // The driver scrolls back up for the strongest, then down to the weakest, and opens it.
+        Assert.Contains($"Power:{heroes[^1].power}", game.TextOf("0"));
+        game.Click($"{Heroes - 1}");
+        Assert.Same(weakest, game.Find<UI_hero_individual>().curHero);
+    });
+
+    [Fact]
     public void Training_reads_the_small_books_first_and_a_break_lifts_the_cap() => Scenario.Play(Towns.Bare, static game =>
     {
         HeroData hero = OpenDetail(game, Swordsman);
@@ -85,7 +112,7 @@ public sealed class HeroWindowTests
         Assert.Contains(TextConstant.CantEquipTwoHand, game.Texts);
 
         game.Click("equip2");
-        Assert.Equal(2, game.Find<ListView>("EquipList").Rows.Count());
+        Assert.Equal(2, game.Find<ListView>("EquipList").Count);
         game.Click("2");
         game.Click("btnOk");
         Assert.Equal("Take Off", game.TextOf("btnOk"));

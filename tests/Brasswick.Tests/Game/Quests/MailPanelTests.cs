@@ -19,7 +19,7 @@ public sealed class MailPanelTests
             OpenMail(game);
 
             Assert.Equal(("1 / 3", "23"), (game.TextOf("mailPage_text"), game.TextOf("mailAllCount")));
-            Assert.Equal(10, Rows(game, "MailList").Count());
+            Assert.Equal(10, game.Find<ListView>("MailList").Count);
             game.Click("Button_inventory");
             game.Wait(1);
             game.Screenshot("UI_mail");

@@ -56,4 +56,36 @@ public sealed class KitTests
 
         Assert.Equal(3, list.Content.Children.Count);
     });
+
+    [Fact]
+    public void A_long_list_builds_only_the_rows_in_view_and_scrolls_as_far_as_all_of_them() => Scenario.WithEngine(static game =>
+    {
+        ListView list = Scene.Add(new Canvas("kit")).Add(Kit.LongGrid(3, "Nothing").Sized(900, 500));
+        string[] items = [.. Enumerable.Range(0, 300).Select(i => $"item {i}")];
+        list.Show(items, () => Kit.Text().Tall(90), (row, item) => row.Named(item).Text = item);
+        game.Wait(0.1);
+
+        // 500 px show five lines of 90 and a gap of 12, and part of a sixth as they move.
+        Assert.Equal(15, list.Content.Children.Count);
+        Assert.Equal(100 * 102 - 12 + 10 - 500, list.Range, 1);
+        Assert.Equal("item 0 item 1 item 2", string.Join(' ', list.Rows.OfType<Label>().Take(3).Select(row => row.Text)));
+
+        game.Wheel(list.ScreenBounds.Centre, -40);
+        game.Wait(1);
+        Assert.True(list.Progress > 0.1f);
+        list.Progress = 1;
+        game.Wait(0.1);
+        Assert.Equal("item 299", list.Rows.OfType<Label>().Last().Text);
+        Assert.InRange(list.Content.Children.Count, 15, 18);
+
+        game.ClickText("item 150");
+        Assert.Contains("item 150", list.Rows.OfType<Label>().Select(row => row.Text));
+
+        list.Show(items[..2], () => Kit.Text().Tall(90), (row, item) => row.Text = item);
+        game.Wait(0.1);
+        Assert.Equal(["item 0", "item 1"], list.Rows.OfType<Label>().Select(row => row.Text));
+        list.Show(Array.Empty<string>(), () => Kit.Text(), (row, item) => row.Text = item);
+        game.Wait(0.1);
+        Assert.True(list.EmptyLabel.IsRunning);
+    });
 }
