@@ -13,6 +13,7 @@ internal sealed class Figures(GameDriver game)
     private const int Steps = 6000;
     private const int Saves = 60;
     private const int Battles = 10;
+    private const int Roster = 150;
 
     private readonly DrawList frame = new();
     private readonly DrawList empty = new();
@@ -53,7 +54,7 @@ internal sealed class Figures(GameDriver game)
         Print("step_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / Steps);
         Print("save_ms", MedianMs(Saves, GameDataManager.SavePlayerData));
 
-        Print("panel_ms", new PanelTour(game, () => Runtime.Current.Draw(frame), () => window.Present(frame)).SlowestSecondOpening());
+        Print("panel_ms", Tour().SlowestSecondOpening());
 
         var battles = new BattleTour(game, PlayFrame);
         battles.StartLargest();
@@ -61,7 +62,22 @@ internal sealed class Figures(GameDriver game)
         Print("battle_frame_ms", battle);
         Print("battle_frame_ratio", battle / nothingAgain);
         battles.FinishAndFight(Battles - 1);
+
+        // Last, so that the heroes weigh on no other figure.
+        Print("roster_ms", SecondOpeningOfLargeRoster());
     }
+
+    /// <summary>The hero list's second opening, with the roster grown to many more heroes than any house could hold.</summary>
+    private double SecondOpeningOfLargeRoster()
+    {
+        int[] roles = [.. RolePropertyTemplateManager.roleinfos.Keys];
+        for (int i = GameMain.player.herosData.Count; i < Roster; i++)
+            game.GiveHero(roles[i % roles.Length], housed: false);
+        game.Wait(1);
+        return Tour().SecondOpeningOf("btnHeros");
+    }
+
+    private PanelTour Tour() => new(game, () => Runtime.Current.Draw(frame), () => window.Present(frame));
 
     /// <summary>
     /// Does the work twice as often as it is timed, so that the compiler has finished with it, and gives the median.

@@ -67,6 +67,14 @@ internal sealed class PanelTour(GameDriver game, Action drawFrame, Action presen
         }
     }
 
+    /// <summary>The second opening of what a main-screen button opens.</summary>
+    public double SecondOpeningOf(string button)
+    {
+        resting = [.. Shown];
+        return TimeSecondOpening(() => game.PointOf(Unfolded(game.Find<Widget>(button))))
+            ?? throw new InvalidOperationException($"{button} opened nothing.");
+    }
+
     /// <summary>Whether a building shows enough of itself between its neighbours to be clicked.</summary>
     private bool CanReach(Structure building)
     {
