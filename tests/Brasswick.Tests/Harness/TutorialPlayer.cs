@@ -8,7 +8,8 @@ internal sealed class TutorialPlayer(GameDriver game)
 {
     private const double Patience = 90, Glance = 0.5;
     private const float SlideLength = 700;
-    private const string TownName = "Steamford";
+    /// <summary>What the player names the town when the guide asks.</summary>
+    public const string TownName = "Steamford";
 
     /// <summary>Each guide reached, in order, with the step at which it was left.</summary>
     public List<(int Guide, int Step)> Reached { get; } = [];

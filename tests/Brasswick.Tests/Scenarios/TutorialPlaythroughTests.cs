@@ -76,8 +76,9 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             Assert.True(game.Building(SMALLTYPES.Farm).structureData.level >= 2);
             Assert.Contains(27, player.Slid);
 
-            // She says goodbye, the activities come back, and the next start is an ordinary one.
-            Assert.Contains(TextConstant.guide_welcomehint, game.Texts);
+            // She says goodbye by the town's new name, the activities come back, and the next start is an ordinary one.
+            Assert.Contains(UI_Guide.WelcomeHint(), game.Texts);
+            Assert.StartsWith(TutorialPlayer.TownName, UI_Guide.WelcomeHint(), StringComparison.Ordinal);
             Assert.True(UIManager.Instance.activitiesObj.Active);
         }, afterRestart: static game =>
         {

@@ -15,25 +15,8 @@ internal sealed partial class UI_Guide
     /// <summary>The clips of the teaching animations. Those after the third have captions and no clip.</summary>
     public static readonly string[] animNames = ["cloud_disappear", "cg", "teach_paving"];
 
-    public static readonly string[] animDesc =
-    [
-        "白云", "长按建筑，可进入编辑模式。", "点击地面，手指手动，进行铺设。",
-        "需要{0}和{1}之间的路面畅通，{2}产品才能正常运送。", "长按建筑，可进入编辑模式，点击拆除按钮。",
-    ];
-
-    public static readonly string[] animDescEN =
-    [
-        "White Cloud", "Long press the building to enter the editing mode.",
-        "Tap on the ground and use your finger to lay it out.",
-        "The road between {0} and {1} needs to be clear for {2} products to be shipped normally.",
-        "Long press the building to enter the editing mode, then click the demolish button.",
-    ];
-
-    public static readonly string[] animDescCN =
-    [
-        "白雲", "長按建築，可進入編輯模式。", "點擊地\u200b\u200b面，手指手動，進行鋪設。",
-        "需要{0}和{1}之間的路面暢通，{2}產品才能正常運送。", "長按建築，可進入編輯模式，點擊拆除按鈕。",
-    ];
+    /// <summary>The captions of the teaching animations, in the player's language. Those after the third have no clip.</summary>
+    public static TextList animDesc => TextConstant.guide_animdesc;
 
     private const float PointFirstSeconds = 1;
     private const float PointAgainSeconds = 10;
@@ -400,8 +383,7 @@ internal sealed partial class UI_Guide
         building.SetFocus(true);
     }
 
-    private static string Caption(int index) =>
-        LocalizationManager.Pick(animDesc[index], animDescEN[index], animDescCN[index]);
+    private static string Caption(int index) => animDesc[index];
 
     private static bool IsVisitingFriend() =>
         Instance?.guideProgress?.currentGuideId == FriendVisitGuide && !MapBuildingManager.Instance.IsMyScene;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 // Resuming a guide after the game was closed, and the ends of guide mode and of the tutorial.
@@ -36,7 +38,7 @@ internal sealed partial class UI_Guide
                 GameDataManager.SavePlayerData();
                 AnalyticsTracker.TrackEndGuide(TutorialEnd);
                 LocalDataManager.SaveGuideFile(null);
-                UI_hint_common.Instance.Show2(TextConstant.guide_welcomehint, null, null, null);
+                UI_hint_common.Instance.Show2(WelcomeHint(), null, null, null);
             }
 
             closeBtnHandle();
@@ -88,6 +90,15 @@ internal sealed partial class UI_Guide
         }
     }
 
+    /// <summary>The farewell, which names the town as the player named it; a name is never read as markup.</summary>
+    public static string WelcomeHint()
+    {
+        string name = GameDataManager.TownName;
+        if (Markup.Strip(name) != name)
+            name = name.Replace('<', '‹');
+        return string.Format(CultureInfo.InvariantCulture, TextConstant.guide_welcomehint, name);
+    }
+
     private static int LengthOf(int guide) => GameDataManager.guideUnits.TryGetValue(guide, out GuideUnit? unit) ? unit.steps.Count : 0;
 
     private void EndTutorial()
@@ -116,7 +127,7 @@ internal sealed partial class UI_Guide
             GameDataManager.SavePlayerData();
             AnalyticsTracker.TrackEndGuide(guideProgress?.currentGuideId ?? 0);
             LocalDataManager.SaveGuideFile(null);
-            UI_hint_common.Instance.Show2(TextConstant.guide_welcomehint, null, null, null);
+            UI_hint_common.Instance.Show2(WelcomeHint(), null, null, null);
             UI.activitiesObj.Active = true;
             if (!UI.IsUIOpenByName(QuestWidget))
             {

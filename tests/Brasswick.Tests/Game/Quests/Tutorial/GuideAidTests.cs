@@ -48,7 +48,7 @@ public sealed class GuideAidTests
             guide.runNextStep();
             game.Wait(1);
             Assert.True(game.Shows("teach2"));
-            Assert.Contains(LocalizationManager.Pick(UI_Guide.animDesc[2], UI_Guide.animDescEN[2], UI_Guide.animDescCN[2]), game.Texts);
+            Assert.Contains(UI_Guide.animDesc[2], game.Texts);
             game.Screenshot("UI_Guide_teaching");
             Assert.Equal(1, GuideStep);
             game.Wait(5);

@@ -109,13 +109,12 @@ public sealed class GuideMendTests
     });
 
     [Fact]
-    public void The_demolition_caption_reads_long_press_in_every_language() => Scenario.WithTables(static _ =>
-    {
-        Assert.Equal("长按建筑，可进入编辑模式，点击拆除按钮。", UI_Guide.animDesc[UI_Guide.ANIM_DESTROYBUILDING + 1]);
-        Assert.Equal("Long press the building to enter the editing mode, then click the demolish button.",
-            UI_Guide.animDescEN[UI_Guide.ANIM_DESTROYBUILDING + 1]);
-        Assert.Equal("長按建築，可進入編輯模式，點擊拆除按鈕。", UI_Guide.animDescCN[UI_Guide.ANIM_DESTROYBUILDING + 1]);
-    });
+    public void The_demolition_caption_reads_long_press_in_every_language() =>
+        Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Tables }, static _ => Assert.Equal(
+            LocalizationManager.Pick("长按建筑，可进入编辑模式，点击拆除按钮。",
+                "Long press the building to enter the editing mode, then click the demolish button.",
+                "長按建築，可進入編輯模式，點擊拆除按鈕。"),
+            UI_Guide.animDesc[UI_Guide.ANIM_DESTROYBUILDING + 1]));
 
     [Fact]
     public void The_opening_story_stands_over_the_guide_so_that_its_skip_button_works() => Scenario.Play(static game =>

@@ -1,0 +1,36 @@
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+/// <summary>What the guide says, in every language.</summary>
+public sealed class GuideWordsTests
+{
+    [Fact]
+    public void The_farewell_names_the_town_as_the_player_named_it_and_never_reads_the_name_as_markup() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            Shizhengting hall = GameDataManager.GetTownHall()!;
+            string[] said = [.. new[] { "Rivetby", "<size=90>Big</size>" }.Select(name =>
+            {
+                hall.structureData.StructurName = name;
+                game.StartGuide(Script(Guide(1, "type=\"24\" posType=\"-1\"")), 1);
+                game.Wait(0.5);
+                return UI_Guide.WelcomeHint();
+            })];
+
+            Assert.Contains("Rivetby", said[0], StringComparison.Ordinal);
+            Assert.DoesNotContain("Brasswick", said[0], StringComparison.Ordinal);
+            Assert.Contains("‹size=90>Big‹/size>", said[1], StringComparison.Ordinal);
+            Assert.Contains(said[1], game.Texts);
+        });
+
+    [Fact]
+    public void The_teaching_captions_come_from_the_language_tables() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
+    {
+        TextList captions = UI_Guide.animDesc;
+        Assert.Equal(5, captions.Count);
+        Assert.All(captions, caption => Assert.False(string.IsNullOrWhiteSpace(caption)));
+        Assert.All(captions, caption => Assert.DoesNotContain('\u200b', caption));
+        Assert.Equal(3, captions[3].Split('{').Length - 1);
+    });
+}
