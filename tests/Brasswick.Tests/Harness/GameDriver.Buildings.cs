@@ -29,9 +29,13 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>Brings a building into view, and gives a screen point at which nothing else is in front of it.</summary>
-    public Vector2 PointOf(Structure building) => PointOn(building, static cover => cover is null)
-        ?? throw new InvalidOperationException(
-            $"{building} is covered by {Pointer.WidgetAt(Screen.Size / 2)?.ToString() ?? "its neighbours"}.");
+    public Vector2 PointOf(Structure building)
+    {
+        if (PointOn(building, static cover => cover is null) is { } point)
+            return point;
+        Widget? cover = Pointer.WidgetAt(Screen.Size / 2);
+        throw new RefusedClick(Refusal.BuildingCovered, $"{building} is covered by {cover?.ToString() ?? "its neighbours"}.", cover is null ? null : PanelOf(cover));
+    }
 
     /// <summary>
     /// Brings a building into view, and looks from its middle towards its anchor for a screen point at which no other

@@ -71,9 +71,10 @@ internal sealed partial class GameDriver
     public Vector2 PointOf(Vector3 world)
     {
         Vector2 point = (Camera.Main ?? throw new InvalidOperationException("The scene has no camera.")).WorldToScreen(world);
-        Assert.True(Screen.Bounds.Contains(point), $"The world point {world} is out of view.");
+        if (!Screen.Bounds.Contains(point))
+            throw new RefusedClick(Refusal.WorldPointHidden, $"The world point {world} is out of view.");
         if (Pointer.WidgetAt(point) is { } cover)
-            Assert.Fail($"The world point {world} is covered by {cover}.");
+            throw new RefusedClick(Refusal.Covered, $"The world point {world} is covered by {cover}.", PanelOf(cover));
         return point;
     }
 

@@ -1,5 +1,3 @@
-using Xunit.Sdk;
-
 namespace Brasswick.Tests.Harness;
 
 // Widgets are clicked where they are on the screen, so one that is covered, hidden or out of the window fails.
@@ -50,9 +48,10 @@ internal sealed partial class GameDriver
     public Vector2 PointOf(Widget widget)
     {
         HappensWithin(SecondsToAppear, () => CanClick(widget) || CanClick(Revealed(widget)));
-        return widget.CanInteract && Aim(widget) is { } point
-            ? point
-            : throw FailException.ForFailure($"Cannot click {widget}: it is {Obstacle(widget)}.");
+        if (widget.CanInteract && Aim(widget) is { } point)
+            return point;
+        (Refusal cause, string obstacle, string? by) = Obstacle(widget);
+        throw new RefusedClick(cause, $"Cannot click {widget}: it is {obstacle}.", by);
     }
 
     private static IEnumerable<T> Running<T>()
@@ -81,7 +80,7 @@ internal sealed partial class GameDriver
         }
 
         HappensWithin(SecondsToAppear, () => (match = Match()) is not null);
-        return match ?? throw FailException.ForFailure(
+        return match ?? throw new RefusedClick(Refusal.NotShown,
             $"No {what} number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
     }
 
@@ -113,14 +112,17 @@ internal sealed partial class GameDriver
     private static Widget? NearestBlocker(Widget? widget) =>
         widget is null or { BlocksPointer: true } ? widget : NearestBlocker(widget.Parent?.GetAbove<Widget>());
 
-    private static string Obstacle(Widget widget) => widget switch
+    private static (Refusal Cause, string Text, string? By) Obstacle(Widget widget) => widget switch
     {
-        { IsDoomed: true } => "destroyed",
-        { IsRunning: false } => "hidden",
-        _ when !widget.ScreenBounds.Overlaps(Screen.Bounds) => $"outside the window, at {widget.ScreenBounds.Centre}",
-        _ when !IsVisible(widget) => "invisible",
-        { CanInteract: false } => "disabled",
-        _ when Pointer.WidgetAt(widget.ScreenBounds.Centre) is { } cover => $"covered by {cover}",
-        _ => "letting the pointer through",
+        { IsDoomed: true } => (Refusal.Destroyed, "destroyed", null),
+        { IsRunning: false } => (Refusal.Hidden, "hidden", null),
+        _ when !widget.ScreenBounds.Overlaps(Screen.Bounds) => (Refusal.OutsideWindow, $"outside the window, at {widget.ScreenBounds.Centre}", null),
+        _ when !IsVisible(widget) => (Refusal.Invisible, "invisible", null),
+        { CanInteract: false } => (Refusal.Disabled, "disabled", null),
+        _ when Pointer.WidgetAt(widget.ScreenBounds.Centre) is { } cover => (Refusal.Covered, $"covered by {cover}", PanelOf(cover)),
+        _ => (Refusal.LetsThrough, "letting the pointer through", null),
     };
+
+    /// <summary>The name of the panel that holds a widget, or the widget's own where none does.</summary>
+    internal static string PanelOf(Widget widget) => widget.GetAbove<Panel>()?.Name ?? widget.Name;
 }

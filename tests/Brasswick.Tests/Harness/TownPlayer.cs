@@ -1,5 +1,3 @@
-using Xunit.Sdk;
-
 namespace Brasswick.Tests.Harness;
 
 /// <summary>
@@ -11,8 +9,6 @@ internal sealed partial class TownPlayer(GameDriver game)
 {
     /// <summary>Game time with nothing to do after which the player gives up.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromHours(12);
-
-    private const int MostMisses = 50;
 
     /// <summary>A short wait while something is about to finish, and a long one once nothing has come of short ones.</summary>
     private static readonly TimeSpan Nap = TimeSpan.FromSeconds(30), LongNap = TimeSpan.FromMinutes(5);
@@ -126,13 +122,45 @@ internal sealed partial class TownPlayer(GameDriver game)
             return Daily() || ClaimQuest() || ClaimGift() || ClaimMuseum() || UpgradeHall() || OpenArea() || Gather() || Haul() || BuySupplies() || BuyMedals() || ProduceForQuest() || FeedShops()
                 || Army() || Build() || Improve() || Research() || CollectForHall();
         }
-        catch (Exception miss) when (miss is FailException or InvalidOperationException && IsMiss(miss.Message) && ++Misses < MostMisses)
+        catch (RefusedClick refusal) when (Expected.Contains(refusal.Cause))
         {
             // A dialog that the game opened of itself, such as a new hall level's, came in front of the next click.
-            Note($"misses: {miss.Message}");
+            Count(refusal);
             CloseDialogs();
             return true;
         }
+    }
+
+    /// <summary>
+    /// What may keep a click from arriving in a town that works: a dialog that the game opens of itself, on a timer,
+    /// comes in front of the click in flight, and buildings may stand in front of all of a smaller one. Any other
+    /// refusal (a button that is not shown, disabled, hidden or out of the window) fails the test at once.
+    /// </summary>
+    private static readonly Refusal[] Expected = [Refusal.Covered, Refusal.BuildingCovered];
+
+    /// <summary>
+    /// Expected refusals that one sitting may meet before the test fails. The runs to the sixth hall level and to the
+    /// end, and the army's and the daily scenarios, meet none. A dialog that opens of itself spoils at most the one
+    /// click in flight, as the player closes it before its next turn, and of such dialogs a sitting brings few: the news
+    /// of each new hall level (two a sitting) and the odd reward. Five leaves room for those and fails on a button that
+    /// is covered again and again.
+    /// </summary>
+    private const int MostRefusals = 5;
+
+    /// <summary>Refused clicks in this sitting, by their cause and the panel in front.</summary>
+    public SortedDictionary<string, int> Refusals { get; } = new(StringComparer.Ordinal);
+
+    public int RefusedClicks => Refusals.Values.Sum();
+
+    public string RefusalSummary() =>
+        RefusedClicks == 0 ? "no refused clicks" : $"{RefusedClicks} refused clicks: {string.Join(", ", Refusals.Select(kind => $"{kind.Key} {kind.Value}"))}";
+
+    private void Count(RefusedClick refusal)
+    {
+        Refusals[refusal.Kind] = Refusals.GetValueOrDefault(refusal.Kind) + 1;
+        Note($"refused: {refusal.Message}");
+        if (RefusedClicks > MostRefusals)
+            Assert.Fail($"More than {MostRefusals} clicks refused in a sitting ({RefusalSummary()}); the last: {refusal.Message}\n{Describe()}");
     }
 
     /// <summary>Buildings that others stand in front of, so that no tap reaches them, and till when to leave them be.</summary>
@@ -149,20 +177,13 @@ internal sealed partial class TownPlayer(GameDriver game)
             game.ClickBuilding(building);
             return true;
         }
-        catch (InvalidOperationException covered) when (IsMiss(covered.Message))
+        catch (RefusedClick covered) when (covered.Cause == Refusal.BuildingCovered)
         {
-            Note($"cannot reach the {building.Template.GetName()}: {covered.Message}");
+            Count(covered);
             hidden[building.structureData.instanceId] = game.Clock.Now + TimeSpan.FromHours(1);
             return false;
         }
     }
-
-    /// <summary>Clicks that met something else than what the player aimed at.</summary>
-    public int Misses { get; private set; }
-
-    private static bool IsMiss(string message) =>
-        message.StartsWith("Cannot click", StringComparison.Ordinal) || message.StartsWith("No ", StringComparison.Ordinal)
-        || message.Contains(" is covered by ", StringComparison.Ordinal);
 
     private void Note(string what)
     {

@@ -13,7 +13,7 @@ public sealed class ArmyPlayerTests
         var player = new TownPlayer(game);
         bool met = player.PlayUntil(() => player.Battles.Won >= 4 && player.Runs.Collected >= 1, TimeSpan.FromHours(12), armyOnly: true);
         Console.WriteLine($"The army after {player.Played}: battles {player.Battles}, expeditions {player.Runs}, heroes {player.HeroWork}, "
-            + $"soldiers at most {player.MostSoldiers}; last: {string.Join(" | ", player.Done)}");
+            + $"soldiers at most {player.MostSoldiers}, {player.RefusalSummary()}; last: {string.Join(" | ", player.Done)}");
 
         Assert.True(met, player.Describe());
         Assert.InRange(player.HeroWork.Hired, 1, GameConfig.Max_Hero_Count);
