@@ -9,9 +9,32 @@ namespace Brasswick.Tests.Scenarios;
 public sealed class FullGameTests
 {
     private const int ShortRunHall = 6;
+
+    /// <summary>Where <see cref="Pace"/> and the times reached count the end of the tutorial.</summary>
+    private const int Tutorial = 0;
     private const int LastHall = 15;
     private static readonly TimeSpan TutorialAtMost = TimeSpan.FromMinutes(25);
     private static readonly TimeSpan FourthHallAtMost = TimeSpan.FromHours(1);
+
+    /// <summary>
+    /// The game time played from the first tap by which the end of the tutorial and some hall levels are reached: not
+    /// sooner than the first bound, nor later than the second. The tutorial's 25 minutes and the fourth level's hour are
+    /// the intended pace; the other bounds come from the measured run (tutorial 0:04:36, hall 4 0:18:57, 6 0:50:35, 8
+    /// 2:51:12, 10 5:47:46, 12 9:55:29, 15 19:50:01), which is seeded and so moves only as the game and its player
+    /// change. The lower bounds are at most half of it and the later upper ones about twice: the changes to the player written up
+    /// in docs/content.md took hall 8 from 5:26 to 2:51, and a run that is twice as quick as that has found something
+    /// for nothing, such as a free level, a timer that does not run or a tutorial that is not played.
+    /// </summary>
+    private static readonly (int Hall, TimeSpan AtLeast, TimeSpan AtMost)[] Pace =
+    [
+        (Tutorial, TimeSpan.FromMinutes(2), TutorialAtMost),
+        (4, TimeSpan.FromMinutes(9), FourthHallAtMost),
+        (6, TimeSpan.FromMinutes(25), TimeSpan.FromMinutes(100)),
+        (8, TimeSpan.FromMinutes(85), TimeSpan.FromHours(5.7)),
+        (10, TimeSpan.FromHours(2.8), TimeSpan.FromHours(11.6)),
+        (12, TimeSpan.FromHours(4.9), TimeSpan.FromHours(20)),
+        (15, TimeSpan.FromHours(9.5), TimeSpan.FromHours(40)),
+    ];
 
     /// <summary>How long a sitting lasts once the hall stands at its last level.</summary>
     private static readonly TimeSpan LateSitting = TimeSpan.FromHours(8);
@@ -26,7 +49,8 @@ public sealed class FullGameTests
 
     /// <summary>
     /// A town kept by an earlier long run (<c>hall-8</c> names <c>artifacts/saves/hall-8/</c>) to go on from, so that a
-    /// change to the later game can be tried without playing the early one again. The pace is then counted from there.
+    /// change to the later game can be tried without playing the early one again. The steps played from there keep
+    /// their pace on the clock of the whole game, which the town's pace file carries on.
     /// </summary>
     private static string? GoOnFrom => Environment.GetEnvironmentVariable("BRASSWICK_PLAY_FROM") is { Length: > 0 } name ? name : null;
 
@@ -35,11 +59,15 @@ public sealed class FullGameTests
     {
         int goal = IsLong ? LastHall : ShortRunHall;
         List<string> report = [];
-        (double played, double waited, double tutorial, double fourth) = (0, 0, 0, -1);
+        (double played, double waited) = (0, 0);
         string? stuck = null;
         string progress = "";
         int hall = 1;
         bool keptFourth = false;
+
+        // The game time played when the tutorial ended and when each hall level was reached.
+        List<(int Hall, double At)> reached = [];
+        (int refused, int mostRefused) = (0, 0);
         TimeSpan away = TimeSpan.Zero;
         (double levelPlayed, double levelWaited) = (0, 0);
         int keptHall = 0;
@@ -49,7 +77,8 @@ public sealed class FullGameTests
         {
             (played, waited, away, hall) = Restore(machine, kept);
             report.Add($"going on from {kept}: hall {hall} after {Hours(played)} played, {Hours(waited)} of it waiting");
-            (tutorial, fourth, keptFourth) = (0, 0, true);
+            Assert.True(hall < goal, $"The town kept in {kept} already stands at hall {hall}, the goal of this run.");
+            keptFourth = true;
         }
         else
         {
@@ -62,8 +91,10 @@ public sealed class FullGameTests
                 played = (game.Clock.Now - began).TotalSeconds;
                 report.Add($"tutorial over after {Hours(played)}");
             });
-            tutorial = played;
+            reached.Add((Tutorial, played));
         }
+
+        int startHall = hall;
 
         (levelPlayed, levelWaited) = (played, waited);
 
@@ -81,8 +112,7 @@ public sealed class FullGameTests
                     report.Add($"hall {level} after {Hours(at)} played, {Hours(waitedAt)} of it waiting; "
                         + $"{Hours(at - levelPlayed)} at hall {level - 1}, {Hours(waitedAt - levelWaited)} of that waiting; {player.Progress()}");
                     (levelPlayed, levelWaited) = (at, waitedAt);
-                    if (level == 4)
-                        fourth = at;
+                    reached.Add((level, at));
                 }
 
                 // Past the last hall level the player plays on, a sitting at a time, for the rest of the land and quests.
@@ -101,10 +131,13 @@ public sealed class FullGameTests
                 if (stuck is null && still >= StillSittings)
                     stuck = $"at hall {hall}, {still} sittings brought nothing new: {player.Describe()}\n{player.Picture()}";
                 progress = player.Progress();
+                (refused, mostRefused) = (refused + player.RefusedClicks, Math.Max(mostRefused, player.RefusedClicks));
+                if (player.RefusedClicks > 0)
+                    report.Add($"sitting {sitting + 1}: {player.RefusalSummary()}");
                 if (stuck is not null)
                     game.Screenshot("full_game_stuck");
             });
-            if (fourth >= 0 && !keptFourth)
+            if (hall >= 4 && !keptFourth)
                 keptFourth = Keep(machine, "town-hall-4");
             machine.Now += Away;
             away += Away;
@@ -121,11 +154,27 @@ public sealed class FullGameTests
             Keep(machine, "full-town");
         report.Add(progress);
         report.Add($"in all {Hours(played)} played, {Hours(waited)} of it waiting, and {Hours(away.TotalSeconds)} away between sittings");
+        report.Add($"{refused} refused clicks in all, at most {mostRefused} in a sitting");
+
+        // A run from a kept town checks the steps that it played itself, on the clock of the whole game.
+        List<string> offPace = [];
+        int paced = 0;
+        foreach ((int level, TimeSpan least, TimeSpan most) in Pace.Where(step => step.Hall == Tutorial ? GoOnFrom is null : step.Hall > startHall && step.Hall <= hall))
+        {
+            string step = level == Tutorial ? "the tutorial's end" : $"hall {level}";
+            TimeSpan at = TimeSpan.FromSeconds(reached.Single(it => it.Hall == level).At);
+            string pace = $"{step} after {Hours(at.TotalSeconds)}, to be between {Hours(least.TotalSeconds)} and {Hours(most.TotalSeconds)}";
+            report.Add(pace);
+            paced++;
+            if (at < least || at > most)
+                offPace.Add(pace);
+        }
+
         Console.WriteLine($"Pace of a new game:\n  {string.Join("\n  ", report)}");
 
         Assert.True(stuck is null, stuck);
-        Assert.InRange(TimeSpan.FromSeconds(tutorial), TimeSpan.Zero, TutorialAtMost);
-        Assert.InRange(TimeSpan.FromSeconds(fourth), TimeSpan.Zero, FourthHallAtMost);
+        Assert.True(paced > 0, "No step of this run has a pace to keep.");
+        Assert.True(offPace.Count == 0, $"Off pace: {string.Join("; ", offPace)}");
         Assert.Equal(goal, hall);
         Assert.True(!IsLong || complete, $"the land or the main quest line is not done: {progress}");
     }
