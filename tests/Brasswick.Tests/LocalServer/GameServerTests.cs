@@ -39,12 +39,13 @@ public sealed class GameServerTests
             ("GET", "/redeem?type=1&id=ann&redeem=BRASSWICK", "2"),
             ("GET", "/redeem?type=1&id=ann&redeem=NOPE", "0"),
             ("GET", "/mail?id=ann&type=2", """{"mailbox":\[{"mailId":"[0-9a-f]{32}","mailType":3,"mailState":0,.*"cdKey":"BRASSWICK".*\]}"""),
-            ("POST", "/mail?id=ann&type=1", "[01]"),
+            ("POST", "/mail?id=ann&type=1", "0"),
             ("GET", "/anything", "404"),
             ("GET", "/posttime?id=ann", "405"),
             ("GET", "/wheel?type=0", "400"),
         ];
 
+        // Every request here is posted with the body "1", which is no mail and no change of a mail's state.
         foreach ((string method, string request, string expected) in script)
         {
             string reply = method == "GET" ? server.Get(request) : server.Post(request, "1");

@@ -15,6 +15,7 @@ public sealed class RestartTrials
             before.AddRange(RoadPictures());
         }, afterRestart: game => after.AddRange(RoadPictures()));
 
+        Assert.NotEmpty(before);
         Assert.Equal(before, after);
     }
 

@@ -9,6 +9,12 @@ public class ProductionTests
 {
     private static WareHouseDepot Warehouse => GameMain.player.wareHouseDepot;
 
+    /// <summary>A farm's first product, and what a cycle of it yields where no study adds to it (products.csv).</summary>
+    private const int Wheat = 1, WheatACycle = 6;
+
+    /// <summary>What a cake shop takes for a cycle of its first product, bread, where no study adds to it.</summary>
+    private const int BreadPrice = 180;
+
     [Fact]
     public void A_farm_feeds_a_factory_which_feeds_a_shop_which_fills_the_bank() => Scenario.Play(Towns.Small, static game =>
     {
@@ -46,7 +52,7 @@ public class ProductionTests
             return farm.produceState;
         })];
         Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 3, 1], states);
-        Assert.Equal(farm.GetItemProcudeCount(), farm.structureData.depot.Grids.Single().count);
+        Assert.Equal((Wheat, WheatACycle), (farm.structureData.depot.Grids.Single().id, farm.structureData.depot.Grids.Single().count));
 
         GameMain.player.StartProduceBuff((int)BUILDINGTYPE.Produce);
         GameMain.player.produceBuffs[0]._speedupRatio = 25;
@@ -112,7 +118,7 @@ public class ProductionTests
             GameMain.player.StartProduceBuff(GameConfig.ADSTYPE_CARTIME_FACTORY);
             factory.CarLoading(10);
             cargo = factory.structureData.car.depot;
-            Assert.Equal((flour, Math.Min(99, factory.GetCarLimitCapacity())), (Assert.Single(cargo.Grids).id, cargo.Grids[0].count));
+            Assert.Equal((flour, Math.Min(99, factory.Template.carVehicle)), (Assert.Single(cargo.Grids).id, cargo.Grids[0].count));
             Assert.Equal((5, 3), (factory.structureData.car.transportTime, factory.structureData.depot.Grids.Count(stack => raw.Contains(stack.id))));
         });
 
@@ -122,7 +128,7 @@ public class ProductionTests
         Structure shop = game.Building(SMALLTYPES.CakeShop);
         Bank bank = game.Building<Bank>();
         shop.SetOverState();
-        Assert.Equal((shop.GetCoinCount(), 1), (bank.TempCoinCount, shop.structureData.TempValue));
+        Assert.Equal((BreadPrice, 1), (bank.TempCoinCount, shop.structureData.TempValue));
 
         bank.AddTempCoin(bank.limitCoinCount);
         shop.SetOverState();
@@ -142,7 +148,7 @@ public class ProductionTests
 
         Warehouse.Add(wheat.id, GameDataManager.GetWareHouseLimitCout() - 2);
         farm.CarReachDepot();
-        Assert.Equal((farm.GetCarLimitCapacity() - 2) * wheat.price_Coin, game.BankCoins);
+        Assert.Equal((farm.Template.carVehicle - 2) * wheat.price_Coin, game.BankCoins);
         Assert.True(game.Building(SMALLTYPES.Depot).UI_hintnew?.IsRunning);
     });
 
