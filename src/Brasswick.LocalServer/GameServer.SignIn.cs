@@ -58,8 +58,10 @@ public sealed partial class GameServer
     /// <summary>Today's place in the player's cycle, starting a cycle when there is none or the last is over.</summary>
     private int TodayInCycle(User user)
     {
+        // A start a little ahead, as after the clock was put back, holds the cycle at its first day; one a whole cycle
+        // ahead, which no clock gave, starts a new one.
         int today = Today;
-        if (user.Record.CycleStart is { } start && today - start < PlayerRecord.CycleDays)
+        if (user.Record.CycleStart is { } start && (long)today - start is > -PlayerRecord.CycleDays and < PlayerRecord.CycleDays)
             return Math.Max(0, today - start);
 
         user.Change(record =>

@@ -37,7 +37,7 @@ public sealed partial class GameServer
     private void Refill(User user)
     {
         int today = Today;
-        if (user.Record.SpinDay != today)
+        if (user.Record.SpinDay != today || user.Record.SpinsLeft > Content.SpinsPerDay)
             user.Change(record => (record.SpinDay, record.SpinsLeft) = (today, Content.SpinsPerDay));
     }
 

@@ -27,17 +27,33 @@ public sealed partial class GameServer
     public GameServer(string contentFolder, string dataFolder, TimeProvider clock, Random random)
     {
         (this.contentFolder, this.dataFolder, this.clock, this.random) = (contentFolder, dataFolder, clock, random);
-        players = new PlayerStore(dataFolder, (message, failure) => Trouble?.Invoke(message, failure));
+        players = new PlayerStore(dataFolder, (message, failure) => Trouble?.Invoke(message, failure), name => Unreadable?.Invoke(name));
     }
 
     /// <summary>Hears of damaged records and files that cannot be written; the server goes on regardless.</summary>
     public Action<string, Exception?>? Trouble { get; set; }
+
+    /// <summary>
+    /// Hears, by its name in the data folder, of a player's record that is there but cannot be read. The server leaves
+    /// it as it is and refuses that player from then on.
+    /// </summary>
+    public Action<string>? Unreadable { get; set; }
 
     private ServerContent Content => content ??= LoadContent();
 
     private DateTimeOffset Now => clock.GetUtcNow();
 
     private int Today => Calendar.Day(Now);
+
+    /// <summary>
+    /// Looks, before the game relies on it, whether the record of the player can be read; one that cannot is told to
+    /// <see cref="Unreadable"/> at once.
+    /// </summary>
+    public void Prepare(string user)
+    {
+        lock (gate)
+            players.Check(user);
+    }
 
     public ServerReply Answer(ServerRequest request)
     {
@@ -83,7 +99,9 @@ public sealed partial class GameServer
         if (request[key] is not { } id)
             return ServerReply.BadRequest;
 
-        PlayerRecord record = players.Get(id, out bool isNew);
+        if (players.Get(id, out bool isNew) is not { } record)
+            return ServerReply.Unavailable;
+
         var user = new User(id, record, request);
         if (isNew)
             Welcome(user);
@@ -100,7 +118,9 @@ public sealed partial class GameServer
 
         int today = Today;
         bool isNewDay = user.Record.LastPostDay is { } last && today > last;
-        if (user.Record.LastPostDay is null || isNewDay)
+
+        // A post dated after today, which no clock gave, would hold the next day back until then.
+        if (user.Record.LastPostDay is null || isNewDay || user.Record.LastPostDay > today)
             user.Change(record => record.LastPostDay = today);
         return ServerReply.Text(isNewDay ? 1 : 0);
     }

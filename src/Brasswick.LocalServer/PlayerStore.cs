@@ -8,27 +8,68 @@ namespace Brasswick.LocalServer;
 /// The players' records, one file each below the data folder. A file is named after a hash of the user id, so that
 /// no id can reach outside the folder.
 /// </summary>
-internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> report)
+/// <remarks>
+/// A record that is there but cannot be read, or that is damaged and cannot be set aside, is never written over: the
+/// gift codes used and the sign-in book in it would be lost, and every code paid again. Its player is refused until
+/// the program starts again.
+/// </remarks>
+internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> report, Action<string> unreadable)
 {
     public const string Folder = "server";
+
+    /// <summary>The most that a record may be: a player's is a few kilobytes, and a longer one reads as damaged.</summary>
+    public const int FileLimit = 4 << 20;
 
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
     private readonly Dictionary<string, PlayerRecord> loaded = new(StringComparer.Ordinal);
+    private readonly HashSet<string> refused = new(StringComparer.Ordinal);
 
     private string FolderPath => Path.Combine(dataFolder, Folder);
 
-    /// <summary>The player's record. An unknown player starts a new one, and so does one whose file is damaged.</summary>
-    public PlayerRecord Get(string user, out bool isNew)
+    /// <summary>
+    /// The player's record. An unknown player starts a new one, and so does one whose file is damaged, once it is set
+    /// aside. Null when the file is there but cannot be read or set aside.
+    /// </summary>
+    public PlayerRecord? Get(string user, out bool isNew)
     {
         isNew = false;
         if (loaded.TryGetValue(user, out PlayerRecord? record))
             return record;
+        if (refused.Contains(user))
+            return null;
 
         string path = PathOf(user);
-        record = File.Exists(path) ? Read(path) : null;
+        try
+        {
+            record = IsTaken(path) ? Read(path) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Refuse(user, path, failure);
+            return null;
+        }
+
         isNew = record is null;
         return loaded[user] = record ?? new PlayerRecord();
+    }
+
+    /// <summary>Makes sure, ahead of the player's first request, that a record of theirs can be opened, and refuses them when it cannot.</summary>
+    public void Check(string user)
+    {
+        string path = PathOf(user);
+        if (loaded.ContainsKey(user) || refused.Contains(user) || !IsTaken(path))
+            return;
+
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            _ = file.ReadByte();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Refuse(user, path, failure);
+        }
     }
 
     /// <summary>Writes beside the file and then replaces it, so that an interruption leaves the old record whole.</summary>
@@ -39,7 +80,12 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
         {
             Directory.CreateDirectory(FolderPath);
             string unfinished = path + ".tmp";
-            File.WriteAllBytes(unfinished, JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
+            using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(unfinished, path, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -51,31 +97,66 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
     public string PathOf(string user) =>
         Path.Combine(FolderPath, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(user)), 0, 16) + ".json");
 
+    private void Refuse(string user, string path, Exception failure)
+    {
+        refused.Add(user);
+        report($"The player record {path} is there but cannot be read, so it is left as it is.", failure);
+        unreadable(Path.GetRelativePath(dataFolder, path));
+    }
+
+    /// <summary>Whether anything stands under the path: a file, a folder, or a link even to nowhere.</summary>
+    private static bool IsTaken(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.Exists || entry.LinkTarget is not null || Directory.Exists(path);
+    }
+
+    /// <summary>The record in the file, mended where that loses nothing; null once a damaged one is set aside.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is damaged and cannot be set aside.</exception>
     private PlayerRecord? Read(string path)
     {
+        string fault;
         try
         {
-            if (JsonSerializer.Deserialize<PlayerRecord>(File.ReadAllBytes(path), Options) is { IsSound: true } record)
+            if (JsonSerializer.Deserialize<PlayerRecord>(ReadBounded(path), Options) is { IsSound: true } record)
+            {
+                if (record.Repair() is [_, ..] mended)
+                    report($"The player record {path} held what could not be used, which was mended: {string.Join("; ", mended)}.", null);
                 return record;
-            report($"The player record {path} is incomplete, and is kept as {SetAside(path)}.", null);
+            }
+
+            fault = "is incomplete";
         }
         catch (JsonException failure)
         {
-            report($"The player record {path} cannot be read, and is kept as {SetAside(path)}.", failure);
+            fault = $"cannot be read as a record ({failure.Message})";
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (InvalidDataException failure)
         {
-            report($"The player record {path} cannot be read.", failure);
+            fault = failure.Message;
         }
 
+        report($"The player record {path} {fault}, and is kept as {SetAside(path)}.", null);
         return null;
+    }
+
+    /// <exception cref="InvalidDataException">The file is longer than <see cref="FileLimit"/>.</exception>
+    private static byte[] ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > FileLimit)
+            throw new InvalidDataException($"is {file.Length} bytes long, more than the {FileLimit} that it may be");
+
+        byte[] bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private static string SetAside(string path)
     {
         string kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{path}.damaged-{number}")
-            .First(free => !File.Exists(free));
+            .First(free => !IsTaken(free));
         File.Move(path, kept);
         return Path.GetFileName(kept);
     }

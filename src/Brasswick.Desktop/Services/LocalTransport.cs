@@ -21,7 +21,12 @@ internal sealed class LocalTransport : IHttpTransport
             else
                 Log.Error(message, failure);
         };
+
+        // The records lie in the player's folder, and one that cannot be read stops the game as its own files do.
+        server.Unreadable ??= Storage.NoteUnreadable;
     }
+
+    public void Prepare(string user) => server.Prepare(user);
 
     public Task<HttpReply> Send(HttpCall call)
     {

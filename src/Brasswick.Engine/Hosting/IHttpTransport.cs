@@ -6,6 +6,14 @@ namespace Brasswick.Engine.Hosting;
 public interface IHttpTransport
 {
     Task<HttpReply> Send(HttpCall call);
+
+    /// <summary>
+    /// Gets ready to answer for the player before the game relies on it. A server inside the program looks at its
+    /// record of the player here, and reports one that cannot be read as the game's own files are reported.
+    /// </summary>
+    void Prepare(string user)
+    {
+    }
 }
 
 /// <summary>One request.</summary>

@@ -6,6 +6,9 @@ public static class Http
     /// <summary>The game server that the player asked for, or null when the local one answers.</summary>
     public static string? ServerAddress => Runtime.Current.Host.ServerAddress;
 
+    /// <inheritdoc cref="IHttpTransport.Prepare"/>
+    public static void Prepare(string user) => Runtime.Current.Host.Http.Prepare(user);
+
     public static void Get(string url, Action<HttpReply> onReply) => Send(new HttpCall(HttpMethod.Get, url), onReply);
 
     public static void Send(HttpCall call, Action<HttpReply> onReply) =>

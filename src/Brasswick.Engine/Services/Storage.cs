@@ -22,6 +22,12 @@ public static class Storage
 
     public static string PathOf(string name) => Path.Combine(Folder, name);
 
+    /// <summary>
+    /// Notes a file of the folder that another part of the program found there but could not read, such as the
+    /// built-in server's record of the player: nothing here writes over it, and the game stops for it as for its own.
+    /// </summary>
+    public static void NoteUnreadable(string name) => State.Unreadable.Add(name);
+
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>Whether anything stands under the name: a file, a folder or a link, even one that leads nowhere.</summary>

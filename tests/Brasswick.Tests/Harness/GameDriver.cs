@@ -18,7 +18,10 @@ internal sealed partial class GameDriver
         IHttpTransport transport = setup.ServerAddress is null
             ? new LocalTransport(new GameServer(DesktopGame.ContentFolder, dataFolder, Clock, new Random(setup.Seed)))
             : new NetworkTransport(NetworkTransport.UsualPatience);
-        Network = new TestNetwork(setup.Server ?? (setup.Greetings ? transport.Send : TestNetwork.WithoutGreetings(transport.Send)));
+        Network = new TestNetwork(setup.Server ?? (setup.Greetings ? transport.Send : TestNetwork.WithoutGreetings(transport.Send)))
+        {
+            Prepared = setup.Server is null ? transport.Prepare : null,
+        };
         runtime = new Runtime(new Host
         {
             ContentFolder = setup.ContentFolder ?? DesktopGame.ContentFolder,

@@ -13,6 +13,11 @@ internal sealed class TestNetwork(Func<HttpCall, Task<HttpReply>> server) : IHtt
             ? Task.FromResult(new HttpReply([], "HTTP 503"))
             : server(call);
 
+    /// <summary>Where the game's <see cref="IHttpTransport.Prepare"/> goes: the built-in server, when it answers.</summary>
+    public Action<string>? Prepared { get; set; }
+
+    public void Prepare(string user) => Prepared?.Invoke(user);
+
     public Task<HttpReply> Send(HttpCall call)
     {
         Calls.Add(call);

@@ -21,6 +21,8 @@ internal static class LoadingSequence
 
         // Before the town scene, so that a save that cannot be read stops the game here, with nothing written.
         GameDataManager.ReadSaveFile();
+        LocalDataManager.CheckMailFile();
+        Http.Prepare(NetworkManager.uuid);
     }
 
     private static void Step(Action load, string label)

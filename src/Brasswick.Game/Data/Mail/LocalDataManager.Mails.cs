@@ -20,20 +20,30 @@ internal static partial class LocalDataManager
         set => Settings.SetString(takenmailsflag, JsonMapper.ToJson(value));
     }
 
+    /// <summary>Far more than a mailbox of parcels takes; a longer file reads as damaged.</summary>
+    private const int MailFileLimit = 4 << 20;
+
     private static string MailFile => GlobalSetting.PackagePathByPlatform + mailfilename;
 
-    /// <summary>Reads the local mail file. One that cannot be read is set aside, and the store starts empty.</summary>
+    /// <summary>
+    /// Reads the local mail file. A damaged one is set aside and the store starts empty; one that is there but cannot
+    /// be read, or cannot be set aside, stops the game, since the parcels in it may be waiting still.
+    /// </summary>
     public static void GetMails()
     {
         mailsIns = [];
         try
         {
-            if (!Storage.Exists(MailFile))
+            if (!Storage.IsTaken(MailFile))
                 Storage.Write(MailFile, "");
-            else if (Storage.ReadText(MailFile) is { Length: > 0 } text)
+            else if (Storage.ReadText(MailFile, MailFileLimit) is { Length: > 0 } text)
                 mailsIns = JsonMapper.ToObject<List<MailInstance>>(GameDataManager.Base64Decode(text));
         }
-        catch (Exception fault) when (fault is FormatException or InvalidDataException or JsonException)
+        catch (UnreadableFileException failure)
+        {
+            GameStop.Unreadable(failure);
+        }
+        catch (Exception fault) when (GameDataManager.IsDamage(fault))
         {
             Log.Error($"The local mails are damaged, so they start empty: {fault.Message}");
             mailsIns = [];
@@ -41,11 +51,26 @@ internal static partial class LocalDataManager
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
-            Log.Error("The local mails could not be read.", failure);
+            Log.Error("The local mails could not be made.", failure);
         }
 
         mailsIns.RemoveAll(mail => mail is null || !mail.Repair());
         RefreshMailDics();
+    }
+
+    /// <summary>Reads the mail file ahead of the town, for one that is there but cannot be read to stop the game first.</summary>
+    /// <exception cref="UnreadableFileException">The file is there, but could not be read.</exception>
+    public static void CheckMailFile()
+    {
+        try
+        {
+            if (Storage.IsTaken(MailFile))
+                _ = Storage.ReadBytes(MailFile, MailFileLimit);
+        }
+        catch (InvalidDataException)
+        {
+            // Too long to be the game's: it reads as damaged once the town is up.
+        }
     }
 
     public static void RefreshMailDics()
@@ -93,7 +118,7 @@ internal static partial class LocalDataManager
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
-            Log.Error("The damaged mails could not be kept.", failure);
+            GameStop.Stop(string.Format(TextConstant.gameinit_unkeptsave, Storage.PathOf(MailFile)), failure);
         }
     }
 }

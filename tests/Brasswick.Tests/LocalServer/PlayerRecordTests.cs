@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+
+namespace Brasswick.Tests.LocalServer;
+
+/// <summary>What the built-in server makes of a player's record that it cannot read, or that holds wrong values.</summary>
+public sealed class PlayerRecordTests
+{
+    [Fact]
+    public void A_record_that_cannot_be_read_is_never_written_over_and_its_player_is_refused()
+    {
+        using var server = new ServerUnderTest();
+        server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM");
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        List<string> unreadable = [];
+        server.Restart().Unreadable = unreadable.Add;
+        string[] requests = ["/redeem?type=1&id=gu&redeem=FULLSTEAM", "/check?type=0&userid=gu", "/mail?id=gu&type=2"];
+        Assert.All(requests, request => Assert.Equal("503", server.Get(request)));
+        Assert.Equal("503", server.Post("/posttime?id=gu", "1"));
+
+        Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unreadable);
+        Assert.True(Directory.Exists(file));
+        Assert.Single(Directory.GetFileSystemEntries(Path.Combine(server.DataFolder, "server")));
+        Assert.Equal("1", server.Get("/redeem?type=1&id=other&redeem=FULLSTEAM"));
+    }
+
+    [Fact]
+    public void Wrong_values_in_a_record_are_mended_where_nothing_is_lost()
+    {
+        using var server = new ServerUnderTest();
+        server.Get("/check?type=1&userid=gu&day=0");
+        server.Get("/wheel?type=0&userid=gu");
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
+        JsonObject record = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        record["LastPostDay"] = int.MaxValue;
+        record["SpinsLeft"] = int.MaxValue;
+        record["Signed"] = new JsonArray([.. Enumerable.Range(0, 30).Select(day => (JsonNode)(day % 2 == 0 ? int.MaxValue : -1))]);
+        record["Mails"] = JsonNode.Parse("""
+            [null, {"MailId":null,"MailType":2}, {"MailId":"kept","MailType":2,"MailState":-1,"AttachmentItems":[null],
+             "Title":"__LONG__"}, {"MailId":"kept","MailType":1}, {"MailId":"odd","MailType":7}]
+            """.Replace("__LONG__", new string('T', 20_000), StringComparison.Ordinal));
+        record["CodesUsed"] = new JsonArray(null, new string('C', 20_000), "BRASSWICK");
+        record["Written"] = JsonNode.Parse("""{"kept":null}""");
+        File.WriteAllText(file, record.ToJsonString());
+
+        server.Restart();
+        Assert.Equal("0", server.Post("/posttime?id=gu", "1"));
+        Assert.Equal(string.Join(':', [0, .. new int[30], 0, 0, 0, 0, 0, 0]), server.Get("/check?type=0&userid=gu"));
+        Assert.StartsWith("3:", server.Get("/wheel?type=0&userid=gu"));
+        Assert.Equal("2", server.Get("/redeem?type=1&id=gu&redeem=BRASSWICK"));
+
+        JsonArray mails = JsonNode.Parse(server.Get("/mail?id=gu&type=2"))!["mailbox"]!.AsArray();
+        JsonNode kept = Assert.Single(mails, mail => mail!["mailId"]!.GetValue<string>() == "kept")!;
+        Assert.Equal((0, 0, 256), (kept["mailState"]!.GetValue<int>(), kept["attachmentItems"]!.AsArray().Count, kept["title"]!.GetValue<string>().Length));
+        Assert.DoesNotContain(mails, mail => mail!["mailId"]!.GetValue<string>() is "odd" or "");
+        Assert.Contains(server.Troubles, trouble => trouble.Contains("was mended", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(server.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
+
+        server.Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal("1", server.Post("/posttime?id=gu", "1"));
+    }
+}
