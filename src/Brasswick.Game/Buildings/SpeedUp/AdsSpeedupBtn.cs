@@ -12,7 +12,7 @@ internal sealed class AdsSpeedupBtn(int structureType, Node childTrans) : Compon
         if (GameMain.IsAdsReady)
             GameMain.Instance.ShowAds(StartBuff, structureType);
         else
-            UIManager.Instance.ShowRemind("广告准备中，请稍后再试！");
+            UIManager.Instance.ShowRemind(TextConstant.adspreparinghint);
     }
 
     public void SetNormalDir() => childTrans.LocalPosition = childTrans.LocalPosition with { Z = Depth };
