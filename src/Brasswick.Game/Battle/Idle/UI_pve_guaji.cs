@@ -37,7 +37,7 @@ internal sealed partial class UI_pve_guaji : UIBase
             return;
 
         (rewardsList.Active, txtNoFinds.Active) = (true, false);
-        LootRow.List(rewardsList, rewards.Select(line => (line.itemId, $"{line.count}")));
+        LootRow.List(rewardsList, rewards.Select(line => (line.itemId, Numbers.Amount(line.count))));
         BtnDoubleReward.Active = GameMain.IsAdsReady;
     }
 

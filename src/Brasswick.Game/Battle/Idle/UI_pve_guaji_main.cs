@@ -26,7 +26,7 @@ internal sealed partial class UI_pve_guaji_main : UIBase
         {
             length.Interactable = index == 0 || !IdleRuns.IsLesson(stage.id);
             length.Grey = !length.Interactable;
-            lengthCosts[index].Text = $"x{MapCopyManager.StrengthCost(stage, index)}";
+            lengthCosts[index].Text = $"x{Numbers.Amount(MapCopyManager.StrengthCost(stage, index))}";
         }
 
         ExpentStrength[0].IsOn = true;

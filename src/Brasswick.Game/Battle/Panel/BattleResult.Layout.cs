@@ -43,7 +43,7 @@ internal sealed partial class BattleResult
         Kit.Card(Kit.Picture(picture).Tall(140), Kit.Text(caption, Theme.Accent).Centred()).OnClick(go).Grow();
 
     private static Widget Reward(GameItemTemplate item, int count) => Kit.Column(
-        Kit.Cell().Show(item.icon, item.quality, $"X{count}"),
+        Kit.Cell().Show(item.icon, item.quality, $"X{Numbers.Amount(count)}"),
         Kit.Note(item.name).Centred()).Gap(4).Wide(190).Untouchable();
 
     private Widget Loss(string branch)

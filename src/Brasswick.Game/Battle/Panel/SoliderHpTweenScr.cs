@@ -80,7 +80,7 @@ internal sealed class SoliderHpTweenScr : Widget
     {
         temp = float.Lerp(temp, targetValue, rate);
         CurrHp = (int)temp;
-        (hpImage_back.FillAmount, Hptext.Text) = (temp / MaxHp, $"{CurrHp}");
+        (hpImage_back.FillAmount, Hptext.Text) = (temp / MaxHp, Numbers.Amount(CurrHp));
         if (CurrHp != targetValue)
             return;
 

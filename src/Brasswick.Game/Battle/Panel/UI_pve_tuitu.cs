@@ -68,7 +68,7 @@ internal sealed partial class UI_pve_tuitu : UIBase
         BossIconImage.Grey = BossHpImage.Filling.Grey = boss is null;
         bossName.Text = boss?.name ?? TextConstant.tuitu_noboss;
         BossHpImage.Value = boss is null ? 1 : (float)boss.Hp / boss.MaxHp;
-        BossHpImage.Text = boss is null ? "" : $"{boss.Hp}/ {boss.MaxHp}";
+        BossHpImage.Text = boss is null ? "" : $"{Numbers.Amount(boss.Hp)}/ {Numbers.Amount(boss.MaxHp)}";
     }
 
     public void ShowRound(int round)

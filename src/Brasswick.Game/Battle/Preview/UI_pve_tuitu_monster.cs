@@ -23,7 +23,7 @@ internal sealed partial class UI_pve_tuitu_monster : UIBase
         txtStrength.Text = string.Format(TextConstant.MapcopyStrengthTuitu, stage.fightStrengthUse);
         foreach ((int i, EnemyTroopCell slot) in soliders.Index())
             slot.Show(stage.Monsters.ElementAtOrDefault(i));
-        LootRow.List(rewards, stage.ProduceItems.Select(prize => (prize.id, $"X{prize.count}")));
+        LootRow.List(rewards, stage.ProduceItems.Select(prize => (prize.id, $"X{Numbers.Amount(prize.count)}")));
     }
 
     private static int PowerOf(MapCopyOwn troop) => troop.count * (SoldierDisplay.Find(troop.id)?.power ?? 0);

@@ -33,10 +33,10 @@ internal sealed class SoldierSliderCard : Card
         (Owned, PowerOfOne) = (kind.soldierCount, soldier.power);
         model.Figure = SoldierDisplay.Make(soldier, ActionType.AttackReady);
         txtName.Text = $"{soldier.name} {string.Format(TextConstant.XLevel, soldier.level)}";
-        txtCount.Text = $"{TextConstant.tuitu_soldiergolabel} 0 /{Owned}";
+        txtCount.Text = $"{TextConstant.tuitu_soldiergolabel} 0 /{Numbers.Amount(Owned)}";
         slider.Max = model.Figure is null ? 0 : Math.Min(Owned, cap);
         slider.Grey = slider.Max == 0;
     }
 
-    public void ShowChosen(int count) => txtCount.Text = $"{TextConstant.tuitu_soldiergolabel}{count} / {Owned}";
+    public void ShowChosen(int count) => txtCount.Text = $"{TextConstant.tuitu_soldiergolabel}{Numbers.Amount(count)} / {Numbers.Amount(Owned)}";
 }

@@ -63,7 +63,7 @@ internal sealed partial class UI_pve_tuitu_hero : UIBase
     {
         int soldiersPower = SoliderCostDic.Sum(chosen => soldierItemsGrid[chosen.Key].PowerOfOne * chosen.Value);
         SetText(txtPower, soldiersPower + selectHeroList.Sum(hero => hero.power));
-        troops_count.Text = $"{TextConstant.tuitu_soldierscountlabel}{SoldierTotal}/{Max_Cost_Solider_Count}";
+        troops_count.Text = $"{TextConstant.tuitu_soldierscountlabel}{Numbers.Of(SoldierTotal, Max_Cost_Solider_Count)}";
     }
 
     private void ClickAddHero() =>

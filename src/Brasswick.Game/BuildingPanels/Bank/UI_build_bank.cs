@@ -48,8 +48,8 @@ internal sealed partial class UI_build_bank : BuildingPanel
         myMoney = bank.TempCoinCount;
         bool isFull = myMoney >= limitMoney;
         // Grouped in thousands, as the purse above them is.
-        SetText(TxtMoney, $"{myMoney:N0}");
-        SetText(LimitCount, $"{limitMoney:N0}");
+        SetText(TxtMoney, Numbers.Amount(myMoney));
+        SetText(LimitCount, Numbers.Amount(limitMoney));
         (LimitImage.Value, LimitImage.Tone) = isFull ? (1, Tone.Red) : ((float)myMoney / limitMoney, Tone.Amber);
         LimitCount.Color = (isFull ? Theme.LightBad : Theme.LightAccent).Color;
     }

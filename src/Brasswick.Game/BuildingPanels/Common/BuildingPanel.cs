@@ -39,7 +39,7 @@ internal abstract partial class BuildingPanel : UIBase
     {
         shownLevel = template;
         txtTitle?.Text = $"{Title} · {string.Format(TextConstant.XLevel, template.Level)}";
-        txtProsperity?.Text = $"+{template.addProsperity}";
+        txtProsperity?.Text = Numbers.Gain(template.addProsperity);
         CheckUpgradeBtnState();
     }
 

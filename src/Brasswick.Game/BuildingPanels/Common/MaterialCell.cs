@@ -26,6 +26,6 @@ internal sealed class MaterialCell : KitButton
     {
         (Name, Item) = ($"{id}", ItemTemplateManager.GetGameItemTemplate(id));
         icon.Sprite = ResourcesManager.LoadIconSprite(Item?.icon);
-        txtCount.Text = $"{(have < need ? string.Format(GameConfig.RedColorStr, have) : have)}/{need}";
+        txtCount.Text = $"{(have < need ? string.Format(GameConfig.RedColorStr, Numbers.Amount(have)) : Numbers.Amount(have))}/{Numbers.Amount(need)}";
     }
 }

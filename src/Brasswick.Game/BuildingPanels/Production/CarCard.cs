@@ -36,7 +36,7 @@ internal sealed class CarCard : Card
                 slot.Clear();
             else
                 slot.Show(ResourcesManager.LoadIconSprite(ItemTemplateManager.GetGameItemTemplate(stack.id)?.icon));
-            slot.Count.Text = StockGrid.RedIf(stack?.count == capacity, $"{stack?.count ?? 0}/{capacity}");
+            slot.Count.Text = StockGrid.RedIf(stack?.count == capacity, Numbers.Of(stack?.count ?? 0, capacity));
         }
     }
 }

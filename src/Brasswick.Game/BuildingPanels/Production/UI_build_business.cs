@@ -13,7 +13,7 @@ internal sealed partial class UI_build_business : StaffedPanel
 
     protected override string OutboundText => TextConstant.carhint_bussiness_getting;
 
-    protected override string BatchText => $"X{maxBuildTemp.produceCount[curStructure.CurrentProduceItemIndex]}";
+    protected override string BatchText => $"X{Numbers.Amount(maxBuildTemp.produceCount[curStructure.CurrentProduceItemIndex])}";
 
     public void RefreshProduceItemCount(int count) => txtSold.Text = TextConstant.common_sellcountlable + count;
 

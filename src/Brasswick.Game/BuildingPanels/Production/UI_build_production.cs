@@ -10,7 +10,7 @@ internal sealed class UI_build_production : WorkplacePanel
     protected override void RemindAlreadyProducing() => ShowRemind(TextConstant.hint_producing);
 
     protected override void Describe(ProductRow row, int index, GameItemTemplate product) =>
-        row.ShowNote(string.Format(TextConstant.stockhint, product.name, Record.depot.GetItemCount(product.id)));
+        row.ShowNote(string.Format(TextConstant.stockhint, product.name, Numbers.Amount(Record.depot.GetItemCount(product.id))));
 
     protected override void StartNewProduct()
     {

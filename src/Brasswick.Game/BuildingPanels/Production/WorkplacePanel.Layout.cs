@@ -36,7 +36,7 @@ internal abstract partial class WorkplacePanel
             Kit.Row(
                 Kit.Bar().Grow().As(out timeLine),
                 Kit.SmallButton(TextConstant.common_speeduptext, Tone.Amber, ClickSpeedup).WithCost("diamond").Named("speedUp")
-                    .Set(it => (it.Cost.Text, it.Active) = ($"{SpeedUpPrice}", GameConfig.ShowAds))))));
+                    .Set(it => (it.Cost.Text, it.Active) = (Numbers.Amount(SpeedUpPrice), GameConfig.ShowAds))))));
 
     private Stack Actions() => Kit.Buttons(
         UpgradeButton(),

@@ -25,7 +25,7 @@ internal abstract partial class WorkplacePanel : BuildingPanel
     protected virtual bool ShowsEmptyCycle => false;
 
     /// <summary>What one cycle gives, in green when research has raised it.</summary>
-    protected virtual string BatchText => GreenIf(curStructure.isProcudeCountAddition(), $"X{curStructure.GetItemProcudeCount()}");
+    protected virtual string BatchText => GreenIf(curStructure.isProcudeCountAddition(), $"X{Numbers.Amount(curStructure.GetItemProcudeCount())}");
 
     private int CurrentIndex => curStructure.CurrentProduceItemIndex;
 

@@ -35,7 +35,7 @@ internal sealed class EquipCard : Card
         foreach ((int index, Stack line) in lines.Index())
         {
             int bonus = equip.Properties.ElementAtOrDefault(index);
-            (line.Active, bonuses[index].Text) = (bonus > 0, $"+{bonus}");
+            (line.Active, bonuses[index].Text) = (bonus > 0, Numbers.Gain(bonus));
         }
     }
 }

@@ -25,7 +25,7 @@ internal sealed partial class UI_build_inventory_common : UI_PermanentBase
             stack => StockGrid.RedIf(stack.count >= depot.limitCapacity, depot.GetItemCountStr(stack.id)),
             StockTab.All);
         ShowTabs();
-        capacityHint.Text = string.Format(TextConstant.builddepot_capacityhint, depot.limitCapacity);
+        capacityHint.Text = string.Format(TextConstant.builddepot_capacityhint, Numbers.Amount(depot.limitCapacity));
         body.Active = true;
         OnUIEnable();
     }

@@ -15,7 +15,7 @@ internal sealed class LevelGainsCard : Card
         {
             lines.Add(value == HintRow.Unlocked
                 ? new GainRow().Show(icon, TextConstant.upgrade_openhint, name)
-                : new GainRow().Show(icon, name, $"+{value}"));
+                : new GainRow().Show(icon, name, Numbers.Gain(value)));
         }
         foreach ((string icon, string text) in Capacity(building, row).Concat(Specialities(row)))
         {

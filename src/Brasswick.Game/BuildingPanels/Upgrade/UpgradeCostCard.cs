@@ -22,7 +22,7 @@ internal sealed class UpgradeCostCard : Card
 
         cell.Show(item.icon, item.quality);
         (Name, txtName.Text) = ($"{item.id}", item.name);
-        txtCount.Text = $"{need.Count:N0}";
+        txtCount.Text = Numbers.Amount(need.Count);
         txtCount.Style = need.IsMet ? Theme.Good : Theme.Bad;
         SetClick(() => need.ShowSource(TextConstant.GetPathTitleWithColor));
     }

@@ -19,9 +19,9 @@ internal sealed partial class UI_build_warehouse : BuildingPanel
         int limitCount = GameDataManager.GetWareHouseLimitCout();
         itemList.Stock(
             Player.wareHouseDepot.Grids,
-            stack => StockGrid.RedIf(stack.count >= limitCount, $"x{stack.count}"),
+            stack => StockGrid.RedIf(stack.count >= limitCount, $"x{Numbers.Amount(stack.count)}"),
             (StockTab)tabs.Index);
-        TxtHint.Text = string.Format(TextConstant.depot_capacitylabel, limitCount);
+        TxtHint.Text = string.Format(TextConstant.depot_capacitylabel, Numbers.Amount(limitCount));
     }
 
     private void ClickItem(GameItemTemplate item, ItemCell cell) =>

@@ -19,7 +19,7 @@ internal sealed partial class UI_bank_double : UIBase
             return;
 
         shownCoins = coins;
-        (txtDiamondCount.Text, txtDoubledCount.Text) = ($"{coins:N0}", $"{2L * coins:N0}");
+        (txtDiamondCount.Text, txtDoubledCount.Text) = (Numbers.Amount(coins), Numbers.Amount(2L * coins));
     }
 
     private void ClickDoubleTakeout() => TakeOut(doubled: true);

@@ -35,11 +35,11 @@ internal sealed class BuildingCard : Card
     public void Mark(bool chosen) => Look = chosen ? CardLook.Chosen : isLocked ? CardLook.Locked : CardLook.Normal;
 
     private static Label Count(BuildingTemplate row) => Kit.Text(
-        $"{GameDataManager.GetStructureCount(row)}/{Catalogue.LimitOf(row)}",
+        Numbers.Of(GameDataManager.GetStructureCount(row), Catalogue.LimitOf(row)),
         Catalogue.RoomFor(row) > 0 ? Theme.Accent : Theme.Bad).Named("title_count");
 
     private static Cost Gain(BuildingGain gain) =>
-        Kit.Cost(gain.Icon, Theme.Good).Show($"+{gain.Amount}").Set(it => it.Active = gain.Amount > 0);
+        Kit.Cost(gain.Icon, Theme.Good).Show(Numbers.Gain(gain.Amount)).Set(it => it.Active = gain.Amount > 0);
 
     private static Cost Price(BuildingNeed need) =>
         Kit.Cost(need.Item?.icon).Show(need.Count, need.IsMet).Set(it => it.Active = need.Count > 0);

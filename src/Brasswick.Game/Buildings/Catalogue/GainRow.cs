@@ -20,7 +20,7 @@ internal sealed class GainRow : Widget
     public void Show(BuildingGain gain)
     {
         Active = gain.Amount > 0;
-        Show(gain.Icon, gain.Name, $"+{gain.Amount}");
+        Show(gain.Icon, gain.Name, Numbers.Gain(gain.Amount));
     }
 
     /// <summary>A material, as owned of needed. One that the building leaves out hides the line.</summary>
@@ -29,7 +29,7 @@ internal sealed class GainRow : Widget
         Active = need.Item is not null;
         txtValue.Style = need.IsMet ? Theme.Good : Theme.Bad;
         if (need.Item is { } item)
-            Show(item.icon, item.name, $"{need.Owned}/{need.Count}");
+            Show(item.icon, item.name, Numbers.Of(need.Owned, need.Count));
     }
 
     public GainRow Show(string iconName, string name, string value)

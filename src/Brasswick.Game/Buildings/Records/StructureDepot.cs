@@ -22,5 +22,5 @@ internal sealed class StructureDepot : Depot
         return true;
     }
 
-    public string GetItemCountStr(int id) => $"{GetItemCount(id)}/{limitCapacity}";
+    public string GetItemCountStr(int id) => Numbers.Of(GetItemCount(id), limitCapacity);
 }

@@ -80,7 +80,7 @@ internal sealed partial class UI_build_SpeedupAndEnter : UI_PermanentBase
         (shownWait, BtnSpeedUp_Ads.Grey) = (wait, wait > 0);
         BtnSpeedUp_Ads.Text = wait > 0 ? MathTools.GetTime(wait)
             : GameConfig.IsVipQuestState_Speedup ? name
-            : $"{name} {LocalDataManager.BuildingSpeedupCount}/{GameConfig.AdsSpeedupUpgradeMaxcount}";
+            : $"{name} {Numbers.Of(LocalDataManager.BuildingSpeedupCount, GameConfig.AdsSpeedupUpgradeMaxcount)}";
     }
 
     private void ClickSpeedUp()

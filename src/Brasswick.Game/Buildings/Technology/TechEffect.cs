@@ -16,7 +16,7 @@ internal sealed record TechEffect(string Icon, string Unit, Func<TechnologyTempl
 
     public string Name => TextConstant.techcenter_techlabels[Array.IndexOf(Slots, this)];
 
-    public string Format(int value) => $"+{value}{Unit}";
+    public string Format(int value) => $"{Numbers.Gain(value)}{Unit}";
 
     /// <summary>A line that was never researched gives nothing yet.</summary>
     public int ValueOf(TechnologyInstance line) => line is { level: > 0, Template: { } tech } ? Of(tech) : 0;

@@ -17,7 +17,7 @@ internal sealed class AreaMaterialRow : Card
         int owned = GameMain.player.bag.GetItemCountByTemplateId(item.id);
         cell.Show(item.icon, item.quality);
         txtName.Text = item.name;
-        (txtCount.Text, txtCount.Style) = ($"{owned}/{needCount}", owned >= needCount ? Theme.Good : Theme.Bad);
+        (txtCount.Text, txtCount.Style) = (Numbers.Of(owned, needCount), owned >= needCount ? Theme.Good : Theme.Bad);
         SetClick(() => UIManager.Instance.ShowRemind_Produce(item.name, TextConstant.extendmap_source, item.itemFrom, Screen.Bounds.Centre.WithZ(0)));
     }
 }

@@ -93,7 +93,7 @@ internal sealed partial class UI_bag : UIBase
         if (grid is null)
             return;
 
-        Goods.Of(grid.item)?.ShowIn(slot, grid.count > 0 ? $"X{grid.count}" : "");
+        Goods.Of(grid.item)?.ShowIn(slot, grid.count > 0 ? $"X{Numbers.Amount(grid.count)}" : "");
         slot.IsNew = grid.timeMark > 0;
     }
 

@@ -16,8 +16,8 @@ internal sealed class ExpItemCard : Card
     public void Show(GameItemTemplate item)
     {
         int count = GameDataManager.bag.GetItemCountByTemplateId(item.id);
-        cell.Show(item.icon, item.quality, $"X{count}").Grey = count == 0;
+        cell.Show(item.icon, item.quality, $"X{Numbers.Amount(count)}").Grey = count == 0;
         txtName.Text = item.name;
-        UIBase.SetText(txtExp, string.Format(TextConstant.ExpAddWithEnter, item.useValues[0]));
+        UIBase.SetText(txtExp, string.Format(TextConstant.ExpAddWithEnter, Numbers.Amount(item.useValues[0])));
     }
 }

@@ -29,7 +29,7 @@ internal sealed partial class UI_hero_individual
             return;
 
         int held = GameDataManager.bag.GetItemCountByTemplateId(item.Id);
-        item.ShowIn(GoBreakItem, held < count ? $"<color=#ff0000>{held}</color>/{count}" : $"{held}/{count}");
+        item.ShowIn(GoBreakItem, held < count ? $"<color=#ff0000>{Numbers.Amount(held)}</color>/{Numbers.Amount(count)}" : Numbers.Of(held, count));
         txtBreakItem.Text = item.ColouredName;
         breakPrice.Show(gold, GameMain.player.goldCoin >= gold);
     }

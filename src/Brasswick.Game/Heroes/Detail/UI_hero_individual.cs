@@ -32,7 +32,7 @@ internal sealed partial class UI_hero_individual : UIBase
         (raceIcon.Sprite, classIcon.Sprite) = (Kit.Sprite($"race_{curHero.personType}"), Kit.Sprite($"class_{curHero.clazz}"));
         (txtRace.Text, txtClazz.Text) = (TextConstant.personTypes[curHero.personType], TextConstant.ClazzDesc[curHero.clazz]);
         txtPower.Text = HeroDisplay.WithBonus(curHero.GetHeroPowerValue(), curHero.GetHeroEquipPower());
-        expBar.Text = $"{curHero.exp}/{curHero.expMax}";
+        expBar.Text = Numbers.Of(curHero.exp, curHero.expMax);
         if (expState == ExpChangeState.None)
             expBar.Value = ExpShare;
 

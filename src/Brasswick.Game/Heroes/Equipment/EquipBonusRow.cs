@@ -15,7 +15,7 @@ internal sealed class EquipBonusRow : Stack
 
     public void Show(int value, int difference)
     {
-        (Active, txtValue.Text) = (value != 0, $"+{value}");
+        (Active, txtValue.Text) = (value != 0, Numbers.Gain(value));
         marker.Sprite = difference == 0 ? null : Kit.Sprite(difference > 0 ? "upgrade" : "downgrade");
         txtDifference.Style = difference > 0 ? Theme.LightGood : Theme.LightBad;
         txtDifference.Text = difference == 0 ? "" : $"{Math.Abs(difference)}";

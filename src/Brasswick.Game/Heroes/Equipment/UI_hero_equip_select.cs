@@ -57,7 +57,7 @@ internal sealed partial class UI_hero_equip_select : UIBase
         txtName.Text = row is null ? TextConstant.hero_equip_nonehint : Goods.Coloured(row.GetName(), row.quality);
         txtType.Text = string.Format(TextConstant.TypeLabel, row is null ? "" : TextConstant.equipTypesDesc[(int)row.equipType]);
         txtClazz.Text = string.Format(TextConstant.ClazzLabel, row is null ? "" : TextConstant.ClazzDesc[row.clazz]);
-        txtPower.Text = TextConstant.AttackPowerX + (row is null ? "" : $":{row.equipPower}");
+        txtPower.Text = TextConstant.AttackPowerX + (row is null ? "" : $":{Numbers.Amount(row.equipPower)}");
         SetText(txtSkill, row is null ? "" : GameSkillTemplateManager.GetGameSkillTemplate(row.skillId)?.description);
         skillCard.Active = txtSkill.Text.Length > 0;
 

@@ -23,6 +23,6 @@ internal sealed class GoodsRow : Card
         goods?.ShowIn(cell);
         txtName.Text = goods?.ColouredName ?? "";
         UIBase.SetText(txtDescription, goods?.Description);
-        (txtDescription.Active, txtCount.Text) = (txtDescription.Text.Length > 0, $"x{line.count:N0}");
+        (txtDescription.Active, txtCount.Text) = (txtDescription.Text.Length > 0, $"x{Numbers.Amount(line.count)}");
     }
 }

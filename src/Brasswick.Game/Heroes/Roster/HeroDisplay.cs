@@ -29,5 +29,5 @@ internal static class HeroDisplay
         TemplateDataManager.GetSpecialityTemplate(hero.specialitySkill);
 
     /// <summary>A value of the hero's own, followed by what the equipment adds.</summary>
-    public static string WithBonus(int own, int bonus) => $"{own}<color=#FEFF15>+{bonus}</color>";
+    public static string WithBonus(int own, int bonus) => $"{Numbers.Amount(own)}<color=#FEFF15>{Numbers.Gain(bonus)}</color>";
 }

@@ -45,7 +45,7 @@ internal sealed class HeroSummaryCard : Card
         txtClazz.Text = string.Format(TextConstant.ClazzLabel, TextConstant.ClazzDesc[hero.clazz]);
         txtSpeciality.Text = TextConstant.herolist_speciallabel
             + (HeroDisplay.SpecialityOf(hero)?.name ?? TextConstant.tuitu_monsterui_nobosstext);
-        txtPower.Text = $"{TextConstant.AttackPowerX}:{hero.power}";
+        txtPower.Text = $"{TextConstant.AttackPowerX}:{Numbers.Amount(hero.power)}";
         strengthBar.Show(hero.strength, hero.strengthMax);
         newMark.Active = isNew;
         foreach ((ItemCell mark, GameItem? piece) in equipMarks.Zip(hero.equipIds))

@@ -11,7 +11,7 @@ internal abstract partial class ItemDialog : UIBase
 
     /// <param name="count">Null writes none.</param>
     public void SetItemIcon(string icon, int quality, int stars = 0, int? count = null) =>
-        GoItem.Show(icon, quality, count is null ? "" : $"X{count}").Stars.Count = Math.Max(0, stars);
+        GoItem.Show(icon, quality, count is null ? "" : $"X{Numbers.Amount(count.Value)}").Stars.Count = Math.Max(0, stars);
 
     protected void Describe(string name, string type, string description)
     {

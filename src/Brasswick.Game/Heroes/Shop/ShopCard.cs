@@ -33,6 +33,6 @@ internal sealed class ShopCard : Card
         txtName.Text = good.Goods.ColouredName;
         bool isRealMoney = good.PriceMoneyType == MoneyType.RMB;
         btnPrice.WithCost(good.PriceMoneyType == MoneyType.Gold ? "coin" : "diamond");
-        btnPrice.Cost.Show(isRealMoney ? $"￥{good.Price:N0}" : $"{good.Price:N0}").Icon.Active = !isRealMoney;
+        btnPrice.Cost.Show(isRealMoney ? $"￥{Numbers.Amount(good.Price)}" : Numbers.Amount(good.Price)).Icon.Active = !isRealMoney;
     }
 }

@@ -38,7 +38,7 @@ internal sealed partial class UI_ad_get : UIBase
     protected override void OnStart()
     {
         btnGet.Text = TextConstant.adsgetgoldordiamondbtnname;
-        txtHint.Text = $"x{count:N0}";
+        txtHint.Text = $"x{Numbers.Amount(count)}";
         goGold.Active = IsGold;
         goDiamond.Active = !IsGold;
         btnGet.SetClick(ClickGet);

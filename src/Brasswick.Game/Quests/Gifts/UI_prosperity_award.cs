@@ -35,7 +35,7 @@ internal sealed partial class UI_prosperity_award : UIBase
     }
 
     public static void SetItem(GiftCell cell, string name, string description, string? icon, int count) =>
-        cell.Show(name, WithLineBreaks(description), ResourcesManager.LoadIconSprite(icon), $"x{count:N0}");
+        cell.Show(name, WithLineBreaks(description), ResourcesManager.LoadIconSprite(icon), $"x{Numbers.Amount(count)}");
 
     public void ClickGetReward()
     {

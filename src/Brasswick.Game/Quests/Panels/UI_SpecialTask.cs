@@ -12,7 +12,7 @@ internal sealed partial class UI_SpecialTask : UIBase
         qIns = quest;
         txtTaskTitle.Text = quest.Template?.name ?? "";
         if (quest.RewardLines() is [var reward, ..])
-            (imgRewardIcon.Sprite, txtRewardCount.Text) = (Kit.Sprite(RewardCell.Describe(reward).Icon), $"x{reward.count:N0}");
+            (imgRewardIcon.Sprite, txtRewardCount.Text) = (Kit.Sprite(RewardCell.Describe(reward).Icon), $"x{Numbers.Amount(reward.count)}");
         btnGet.Grey = !quest.IsFinished_Special();
         itemList.Show(quest.questConditions, () => new SpecialGoalRow(), (row, condition) => row.Show(condition));
         if (quest.questConditions is not [var first, ..])

@@ -19,7 +19,7 @@ internal sealed class PackageLine : Card
         (string name, string icon, int quality) = line.itemtype == GameConfig.ITEMTYPE_HERO ? Hero(line) : RewardCell.Describe(line);
         cell.Show(Kit.Sprite(icon), quality);
         UIBase.SetText(txtName, name, quality);
-        txtCount.Text = $"x{line.count:N0}";
+        txtCount.Text = $"x{Numbers.Amount(line.count)}";
     }
 
     private static (string Name, string Icon, int Quality) Hero(OnhookGrid line) =>

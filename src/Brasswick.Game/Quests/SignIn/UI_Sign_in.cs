@@ -222,7 +222,7 @@ internal sealed partial class UI_Sign_in : UIBase
     /// <summary>Shows one look of the day, with its label, reward and count, and what a tap on it does.</summary>
     private void SetRewardState(DayCell cell, int look, int day, Goods? goods, int count)
     {
-        cell.Show(look, string.Format(TextConstant.checkinday, day + 1), goods, $"x{count}");
+        cell.Show(look, string.Format(TextConstant.checkinday, day + 1), goods, $"x{Numbers.Amount(count)}");
         if (look == DayCell.Today)
             cell.SetAction(() => ClickCheckin(day, cell));
         else if (look == DayCell.Missed)

@@ -144,7 +144,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
     private static void SetRewardInfo(WheelSlot slot, int itemId, int count)
     {
         Goods? prize = ServerGoods.IsPayable(itemId, count) ? Goods.Find(itemId) : null;
-        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, prize is null ? "" : $"{count:N0}");
+        slot.Cell.Show(ResourcesManager.LoadIconSprite(prize?.Icon), prize?.Quality ?? 0, prize is null ? "" : Numbers.Amount(count));
         slot.SetPress(() => ShowSlot(itemId));
     }
 

@@ -90,7 +90,7 @@ internal sealed class QuestCard : Widget
         {
             slot.Active = i < lines.Count;
             if (slot.Active)
-                slot.Show($"x{lines[i].count:N0}").Icon.Sprite = Kit.Sprite(RewardCell.Describe(lines[i]).Icon);
+                slot.Show($"x{Numbers.Amount(lines[i].count)}").Icon.Sprite = Kit.Sprite(RewardCell.Describe(lines[i]).Icon);
         }
     }
 

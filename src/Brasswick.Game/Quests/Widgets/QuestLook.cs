@@ -34,7 +34,7 @@ internal static class QuestLook
             return;
 
         (_, string icon, int quality) = RewardCell.Describe(reward);
-        cell.Show(icon, quality, $"x{reward.count:N0}");
+        cell.Show(icon, quality, $"x{Numbers.Amount(reward.count)}");
     }
 
     private static string? Entry(QuestCondition condition, Func<GameQuestTemplate, string[]> column) =>

@@ -11,7 +11,7 @@ internal abstract partial class UIBase : Panel
     /// <summary>Tables and language files write a line break as a backslash and an n.</summary>
     public static string WithLineBreaks(string? text) => text?.Replace("\\n", "\n") ?? "";
 
-    public static void SetText(Label label, long number) => label.Text = $"{number}";
+    public static void SetText(Label label, long number) => label.Text = Numbers.Amount(number);
 
     /// <summary>Sets a text from a table, in the colour of a quality if one is given.</summary>
     public static void SetText(Label label, string? content, int quality = NoQuality)

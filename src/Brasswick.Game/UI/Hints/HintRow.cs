@@ -19,6 +19,6 @@ internal sealed class HintRow : Stack
     public void Show(string name, string iconName, int value)
     {
         icon.Sprite = ResourcesManager.LoadIconSprite(iconName);
-        (txtName.Text, txtValue.Text) = value == Unlocked ? (TextConstant.upgrade_openhint, name) : (name, $"+{value}");
+        (txtName.Text, txtValue.Text) = value == Unlocked ? (TextConstant.upgrade_openhint, name) : (name, Numbers.Gain(value));
     }
 }

@@ -43,7 +43,7 @@ internal sealed class TipItem : Widget
         {
             itemTipType.twoRext => (tip.icon, tip.name),
             itemTipType.speedticket => (TextConstant.tickettimepoolname, tip.name),
-            _ => (TextConstant.common_hint_gettitle, $"{tip.name} x{tip.count}"),
+            _ => (TextConstant.common_hint_gettitle, $"{tip.name} x{Numbers.Amount(tip.count)}"),
         };
         icon.Sprite = tip.itemType == itemTipType.twoRext ? null : ResourcesManager.LoadIconSprite(tip.icon);
         icon.Active = icon.Sprite is not null;

@@ -40,7 +40,7 @@ internal sealed class Bar : Image
     /// <summary>Fills it to a count out of a total, and writes both on it.</summary>
     public Bar Show(long count, long total)
     {
-        (Value, Text) = ((float)count / total, $"{count}/{total}");
+        (Value, Text) = ((float)count / total, Numbers.Of(count, total));
         return this;
     }
 }

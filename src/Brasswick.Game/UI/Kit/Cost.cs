@@ -23,7 +23,7 @@ internal sealed class Cost : Stack
         set => Label.Text = value;
     }
 
-    public Cost Show(long amount, bool affordable = true) => Show($"{amount:N0}", affordable);
+    public Cost Show(long amount, bool affordable = true) => Show(Numbers.Amount(amount), affordable);
 
     public Cost Show(string text, bool affordable = true)
     {

@@ -11,9 +11,9 @@ internal sealed partial class UIManager
     private const int CheckinLevel = 2;
     private const int WheelLevel = 3;
 
-    public void SetGoldCoinText(int amount) => TxtCoin.Text = $"{amount:N0}";
+    public void SetGoldCoinText(int amount) => TxtCoin.Text = Numbers.Amount(amount);
 
-    public void SetDiamondText(int amount) => TxtTicket.Text = $"{amount:N0}";
+    public void SetDiamondText(int amount) => TxtTicket.Text = Numbers.Amount(amount);
 
     public void ClickCheckin() => OpenFromLevel(CheckinLevel, "UI_Sign_in");
 

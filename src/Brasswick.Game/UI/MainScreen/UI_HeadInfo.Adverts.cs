@@ -34,7 +34,7 @@ internal sealed partial class UI_HeadInfo
         (int itemId, int amount) = taken < GameMain.DailyDiamondGifts
             ? (GameConfig.DIAMONDID, GameConfig.AdsRewardDiamondCount)
             : (GameConfig.GOLDCOINID, GameConfig.AdsRewardDiamondCount * GameMain.CoinsPerGiftDiamond);
-        string offer = string.Format(TextConstant.adsgetdiamondandcoinhint, amount, ItemTemplateManager.GetGameItemTemplate(itemId)?.name);
+        string offer = string.Format(TextConstant.adsgetdiamondandcoinhint, Numbers.Amount(amount), ItemTemplateManager.GetGameItemTemplate(itemId)?.name);
         UI_build_hh_submenu_warm.Instance?.Init(GameMain.AddDiamondAndCoins, null, TextConstant.commonTip, offer);
     }
 

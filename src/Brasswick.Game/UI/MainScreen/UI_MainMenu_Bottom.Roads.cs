@@ -42,8 +42,8 @@ internal sealed partial class UI_MainMenu_Bottom
         Roads.CurrentRoadLevel = level;
         BeginEditing(removing: false);
         (txtRoadName.Text, roadIcon.Sprite) = (TextConstant.roadtypename[level], RoadCard.PictureOf(level));
-        (txtTilePrice.Text, txtTileProsperity.Text) = ($"{TilePrice(level)}", $"+{TileProsperity(level)}");
-        (txtTotalPrice.Text, txtTotalProsperity.Text, txtPurse.Text) = ("0", "0", $"{GameMain.player.goldCoin:N0}");
+        (txtTilePrice.Text, txtTileProsperity.Text) = (Numbers.Amount(TilePrice(level)), Numbers.Gain(TileProsperity(level)));
+        (txtTotalPrice.Text, txtTotalProsperity.Text, txtPurse.Text) = ("0", "0", Numbers.Amount(GameMain.player.goldCoin));
         if (!UI_Guide.IsRunning)
             UIManager.Instance.ShowBuilingBtns();
     }
@@ -52,7 +52,7 @@ internal sealed partial class UI_MainMenu_Bottom
     {
         int price = GetCurRoadListPrice();
         txtTotalPrice.Text = price > GameMain.player.goldCoin ? string.Format(GameConfig.RedColorStr, price) : $"{price}";
-        txtTotalProsperity.Text = $"+{roadList.Count * TileProsperity(Roads.CurrentRoadLevel)}";
+        txtTotalProsperity.Text = Numbers.Gain(roadList.Count * TileProsperity(Roads.CurrentRoadLevel));
     }
 
     public void Click_ToDestroyRoad()

@@ -16,7 +16,7 @@ internal sealed class RewardCell : Widget
             Kit.Cell(160).As(out cell),
             Kit.Paragraph("", Theme.Light).Centred().Grow().As(out txtName)).Gap(4));
         (string name, string icon, int quality) = reward.itemtype == GameConfig.ITEMTYPE_HERO ? ShowHero(reward) : Describe(reward);
-        cell.Show(ResourcesManager.LoadIconSprite(icon), quality, $"x{reward.count:N0}");
+        cell.Show(ResourcesManager.LoadIconSprite(icon), quality, $"x{Numbers.Amount(reward.count)}");
         UIBase.SetText(txtName, string.IsNullOrEmpty(reward.name) ? name : reward.name, quality);
         Scale = Vector2.Zero;
         this.ScaleTo(1, 0.25f).Eased(Ease.OutBack);

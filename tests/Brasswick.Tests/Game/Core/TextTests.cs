@@ -14,6 +14,15 @@ public class TextTests
     public void The_system_locale_chooses_the_language(string locale, int language) =>
         Assert.Equal(language, (int)LocalizationManager.FromLocale(locale));
 
+    [Theory]
+    [InlineData(0, "0", "+0", "0/1")]
+    [InlineData(999, "999", "+999", "999/1,000")]
+    [InlineData(50_580, "50,580", "+50,580", "50,580/50,581")]
+    [InlineData(-1_200, "-1,200", "-1,200", "-1,200/-1,199")]
+    [InlineData(2_147_483_647, "2,147,483,647", "+2,147,483,647", "2,147,483,647/2,147,483,648")]
+    public void Every_panel_writes_an_amount_a_gain_and_a_fraction_alike(long value, string amount, string gain, string fraction) =>
+        Assert.Equal((amount, gain, fraction), (Numbers.Amount(value), Numbers.Gain(value), Numbers.Of(value, value + 1)));
+
     [Fact]
     public void Every_text_exists_in_every_language() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
         Assert.Empty(
