@@ -32,8 +32,8 @@ internal sealed class DayCell : KitButton
                     .Grow().As(out Widget looks)).Gap(Theme.SmallGap).Grow()).Gap(2).Pad(new Insets(10, 6, 10, 10)));
         states = [.. looks.Children.OfType<Widget>()];
 
-        // Large sums of gold need the cell's whole width.
-        reward.Count.Wide(84).Pin(Anchors.BottomRight, -1, 4);
+        // Large sums of gold, grouped, need the cell's whole width and a little of the card's margin.
+        reward.Count.Wide(96).Pin(Anchors.BottomRight, -1, 4);
         stamp.Rotation = -14;
         glow = Content.Add(Kit.Highlight().Untouchable().Hidden().Pulsing());
         Name = "dayCell";

@@ -15,7 +15,7 @@ public sealed class HeroWindowTests
         HeroData archer = game.GiveHero(Archer, housed: false);
         archer.hp += 5000;
         game.OpenHeroList();
-        Assert.Contains($"Power:{archer.power}", game.TextOf("0"));
+        Assert.Contains($"Power:{archer.power:N0}", game.TextOf("0"));
         Assert.Contains(TextConstant.herolist_newmark, game.TextOf("0"));
         Assert.DoesNotContain(Enum.GetValues<ClazzType>(), clazz => game.Find<UI_hero_mainmenu>().CheckHeroSelectClazz((int)clazz));
 

@@ -99,7 +99,7 @@ public sealed class MainScreenTests
         {
             (GameMain.player.adsGetDiamonCount, GameMain.player.diamond, GameMain.player.goldCoin) = (taken, 0, 0);
             game.Click("dayFlag");
-            Assert.Contains(game.Texts, text => text.Contains($"{diamonds + gold}", StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.Contains($"{diamonds + gold:N0}", StringComparison.Ordinal));
             game.ClickText(TextConstant.commonbtn_ok);
             Assert.Equal((diamonds, gold), (GameMain.player.diamond, game.Gold));
         }
