@@ -50,17 +50,17 @@ public sealed class HeroWindowTests
         game.OpenHeroList();
         ListView list = game.Find<ListView>("GoList");
         Assert.Contains($"Heroes: {Heroes}", game.TextOf("TxtHeroCount"));
-        Assert.Contains($"Power:{heroes[^1].power}", game.TextOf("0"));
+        Assert.Contains($"Power:{heroes[^1].power:N0}", game.TextOf("0"));
         Assert.InRange(list.GetAllBelow<HeroSummaryCard>().Count(), 3, CardsInView);
 
         game.Wheel(list.ScreenBounds.Centre, -200);
         game.Wait(3);
         Assert.Equal(1, list.Progress, 3);
-        Assert.Contains($"Power:{weakest.power}", game.Texts);
+        Assert.Contains($"Power:{weakest.power:N0}", game.Texts);
         Assert.InRange(list.GetAllBelow<HeroSummaryCard>().Count(), 3, CardsInView);
 
         // The driver scrolls back up for the strongest, then down to the weakest, and opens it.
-        Assert.Contains($"Power:{heroes[^1].power}", game.TextOf("0"));
+        Assert.Contains($"Power:{heroes[^1].power:N0}", game.TextOf("0"));
         game.Click($"{Heroes - 1}");
         Assert.Same(weakest, game.Find<UI_hero_individual>().curHero);
     });
