@@ -9,6 +9,7 @@ internal sealed partial class UI_build_hh_update
     private Label nextLevel;
     private Image currentBuildingPos;
     private Image nextBuildingPos;
+    private LevelChanges nextChanges;
     private LevelGainsCard curProspAdd;
     private LevelGainsCard nextProspAdd;
     private Cost requirement;
@@ -19,14 +20,19 @@ internal sealed partial class UI_build_hh_update
             Kit.Row(Levels().Grow(), Terms().Wide(400)).Gap(24).Grow())
         .TitleAs(out buildingTitle).CloseAs(out _, "btnClose_Back");
 
-    private static Image Level(string caption, out Label level, out Image picture) => Kit.Stage(Kit.Column(
-        Kit.Shade(Kit.Row(Kit.Light(caption), level = Kit.Text("", Theme.LightAccent))),
-        picture = Kit.Picture().Grow()));
+    private static Image Level(string caption, out Label level, out Image picture, params IEnumerable<Widget> instead) =>
+        Kit.Stage(Kit.Column(
+        [
+            Kit.Shade(Kit.Row(Kit.Light(caption), level = Kit.Text("", Theme.LightAccent))),
+            picture = Kit.Picture().Grow(),
+            .. instead,
+        ]));
 
     private Stack Levels() => Kit.Column(
         Kit.Row(
             Level(TextConstant.upgrade_currentlevellabel, out currentLevel, out currentBuildingPos).Grow(),
-            Level(TextConstant.upgrade_nextlevellabel, out nextLevel, out nextBuildingPos).Grow(),
+            Level(TextConstant.upgrade_nextlevellabel, out nextLevel, out nextBuildingPos,
+                new LevelChanges().Grow().As(out nextChanges).Hidden()).Grow(),
             Kit.Icon("arrow_right", 96).Pin(Anchors.Centre).Pulsing()).Grow(),
         Kit.Row(
             new LevelGainsCard().Grow().As(out curProspAdd),
@@ -36,7 +42,7 @@ internal sealed partial class UI_build_hh_update
         Kit.Section(TextConstant.upgrade_needlabel),
         Kit.Card(Kit.Cost(null).As(out requirement), Kit.Cost("clock").As(out duration)),
         Kit.Section(TextConstant.upgrade_explendlabel),
-        Kit.Column(Kit.Many(out expendItems, CostSlots, _ => new UpgradeCostCard().Grow())).Gap(Theme.SmallGap).Grow(),
+        Kit.Column(Kit.Many(out expendItems, CostSlots, _ => new UpgradeCostCard())).Gap(Theme.SmallGap).Grow(),
         Kit.Buttons(
             Kit.Button(TextConstant.commonbtn_cancel, Tone.Blue, Click_Close).Named("btn_Cancel"),
             Kit.Button(TextConstant.commonbtn_ok, Tone.Green, Click_OK).Named("btn_Ok")).Gap(Theme.SmallGap)).Gap(12);

@@ -48,6 +48,7 @@ public sealed class BuildMenuPictureTests
             UI_build_hh_update.OpenFor(game.Building(kind), null);
             game.Wait(0.4);
             game.Screenshot($"UI_build_hh_update_{kind}");
+            Assert.DoesNotContain(TextConstant.NullText, game.Texts);
             game.Click("btn_Cancel");
         }
 
