@@ -3,6 +3,9 @@ namespace Brasswick.Game.UI;
 internal sealed partial class UI_hint_common
 {
     private const int MostRows = 6;
+
+    /// <summary>The width that a line of text wraps in. Rows of gains alone are as wide as they need.</summary>
+    private const float TextWidth = 680;
     private const float ShowSeconds = 2.4f, PopSeconds = 0.18f, FadeSeconds = 0.4f;
 
     private Widget plate;
@@ -15,7 +18,7 @@ internal sealed partial class UI_hint_common
     {
         ReceivesPointer = false;
         animator = Attach(new Animator().Add(animName, ShowSeconds, progress => Pose(progress * ShowSeconds)));
-        return new Widget().Wide(680).Pin(Anchors.Centre, 0, 80).As(out plate).With(
+        return new Widget().Wide(TextWidth).Pin(Anchors.Centre, 0, 80).As(out plate).With(
             Kit.Rays(720).Set(it => it.Alpha = 0.55f),
             Kit.Plate(
                 Kit.Paragraph("", Theme.Title).Centred().As(out leveUpText),

@@ -28,6 +28,7 @@ internal sealed partial class UI_hint_common : Panel
         BringToFront();
         UIBase.SetText(leveUpText, text);
         leveUpText.Active = !string.IsNullOrEmpty(text);
+        plate.Width = leveUpText.Active ? TextWidth : null;
         ShowRows([.. (names ?? []).Zip(icons ?? [], values ?? [])]);
         animator.Play(animName, 0);
         After(SeenAfterSeconds, static () =>

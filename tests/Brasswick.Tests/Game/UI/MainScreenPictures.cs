@@ -37,6 +37,13 @@ public sealed class MainScreenPictures
         game.Screenshot("UI_hint_common");
         game.Wait(3);
 
+        // Gains without a line of text above them take no more room than they need.
+        UI_hint_common.Instance.Show2("", [TextConstant.townhall_infotypelabels[0]], ["icon/prosperity"], [3]);
+        game.Wait(0.5);
+        game.Screenshot("UI_hint_common_gain");
+        Assert.InRange(WidgetLookup.BackToFront(UI_hint_common.Instance).OfType<HintRow>().First(row => row.Active).Size.X, 1, 420);
+        game.Wait(3);
+
         ui.ShowTextRemind(TextConstant.needhint_needherohouse, 1);
         ui.ShowCommonRemind(TextConstant.wheeltitle, 3, TextConstant.commonTip, TextConstant.gamecode_desc, new Vector3(60, 300, 0));
         ui.ShowTwoTextTip(TextConstant.townhall_infotypelabels[0], "+5");
