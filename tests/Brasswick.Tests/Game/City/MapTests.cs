@@ -29,6 +29,23 @@ public sealed class MapTests
     });
 
     [Fact]
+    public void However_far_the_view_is_dragged_close_up_some_of_the_town_stays_in_it() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.Wheel(new Vector2(1200, 400), 6);
+        Vector2 middle = Screen.Size / 2;
+        foreach (Vector2 way in new Vector2[] { new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1) })
+        {
+            for (int i = 0; i < 12; i++)
+                game.Drag(middle - way * 400, middle + way * 400);
+            IEnumerable<MapCell?> seen =
+                from x in Enumerable.Range(0, 12)
+                from y in Enumerable.Range(0, 7)
+                select Map.CellUnder(new Vector2((x + 0.5f) * Screen.Width / 12, (y + 0.5f) * Screen.Height / 7));
+            Assert.Contains(seen, cell => cell is { } town && Map.areaData[town.X][town.Y] >= 0);
+        }
+    });
+
+    [Fact]
     public void The_wheel_zooms_within_limits_but_not_over_the_interface() => Scenario.Play(Towns.Bare, static game =>
     {
         Vector2 button = game.PointOf(game.Find<Widget>("btn_showmenu")), ground = new(1200, 400);
