@@ -10,7 +10,7 @@ internal sealed partial class UI_Folder_Right
     private RoundButton[] InitShowIcons;
     private RoundButton Btn_mail;
     private RoundButton Btn_Task;
-    private RoundButton btnShowOrHide;
+    private TextButton btnShowOrHide;
 
     protected override Widget Layout()
     {
@@ -25,7 +25,9 @@ internal sealed partial class UI_Folder_Right
         ];
         return Kit.Frame("plate").Solid().Sized(140, hideHeight).Pin(Anchors.TopRight, -Theme.ScreenMargin, -108).As(out backRectTransform).With(
             Kit.Column(InitShowIcons).Gap(elementSpace).Pad(new Insets(0, 18, 0, 0)),
-            Kit.IconButton("down", Click_ShowOrHide, Tone.Amber).Pin(Anchors.Bottom, 0, -26).As(out btnShowOrHide));
+            // Labelled, so that a new player sees a menu that opens and not a mark of something done.
+            new TextButton(TextConstant.mainmenu_morelabel, Tone.Amber, small: true).WithIcon(FoldedIcon).OnClick(Click_ShowOrHide)
+                .Pin(Anchors.Bottom, 0, -30).As(out btnShowOrHide));
     }
 
     private static RoundButton Entry(string icon, string caption, Action? onClick = null) =>

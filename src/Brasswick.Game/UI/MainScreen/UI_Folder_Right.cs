@@ -5,6 +5,7 @@ internal sealed partial class UI_Folder_Right : Panel
 {
     private const float SlideSeconds = 0.3f;
     private const int ShopLevel = 2;
+    private const string FoldedIcon = "menu", UnfoldedIcon = "up";
 
     private bool hadredpoint;
 
@@ -67,7 +68,7 @@ internal sealed partial class UI_Folder_Right : Panel
 
     private void ShowFoldLook()
     {
-        btnShowOrHide.Icon.Sprite = Kit.Sprite(IsShow ? "up" : "down");
+        btnShowOrHide.Icon.Sprite = Kit.Sprite(IsShow ? UnfoldedIcon : FoldedIcon);
         btnShowOrHide.RedPoint.Active = hadredpoint || (!IsShow && Btn_mail.RedPoint.Active);
     }
 
