@@ -39,7 +39,7 @@ internal sealed partial class UI_map : UIBase
 
         if (ObstacleTo(chapter) is { } reminder)
         {
-            UIManager.Instance.ShowTextRemind(reminder, 1);
+            UIManager.Instance.ShowTextRemindUnderTitle(reminder, 1);
             return;
         }
 

@@ -6,12 +6,19 @@ internal sealed partial class UIManager
     private const int LastGuideWithoutItemTips = 10;
     private const int LastGuideWithoutTextTips = 11;
 
+    /// <summary>From the usual place of a text reminder to just under the mode title.</summary>
+    private const float UnderTitleLift = 135;
+
     private readonly Reminder textRemindAuto = new() { Name = nameof(textRemindAuto) };
     private readonly Reminder go_Remind = new Reminder { Name = nameof(go_Remind) }.Pin(Anchors.Centre, 0, 130);
     private readonly Reminder RemindCommon = new() { Name = nameof(RemindCommon) };
     private readonly Reminder remind_factory_Buss = new() { Name = nameof(remind_factory_Buss) };
 
     public void ShowTextRemind(string content, float secs) => textRemindAuto.Show(UIBase.WithLineBreaks(content), secs);
+
+    /// <summary>As <see cref="ShowTextRemind"/>, just under the title at the top of the screen, over a map full of labels.</summary>
+    public void ShowTextRemindUnderTitle(string content, float secs) =>
+        textRemindAuto.Show(UIBase.WithLineBreaks(content), secs, UnderTitleLift);
 
     public void ShowRemind(string text) => go_Remind.Show(text, 1);
 

@@ -21,9 +21,11 @@ internal sealed class Reminder : Widget
     public Label Title { get; }
 
     /// <summary>An earlier showing still ends at its own time, and takes this one with it.</summary>
-    public void Show(string text, float seconds)
+    /// <param name="lift">How far above its usual place it shows, to keep clear of what the screen behind names.</param>
+    public void Show(string text, float seconds, float lift = 0)
     {
         BringToFront();
+        LocalPosition = new Vector3(0, lift, 0);
         (Title.Text, Active) = (text, true);
         this.Tween(0.12f, progress => Scale = new Vector2(0.85f + 0.15f * progress)).Eased(Ease.OutBack);
 
