@@ -68,7 +68,7 @@ public sealed class BattleTests
         game.Screenshot("battle_7_skipped");
         Assert.Equal((0, 20), (battle.Rules.CurrFigfhtIndex, GameDataManager.SoldiersCount));
         Assert.True(Player.GetMapcopy(2)!.IsPassed);
-        Assert.False(game.Shows("RoundTip") || game.Shows("BtnQuit"));
+        Assert.False(game.Shows("RoundTip") || game.Shows("BtnQuit") || game.Shows("Divider"));
     });
 
     [Fact]

@@ -9,11 +9,14 @@ internal sealed class BattleScreens : Widget
 
     public BattleScreens() => this.Fill().With(
         Kit.Row(Left.Grow(), Right.Grow()).Tight(),
-        new ColorBox(Theme.Ink).Fill().Wide(12).With(new ColorBox(Theme.Gold).Fill().Wide(5)),
+        Divider,
         Centre,
         ScreenTwinkleUI);
 
     public CameraView Left { get; } = new CameraView().Fill();
+
+    /// <summary>The line between the two halves.</summary>
+    public Widget Divider { get; } = new ColorBox(Theme.Ink).Fill().Wide(12).With(new ColorBox(Theme.Gold).Fill().Wide(5)).Named("Divider");
 
     public CameraView Right { get; } = new CameraView().Fill();
 

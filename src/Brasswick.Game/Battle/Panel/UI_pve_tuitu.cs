@@ -82,7 +82,9 @@ internal sealed partial class UI_pve_tuitu : UIBase
     public void HideRoundTip() => RoundTip.Active = false;
 
     /// <summary>Clears the screen for the result.</summary>
-    public void HideControls() => btnChangeSpeedup.Active = BtnQuit.Active = ArmyGrid.Active = RoundTip.Active = false;
+    /// <summary>Clears the screen for the result, the line between the two halves of the field too.</summary>
+    public void HideControls() =>
+        btnChangeSpeedup.Active = BtnQuit.Active = ArmyGrid.Active = RoundTip.Active = screens.Divider.Active = false;
 
     protected override void ChildDestroy() => battle?.Node.Destroy();
 
