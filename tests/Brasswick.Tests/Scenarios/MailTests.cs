@@ -49,8 +49,10 @@ public sealed class MailTests
                 Assert.DoesNotContain(MailManager.allMaillInstance, mail => mail.mailId == parcel.mailId);
             }
 
+            // The code's parcel holds exploring tickets, which are kept as minutes rather than in the bag.
             Assert.Equal(expected, Holdings(expected.Keys));
-            Assert.True(Tickets() > tickets || !parcels.SelectMany(mail => mail.attachmentItems).Any(line => IsTicket(line.itemId)));
+            Assert.Contains(parcels.SelectMany(mail => mail.attachmentItems), line => IsTicket(line.itemId));
+            Assert.True(Tickets() > tickets, $"{tickets} ticket minutes before the parcels, {Tickets()} after.");
             game.Click("btnClose");
             game.Click("Btn_mail");
             game.Wait(1);

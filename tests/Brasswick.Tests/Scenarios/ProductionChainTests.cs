@@ -25,7 +25,7 @@ public sealed class ProductionChainTests
 
             // The wheat can only come to the factory by way of the warehouse.
             game.WaitUntil(factory.IsProduceRun, within: 600, step: 0.5);
-            Assert.True(farm.structureData.depot.GetItemCount(wheat) < farm.GetItemProcudeCount() * 2);
+            Assert.True(farm.structureData.depot.GetItemCount(wheat) < farm.maxBuildTemp!.produceCount[0] * 2);
             Assert.Empty(factory.ui_ProductionStates?.Icons ?? []);
 
             game.WaitUntil(() => game.BankCoins > 0, within: 900, step: 0.5);

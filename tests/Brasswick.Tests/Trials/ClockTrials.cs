@@ -10,7 +10,7 @@ public sealed class ClockTrials
     public void A_clock_set_back_or_on_breaks_nothing_and_pays_nothing_twice()
     {
         List<string> faults = [];
-        int bankAfterYear = 0, bankAfterReturn = 0;
+        int bankAfterYear = 0, bankAfterReturn = 0, bankLimit = 0;
         using var machine = new Machine(Towns.Grown);
 
         void Check(GameDriver game, string when)
@@ -46,7 +46,7 @@ public sealed class ClockTrials
         {
             game.Wait(5);
             Check(game, "Started a year on");
-            bankAfterYear = game.BankCoins;
+            (bankAfterYear, bankLimit) = (game.BankCoins, game.Building<Bank>().limitCoinCount);
         });
 
         machine.Now -= Year;
@@ -59,7 +59,9 @@ public sealed class ClockTrials
             bankAfterReturn = game.BankCoins;
         });
 
+        // A year away fills the bank to the brim and no further, the second time as the first.
         Assert.Empty(faults);
-        Assert.True(bankAfterReturn <= bankAfterYear, $"The bank held {bankAfterYear}, then {bankAfterReturn} after the same year again.");
+        Assert.True(bankLimit > 0);
+        Assert.Equal((bankLimit, bankLimit), (bankAfterYear, bankAfterReturn));
     }
 }

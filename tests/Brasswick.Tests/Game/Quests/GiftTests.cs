@@ -45,11 +45,13 @@ public sealed class GiftTests
         game.Wait(0.5);
         game.Screenshot("UI_ad_get");
         UIManager.Instance.CloseUI<UI_ad_get>();
+        HashSet<bool> drawn = [];
         for (int i = 0; i < 30; i++)
         {
             (int gold, int diamonds, int draws) = (game.Gold, Player.diamond, Player.adsGetDiamonCount);
             UI_ad_get gift = UIManager.Instance.OpenUI<UI_ad_get>();
             game.Step();
+            drawn.Add(gift.IsGold);
             Assert.Equal(draws + 1, Player.adsGetDiamonCount);
             Assert.InRange(gift.Count, gift.IsGold ? 500 : 1, gift.IsGold ? 4999 : 7);
             if (i % 3 == 0)
@@ -64,6 +66,9 @@ public sealed class GiftTests
             Assert.Equal(10_800, GameConfig.DoubleCoinsTime);
             Assert.False(game.IsOpen<UI_ad_get>());
         }
+
+        // Each draw is gold or diamonds at even odds, so thirty draws bring both.
+        Assert.Equal([false, true], drawn.Order());
     });
 
     [Fact]
