@@ -20,7 +20,7 @@ public sealed class MailTests
             game.Screenshot("UI_Notice_served");
             game.Click("btnGet");
             Assert.Contains(TextConstant.notice_rewardsendmailhint, game.Texts);
-            Assert.True(game.Find<RoundButton>("btnShowOrHide").RedPoint.Active);
+            Assert.True(game.Find<TextButton>("btnShowOrHide").RedPoint.Active);
             game.Click("btnGet");
             Assert.Contains(TextConstant.notice_rewardduplicase, game.Texts);
             game.Click("btnOk");
