@@ -60,6 +60,7 @@ internal static class ContentBuilder
     private static string Fingerprint(Repository repository, IContentStage stage)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes(stage.Circumstances));
         foreach (string file in stage.Sources.SelectMany(source => repository.Files(source)))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(file));

@@ -11,6 +11,9 @@ internal interface IContentStage
     /// <summary>Every file and folder that the result depends on, the stage's own code included.</summary>
     IEnumerable<string> Sources { get; }
 
+    /// <summary>What else the result depends on, such as a program that the machine may lack.</summary>
+    string Circumstances => "";
+
     /// <summary>Writes the stage's files below <paramref name="output"/>, which stands for the content folder.</summary>
     void Build(Repository repository, string output);
 }

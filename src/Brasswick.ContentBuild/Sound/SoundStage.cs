@@ -19,7 +19,7 @@ internal sealed class SoundStage : IContentStage
         });
     }
 
-    private static void WriteWave(string path, float[][] channels)
+    public static void WriteWave(string path, float[][] channels)
     {
         const int FormatBytes = 16;
         const int HeaderBytes = 36;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Brasswick.ContentBuild.Film;
 using Brasswick.ContentBuild.Pipeline;
 using Brasswick.ContentBuild.Tables;
 
@@ -66,6 +67,7 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
         [15] = "focus",
         [16] = "input",
         [22] = "scroll",
+        [23] = "film",
         [24] = "next",
         [25] = "hintwait",
         [26] = "lesson",
@@ -86,14 +88,14 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
         [49] = "waitstep",
     };
 
-    private const int Dialog = 3, RunGuide = 24, Tiles = 48;
+    private const int Dialog = 3, Film = 23, RunGuide = 24, Tiles = 48;
     private const int TapToGoOn = 3, LastPortrait = 30;
 
     /// <summary>Ends of steps that the game never reaches by itself: the choice buttons, the missing report of a rewarded quest.</summary>
     private static readonly int[] UnendingConditions = [2, 12, 13];
 
-    /// <summary>Kinds that need a movie, or speak in one language only, or play teaching pictures that have no animation.</summary>
-    private static readonly int[] UnfitKinds = [19, 23];
+    /// <summary>Kinds that speak in one language only.</summary>
+    private static readonly int[] UnfitKinds = [19];
 
     private static readonly int[] KindsOnAPanelButton = [1, 16, 31];
     private static readonly int[] KindsOnAPanel = [0, 1, 4, 16, 31, 34, 36, 37];
@@ -168,6 +170,8 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
             Fail(step, $"{where}: kind {kind} with end {end} would never end or would not work in this game");
 
         string text = Text(step, "stepString"), buttons = Text(step, "buttonStr");
+        if (kind == Film && !FilmStage.Names.Contains(text))
+            Fail(step, $"{where} plays the film \"{text}\", which the build does not make: it makes {string.Join(", ", FilmStage.Names)}");
         if (kind == Dialog)
         {
             if (text.Length == 0 || Text(step, "afterBtnString").Length == 0 || buttons.Length == 0)

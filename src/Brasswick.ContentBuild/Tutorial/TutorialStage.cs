@@ -11,7 +11,7 @@ internal sealed class TutorialStage : IContentStage
 
     public string Name => "Tutorial";
 
-    public IEnumerable<string> Sources => [Script, $"{Repository.Code}/Tutorial", WidgetNames.GameCode];
+    public IEnumerable<string> Sources => [Script, $"{Repository.Code}/Tutorial", $"{Repository.Code}/Film/FilmStage.cs", WidgetNames.GameCode];
 
     public void Build(Repository repository, string output)
     {
