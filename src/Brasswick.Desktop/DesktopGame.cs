@@ -85,6 +85,7 @@ internal static class DesktopGame
         Log = log,
         Platform = new DesktopPlatform(window, log),
         Glyphs = SystemGlyphs.Shared,
+        Films = new ProgramFilms(),
         ServerAddress = options.Server,
         Http = options.Server is null
             ? new LocalTransport(new GameServer(ContentFolder, options.DataFolder, TimeProvider.System, new Random()))

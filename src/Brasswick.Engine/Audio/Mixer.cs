@@ -13,6 +13,9 @@ public sealed class Mixer
 
     public SoundChannel EffectB { get; } = new(loops: false);
 
+    /// <summary>The sound of the film that is showing, if any.</summary>
+    internal FilmSound? Film { get => Volatile.Read(ref field); set => Volatile.Write(ref field, value); }
+
     /// <summary>Fills a buffer of interleaved left and right samples. Safe to call from the audio thread.</summary>
     public void Mix(Span<float> stereo)
     {
@@ -20,6 +23,7 @@ public sealed class Mixer
         Music.AddTo(stereo);
         EffectA.AddTo(stereo);
         EffectB.AddTo(stereo);
+        Film?.AddTo(stereo);
         foreach (ref float sample in stereo)
             sample = Math.Clamp(sample, -1, 1);
     }

@@ -21,6 +21,8 @@ public sealed record Host
 
     public required IHttpTransport Http { get; init; }
 
+    public required IFilmDecoder Films { get; init; }
+
     /// <summary>The game server that the player asked for, or null when the local one answers.</summary>
     public string? ServerAddress { get; init; }
 }

@@ -3,6 +3,9 @@ namespace Brasswick.Engine.Services;
 /// <summary>The built content, by name. "Find" answers null quietly; the others also report the missing resource.</summary>
 public static class Assets
 {
+    /// <summary>Where the films are, in the content.</summary>
+    public const string FilmFolder = "Films";
+
     private static readonly string[] TextExtensions = ["", ".json", ".txt", ".xml"];
 
     private static string Folder => Runtime.Current.Host.ContentFolder;
@@ -39,6 +42,20 @@ public static class Assets
         Path.Combine(Folder, path) is var file && File.Exists(file) ? File.ReadAllBytes(file) : null;
 
     public static string? Text(string path) => FindText(path) ?? Missing<string>(path);
+
+    /// <summary>
+    /// The path of a film of the content, such as "intro.mp4", or null when there is no such file. A name that would
+    /// reach outside the content's films, with a folder or a "..", finds none.
+    /// </summary>
+    public static string? FindFilm(string file)
+    {
+        string folder = Path.GetFullPath(Path.Combine(Folder, FilmFolder));
+        if (file.Length == 0 || file.IndexOfAny(['/', '\\', '\0', ':']) >= 0 || file.StartsWith('.') || Path.IsPathRooted(file))
+            return null;
+
+        string path = Path.GetFullPath(Path.Combine(folder, file));
+        return Path.GetDirectoryName(path) == folder && File.Exists(path) ? path : null;
+    }
 
     public static SoundClip? Sound(string name)
     {

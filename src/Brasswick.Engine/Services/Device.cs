@@ -28,13 +28,6 @@ public static class Device
 
     public static void Toast(string message) => (ToastPresenter ?? Log.Info)(message);
 
-    /// <summary>The game ships no films, so one is over as soon as it is asked for.</summary>
-    public static void PlayMovie(string name, Action? onFinished = null)
-    {
-        Log.Info($"Movie: {name}");
-        onFinished?.Invoke();
-    }
-
     public static void Quit() => Runtime.Current.Quit();
 
     private sealed class Toasts

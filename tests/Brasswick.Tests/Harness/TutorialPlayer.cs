@@ -102,6 +102,12 @@ internal sealed class TutorialPlayer(GameDriver game)
                 game.Click(point);
             }
         }
+        else if (WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().FirstOrDefault(film => film.IsPlaying) is { } film)
+        {
+            // A newcomer in a hurry clicks the film away, as anyone may.
+            Note("clicks the film away");
+            game.Click(film.ScreenBounds.Centre);
+        }
         else if (game.Shows("txtTapContinue"))
         {
             Note("taps to go on");

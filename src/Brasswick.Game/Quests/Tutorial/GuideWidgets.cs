@@ -176,30 +176,42 @@ internal sealed class Eyelids : Widget
     }
 }
 
-/// <summary>A film shown over everything. The game has no film player, so it shows black until the player taps.</summary>
-internal sealed class GuideMovie : Button
+/// <summary>
+/// A film shown over everything, on black, with no controls. Its sound takes the music's place at the music's volume;
+/// a click or the back key ends it early, and the guide goes on as when it ends.
+/// </summary>
+internal sealed class GuideMovie : Widget
 {
     private Action? returned;
+    private SoundClip? music;
 
     public GuideMovie()
     {
         Name = "movie";
-        Add(new ColorBox(Color.Black).Fill());
-        Clicked += Leave;
+        Film = new FilmView { Name = "film" }.Fill();
+        Film.Ended += Leave;
+        Add(Film);
     }
+
+    public FilmView Film { get; }
 
     public void Show(string file, Action onReturn)
     {
-        Log.Warning($"No player for the film {file}; a black screen stands in for it.");
         returned = onReturn;
         Active = true;
         IsLifted = true;
+        music = Mixer.Current.Music.Clip;
+        AudioManager.StopPlayAudioBackGround();
+        Film.Play(file, GameConfig.IsMusicOn ? Mixer.Current.Music.Volume : 0);
     }
 
     private void Leave()
     {
         Active = false;
         IsLifted = false;
+        if (music is not null)
+            AudioManager.PlayBackground(music);
+        music = null;
         Action? then = returned;
         returned = null;
         then?.Invoke();

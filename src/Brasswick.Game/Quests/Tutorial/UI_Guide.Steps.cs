@@ -306,7 +306,6 @@ internal sealed partial class UI_Guide
 
     private void PlayMovie(GuideStepUnit step)
     {
-        // No movie player stands behind the game: the film is a black screen that the player leaves.
         guideProgress?.SetStepState(1);
         SaveGuide();
         movie.Show($"{step.stepString}.mp4", () => Run(TwoStepsLater(runNextStep)));

@@ -1,0 +1,171 @@
+using Brasswick.Desktop;
+using Brasswick.Desktop.Services;
+using Brasswick.Engine.Audio;
+using static Brasswick.Tests.Harness.GameDriver;
+
+namespace Brasswick.Tests.Game;
+
+public sealed class GuideFilmTests
+{
+    private const int FilmStep = 6;
+
+    /// <summary>A step that keeps the guide where it is.</summary>
+    private const string Hold = "type=\"5\" stepAfterCondition=\"6\"";
+
+    [Fact]
+    public void The_opening_film_plays_through_the_decoder_with_its_step_saved_at_once_and_the_guide_goes_on_after_it() =>
+        Scenario.Play(static game =>
+        {
+            FilmView film = ReachTheFilm(game);
+            Assert.Equal(FilmStep, GuideStep);
+            Assert.True(LocalDataManager.GetGuideProgress() is { currentGuideId: 1, currentGuideStepIndex: FilmStep, stepIndexes: { } marks }
+                && marks[FilmStep] == 1);
+
+            game.Wait(1);
+            byte[] early = [.. film.Picture?.Pixels ?? []];
+            game.Screenshot("UI_Guide_film");
+            game.Wait(9);
+            Assert.True(film.IsPlaying);
+            Assert.False(early.AsSpan().SequenceEqual(film.Picture!.Pixels), "the film's picture did not change");
+            Assert.Equal((1920, 1080), (film.Picture.Width, film.Picture.Height));
+
+            game.WaitUntil(() => !film.IsPlaying, within: 40);
+            Assert.InRange(film.FilmSeconds, 20, 40);
+            Assert.InRange(film.FramesTaken, film.FilmSeconds * 25 - 1, film.FilmSeconds * 25 + 1);
+            game.Wait(0.1);
+            Assert.Equal(FilmStep + 1, GuideStep);
+            Assert.True(game.Shows("dialog0") || game.Shows("dialog1"));
+            game.Screenshot("UI_Guide_after_film");
+        });
+
+    [Fact]
+    public void The_film_is_heard_at_the_music_s_volume_and_a_click_or_the_back_key_ends_it_early() => Scenario.Play(Towns.Bare, static game =>
+    {
+        (bool MusicOn, Action<FilmView> Leave)[] cases =
+        [
+            (true, film => game.Click(film.ScreenBounds.Centre)),
+            (false, _ => game.PressKey(Key.Escape)),
+        ];
+        foreach ((bool musicOn, Action<FilmView> leave) in cases)
+        {
+            GameConfig.IsMusicOn = musicOn;
+            game.StartGuide(Script(Guide(72, "type=\"23\" stepString=\"crossing\"", Hold)), 72);
+            FilmView film = WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().Single(film => film.IsPlaying);
+            Assert.Null(Mixer.Current.Music.Clip);
+
+            // Nothing mixes in a test, so the panel's own sound would still wait to be heard; the test mixes a step's
+            // worth after each step instead, as a sound device would.
+            Mixer.Current.EffectB.Stop();
+            float[] chunk = new float[882];
+            bool heard = false;
+            for (int step = 0; step < 300; step++)
+            {
+                game.Step();
+                Mixer.Current.Mix(chunk);
+                heard |= chunk.Any(sample => MathF.Abs(sample) > 0.001f);
+            }
+
+            Assert.Equal(musicOn, heard);
+
+            leave(film);
+            Assert.False(film.IsPlaying);
+            Assert.Equal(1, GuideStep);
+            Assert.True(UI_Guide.IsRunning && !game.Shows("btn_ok"), "the back key asked to leave the tutorial instead of ending the film");
+            Assert.Equal(musicOn, Mixer.Current.Music.Clip is not null);
+        }
+    });
+
+    [Fact]
+    public void A_tutorial_closed_during_the_film_resumes_past_it() => Scenario.Play(static game =>
+    {
+        ReachTheFilm(game);
+        game.Wait(1);
+        game.Kill();
+    },
+    afterRestart: static game =>
+    {
+        game.Wait(3);
+        Assert.Equal(1, UI_Guide.Instance?.guideProgress?.currentGuideId);
+        Assert.True(GuideStep > FilmStep, $"the guide stands at {GuideStep}");
+        Assert.DoesNotContain(WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>(), film => film.IsPlaying || film.FramesTaken > 0);
+    });
+
+    [Fact]
+    public void A_film_that_is_missing_damaged_or_outside_the_films_is_skipped_with_one_line_and_the_guide_goes_on()
+    {
+        using var content = new FilmContent();
+        Scenario.Play(Towns.Bare with { ContentFolder = content.Folder }, static game =>
+        {
+            (string Name, string Reason)[] cases =
+            [
+                ("nowhere", "no such film"),
+                ("../Films/crossing", "no such film"),
+                ("/tmp/crossing", "no such film"),
+                ("noise", "damaged"),
+            ];
+            foreach ((string name, string reason) in cases)
+            {
+                int before = game.Log.Lines.Count;
+                game.StartGuide(Script(Guide(70, $"type=\"23\" stepString=\"{name}\"", "type=\"5\" stepAfterCondition=\"6\"")), 70);
+                game.Step();
+                game.Step();
+                game.Step();
+                Assert.Equal(1, GuideStep);
+                string[] said = [.. game.Log.Lines.Skip(before).Where(line => line.Message.Contains("film", StringComparison.Ordinal)).Select(line => line.Message)];
+                Assert.True(said is [var line] && line.Contains(reason, StringComparison.Ordinal) && line.Contains(name, StringComparison.Ordinal),
+                    $"{name}: {string.Join(" | ", said)}");
+            }
+
+            // Cut short, a film shows what it has and then moves on, saying why it stopped.
+            game.StartGuide(Script(Guide(71, "type=\"23\" stepString=\"torn\"", "type=\"5\" stepAfterCondition=\"6\"")), 71);
+            game.WaitUntil(() => GuideStep == 1, within: 30);
+            Assert.True(game.Log.Has("The film torn.mp4 stopped after"));
+        });
+    }
+
+    [Fact]
+    public void Without_the_decoder_a_film_cannot_be_opened_and_says_so()
+    {
+        var films = new ProgramFilms(patient: true, prober: "brasswick-no-such-prober");
+        string film = Path.Combine(DesktopGame.ContentFolder, Assets.FilmFolder, "crossing.mp4");
+        FilmException failure = Assert.Throws<FilmException>(() => { using IFilmStream opened = films.Open(film, 1280, 720); });
+        Assert.Contains("no film decoder", failure.Message, StringComparison.Ordinal);
+        Assert.Equal((1280, 720), ProgramFilms.Fit(1280, 720, 1280, 720));
+        Assert.Equal((1440, 810), ProgramFilms.Fit(1280, 720, 1440, 900));
+        Assert.Equal((2560, 1440), ProgramFilms.Fit(1280, 720, 3840, 2160));
+    }
+
+    /// <summary>Plays the tutorial from the story until the film has begun.</summary>
+    private static FilmView ReachTheFilm(GameDriver game)
+    {
+        game.WaitUntil(() => GuideStep >= 1, within: 10);
+        if (game.IsOpen<UI_cg>())
+            game.Click("btnClose");
+        game.WaitUntil(() => GuideStep == FilmStep, within: 20, step: 0.05);
+        FilmView film = WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().Single();
+        game.WaitUntil(() => film.Picture is not null, within: 2, step: 0.01);
+        return film;
+    }
+
+    /// <summary>The game's content with films of its own beside the real one: a torn copy of it and a file of noise.</summary>
+    private sealed class FilmContent : IDisposable
+    {
+        private readonly TempFolder folder = new();
+
+        public FilmContent()
+        {
+            foreach (DirectoryInfo shared in new DirectoryInfo(DesktopGame.ContentFolder).GetDirectories().Where(part => part.Name != Assets.FilmFolder))
+                Directory.CreateSymbolicLink(folder.PathOf(shared.Name), shared.FullName);
+
+            string films = Directory.CreateDirectory(folder.PathOf(Assets.FilmFolder)).FullName;
+            byte[] real = File.ReadAllBytes(Path.Combine(DesktopGame.ContentFolder, Assets.FilmFolder, "crossing.mp4"));
+            File.WriteAllBytes(Path.Combine(films, "crossing.mp4"), real);
+            File.WriteAllBytes(Path.Combine(films, "torn.mp4"), real[..(real.Length / 5)]);
+            File.WriteAllBytes(Path.Combine(films, "noise.mp4"), [.. Enumerable.Range(0, 50_000).Select(i => (byte)(i * 7919 % 251))]);
+        }
+
+        public string Folder => folder.Path;
+
+        public void Dispose() => folder.Dispose();
+    }
+}
