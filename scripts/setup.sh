@@ -2,8 +2,9 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Fonts for all three languages, and the libraries that the window loads.
-PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libgl1 libgl1-mesa-dri)
+# Fonts for all three languages, the libraries that the window loads, and ffmpeg, which encodes the tutorial's film
+# when the content is built and decodes it as it plays.
+PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libgl1 libgl1-mesa-dri ffmpeg)
 
 # A virtual screen, and a hand on its mouse.
 TEST_PACKAGES=(xvfb xdotool)
