@@ -132,9 +132,10 @@ internal sealed partial class TownPlayer(GameDriver game)
     }
 
     /// <summary>
-    /// What may keep a click from arriving in a town that works: a dialog that the game opens of itself, on a timer,
-    /// comes in front of the click in flight, and buildings may stand in front of all of a smaller one. Any other
-    /// refusal (a button that is not shown, disabled, hidden or out of the window) fails the test at once.
+    /// What may keep a click from arriving in a town that works: something in front of it, most often a dialog that
+    /// the game opens of itself on a timer, in the middle of a turn, and buildings that stand in front of all of a
+    /// smaller one. They are counted by the panel in front. Any other refusal (a button that is not shown, disabled,
+    /// hidden or out of the window) fails the test at once.
     /// </summary>
     private static readonly Refusal[] Expected = [Refusal.Covered, Refusal.BuildingCovered];
 
