@@ -11,6 +11,9 @@ internal static class NetworkManager
     private const string JsonType = "application/json;charset=utf-8";
     private const string NewDayReply = "1";
 
+    /// <summary>The saved setting that holds the last day on which a new day began.</summary>
+    public const string NewDayFlag = "serverNewDay";
+
     public static string uuid { get; set; } = "";
 
     /// <summary>Seconds since 1970 at which the game started.</summary>
@@ -30,6 +33,9 @@ internal static class NetworkManager
 
     /// <summary>Seconds since 1970. A change of the device's clock shows only at the next start.</summary>
     public static int GetCurrentTime() => GameStartTime + realTime;
+
+    /// <summary>Today in the game's calendar, UTC+8, counted in days since 1970.</summary>
+    public static int CalendarDay() => (int)Math.Floor((GetCurrentTime() + (8.0 * MathTools.SecondsPerHour)) / (24 * MathTools.SecondsPerHour));
 
     public static int GetDeviceTime() => (int)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
@@ -67,7 +73,7 @@ internal static class NetworkManager
                 : "SendPostForTimeSendPostForTimeSendPostForTimeSendPostForTime:" + reply.Error);
             try
             {
-                if (reply is { Succeeded: true, Text: NewDayReply })
+                if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
                     action?.Invoke();
             }
             finally
@@ -90,6 +96,24 @@ internal static class NetworkManager
         GameStartTime = time;
         action();
     });
+
+    /// <summary>
+    /// Whether this is the first time today, in the game's calendar, that a server says a new day has begun: a server
+    /// that says so at every post would otherwise pay the day's gift and open the daily tasks again every five minutes.
+    /// </summary>
+    private static bool IsFirstNewDayToday()
+    {
+        int today = CalendarDay();
+        if (Settings.GetInt(NewDayFlag, int.MinValue) >= today)
+        {
+            Log.Warning("The server says again that a new day has begun; today has had its new day already.");
+            return false;
+        }
+
+        Settings.SetInt(NewDayFlag, today);
+        Settings.Flush();
+        return true;
+    }
 
     private static void LogReply(HttpReply reply) => Log.Info(reply.Succeeded ? reply.Text : "Post failed: " + reply.Error);
 

@@ -12,7 +12,7 @@ internal static class SignInLedger
     private const int Memory = 2 * UI_Sign_in.DayCount;
 
     /// <summary>Today's date in the game's calendar, UTC+8, counted in days since 1970.</summary>
-    public static int Today => (int)Math.Floor((NetworkManager.GetCurrentTime() + (8.0 * MathTools.SecondsPerHour)) / (24 * MathTools.SecondsPerHour));
+    public static int Today => NetworkManager.CalendarDay();
 
     /// <summary>
     /// Notes the day <paramref name="day"/> of the cycle in which today is the day <paramref name="todayInCycle"/> as
