@@ -171,7 +171,7 @@ public sealed class QuestTests
             Player.questions[0].Reward();
 
             QuestionInstance current = Assert.Single(Player.questions);
-            Assert.Equal((growth.CanRepeat ? growth.id : successor.id, true), (current.questId, current.isUnFinished()));
+            Assert.Equal((canRepeat == 1 ? growth.id : successor.id, true), (current.questId, current.isUnFinished()));
             Assert.Equal(50_000 + QuestGold, Player.goldCoin);
         }
     });
