@@ -109,7 +109,7 @@ internal sealed partial class UI_build_herohouse : BuildingPanel
     {
         portrait.Show(ResourcesManager.LoadIconSprite(resident.icon), resident.quality).Stars.Count = resident.stars;
         SetText(txt_title, resident.name, resident.quality);
-        txt_Combatpower.Show($"{TextConstant.herohouse_powerlabel} {Numbers.Amount(resident.power)}");
+        txt_Combatpower.Show($"{TextConstant.herohouse_powerlabel}{Numbers.Amount(resident.power)}");
         SetText(txt_heroLevel, resident.level);
         txt_clazz.Text = TextConstant.ClazzDesc[resident.clazz];
         txt_race.Text = TextConstant.personTypes[resident.personType];

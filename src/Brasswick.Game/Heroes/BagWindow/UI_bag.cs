@@ -100,7 +100,7 @@ internal sealed partial class UI_bag : UIBase
     private void SetExtendGridPrice()
     {
         (int used, int total) = (Bag.GetHadItemGridsCount(), Bag.grids.Count);
-        capacityBar.Show(used, total).Text = $"{TextConstant.bag_capacitylabel}{used}/{total}";
+        capacityBar.Show(used, total).Text = $"{TextConstant.bag_capacitylabel}{Numbers.Of(used, total)}";
         capacityBar.Tone = used < total ? Tone.Green : Tone.Red;
         BtnAddGrid.Active = currBagType == BagType.ALL && NextSize is not null;
         BtnAddGrid.Cost.Show(NextSize?.pricecount ?? 0);
