@@ -71,7 +71,7 @@ internal sealed partial class UI_build_submenu_speedup : UI_PermanentBase
     {
         bill = offer;
         UIBase.SetText(TxtHint, hintText);
-        (priceItemIcon.Sprite, text_cost.Text) = (Kit.Sprite(offer.IsInGold ? "coin" : "diamond"), $"{offer.Cost}");
+        (priceItemIcon.Sprite, text_cost.Text) = (Kit.Sprite(offer.IsInGold ? "coin" : "diamond"), Numbers.Amount(offer.Cost));
         UIManager.Instance.CanClickBuilding = false;
         OnUIEnable();
     }

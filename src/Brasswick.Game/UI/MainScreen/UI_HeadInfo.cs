@@ -72,7 +72,7 @@ internal sealed partial class UI_HeadInfo : Panel
         }
         else if (ItemTemplateManager.GetGameItemTemplate(player.GetNextGiftItemId()) is { } gift)
         {
-            UIManager.Instance.ShowTextRemind($"{gift.description} {gift.price_Coin}", 1);
+            UIManager.Instance.ShowTextRemind($"{gift.description} {Numbers.Amount(gift.price_Coin)}", 1);
         }
     }
 

@@ -51,7 +51,7 @@ internal sealed partial class UI_MainMenu_Bottom
     public void RefreshCreateRoadPanel()
     {
         int price = GetCurRoadListPrice();
-        txtTotalPrice.Text = price > GameMain.player.goldCoin ? string.Format(GameConfig.RedColorStr, price) : $"{price}";
+        txtTotalPrice.Text = price > GameMain.player.goldCoin ? string.Format(GameConfig.RedColorStr, Numbers.Amount(price)) : Numbers.Amount(price);
         txtTotalProsperity.Text = Numbers.Gain(roadList.Count * TileProsperity(Roads.CurrentRoadLevel));
     }
 
