@@ -71,8 +71,13 @@ public static class Storage
         }
     }
 
+    /// <summary>Reads a file as UTF-8 text; a byte-order mark that begins it, as an XML writer leaves one, is no part of the text.</summary>
     /// <inheritdoc cref="ReadBytes"/>
-    public static string ReadText(string name, int limit = DefaultReadLimit) => Encoding.UTF8.GetString(ReadBytes(name, limit));
+    public static string ReadText(string name, int limit = DefaultReadLimit)
+    {
+        ReadOnlySpan<byte> bytes = ReadBytes(name, limit);
+        return Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
+    }
 
     public static void Delete(string name) => File.Delete(PathOf(name));
 
