@@ -19,6 +19,32 @@ public sealed class RestartTrials
         Assert.Equal(before, after);
     }
 
+    [Fact]
+    public void A_building_moved_from_the_road_at_its_door_leaves_the_roads_as_a_restart_draws_them()
+    {
+        List<string> before = [];
+        List<string> after = [];
+        Scenario.Play(Towns.Small, game =>
+        {
+            // A shop of one cell, with its door where the end of a road joins it.
+            MapBuildingManager map = MapBuildingManager.Instance;
+            MapCell door = map.Cells.First(cell => map.CanBuild(cell) && GameDataManager.GetRoadNode(cell + new MapCell(-1, 0)) is not null);
+            Structure shop = game.AddBuilding(SMALLTYPES.CakeShop, at: door);
+            List<string> joined = [.. RoadPictures()];
+
+            shop.SetControlState_Edit();
+            map.SetBuildingGridFlag(shop.GetGridsMapPosition(), MapBuildingManager.FreeCell);
+            shop.MoveTo(game.FreePlot());
+            shop.PutDown();
+            shop.SetControlState_Normal();
+
+            before.AddRange(RoadPictures());
+            Assert.NotEqual(joined, before);
+        }, afterRestart: game => after.AddRange(RoadPictures()));
+
+        Assert.Equal(before, after);
+    }
+
     private static IEnumerable<string> RoadPictures() =>
         GameDataManager.roadList.Select(road => $"{road.mapX},{road.mapY}: {road.resourceName}");
 }

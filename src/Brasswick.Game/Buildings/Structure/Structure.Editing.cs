@@ -65,6 +65,7 @@ internal partial class Structure
 
         lastNormalPos = structureData.MapPosition();
         UpdateGridFlag();
+        JoinRoads();
         if (ReportRoadside() && carryTimeMax > 0)
             EventCenter.Broadcast(EventType.StructureCanReachDepot, new[] { (int)smallType });
         GameDataManager.SavePlayerData();
@@ -93,7 +94,14 @@ internal partial class Structure
         SetClickEffectEnable(true);
         Bounce();
         UpdateGridFlag();
+        JoinRoads();
     }
+
+    /// <summary>
+    /// The door stands somewhere new, or again where it stood: the roads beside both places pick their pictures anew,
+    /// as the next start would draw them.
+    /// </summary>
+    private static void JoinRoads() => GameDataManager.CheckAllRoadsState();
 
     /// <summary>Tells the quests and the tutorial of a road next door; true when the tutorial watches this kind.</summary>
     private bool ReportRoadside()
