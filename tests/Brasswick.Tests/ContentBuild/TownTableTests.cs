@@ -72,7 +72,9 @@ public sealed class TownTableTests
     [Fact]
     public void The_neighbours_town_reads_as_a_saved_game() => Scenario.WithTables(static _ =>
     {
-        GameData? town = GameDataManager.ReadSavedState(FileTools.LoadDataFromAB("playerdata3") ?? "").Town;
+        // Only the town is visited; the player part of the file is a placeholder.
+        string file = FileTools.LoadDataFromAB("playerdata3") ?? "";
+        GameData? town = GameDataManager.ReadSavedState(file[..(file.IndexOf('|') + 1)]).Town;
 
         Assert.NotNull(town);
         Assert.Single(town.buildings, building => building.GetBuildingTemplate().smallType == SMALLTYPES.TownHall);

@@ -3,7 +3,7 @@ namespace Brasswick.Game.Buildings;
 /// <summary>One slot of the player's build queue.</summary>
 internal sealed class StructureBuildQueueInstance
 {
-    private const int Free = -1;
+    internal const int Free = -1;
 
     /// <summary>The building under construction or upgrade; -1 while the slot is free.</summary>
     public int structureInstanceId = Free;

@@ -4,7 +4,7 @@ namespace Brasswick.Game.Data;
 internal sealed partial class PlayerData
 {
     /// <summary>The type of each buff slot: three that speed production up, then three that shorten car trips.</summary>
-    private static readonly int[] BuffTypes =
+    internal static readonly int[] BuffTypes =
     [
         (int)BUILDINGTYPE.Produce, (int)BUILDINGTYPE.Factory, (int)BUILDINGTYPE.Business,
         GameConfig.ADSTYPE_CARTIME_PRODUCE, GameConfig.ADSTYPE_CARTIME_FACTORY, GameConfig.ADSTYPE_CARTIME_BUSSINESS,

@@ -121,7 +121,7 @@ internal static partial class GameDataManager
             if (text.Split(PartSeparator) is not [var town, var player, ..])
                 throw new FormatException("The file ends before the player's part.");
 
-            return (DecodePart<GameData>(town), DecodePart<PlayerData>(player));
+            return (DecodeTown(town), DecodePlayer(player));
         }
         catch (Exception fault) when (IsDamage(fault))
         {
@@ -186,6 +186,9 @@ internal static partial class GameDataManager
     /// <summary>Moves the damaged file aside; when it cannot be moved, the game stops rather than write over it.</summary>
     private static bool KeepDamagedSave()
     {
+        if (!Storage.IsTaken(SaveFileName))
+            return true;
+
         try
         {
             string kept = Storage.SetAside(SaveFileName);
@@ -220,6 +223,23 @@ internal static partial class GameDataManager
         UIManager.Instance.ShowTextRemind(string.Format(TextConstant.save_damagedkept, path), KeptSaveReminderShown);
     }
 
-    private static T? DecodePart<T>(string part) where T : class =>
-        part.Length == 0 ? null : JsonMapper.ToObject<T>(Base64Decode(part));
+    private static GameData? DecodeTown(string part)
+    {
+        if (part.Length == 0)
+            return null;
+
+        GameData town = JsonMapper.ToObject<GameData>(Base64Decode(part));
+        SaveCheck.Check(town);
+        return town;
+    }
+
+    private static PlayerData? DecodePlayer(string part)
+    {
+        if (part.Length == 0)
+            return null;
+
+        PlayerData player = JsonMapper.ToObject<PlayerData>(Base64Decode(part));
+        SaveCheck.Check(player);
+        return player;
+    }
 }

@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Text;
+
 namespace Brasswick.Tests.Game;
 
 public class SaveFileTests
@@ -91,5 +94,73 @@ public class SaveFileTests
 
         Assert.Equal("damaged", File.ReadAllText(Path.Combine(machine.DataFolder, Save + ".damaged-2")));
         Assert.True(Directory.Exists(Path.Combine(machine.DataFolder, Save + ".damaged-1")));
+    }
+
+    /// <summary>
+    /// A file of a few megabytes whose player part inflates to 3 GiB, and a sound save whose town name is 150 million
+    /// characters long: each is set aside at the bound, and a new town starts at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_inflates_past_its_bound_is_kept_and_a_new_town_starts(bool bomb)
+    {
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        string path = Path.Combine(machine.DataFolder, Save);
+        string[] parts = File.ReadAllText(path).Split('|');
+        if (bomb)
+        {
+            // Members one after another inflate as one stream: 48 of 64 MiB of zeros.
+            byte[] member = Deflated(new byte[64 << 20]);
+            parts[1] = Convert.ToBase64String([.. Enumerable.Repeat(member, 48).SelectMany(bytes => bytes)]);
+        }
+        else
+        {
+            string town = Inflated(parts[0]);
+            int name = town.IndexOf("\"StructurName\":\"", StringComparison.Ordinal) + "\"StructurName\":\"".Length;
+            parts[0] = Convert.ToBase64String(Deflated(town[..name], 150_000_000, town[name..]));
+        }
+
+        byte[] damaged = Encoding.UTF8.GetBytes(string.Join('|', parts));
+        File.WriteAllBytes(path, damaged);
+        machine.Launch(static game =>
+        {
+            game.WaitUntil(() => Scene.Find<GameMain>()?.IsSpawnMapsStep() == false, within: 20);
+            Assert.True(game.Log.Has("inflates to more than"));
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+    }
+
+    private static string Inflated(string part)
+    {
+        using var plain = new MemoryStream();
+        using (var inflater = new GZipStream(new MemoryStream(Convert.FromBase64String(part)), CompressionMode.Decompress))
+            inflater.CopyTo(plain);
+        return Encoding.UTF8.GetString(plain.ToArray());
+    }
+
+    private static byte[] Deflated(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        using (var deflater = new GZipStream(packed, CompressionLevel.Optimal))
+            deflater.Write(bytes);
+        return packed.ToArray();
+    }
+
+    /// <summary>The text with so many letters between its two halves, written a piece at a time.</summary>
+    private static byte[] Deflated(string before, int letters, string after)
+    {
+        byte[] piece = Encoding.ASCII.GetBytes(new string('W', 1 << 20));
+        using var packed = new MemoryStream();
+        using (var deflater = new GZipStream(packed, CompressionLevel.Optimal))
+        {
+            deflater.Write(Encoding.UTF8.GetBytes(before));
+            for (int left = letters; left > 0; left -= piece.Length)
+                deflater.Write(piece, 0, Math.Min(left, piece.Length));
+            deflater.Write(Encoding.UTF8.GetBytes(after));
+        }
+
+        return packed.ToArray();
     }
 }

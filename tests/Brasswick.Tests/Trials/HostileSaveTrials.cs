@@ -1,0 +1,277 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brasswick.Tests.Trials;
+
+/// <summary>
+/// Starts a grown town whose save or settings hold one hostile value: every member, in every element of the lists on
+/// its way, set in turn to null, [], [null], {}, -1, the smallest or largest int, or a text of 20,000 characters. Each
+/// such town is launched twice. It must start, keep what it set aside, owe nothing, and save again.
+/// <c>./test</c> tries a sample; set BRASSWICK_TRIAL_HOSTILE=all for every case, and BRASSWICK_TRIAL_SHARD=i/n to
+/// try only every n-th of them from the i-th, in several processes side by side.
+/// </summary>
+public sealed class HostileSaveTrials
+{
+    /// <summary>Cases of the short trial, spread evenly over all of them.</summary>
+    private const int ShortTrial = 12;
+
+    private const string Settings = "settings.json";
+
+    private static readonly string Save = GameDataManager.SaveFileName;
+
+    /// <summary>The grown town, with a hero, goods in the bag and a side quest, so that every list has an element.</summary>
+    private static readonly Setup Town = Towns.Grown.After(static game =>
+    {
+        game.GiveHero(1000);
+        GameMain.player.AddBag(GameConfig.SoldierIds[0], 3, true, false);
+        GameDataManager.SavePlayerData();
+        Brasswick.Engine.Services.Settings.Flush();
+    });
+
+    /// <summary>The values that each member takes in turn.</summary>
+    private static readonly (string Name, Func<JsonNode?> Value)[] Hostile =
+    [
+        ("null", static () => null),
+        ("[]", static () => new JsonArray()),
+        ("[null]", static () => new JsonArray((JsonNode?)null)),
+        ("{}", static () => new JsonObject()),
+        ("-1", static () => JsonValue.Create(-1)),
+        ("int min", static () => JsonValue.Create(int.MinValue)),
+        ("int max", static () => JsonValue.Create(int.MaxValue)),
+        ("20,000 characters", static () => JsonValue.Create(new string('W', 20_000))),
+    ];
+
+    /// <summary>Cases that once broke a town, tried in every run.</summary>
+    private static readonly string[] Known =
+    [
+        "playerdata player .herosData = [null]", "playerdata player .OpenAreaIndex = -1", "playerdata player .OpenAreaIndex = int max",
+        "playerdata player .mainQuestInstance.questConditions[].index = -1", "playerdata town .roadList[] = null",
+        "playerdata player .bag.grids = [null]", "playerdata player .buildQueues = [null]", "playerdata player .produceBuffs = [null]",
+        "playerdata player .museumItems = [null]", "playerdata player .mapcopylevels = [null]",
+        "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
+    ];
+
+    [Fact]
+    public void A_save_or_settings_with_one_hostile_value_neither_stops_the_game_nor_is_lost()
+    {
+        using var source = new Machine(Town);
+        byte[] save = File.ReadAllBytes(Path.Combine(source.DataFolder, Save));
+        byte[] settings = File.ReadAllBytes(Path.Combine(source.DataFolder, Settings));
+        List<Case> cases = [.. SaveCases(save), .. SettingsCases(settings)];
+        List<Case> chosen = Choose(cases);
+
+        List<string> faults = [];
+        foreach (Case trial in chosen)
+        {
+            try
+            {
+                Try(trial);
+            }
+            catch (Exception failure)
+            {
+                faults.Add($"{trial.Name}: {string.Join(" ", failure.Message.Split('\n').Take(3))}");
+                Console.WriteLine($"Fault: {faults[^1]}");
+            }
+        }
+
+        Console.WriteLine($"{chosen.Count} of {cases.Count} hostile cases tried, {chosen.Count - faults.Count} held.");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {chosen.Count} cases failed:\n{string.Join("\n", faults)}");
+    }
+
+    private sealed record Case(string Name, string File, byte[] Bytes);
+
+    private static List<Case> Choose(List<Case> cases)
+    {
+        string? every = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_HOSTILE");
+        if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD")?.Split('/') is [var first, var count])
+            return [.. cases.Where((_, i) => i % int.Parse(count) == int.Parse(first))];
+        if (every == "all")
+            return cases;
+
+        int step = Math.Max(1, cases.Count / ShortTrial);
+        return [.. cases.Where((trial, i) => i % step == 0 || Known.Contains(trial.Name))];
+    }
+
+    private static void Try(Case trial)
+    {
+        using var machine = new Machine(Town);
+        string path = Path.Combine(machine.DataFolder, trial.File);
+        File.WriteAllBytes(path, trial.Bytes);
+        for (int launch = 1; launch <= 2; launch++)
+        {
+            string what = $"launch {launch}";
+            machine.Launch(game =>
+            {
+                game.Wait(3);
+                Assert.True(GameDataManager.buildings.Count > 0, $"{what}: the town has no buildings.");
+                PlayerData player = GameMain.player;
+                Assert.True(player.goldCoin >= 0 && player.diamond >= 0 && player.speedupValue_Structure >= 0
+                    && player.speedupValue_onhook >= 0, $"{what}: the purse is below zero.");
+                Assert.True(player.bag.grids.TrueForAll(grid => grid.count >= 0), $"{what}: the bag holds fewer than none.");
+
+                int failures = game.Log.Lines.Count(line => IsSaveFailure(line.Message));
+                GameDataManager.SavePlayerData();
+                Assert.True(game.Log.Lines.Count(line => IsSaveFailure(line.Message)) == failures, $"{what}: the town cannot be saved.");
+                string saved = File.ReadAllText(game.PathOf(Save));
+                Assert.True(GameDataManager.ReadSavedState(saved) is ({ }, { }), $"{what}: what the town saved does not load.");
+            });
+        }
+
+        bool kept = Directory.EnumerateFiles(machine.DataFolder, trial.File + ".damaged-*")
+            .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(trial.Bytes));
+        bool used = File.Exists(path) && !kept;
+        Assert.True(kept || used, "the file is neither used nor kept.");
+    }
+
+    private static bool IsSaveFailure(string line) =>
+        line.Contains("Could not write", StringComparison.Ordinal) || line.Contains("Can not save data", StringComparison.Ordinal);
+
+    /// <summary>Each member path of the town and the player, with each hostile value.</summary>
+    private static IEnumerable<Case> SaveCases(byte[] save)
+    {
+        string[] parts = Encoding.UTF8.GetString(save).Split('|');
+        foreach ((string part, int index) in new[] { ("town", 0), ("player", 1) })
+        {
+            JsonNode root = JsonNode.Parse(Unpack(parts[index]))!;
+            foreach (string member in MemberPaths(root, ""))
+            {
+                foreach ((string name, Func<JsonNode?> value) in Hostile)
+                {
+                    JsonNode copy = root.DeepClone();
+                    Set(copy, Steps(member), value);
+                    string[] edited = [.. parts];
+                    edited[index] = Pack(copy.ToJsonString());
+                    yield return new Case($"{Save} {part} {member} = {name}", Save, Encoding.UTF8.GetBytes(string.Join('|', edited)));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each setting with each hostile value, as its text (the settings hold only texts), and within a setting that
+    /// holds JSON, each member of it.
+    /// </summary>
+    private static IEnumerable<Case> SettingsCases(byte[] file)
+    {
+        JsonObject root = JsonNode.Parse(file)!.AsObject();
+        foreach (string key in root.Select(pair => pair.Key).ToList())
+        {
+            foreach ((string name, Func<JsonNode?> value) in Hostile)
+            {
+                JsonObject copy = root.DeepClone().AsObject();
+                copy[key] = value()?.ToJsonString() ?? "null";
+                yield return new Case($"{Settings} {key} = \"{name}\"", Settings, Encoding.UTF8.GetBytes(copy.ToJsonString()));
+            }
+
+            JsonNode? inner = TryParse(root[key]!.GetValue<string>());
+            if (inner is not (JsonObject or JsonArray))
+                continue;
+
+            foreach (string member in MemberPaths(inner, ""))
+            {
+                foreach ((string name, Func<JsonNode?> value) in Hostile)
+                {
+                    JsonNode changed = inner.DeepClone();
+                    Set(changed, Steps(member), value);
+                    JsonObject copy = root.DeepClone().AsObject();
+                    copy[key] = changed.ToJsonString();
+                    yield return new Case($"{Settings} {key}{member} = {name}", Settings, Encoding.UTF8.GetBytes(copy.ToJsonString()));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The distinct paths to every member and every list's elements, "[]" standing for every element of a list on the
+    /// way.
+    /// </summary>
+    private static IEnumerable<string> MemberPaths(JsonNode node, string at)
+    {
+        List<string> paths = [];
+        void Walk(JsonNode? current, string path)
+        {
+            switch (current)
+            {
+                case JsonObject fields:
+                    foreach ((string key, JsonNode? value) in fields)
+                    {
+                        if (!paths.Contains($"{path}.{key}"))
+                            paths.Add($"{path}.{key}");
+                        Walk(value, $"{path}.{key}");
+                    }
+
+                    break;
+                case JsonArray { Count: > 0 } items:
+                    if (!paths.Contains(path + "[]"))
+                        paths.Add(path + "[]");
+                    foreach (JsonNode? item in items)
+                        Walk(item, path + "[]");
+                    break;
+            }
+        }
+
+        Walk(node, at);
+        return paths;
+    }
+
+    /// <summary>".a[].b" as "a", "[]", "b".</summary>
+    private static string[] Steps(string path) => [.. path.Replace("[]", ".[]", StringComparison.Ordinal)
+        .Split('.', StringSplitOptions.RemoveEmptyEntries)];
+
+    /// <summary>Sets the member at the path, in every element of every list on the way.</summary>
+    private static void Set(JsonNode? node, ReadOnlySpan<string> steps, Func<JsonNode?> value)
+    {
+        if (steps.IsEmpty)
+            return;
+
+        switch (node, steps[0])
+        {
+            case (JsonArray items, "[]"):
+                for (int i = 0; i < items.Count; i++)
+                {
+                    if (steps.Length == 1)
+                        items[i] = value();
+                    else
+                        Set(items[i], steps[1..], value);
+                }
+
+                break;
+            case (JsonObject fields, var key) when fields.ContainsKey(key):
+                if (steps.Length == 1)
+                    fields[key] = value();
+                else
+                    Set(fields[key], steps[1..], value);
+                break;
+        }
+    }
+
+    private static JsonNode? TryParse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string Unpack(string part)
+    {
+        using var plain = new MemoryStream();
+        using (var inflater = new GZipStream(new MemoryStream(Convert.FromBase64String(part)), CompressionMode.Decompress))
+            inflater.CopyTo(plain);
+        return Encoding.UTF8.GetString(plain.ToArray());
+    }
+
+    private static string Pack(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var deflater = new GZipStream(packed, CompressionLevel.Fastest))
+            deflater.Write(Encoding.UTF8.GetBytes(json));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+}
