@@ -6,11 +6,15 @@ using Brasswick.Engine.Audio;
 
 namespace Brasswick.Desktop.Services;
 
-/// <summary>One film being decoded by two runs of the decoder, a few pictures and half a second of sound ahead.</summary>
+/// <summary>
+/// One film being decoded by two runs of the decoder, a few pictures and a second of sound ahead. The pictures come
+/// through the pipe in the film's own YUV form, a third the size of RGBA, which the decoder buffers far less of; they
+/// are turned into RGBA here, on the reading thread.
+/// </summary>
 internal sealed class ProgramFilm : IFilmStream
 {
     /// <summary>Pictures decoded ahead: enough to ride out a slow one, few enough to keep memory low.</summary>
-    private const int PicturesAhead = 3;
+    private const int PicturesAhead = 2;
 
     private const int SoundAhead = Mixer.SampleRate;
 
@@ -39,7 +43,7 @@ internal sealed class ProgramFilm : IFilmStream
 
         string size = string.Create(CultureInfo.InvariantCulture, $"scale={width}:{height}:flags=lanczos");
         pictures = ProgramFilms.Start(ProgramFilms.Decoder,
-            ["-nostdin", "-v", "error", "-threads", "2", "-i", file, "-an", "-sn", "-vf", size, "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1"]);
+            ["-nostdin", "-v", "error", "-threads", "2", "-i", file, "-an", "-sn", "-vf", size, "-pix_fmt", "yuv420p", "-f", "rawvideo", "pipe:1"]);
         Listen(pictures);
         new Thread(ReadPictures) { IsBackground = true, Name = "Film pictures" }.Start();
 
@@ -142,13 +146,13 @@ internal sealed class ProgramFilm : IFilmStream
     private void ReadPictures()
     {
         Stream from = pictures.StandardOutput.BaseStream;
+        byte[] yuv = new byte[Width * Height * 3 / 2];
         try
         {
-            while (true)
+            while (from.ReadAtLeast(yuv, yuv.Length, throwOnEndOfStream: false) == yuv.Length)
             {
                 byte[] picture = spare.Take(ending.Token);
-                if (from.ReadAtLeast(picture, picture.Length, throwOnEndOfStream: false) < picture.Length)
-                    break;
+                ToRgba(yuv, Width, Height, picture);
                 ready.Add(picture, ending.Token);
             }
 
@@ -207,6 +211,30 @@ internal sealed class ProgramFilm : IFilmStream
                     heard[(soundStart + soundCount + i) % heard.Length] = samples[i];
                 soundCount += room;
                 samples = samples[room..];
+            }
+        }
+    }
+
+    /// <summary>
+    /// Turns a picture of the form that the film was encoded in (BT.601 at studio levels, a colour sample for each two
+    /// by two pixels) into opaque RGBA.
+    /// </summary>
+    internal static void ToRgba(ReadOnlySpan<byte> yuv, int width, int height, Span<byte> rgba)
+    {
+        int half = width / 2;
+        ReadOnlySpan<byte> luma = yuv[..(width * height)], blue = yuv.Slice(width * height, half * (height / 2)),
+            red = yuv.Slice(width * height + half * (height / 2), half * (height / 2));
+        Span<uint> into = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int y = 0; y < height; y++)
+        {
+            int row = y * width, chroma = y / 2 * half;
+            for (int x = 0; x < width; x++)
+            {
+                int c = 298 * (luma[row + x] - 16) + 128, d = blue[chroma + x / 2] - 128, e = red[chroma + x / 2] - 128;
+                uint r = (uint)Math.Clamp((c + 409 * e) >> 8, 0, 255);
+                uint g = (uint)Math.Clamp((c - 100 * d - 208 * e) >> 8, 0, 255);
+                uint b = (uint)Math.Clamp((c + 516 * d) >> 8, 0, 255);
+                into[row + x] = r | g << 8 | b << 16 | 0xff000000;
             }
         }
     }

@@ -32,11 +32,12 @@ internal sealed class ProgramFilms(bool patient = false, string prober = Program
         return new ProgramFilm(file, shape, fitWidth, fitHeight, patient);
     }
 
-    /// <summary>The largest size of the film's shape within the room and the bound, in whole pixels.</summary>
+    /// <summary>The largest size of the film's shape within the room and the bound, in even pixels.</summary>
     public static (int Width, int Height) Fit(int width, int height, int roomWidth, int roomHeight)
     {
         double scale = Math.Min(Math.Min((double)roomWidth / width, (double)roomHeight / height), Math.Sqrt((double)MostPixels / (width * height)));
-        return (Math.Max(2, (int)Math.Round(width * scale)), Math.Max(2, (int)Math.Round(height * scale)));
+        // Even, as pictures with a colour sample for each two by two pixels must be.
+        return (Math.Max(2, (int)Math.Round(width * scale / 2) * 2), Math.Max(2, (int)Math.Round(height * scale / 2) * 2));
     }
 
     internal static Process Start(string program, IEnumerable<string> arguments)

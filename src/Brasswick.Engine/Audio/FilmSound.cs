@@ -12,6 +12,9 @@ internal sealed class FilmSound(IFilmStream film)
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>Seconds of the film's sound that the mixer has taken so far, heard or skipped.</summary>
+    public double Heard => Interlocked.Read(ref heard) / (double)Mixer.SampleRate;
+
     /// <summary>Where the pictures are, in seconds of the film.</summary>
     public void Follow(double seconds) => Interlocked.Exchange(ref due, (long)(seconds * Mixer.SampleRate));
 
@@ -25,7 +28,7 @@ internal sealed class FilmSound(IFilmStream film)
             if (skipped <= 0)
                 break;
 
-            heard += skipped / 2;
+            Interlocked.Add(ref heard, skipped / 2);
             behind -= skipped / 2;
         }
 
@@ -38,7 +41,7 @@ internal sealed class FilmSound(IFilmStream film)
             for (int i = 0; i < read; i++)
                 stereo[at + i] += scratch[i] * Volume;
             at += read;
-            heard += read / 2;
+            Interlocked.Add(ref heard, read / 2);
         }
     }
 }

@@ -31,7 +31,7 @@ internal sealed partial class GameDriver
             Log = Log,
             Platform = Platform,
             Glyphs = SystemGlyphs.Shared,
-            Films = new ProgramFilms(patient: true),
+            Films = setup.Films ?? new ProgramFilms(patient: true),
             Http = Network,
             ServerAddress = setup.ServerAddress,
         });

@@ -34,6 +34,12 @@ internal sealed record Setup
     /// <summary>Content to use in place of the real one, such as a copy with a damaged file.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>
+    /// Plays the films in place of the harness's decoder, which waits for every picture since the test's clock runs
+    /// faster than any decoder: the bench, whose clock is real, plays them as the game does.
+    /// </summary>
+    public IFilmDecoder? Films { get; init; }
+
     /// <summary>Runs before the game starts, when nothing is loaded: the place to put files in the data folder.</summary>
     public Action<GameDriver>? BeforeLaunch { get; init; }
 

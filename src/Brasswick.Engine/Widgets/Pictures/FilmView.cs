@@ -74,6 +74,9 @@ public sealed class FilmView : Widget
         if (film is null)
             return;
 
+        if (!film.HasEnded)
+            Log.Info($"The film {name} was stopped after {clock:0.00} s.");
+
         Mixer.Current.Film = null;
         film.Dispose();
         (film, sound, picture) = (null, null, null);
@@ -111,6 +114,8 @@ public sealed class FilmView : Widget
         {
             if (film.Failure is { } failure)
                 Log.Warning($"The film {name} stopped after {clock:0.0} s: {failure}");
+            else
+                Log.Info($"The film {name} is over: {taken} pictures in {clock:0.00} s, {FramesShown} of them drawn, and {sound?.Heard:0.0} s of its sound mixed.");
             Stop();
         }
     }

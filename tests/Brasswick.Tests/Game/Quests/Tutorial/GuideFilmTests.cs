@@ -133,6 +133,27 @@ public sealed class GuideFilmTests
         Assert.Equal((1280, 720), ProgramFilms.Fit(1280, 720, 1280, 720));
         Assert.Equal((1440, 810), ProgramFilms.Fit(1280, 720, 1440, 900));
         Assert.Equal((2560, 1440), ProgramFilms.Fit(1280, 720, 3840, 2160));
+        Assert.Equal((1000, 562), ProgramFilms.Fit(1280, 720, 1000, 1000));
+    }
+
+    [Theory]
+    [InlineData(16, 128, 128, 0, 0, 0)]
+    [InlineData(235, 128, 128, 255, 255, 255)]
+    [InlineData(81, 90, 240, 255, 0, 0)]
+    [InlineData(145, 54, 34, 0, 255, 0)]
+    [InlineData(41, 240, 110, 0, 0, 255)]
+    public void A_picture_in_the_film_s_own_colours_turns_into_the_colours_it_was_made_from(byte y, byte u, byte v, byte r, byte g, byte b)
+    {
+        // Two by two pixels share their colour sample: four of light, then one of blue and one of red.
+        byte[] rgba = new byte[16];
+        ProgramFilm.ToRgba([y, y, y, y, u, v], 2, 2, rgba);
+        for (int pixel = 0; pixel < 4; pixel++)
+        {
+            Assert.InRange(rgba[pixel * 4] - r, -2, 2);
+            Assert.InRange(rgba[pixel * 4 + 1] - g, -2, 2);
+            Assert.InRange(rgba[pixel * 4 + 2] - b, -2, 2);
+            Assert.Equal(255, rgba[pixel * 4 + 3]);
+        }
     }
 
     /// <summary>Plays the tutorial from the story until the film has begun.</summary>
