@@ -128,6 +128,8 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
+        // A film still playing when the game ends would otherwise keep its decoder running.
+        (Host.Films as IDisposable)?.Dispose();
         if (current == this)
             current = null;
     }

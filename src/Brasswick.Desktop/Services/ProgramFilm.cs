@@ -66,6 +66,9 @@ internal sealed class ProgramFilm : IFilmStream
 
     public string? Failure => failure;
 
+    /// <summary>Whether the film has been closed, and its decoders with it.</summary>
+    public bool IsClosed => ending.IsCancellationRequested;
+
     public bool TryTakeFrame(Span<byte> pixels)
     {
         byte[]? picture;
@@ -103,6 +106,9 @@ internal sealed class ProgramFilm : IFilmStream
 
     public void Dispose()
     {
+        if (IsClosed)
+            return;
+
         ending.Cancel();
         lock (soundGate)
         {

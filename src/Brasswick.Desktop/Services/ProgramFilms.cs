@@ -12,7 +12,7 @@ namespace Brasswick.Desktop.Services;
 /// Whether a picture that is not decoded yet is waited for, as the tests do, whose clock runs faster than any decoder.
 /// </param>
 /// <param name="prober">The program that reads a film's shape, which comes with the decoder.</param>
-internal sealed class ProgramFilms(bool patient = false, string prober = ProgramFilms.Prober) : IFilmDecoder
+internal sealed class ProgramFilms(bool patient = false, string prober = ProgramFilms.Prober) : IFilmDecoder, IDisposable
 {
     public const string Decoder = "ffmpeg";
     public const string Prober = "ffprobe";
@@ -22,6 +22,9 @@ internal sealed class ProgramFilms(bool patient = false, string prober = Program
 
     private static readonly TimeSpan ProbeTime = TimeSpan.FromSeconds(10);
 
+    /// <summary>The films opened and not yet closed, whose decoders run until they are.</summary>
+    private readonly List<ProgramFilm> open = [];
+
     public IFilmStream Open(string file, int width, int height)
     {
         if (!File.Exists(file))
@@ -29,7 +32,31 @@ internal sealed class ProgramFilms(bool patient = false, string prober = Program
 
         Shape shape = Probe(prober, file);
         (int fitWidth, int fitHeight) = Fit(shape.Width, shape.Height, width, height);
-        return new ProgramFilm(file, shape, fitWidth, fitHeight, patient);
+        var film = new ProgramFilm(file, shape, fitWidth, fitHeight, patient);
+        lock (open)
+        {
+            open.RemoveAll(earlier => earlier.IsClosed);
+            open.Add(film);
+        }
+
+        return film;
+    }
+
+    /// <summary>
+    /// Closes every film still open, so that no decoder outlives the game that started it, blocked on a pipe that
+    /// nobody reads any more, when the game ends in the middle of a film.
+    /// </summary>
+    public void Dispose()
+    {
+        ProgramFilm[] closing;
+        lock (open)
+        {
+            closing = [.. open];
+            open.Clear();
+        }
+
+        foreach (ProgramFilm film in closing)
+            film.Dispose();
     }
 
     /// <summary>The largest size of the film's shape within the room and the bound, in even pixels.</summary>

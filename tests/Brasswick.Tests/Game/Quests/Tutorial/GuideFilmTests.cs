@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brasswick.Desktop;
 using Brasswick.Desktop.Services;
 using Brasswick.Engine.Audio;
@@ -121,6 +122,44 @@ public sealed class GuideFilmTests
             game.WaitUntil(() => GuideStep == 1, within: 30);
             Assert.True(game.Log.Has("The film torn.mp4 stopped after"));
         });
+    }
+
+    [Fact]
+    public void A_game_that_ends_during_a_film_leaves_no_decoder_running()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The running programs are read from /proc.");
+        using var content = new FilmContent();
+        Scenario.Play(Towns.Bare with { ContentFolder = content.Folder }, static game =>
+        {
+            game.StartGuide(Script(Guide(73, "type=\"23\" stepString=\"crossing\"", Hold)), 73);
+            FilmView film = WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().Single(film => film.IsPlaying);
+            game.WaitUntil(() => film.Picture is not null, within: 2, step: 0.01);
+            game.Kill();
+        });
+
+        // The decoders read this launch's own copy of the film, so no other test's film is counted.
+        var waiting = Stopwatch.StartNew();
+        while (DecodersOf(content.Folder) is { Count: > 0 } running)
+        {
+            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(10), $"Still decoding after the game ended: {string.Join(" | ", running)}");
+            Thread.Sleep(50);
+        }
+
+        static List<string> DecodersOf(string folder) =>
+            [.. Directory.EnumerateDirectories("/proc").Select(process => ReadOrEmpty(Path.Combine(process, "cmdline")).Replace('\0', ' '))
+                .Where(command => command.Contains(folder, StringComparison.Ordinal))];
+
+        static string ReadOrEmpty(string file)
+        {
+            try
+            {
+                return File.ReadAllText(file);
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+            {
+                return "";
+            }
+        }
     }
 
     [Fact]
