@@ -16,7 +16,7 @@ public sealed class HostileServerTests
 
     [Fact]
     public void A_letter_pays_only_known_goods_in_a_sane_count_and_nothing_it_holds_breaks_the_panel() =>
-        Scenario.Play(Towns.Bare, static game =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
         {
             MailInstance greedy = Letter("greedy", MailType.Attachment, parcel:
             [
@@ -29,7 +29,7 @@ public sealed class HostileServerTests
                 new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 7 },
                 new OnhookGrid { itemId = Timber, count = 4 },
             ]);
-            greedy.title = new string('T', 20_000);
+            greedy.content = new string('T', 20_000);
             MailInstance nameless = Letter("nameless", MailType.Attachment, parcel: new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 9 });
             nameless.mailId = null!;
             MailInstance endless = Letter(new string('9', 20_000), MailType.NoAttachment);
@@ -42,8 +42,9 @@ public sealed class HostileServerTests
             game.Wait(0.5);
             Assert.Single(game.Find<ListView>("MailList").Rows);
             game.Click("Button_inventory");
-            Assert.Equal(Bounded.Label, game.TextOf("Txt_MailTitle").Length);
+            Assert.Equal(Bounded.Text, game.TextOf("Txt_MailContent").Length);
             Assert.Equal(2, game.Find<ListView>("itemScv").Rows.Count());
+            game.Screenshot("UI_mail_hostile_letter");
             game.Click("Btn_GetRewardItems");
 
             Assert.Equal((gold, diamonds + 7, tickets, timber + 4),
@@ -141,7 +142,7 @@ public sealed class HostileServerTests
         });
 
     [Fact]
-    public void A_notice_list_is_cut_and_neither_its_dates_nor_its_pictures_can_break_it() => Scenario.Play(Towns.Bare, static game =>
+    public void A_notice_list_is_cut_and_neither_its_dates_nor_its_pictures_can_break_it() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         Assert.Equal("0001-01-02", UI_Notice.GetDate(int.MinValue, TimeZoneInfo.Utc));
         Assert.Equal("6053-01-23", UI_Notice.GetDate(int.MaxValue, TimeZoneInfo.Utc));
