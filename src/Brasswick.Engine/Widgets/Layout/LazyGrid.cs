@@ -119,8 +119,11 @@ public sealed class LazyGrid(Axis axis) : Widget
                 added |= Take(i) is not null;
         }
 
-        if (added)
-            MeasureLines();
+        if (!added)
+            return;
+
+        InItemOrder();
+        MeasureLines();
     }
 
     protected override Vector2 MeasureContent(Vector2 room)
@@ -183,6 +186,18 @@ public sealed class LazyGrid(Axis axis) : Widget
         float from = view.Offset - LeadingPadding, to = from + Math.Max(view.ViewLength, 1);
         int firstLine = Math.Max(0, (int)MathF.Floor(from / Pitch)), lastLine = (int)MathF.Floor(to / Pitch);
         return (Math.Min(Count, firstLine * Columns), Math.Min(Count, (lastLine + 1) * Columns));
+    }
+
+    /// <summary>Keeps the widgets in view first among the children, in the items' order, as a plain list has them.</summary>
+    private void InItemOrder()
+    {
+        int place = 0;
+        foreach (Widget row in built.Values)
+        {
+            if (Children[place] != row)
+                row.SiblingIndex = place;
+            place++;
+        }
     }
 
     private Widget? Take(int index)

@@ -24,7 +24,7 @@ internal sealed class StockGrid : Widget
     public StockGrid(int columns, int leastRows, float cellSize, Action<GameItemTemplate, ItemCell> onClick)
     {
         (this.columns, this.leastRows, this.cellSize, this.onClick) = (columns, leastRows, cellSize, onClick);
-        this.Fill().With(Kit.Inset(Kit.GridList(columns, TextConstant.stock_empty).As(out list)));
+        this.Fill().With(Kit.Inset(Kit.LongGrid(columns, TextConstant.stock_empty).As(out list)));
     }
 
     public static string RedIf(bool isFull, string count) => isFull ? string.Format(GameConfig.RedColorStr, count) : count;
