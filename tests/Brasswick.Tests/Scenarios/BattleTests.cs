@@ -9,6 +9,17 @@ public sealed class BattleTests
 
     private static PlayerData Player => GameMain.player;
 
+    private static bool IsDrawn(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Active || above.Alpha == 0)
+                return false;
+        }
+
+        return true;
+    }
+
     [Fact]
     public void A_battle_is_acted_out_and_won_and_pays_twice_at_most() => Scenario.Play(Towns.Bare, static game =>
     {
@@ -18,7 +29,13 @@ public sealed class BattleTests
         MapcopyLevelTemplate stage = Troops.Stage(Stockade);
         int gold = game.Gold;
         CombatSceneManager battle = game.StartBattle(stage, heroes, [24, 12, 12, 10], level: 3);
-        game.Wait(2);
+        for (int step = 0; step < 20; step++)
+        {
+            // The bars fill up as the battle opens, out of sight: none may read as a loss before the first round.
+            foreach (SoliderHpTweenScr bar in game.Find<UI_pve_tuitu>().GetAllBelow<SoliderHpTweenScr>().Where(IsDrawn))
+                Assert.Matches(@"^(\d+) / \1$", game.TextOf(bar));
+            game.Wait(0.1);
+        }
         game.Screenshot("battle_1_opening");
         game.WaitUntil(() => game.Shows("RoundTip"), within: 20);
         game.Wait(1);

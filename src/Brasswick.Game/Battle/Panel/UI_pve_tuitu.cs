@@ -5,7 +5,7 @@ internal sealed partial class UI_pve_tuitu : UIBase
 {
     public const string UINAME = nameof(UI_pve_tuitu);
     private const string NoBossIcon = "ui_fight/ui_fight_image_noboss";
-    private const float PowerSeconds = 0.6f, BannerSeconds = 0.3f;
+    private const float PowerSeconds = 0.6f, BannerSeconds = 0.3f, CardsInSeconds = 0.25f;
 
     /// <summary>For the usual speed, and for the fast one.</summary>
     private static readonly string[] sprites_speedupicons = ["play", "speed"];
@@ -37,10 +37,16 @@ internal sealed partial class UI_pve_tuitu : UIBase
         AnalyticsTracker.TrackBeginFight(stage.id);
     }
 
+    /// <summary>
+    /// The bars fill up out of sight, while the field is looked over, so that they do not read as losses before the
+    /// first round; the cards come in with its banner.
+    /// </summary>
     public void InitAllSoliderHp()
     {
         foreach (ArmyInfoData block in order.EenemyArmyDic.Concat(order.SelfArmyDic))
             block.hpScr?.InitHp(block.Hp);
+        foreach (Widget side in armySides)
+            side.Alpha = 0;
     }
 
     public void SetFightMarkUIState(SoldierType? soldierType, bool selfOn, bool enemyOn)
@@ -73,6 +79,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
 
     public void ShowRound(int round)
     {
+        foreach (Widget side in armySides.Where(side => side.Alpha < 1))
+            side.FadeTo(1, CardsInSeconds);
         TxtRound.Text = RoundCount(round);
         txtRoundTip.Text = string.Format(TextConstant.combatroundtext, round);
         (RoundTip.Active, RoundTip.Scale) = (true, Vector2.Zero);
@@ -81,7 +89,6 @@ internal sealed partial class UI_pve_tuitu : UIBase
 
     public void HideRoundTip() => RoundTip.Active = false;
 
-    /// <summary>Clears the screen for the result.</summary>
     /// <summary>Clears the screen for the result, the line between the two halves of the field too.</summary>
     public void HideControls() =>
         btnChangeSpeedup.Active = BtnQuit.Active = ArmyGrid.Active = RoundTip.Active = screens.Divider.Active = false;
