@@ -24,6 +24,9 @@ internal class Popup : Widget
     /// <summary>The dimmed screen around the content.</summary>
     public Button Backdrop { get; }
 
+    /// <summary>Whether it was drawn in the last step.</summary>
+    protected bool IsShown => shownAlpha > 0;
+
     public Widget Body { get; }
 
     protected override void OnLateStep()

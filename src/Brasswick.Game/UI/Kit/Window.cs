@@ -21,12 +21,17 @@ internal sealed class Window : Popup
     private static readonly Insets Rim = new(34, 70, 34, 34);
     private static readonly Insets Margins = Insets.Of(24, 22);
 
+    /// <summary>The windows on show.</summary>
+    private static readonly List<Window> shownWindows = [];
+
     private readonly Stack sheets;
+    private readonly Widget[] machinery;
 
     public Window(string title, WindowSize size, Action? onClose, Widget content)
         : base(new Widget { Width = size.Width, Height = size.Height, Margin = new Insets(0, TitleRise, 0, 0) })
     {
-        Body.Solid().With(Machinery(size)).With(
+        machinery = [.. Machinery(size)];
+        Body.Solid().With(machinery).With(
             Kit.Frame("window").Over(),
             sheets = Kit.Column(Kit.Frame("parchment").Grow().Pad(Margins).With(content)).Tight().Pad(Rim),
             Kit.Layers(Kit.TitlePlate(Title = Kit.Text(title))).Sized(size.Width - 180, 104).Pin(Anchors.Top, 0, TitleRise),
@@ -56,6 +61,57 @@ internal sealed class Window : Popup
     {
         sheets.Add(tabs.Apart(new Insets(20, 0, 20, 0))).SiblingIndex = 0;
         return this;
+    }
+
+    protected override void OnLateStep()
+    {
+        base.OnLateStep();
+        bool isListed = shownWindows.Contains(this);
+        if (IsShown && !isListed)
+            shownWindows.Add(this);
+        else if (!IsShown && isListed)
+            shownWindows.Remove(this);
+        ShowFittings(!IsShown || !shownWindows.Exists(other => IsDrawnOver(other, this)));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        shownWindows.Remove(this);
+    }
+
+    protected override void OnDestroy() => shownWindows.Remove(this);
+
+    /// <summary>
+    /// A window under another keeps its close button and its machinery out of sight, where they would stand beside
+    /// those of the window on top.
+    /// </summary>
+    private void ShowFittings(bool shown)
+    {
+        // By their alpha, for a panel may hide its close button for good.
+        foreach (Widget piece in machinery.Append(CloseButton))
+            piece.Alpha = shown ? 1 : 0;
+    }
+
+    /// <summary>Whether the first is drawn after the second: it comes later in the tree, and is not inside it.</summary>
+    private static bool IsDrawnOver(Node upper, Node lower)
+    {
+        List<int> upperPath = PathOf(upper), lowerPath = PathOf(lower);
+        for (int i = 0; i < Math.Min(upperPath.Count, lowerPath.Count); i++)
+        {
+            if (upperPath[i] != lowerPath[i])
+                return upperPath[i] > lowerPath[i];
+        }
+
+        return false;
+
+        static List<int> PathOf(Node node)
+        {
+            List<int> path = [];
+            for (Node? at = node; at?.Parent is not null; at = at.Parent)
+                path.Insert(0, at.SiblingIndex);
+            return path;
+        }
     }
 
     private static IEnumerable<Widget> Machinery(WindowSize size)

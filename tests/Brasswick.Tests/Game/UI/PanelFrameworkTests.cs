@@ -19,6 +19,21 @@ public sealed class PanelFrameworkTests
     });
 
     [Fact]
+    public void A_window_under_another_shows_no_close_button_until_the_one_on_top_has_gone() => Scenario.Play(Towns.Grown, static game =>
+    {
+        static int CloseButtonsSeen() => Scene.Root.GetAllBelow<Window>()
+            .Count(window => window.IsRunning && window.CloseButton.Alpha * window.CloseButton.AlphaAbove > 0);
+
+        game.ClickBuilding(SMALLTYPES.Farm);
+        Assert.Equal(1, CloseButtonsSeen());
+        game.ClickText(TextConstant.panel_upgrade);
+        Assert.Equal(1, CloseButtonsSeen());
+        Assert.True(game.Find<UI_build_hh_update>().GetAllBelow<Window>().Single().CloseButton.Alpha > 0);
+        game.Click("btn_Cancel");
+        Assert.Equal(1, CloseButtonsSeen());
+    });
+
+    [Fact]
     public void The_loading_window_closes_when_progress_lands_exactly_on_its_end() => Scenario.WithTables(static game =>
     {
         bool finished = false;
