@@ -78,8 +78,9 @@ internal sealed partial class UIManager
         InButtonGrid(GridButton("calendar", TextConstant.checkintitle, ClickCheckin), 2, 0).As(out btnCheckin),
         InButtonGrid(GridButton("wheel", TextConstant.wheeltitle, ClickBtnWheel), 3, 0).As(out btnWheel));
 
+    /// <summary>Beside the speed-up, in the corner, rather than at the end of the top row, far into the town.</summary>
     private Widget Offers() => Kit.Layers(
-        InButtonGrid(GridButton("double_coin", TextConstant.mainmenu_offerlabel, ClickAdsDoubleCoinBtn, Tone.Amber), 4, 0)
+        InButtonGrid(GridButton("double_coin", TextConstant.mainmenu_offerlabel, ClickAdsDoubleCoinBtn, Tone.Amber), 1, 2)
             .As(out GoDoubleCoinTime)).As(out offers);
 
     private Widget SpecialTask()
@@ -117,6 +118,13 @@ internal sealed partial class UIManager
         return new Widget().With(titleSign).Pin(Anchors.Top, 0, -Edge + 4).Untouchable().As(out modeTitle);
     }
 
-    private void KeepTitleClearOfCounters() =>
+    /// <summary>
+    /// The mode's title belongs to the map: it keeps clear of the counters, and out of sight while a window covers
+    /// the map, such as the bag, which has a title of its own.
+    /// </summary>
+    private void KeepTitleClearOfCounters()
+    {
         modeTitle.LocalPosition = new Vector3(counters.Alpha > 0 && !isTitleOverPanel ? TitleGapX - Screen.Width / 2 : 0, 0, 0);
+        modeTitle.Alpha = Window.IsAnyShown ? 0 : 1;
+    }
 }

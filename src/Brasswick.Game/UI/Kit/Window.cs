@@ -39,6 +39,9 @@ internal sealed class Window : Popup
         Backdrop.Clicked += CloseButton.Click;
     }
 
+    /// <summary>Whether any window is on show.</summary>
+    public static bool IsAnyShown => shownWindows.Count > 0;
+
     public Label Title { get; }
 
     public KitButton CloseButton { get; }
