@@ -66,12 +66,14 @@ internal sealed class LandTiles : IArtSet
         Cell.Scatter(pen, variant / 4 * 2, 0.25f, Growth.Toadstool);
     }
 
+    /// <summary>Worn ground in broken patches of earth, so that it reads as a trodden spot rather than a tile laid on the grass.</summary>
     private static void BarePatch(Pen pen, int variant)
     {
-        float Bareness(Vector2 spot) => Noise.Step(0.34f, 0.2f,
-            Vector2.Distance(spot, Cell.Middle) + Noise.Inland(spot, 4, variant) * 0.14f + Noise.Hills(spot, 25) * 0.045f);
+        float Bareness(Vector2 spot) => Noise.Step(0.36f, 0.14f,
+                Vector2.Distance(spot, Cell.Middle) + Noise.Inland(spot, 4, variant) * 0.22f + Noise.Hills(spot, 25) * 0.06f)
+            * Noise.Step(-0.35f, 0.25f, Noise.Hills(spot, 7, variant + 40));
 
-        Cell.Paint(pen, spot => Turf(spot, variant + 30).Mix(SeaTiles.Sand(spot).Mix(Soil, 0.2f), Bareness(spot) * 0.8f));
+        Cell.Paint(pen, spot => Turf(spot, variant + 30).Mix(SeaTiles.Sand(spot).Mix(Soil, 0.5f), Bareness(spot) * 0.7f));
         Cell.Scatter(pen, 46, 0.01f, Growth.Blade, spot => Bareness(spot) < 0.5f);
         Cell.Scatter(pen, 4, 0.28f, Growth.Pebble);
         Cell.Scatter(pen, 2, 0.16f, Growth.Tuft);
