@@ -34,6 +34,43 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void The_modes_title_names_the_mode_over_the_map_and_keeps_out_of_sight_behind_a_window() => Scenario.Play(Towns.Grown, static game =>
+    {
+        game.Click("btn_showmenu");
+        game.Click("btnRoad");
+        Assert.True(game.Shows("modeTitle"));
+        game.PressKey(Key.Escape);
+        game.Click("btnShowBag");
+        game.Click("showBagBtn");
+        Assert.True(game.IsOpen<UI_bag>());
+        Assert.False(game.Shows("modeTitle"));
+    });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_wheel_says_what_it_needs_at_hall_level_2_at_every_size(int width, int height) =>
+        Scenario.PlayInEveryLanguage(Towns.Bare with { Window = (width, height) }, static game =>
+        {
+            game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+            string reminder = string.Format(TextConstant.needhint_needtownhalllevel, 3);
+            Vector2 wheel = game.PointOf(game.Find<Widget>("btnWheel"));
+            game.Click(wheel);
+            Assert.True(game.Shows("textRemindAuto"));
+            Assert.Equal(reminder, game.TextOf("textRemindAuto"));
+
+            // A double click leaves it on show, for the whole of its second.
+            game.Wait(2);
+            game.Tap(wheel);
+            game.Tap(wheel);
+            game.Wait(0.8);
+            Assert.True(game.Shows("textRemindAuto"));
+            Assert.False(game.IsOpen<UI_Luckyturntable>());
+        });
+
+    [Fact]
     public void A_button_over_a_building_takes_the_click_alone() => Scenario.Play(Towns.Small, static game =>
     {
         Vector2 onHall = game.PointOf(game.Building(SMALLTYPES.TownHall)), button = game.PointOf(game.Find<Widget>("btn_showmenu"));
