@@ -83,7 +83,7 @@ internal sealed class PanelTour(GameDriver game, Action drawFrame, Action presen
             game.PointOf(building);
             return true;
         }
-        catch (InvalidOperationException)
+        catch (RefusedClick)
         {
             return false;
         }
