@@ -40,7 +40,7 @@ internal static class SaveCheck
                 ?? throw new InvalidDataException($"{at} names no building row {building.id}.");
             Require(instances.Add(building.instanceId), at, $"repeats the instance id {building.instanceId}");
             Require(IsOnMap(building.mapX, building.mapY), at, $"stands off the map at {building.mapX}, {building.mapY}");
-            Require(building.level >= 0 && building.BuildingTime >= 0 && building.TempValue >= StructureData.ReserveTreeMark, at, "holds a negative level or time");
+            Require(building.level >= 0, at, "has a level below the first");
             Require(building.direction is Structure.DIR_RIGHT_DOWN or Structure.DIR_LEFT_DOWN, at, "faces no way there is");
             Require(float.IsFinite(building.curItemProduceTime) && float.IsFinite(building.curItemProduceTimeMax), at, "holds a production time that is no number");
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
@@ -74,7 +74,7 @@ internal static class SaveCheck
         CheckStates(player.propGiftState, GameConfig.propsGift.Length == 0 ? player.propGiftState.Length : 15, 2, "player.propGiftState");
         CheckStates(player.dailyQuestStepState, PlayerData.DailyChestCount, 2, "player.dailyQuestStepState");
         Require(player.produceBuffs.Length == PlayerData.BuffTypes.Length, "player.produceBuffs", "has the wrong number of slots");
-        Require(Array.TrueForAll(player.produceBuffs, buff => buff is { SpeedupSeconds: >= 0, _speedupRatio: >= 0 }), "player.produceBuffs", "runs backwards, or lacks a slot");
+        Require(Array.TrueForAll(player.produceBuffs, buff => buff is not null), "player.produceBuffs", "lacks a slot");
         Require(player.buildQueues.Length == GameConfig.buildQueueConfig.Length, "player.buildQueues", "has the wrong number of slots");
         Require(Array.TrueForAll(player.buildQueues, slot => slot?.structureInstanceId >= StructureBuildQueueInstance.Free), "player.buildQueues", "lacks a slot");
 
@@ -88,7 +88,7 @@ internal static class SaveCheck
         {
             string at = $"player.herosData[{i}]";
             Require(heroes.Add(hero.instanceId), at, $"repeats the instance id {hero.instanceId}");
-            Require(hero.level >= 1 && hero.stars >= 0 && hero.exp >= 0 && hero.strength >= 0 && hero.strengthMax >= 0, at, "has a level, stars, experience or strength below what a hero can");
+            Require(hero.level >= 1 && hero.stars >= 0 && hero.exp >= 0, at, "has a level, stars or experience below what a hero can");
             Require(Array.TrueForAll(hero.equipIds, piece => piece is null || IsKnown(piece)), at, "wears what no row names");
         }
 
@@ -97,7 +97,7 @@ internal static class SaveCheck
         {
             string at = $"player.mapcopylevels[{i}]";
             Require(MapcopyLevelTemplateManager.GetMapcopyLevelTemplate(stage.templateId) is not null && stages.Add(stage.templateId), at, $"names the stage {stage.templateId} twice or not at all");
-            Require(stage.time >= 0 && stage.onhookTimeIndex >= 0, at, "runs for less than no time");
+            Require(stage.onhookTimeIndex >= 0, at, "runs for a time before the first");
             CheckGoods(stage.rewards.ConvertAll(reward => (reward.itemId, reward.count)), at + ".rewards");
         }
 

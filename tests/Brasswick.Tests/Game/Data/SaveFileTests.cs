@@ -96,6 +96,22 @@ public class SaveFileTests
         Assert.True(Directory.Exists(Path.Combine(machine.DataFolder, Save + ".damaged-1")));
     }
 
+    /// <summary>What a played town holds that a check must not take for damage.</summary>
+    [Fact]
+    public void A_town_as_play_leaves_it_loads_as_it_was() => Scenario.Play(Towns.Small, static game =>
+    {
+        // A construction's countdown runs past nought before the building is finished, and a rested hero's strength
+        // falls when the clock went back.
+        game.Building(SMALLTYPES.Farm).structureData.BuildingTime = -45;
+        HeroData hero = game.GiveHero(1000);
+        hero.strength = -3;
+        GameDataManager.SavePlayerData();
+    }, afterRestart: static game =>
+    {
+        Assert.False(File.Exists(game.PathOf(Save + ".damaged-1")));
+        Assert.Equal(-45, game.Building(SMALLTYPES.Farm).structureData.BuildingTime);
+    });
+
     /// <summary>
     /// A file of a few megabytes whose player part inflates to 3 GiB, and a sound save whose town name is 150 million
     /// characters long: each is set aside at the bound, and a new town starts at once.
