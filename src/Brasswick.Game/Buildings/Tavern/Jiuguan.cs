@@ -6,9 +6,6 @@ internal sealed class Jiuguan : Structure
     private const int HiringGuide = 22;
     private const int TimedRefreshSeconds = 8 * MathTools.SecondsPerHour;
 
-    /// <summary>How often an offer may be drawn before one that looks like an earlier offer is kept.</summary>
-    private const int LookDraws = 20;
-
     private static readonly int[] guideHeroIds = [1000, 1003, 1004];
 
     private float delay;
@@ -78,10 +75,6 @@ internal sealed class Jiuguan : Structure
             HeroData offer = isLesson
                 ? ActorsManager.SpawnGuideHero(guideHero)
                 : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
-
-            // Offers stand side by side, so two that would look alike, under two names, are drawn again.
-            for (int draw = 1; !isLesson && draw < LookDraws && offers.Exists(other => other.roleModelId == offer.roleModelId); draw++)
-                offer = ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
             offer.instanceId = firstId + i;
             offers.Add(offer);
         }

@@ -23,18 +23,6 @@ public class TavernPanelTests
         Assert.Equal((1, 2), (GameMain.player.GetHeroCount(), game.Building<Jiuguan>().jiuguanData.heros.Count)));
 
     [Fact]
-    public void Heroes_on_offer_together_never_look_alike() => Scenario.Play(Towns.Grown, static game =>
-    {
-        Jiuguan tavern = game.Building<Jiuguan>();
-        for (int round = 0; round < 300; round++)
-        {
-            tavern.RandomHeros();
-            List<int> looks = [.. tavern.jiuguanData.heros.Select(hero => hero.roleModelId)];
-            Assert.Equal(3, looks.Distinct().Count());
-        }
-    });
-
-    [Fact]
     public void The_first_round_is_free_and_a_paid_one_warns_of_a_rare_hero() => Scenario.Play(Towns.Grown, static game =>
     {
         JiuguanData offers = Open(game);
