@@ -88,6 +88,10 @@ public sealed partial class GameServer
             AttachmentItems =
                 [.. goods.Select(line => new MailLine { ItemId = line.ItemId, Count = line.Count, Itemtype = line.Itemtype })],
             CdKey = code,
+            Name = "",
+            Sender = "",
+            Content = "",
+            Title = "",
         };
         user.Change(record =>
         {
@@ -98,16 +102,18 @@ public sealed partial class GameServer
     }
 
     /// <summary>Writes the letter's words in the language, keeping the record when they change.</summary>
-    /// <remarks>A notice that the content no longer holds leaves its letter's words as they last were.</remarks>
+    /// <remarks>
+    /// A letter or a notice that the content no longer holds, as when the content cannot be read, leaves the letter's
+    /// words as they last were.
+    /// </remarks>
     private void Write(User user, Mail mail, WrittenLetter written, Language language)
     {
         string? subject = written.Kind == "notice"
             ? Content.FindNotice(written.Subject)?.Title.In(language)
             : written.Subject;
-        if (subject is null)
+        if (subject is null || Content.Letters.GetValueOrDefault(written.Kind) is not { } letter)
             return;
 
-        Letter letter = Content.LetterFor(written.Kind);
         (string name, string sender, string content, string title) = (letter.Name.In(language),
             letter.Sender.In(language), Fill(letter.Content.In(language), subject), Fill(letter.Title.In(language), subject));
         if ((mail.Name, mail.Sender, mail.Content, mail.Title) != (name, sender, content, title))

@@ -34,9 +34,6 @@ internal sealed record ServerContent
             ?? throw new JsonException($"{file} holds nothing.");
     }
 
-    /// <summary>The letter of that kind; a blank one when the content has none.</summary>
-    public Letter LetterFor(string kind) => Letters.GetValueOrDefault(kind) ?? Letter.Blank;
-
     public Notice? FindNotice(string id) => Notices.FirstOrDefault(notice => notice.Id == id);
 
     /// <summary>Codes are told apart without regard to case or the blanks around them.</summary>

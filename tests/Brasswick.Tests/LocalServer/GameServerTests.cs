@@ -160,7 +160,10 @@ public sealed class GameServerTests
     [Fact]
     public void The_servers_letters_read_in_the_language_that_the_game_has_when_the_mailbox_is_opened()
     {
-        using var server = new ServerUnderTest();
+        using var content = new TempFolder();
+        Directory.CreateDirectory(content.PathOf("Server"));
+        File.Copy(Path.Combine(Brasswick.Desktop.DesktopGame.ContentFolder, "Server", "server.json"), content.PathOf("Server/server.json"));
+        using var server = new ServerUnderTest(content.Path);
         server.Get("/notice?type=98&userid=jo&noticeid=airship_fair");
         server.Get("/redeem?type=1&id=jo&redeem=fullsteam");
         server.Post("/mail?id=jo&type=0", """{"mailId":"own","mailType":2,"mailState":2,"title":"Mine"}""");
@@ -184,6 +187,15 @@ public sealed class GameServerTests
         }
 
         Assert.Empty(server.Troubles);
+
+        // Content that cannot be read leaves the letters as they last read, rather than blank.
+        File.WriteAllText(content.PathOf("Server/server.json"), "{");
+        File.WriteAllText(Path.Combine(server.DataFolder, "settings.json"), """{"LASTLANGUAGE":"10"}""");
+        server.Restart();
+        string kept = server.Get("/mail?id=jo&type=2");
+        Assert.Contains("欢迎来到铜炉镇", kept, StringComparison.Ordinal);
+        Assert.Contains("您的礼物：飞艇博览会", kept, StringComparison.Ordinal);
+        Assert.Single(server.Troubles);
     }
 
     [Fact]
