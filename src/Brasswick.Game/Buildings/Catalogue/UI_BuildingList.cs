@@ -30,7 +30,7 @@ internal sealed partial class UI_BuildingList : UIBase
         list.Clear();
         list.Offset = 0;
         buildingsId2Button.Clear();
-        buildTemps = Catalogue.OnOffer(type);
+        buildTemps = GuidedFirst(Catalogue.OnOffer(type));
 
         List<int> novelties = LocalDataManager.OpenStructures;
         foreach ((int index, BuildingTemplate row) in buildTemps.Index())
@@ -81,6 +81,24 @@ internal sealed partial class UI_BuildingList : UIBase
         UIManager.Instance.HideTitle();
         if (buildTemps.Count == 0)
             ChooseType(0);
+    }
+
+    /// <summary>
+    /// While the tutorial asks for one building, its card leads the list and is the one chosen, so that the guide's
+    /// pointing at it neither moves the cards about nor leaves another card marked beside it.
+    /// </summary>
+    private static List<BuildingTemplate> GuidedFirst(List<BuildingTemplate> rows)
+    {
+        int at = UI_Guide.Instance is { isGuide: true, needCreateStructureTemplateId: >= 0 and var guided }
+            ? rows.FindIndex(row => row.id == guided)
+            : -1;
+        if (at <= 0)
+            return rows;
+
+        BuildingTemplate first = rows[at];
+        rows.RemoveAt(at);
+        rows.Insert(0, first);
+        return rows;
     }
 
     private static string? MissingGroundwork(BuildingTemplate row) => row.smallType switch

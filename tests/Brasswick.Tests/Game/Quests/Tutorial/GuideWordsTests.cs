@@ -34,3 +34,27 @@ public sealed class GuideWordsTests
         Assert.Equal(3, captions[3].Split('{').Length - 1);
     });
 }
+
+/// <summary>Where the guide's aids stand, and what they leave in view.</summary>
+public sealed class GuideSightTests
+{
+    private const string Hold = "type=\"5\" stepAfterCondition=\"6\"";
+
+    [Fact]
+    public void The_card_that_a_guide_asks_for_leads_its_tab_from_the_start_and_is_the_only_one_chosen() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            const int FoodFactory = 100070;
+            game.StartGuide(Script(Guide(73, $"type=\"45\" posType=\"{FoodFactory}\" animationType=\"1\"", Hold)), 73);
+            UIManager.Instance.OpenUI(UI_BuildingList.uiname);
+            game.Wait(1);
+            UI_BuildingList.Instance!.tabsParent.Choose(1);
+            game.Wait(0.5);
+
+            BuildingCard[] cards = [.. UI_BuildingList.Instance.GetAllBelow<BuildingCard>().OrderBy(card => card.SiblingIndex)];
+            BuildingCard guided = UI_BuildingList.Instance.GetSelBtnById(FoodFactory)!;
+            Assert.True(cards.Length > 2);
+            Assert.Same(guided, cards[0]);
+            Assert.Equal([guided], cards.Where(card => card.Look == CardLook.Chosen));
+        });
+}
