@@ -27,6 +27,8 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             var player = new TutorialPlayer(game);
             var at = new Dictionary<int, (int Gold, int Diamonds, int Tickets, int Quest)>();
             List<string> strayFingers = [];
+            bool gearSeen = false, findsSeen = false;
+            float fingerFromGift = float.MaxValue;
             player.PlayUntil(atGuideStart: guide =>
             {
                 PlayerData me = GameMain.player;
@@ -36,6 +38,17 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             {
                 if (UI_Guide.selGuideStepUnit is { stepType: GameConfig.GUIDE_STEP_ADDTEXT } && TutorialPlayer.FingerPointsAtNothing())
                     strayFingers.Add($"{guide}@{step}");
+                // The gear is seen on the hero before the window closes, the expedition's finds before the quest's
+                // reward, and the finger rests on the friend's gift rather than on the hall beneath it.
+                gearSeen |= (guide, step) == (26, 28) && game.IsOpen<UI_hero_individual>()
+                    && GameMain.player.herosData[0].equipIds.Count(equip => equip is not null) >= 2;
+                findsSeen |= (guide, step) == (28, 38) && game.IsOpen<UI_Get_show>();
+                if ((guide, step) == (30, 17) && GameDataManager.friendTownHall.Alive() is { } hall && TutorialPlayer.Fingers() is [var hand, ..])
+                {
+                    game.Wait(0.5);
+                    fingerFromGift = Vector2.Distance(hand.ScreenBounds.Centre, Camera.Main!.WorldToScreen(hall.FriendGiftbag.Node.Position));
+                }
+
                 if (Array.Find(Pictures, picture => (picture.Guide, picture.Step) == (guide, step)) is { Name: { } name })
                 {
                     game.Wait(1.5);
@@ -52,6 +65,8 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 
             // While she talks, no finger is left standing where a button was.
             Assert.Empty(strayFingers);
+            Assert.True(gearSeen && findsSeen, $"gear seen {gearSeen}, finds seen {findsSeen}");
+            Assert.InRange(fingerFromGift, 0, 100);
 
             // The main line keeps up with the lessons: the quest whose goal a guide teaches is current as it begins, or
             // its claims open with the guide (11, 24). A goal counted too early could never be claimed, and the line

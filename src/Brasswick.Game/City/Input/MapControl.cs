@@ -35,7 +35,7 @@ internal sealed class MapControl : IControl
             return;
         }
 
-        Structure? building = tap.Selection?.Get<Structure>();
+        Structure? building = tap.Selection?.GetAbove<Structure>();
         if (UI_Guide.Instance is { isGuide: true } guide && !IsSame(building, guide.curStructure))
             return;
 

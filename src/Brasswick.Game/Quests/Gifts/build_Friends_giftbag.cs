@@ -14,6 +14,9 @@ internal sealed class build_Friends_giftbag : Component
     private const int TasksFinished = 1;
     private const int TasksUnfinished = 2;
 
+    /// <summary>How far from its anchor a tap still reaches the sign, in world units.</summary>
+    private const float SignReach = 0.8f;
+
     /// <summary>The visit gift, the finished tasks and the tasks still to do, one of which shows at a time.</summary>
     private readonly IconBubble[] states = [new(), new(), new()];
 
@@ -52,6 +55,8 @@ internal sealed class build_Friends_giftbag : Component
 
     protected override void OnCreate()
     {
+        // A tap on the sign, or just over it where the guide's finger rests, is a tap on the building that holds it.
+        Node.Attach(new PickShape(new Rect(-SignReach, -SignReach, 2 * SignReach, GameConfig.TileHeight + 2 * SignReach)) { Order = 1 });
         states[VisitGift].Show([Kit.Sprite("gift")]);
         states[TasksFinished].Show([Kit.Sprite("chest_open")]);
         states[TasksUnfinished].Show([Kit.Sprite("quest")]);
