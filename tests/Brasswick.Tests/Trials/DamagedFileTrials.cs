@@ -150,7 +150,7 @@ public sealed class DamagedFileTrials
         string[] parts = text.Split('|');
         int chosen = random.Next(parts.Length);
         if (parts[chosen].Length > 0)
-            parts[chosen] = Pack(edit(JsonNode.Parse(Unpack(parts[chosen]))!).ToJsonString());
+            parts[chosen] = SavedText.Pack(edit(JsonNode.Parse(SavedText.Unpack(parts[chosen]))!).ToJsonString());
         return Encoding.UTF8.GetBytes(string.Join('|', parts));
     }
 
@@ -213,31 +213,15 @@ public sealed class DamagedFileTrials
             if (file == "settings.json")
                 return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes)!.Values.All(value => value is not null);
             if (file == LocalDataManager.mailfilename)
-                return text.Length == 0 || JsonNode.Parse(Unpack(text)) is JsonArray;
+                return text.Length == 0 || JsonNode.Parse(SavedText.Unpack(text)) is JsonArray;
             // An empty part holds nothing to lose: the game makes that part new.
             return text.Split('|') is [var town, var player, ..]
-                && (town.Length == 0 || JsonNode.Parse(Unpack(town)) is JsonObject)
-                && (player.Length == 0 || JsonNode.Parse(Unpack(player)) is JsonObject);
+                && (town.Length == 0 || JsonNode.Parse(SavedText.Unpack(town)) is JsonObject)
+                && (player.Length == 0 || JsonNode.Parse(SavedText.Unpack(player)) is JsonObject);
         }
         catch (Exception fault) when (fault is FormatException or InvalidDataException or JsonException or ArgumentException)
         {
             return false;
         }
-    }
-
-    private static string Unpack(string part)
-    {
-        using var plain = new MemoryStream();
-        using (var inflater = new GZipStream(new MemoryStream(Convert.FromBase64String(part)), CompressionMode.Decompress))
-            inflater.CopyTo(plain);
-        return Encoding.UTF8.GetString(plain.ToArray());
-    }
-
-    private static string Pack(string json)
-    {
-        using var packed = new MemoryStream();
-        using (var deflater = new GZipStream(packed, CompressionLevel.Fastest))
-            deflater.Write(Encoding.UTF8.GetBytes(json));
-        return Convert.ToBase64String(packed.ToArray());
     }
 }

@@ -30,19 +30,6 @@ public sealed class HostileSaveTrials
         Brasswick.Engine.Services.Settings.Flush();
     });
 
-    /// <summary>The values that each member takes in turn.</summary>
-    private static readonly (string Name, Func<JsonNode?> Value)[] Hostile =
-    [
-        ("null", static () => null),
-        ("[]", static () => new JsonArray()),
-        ("[null]", static () => new JsonArray((JsonNode?)null)),
-        ("{}", static () => new JsonObject()),
-        ("-1", static () => JsonValue.Create(-1)),
-        ("int min", static () => JsonValue.Create(int.MinValue)),
-        ("int max", static () => JsonValue.Create(int.MaxValue)),
-        ("20,000 characters", static () => JsonValue.Create(new string('W', 20_000))),
-    ];
-
     /// <summary>Cases that once broke a town, tried in every run.</summary>
     private static readonly string[] Known =
     [
@@ -134,15 +121,15 @@ public sealed class HostileSaveTrials
         string[] parts = Encoding.UTF8.GetString(save).Split('|');
         foreach ((string part, int index) in new[] { ("town", 0), ("player", 1) })
         {
-            JsonNode root = JsonNode.Parse(Unpack(parts[index]))!;
+            JsonNode root = JsonNode.Parse(SavedText.Unpack(parts[index]))!;
             foreach (string member in MemberPaths(root, ""))
             {
-                foreach ((string name, Func<JsonNode?> value) in Hostile)
+                foreach ((string name, Func<JsonNode?> value) in HostileValues.All)
                 {
                     JsonNode copy = root.DeepClone();
                     Set(copy, Steps(member), value);
                     string[] edited = [.. parts];
-                    edited[index] = Pack(copy.ToJsonString());
+                    edited[index] = SavedText.Pack(copy.ToJsonString());
                     yield return new Case($"{Save} {part} {member} = {name}", Save, Encoding.UTF8.GetBytes(string.Join('|', edited)));
                 }
             }
@@ -158,7 +145,7 @@ public sealed class HostileSaveTrials
         JsonObject root = JsonNode.Parse(file)!.AsObject();
         foreach (string key in root.Select(pair => pair.Key).ToList())
         {
-            foreach ((string name, Func<JsonNode?> value) in Hostile)
+            foreach ((string name, Func<JsonNode?> value) in HostileValues.All)
             {
                 JsonObject copy = root.DeepClone().AsObject();
                 copy[key] = value()?.ToJsonString() ?? "null";
@@ -171,7 +158,7 @@ public sealed class HostileSaveTrials
 
             foreach (string member in MemberPaths(inner, ""))
             {
-                foreach ((string name, Func<JsonNode?> value) in Hostile)
+                foreach ((string name, Func<JsonNode?> value) in HostileValues.All)
                 {
                     JsonNode changed = inner.DeepClone();
                     Set(changed, Steps(member), value);
@@ -257,21 +244,5 @@ public sealed class HostileSaveTrials
         {
             return null;
         }
-    }
-
-    private static string Unpack(string part)
-    {
-        using var plain = new MemoryStream();
-        using (var inflater = new GZipStream(new MemoryStream(Convert.FromBase64String(part)), CompressionMode.Decompress))
-            inflater.CopyTo(plain);
-        return Encoding.UTF8.GetString(plain.ToArray());
-    }
-
-    private static string Pack(string json)
-    {
-        using var packed = new MemoryStream();
-        using (var deflater = new GZipStream(packed, CompressionLevel.Fastest))
-            deflater.Write(Encoding.UTF8.GetBytes(json));
-        return Convert.ToBase64String(packed.ToArray());
     }
 }

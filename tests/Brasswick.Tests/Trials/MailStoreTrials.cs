@@ -30,7 +30,7 @@ public sealed class MailStoreTrials
     {
         JsonNode letters;
         using (var machine = new Machine(Town))
-            letters = new JsonObject { ["mails"] = JsonNode.Parse(Unpack(File.ReadAllText(Path.Combine(machine.DataFolder, MailFile)))) };
+            letters = new JsonObject { ["mails"] = JsonNode.Parse(SavedText.Unpack(File.ReadAllText(Path.Combine(machine.DataFolder, MailFile)))) };
 
         var cases = HostileValues.Cases(letters, ShortTrial);
         List<string> faults = [];
@@ -55,7 +55,7 @@ public sealed class MailStoreTrials
     private static int Try(string json)
     {
         using var machine = new Machine(Town);
-        File.WriteAllText(Path.Combine(machine.DataFolder, MailFile), Pack(json));
+        File.WriteAllText(Path.Combine(machine.DataFolder, MailFile), SavedText.Pack(json));
         List<string> taken = [];
         for (int launch = 0; launch < 2; launch++)
         {
@@ -94,20 +94,4 @@ public sealed class MailStoreTrials
         call.Url.Contains("/mail?", StringComparison.Ordinal) && call.Url.EndsWith("&type=2", StringComparison.Ordinal)
             ? """{"mailbox":[]}"""u8.ToArray()
             : "0"u8.ToArray()));
-
-    private static string Unpack(string text)
-    {
-        using var plain = new MemoryStream();
-        using (var inflater = new GZipStream(new MemoryStream(Convert.FromBase64String(text)), CompressionMode.Decompress))
-            inflater.CopyTo(plain);
-        return Encoding.UTF8.GetString(plain.ToArray());
-    }
-
-    private static string Pack(string json)
-    {
-        using var packed = new MemoryStream();
-        using (var deflater = new GZipStream(packed, CompressionLevel.Fastest))
-            deflater.Write(Encoding.UTF8.GetBytes(json));
-        return Convert.ToBase64String(packed.ToArray());
-    }
 }
