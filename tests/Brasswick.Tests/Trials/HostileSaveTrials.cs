@@ -41,6 +41,8 @@ public sealed class HostileSaveTrials
         "playerdata player .bag.grids = [null]", "playerdata player .buildQueues = [null]", "playerdata player .produceBuffs = [null]",
         "playerdata player .museumItems = [null]", "playerdata player .mapcopylevels = [null]",
         "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
+        "playerdata town .buildings[].CurrentProduceItemIndex = int max", "playerdata player .goldCoin = int min",
+        "playerdata player .herosData[].templateId = int max",
     ];
 
     [Fact]
@@ -53,8 +55,17 @@ public sealed class HostileSaveTrials
         List<Case> chosen = Choose(cases);
 
         List<string> faults = [];
-        foreach (Case trial in chosen)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        foreach ((Case trial, int done) in chosen.Select((trial, i) => (trial, i)))
         {
+            // The long form runs for hours: say how far it is, and how much memory the process has taken.
+            if (done % 25 == 0 && chosen.Count > ShortTrial * 4)
+            {
+                using var self = System.Diagnostics.Process.GetCurrentProcess();
+                Console.WriteLine($"{done} of {chosen.Count} cases, {faults.Count} failed, {clock.Elapsed:hh\\:mm\\:ss}, " +
+                    $"{self.WorkingSet64 >> 20} MB resident");
+            }
+
             try
             {
                 Try(trial);
