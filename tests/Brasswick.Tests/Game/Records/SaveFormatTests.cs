@@ -107,6 +107,9 @@ public sealed class SaveFormatTests
     [Fact]
     public void A_played_game_comes_back_as_it_was_saved() => Play(() =>
     {
+        // A saved hero must be of a kind and a look that the tables have: here the blank ones of a new record.
+        RolePropertyTemplateManager.roleinfos[0] = new RolePropertyTemplate();
+        CharacterModelTemplateManager.modeltemplates[0] = new CharacterModelTemplate();
         StructureData farm = Build(SMALLTYPES.Farm).structureData;
         farm.StructurName = "铜城";
         farm.car.AddDepot(Wheat, 4);
