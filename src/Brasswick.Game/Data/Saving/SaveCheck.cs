@@ -51,6 +51,10 @@ internal static class SaveCheck
                 CheckRole(offer, $"{at}.jiuguanData.heros[{j}]");
         }
 
+        // A town without its hall is built anew, over whatever else the save holds; a second hall has no place in one.
+        int halls = town.buildings.Count(building => building.Is(SMALLTYPES.TownHall));
+        Require(halls == 1 || (halls == 0 && town.buildings.Count == 0 && town.roadList.Count == 0), "town", $"has {halls} town halls");
+
         HashSet<string> pieces = [.. Enumerable.Range(0, RoadLevels).SelectMany(level => TownPieceNames.RoadNames(level).Values)];
         foreach ((RoadNodeSerialize road, int i) in town.roadList.Select((road, i) => (road, i)))
         {

@@ -117,6 +117,7 @@ public sealed class SaveFormatTests
         Wear(Recruit(), Sword);
         Player.AddBag(Wheat, 25, false, false);
         Player.mainQuestInstance = Quest(QuestType.MainQuest, (QuestTrigger.PutRoad, 0, 3));
+        Build(SMALLTYPES.TownHall);
         GameDataManager.SavePlayerData();
 
         (GameData? town, PlayerData? player) = GameDataManager.ReadSavedState(SaveText);
@@ -148,6 +149,7 @@ public sealed class SaveFormatTests
         farm.lastNormalPos = new MapCell(2, 3);
         farm.structureData.State_Control = Structure.STATE_CONTROL_EDITING;
         farm.structureData.direction = Structure.DIR_LEFT_DOWN;
+        Build(SMALLTYPES.TownHall);
         GameDataManager.SavePlayerData();
 
         StructureData saved = GameDataManager.ReadSavedState(SaveText).Town!.buildings[0];
