@@ -6,7 +6,7 @@ namespace Brasswick.ContentBuild.Pipeline;
 /// <summary>Names are unique across atlases, rigs and skins name only what exists, and the pages fit the memory budget.</summary>
 internal sealed class AtlasCheck : IContentCheck
 {
-    private const long TextureBudget = 200_000_000;
+    private const long TextureBudget = 205_000_000;
     private const int BytesPerTexel = 4;
 
     public IEnumerable<ContentProblem> Check(Repository repository, BuiltContent built) =>

@@ -37,6 +37,9 @@ public partial class Figure : Visual
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
+    /// <summary>The picture that each part shows at rest, by the parts of the rig; null where a part is hidden.</summary>
+    public IReadOnlyList<Sprite?> Pictures => sprites;
+
     /// <summary>Swaps the picture of a part; null hides it. A part that this rig lacks is passed over.</summary>
     public void SetPart(string part, Sprite? sprite)
     {

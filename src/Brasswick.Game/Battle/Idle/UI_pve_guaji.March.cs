@@ -30,7 +30,7 @@ internal sealed partial class UI_pve_guaji
         {
             float stagger = slot == 0 ? 0 : slot % 2 == 0 ? HeroStagger : -HeroStagger;
             if (ActorsManager.GetHeroData(heroId) is { } hero)
-                heroTrans[slot] = CreateHeroModel(hero.roleModelId, FigureScale, backdrop.heroPos + new Vector3(-HeroSpacing * slot, stagger, 0));
+                heroTrans[slot] = CreateHeroModel(hero.roleModelId, FigureScale, backdrop.heroPos + new Vector3(-HeroSpacing * slot, stagger, 0), hero.name);
         }
 
         foreach (Figure figure in heroTrans.OfType<Figure>().OrderByDescending(figure => figure.LocalPosition.Y))
@@ -38,9 +38,10 @@ internal sealed partial class UI_pve_guaji
         UpdateMonster();
     }
 
-    public Figure? CreateHeroModel(int roleModelId, float scale, Vector3 position)
+    /// <param name="wearerName">Whose coat and hat the figure wears (<see cref="HeroDress"/>).</param>
+    public Figure? CreateHeroModel(int roleModelId, float scale, Vector3 position, string? wearerName = null)
     {
-        Figure? figure = Place(ActorsManager.SpawnActorModel(roleModelId, true, null), scale, position);
+        Figure? figure = Place(ActorsManager.SpawnActorModel(roleModelId, true, null, wearerName), scale, position);
         if (CharacterModelTemplateManager.GetTemplate(roleModelId) is { } look)
             figure?.Play(look.animationNames[(int)ActionType.OnhookWalk], playTimes: 0);
         return figure;

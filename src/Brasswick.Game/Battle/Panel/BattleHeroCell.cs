@@ -20,13 +20,13 @@ internal sealed class BattleHeroCell : Widget
         if (hero is null)
             return;
 
-        portrait.Show(hero.icon, hero.quality).Stars.Count = hero.stars;
+        portrait.ShowBust(hero.roleModeId, hero.name, hero.quality).Stars.Count = hero.stars;
         hero.HpHandEffectObj = ui_fight_effect_skill_hero;
     }
 
     public void Refresh()
     {
         if (hero is not null)
-            (portrait.Icon.Grey, hp_panel.Value) = (!hero.IsAlive, (float)hero.Hp / hero.MaxHp);
+            (portrait.PictureGrey, hp_panel.Value) = (!hero.IsAlive, (float)hero.Hp / hero.MaxHp);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class HeroChoiceRow : Widget
     /// <param name="choose">Hears the player's wish, and answers whether the hero is chosen now.</param>
     public void Show(HeroData hero, bool isChosen, Func<HeroData, bool, bool> choose)
     {
-        portrait.Show(Kit.Sprite(hero.icon), hero.quality).Stars.Count = hero.stars;
+        portrait.ShowHero(hero).Stars.Count = hero.stars;
         UIBase.SetText(txtName, hero.name, hero.quality);
         txtLevel.Text = string.Format(TextConstant.XLevel, hero.level);
         txtClazz.Text = $"{TextConstant.tavern_heroclazz} · {TextConstant.ClazzDesc[hero.clazz]}";

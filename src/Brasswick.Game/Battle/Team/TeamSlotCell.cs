@@ -18,7 +18,7 @@ internal sealed class TeamSlotCell : ItemCell
         if (hero is null)
             return;
 
-        Show(Kit.Sprite(hero.icon), hero.quality).Stars.Count = hero.stars;
+        ShowHero(hero).Stars.Count = hero.stars;
         strength.Show(hero.strength);
     }
 }

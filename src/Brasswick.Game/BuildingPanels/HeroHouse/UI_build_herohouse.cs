@@ -101,13 +101,13 @@ internal sealed partial class UI_build_herohouse : BuildingPanel
         if (hero?.IsRestState() != true)
             return;
 
-        heroPos.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, heroInfo: null);
+        heroPos.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, heroInfo: null, hero.name);
         heroPos.Figure?.Play(hero.animationsName()[0]);
     }
 
     private void ShowResident(HeroData resident)
     {
-        portrait.Show(ResourcesManager.LoadIconSprite(resident.icon), resident.quality).Stars.Count = resident.stars;
+        portrait.ShowHero(resident).Stars.Count = resident.stars;
         SetText(txt_title, resident.name, resident.quality);
         txt_Combatpower.Show($"{TextConstant.herohouse_powerlabel}{Numbers.Amount(resident.power)}");
         SetText(txt_heroLevel, resident.level);

@@ -21,7 +21,7 @@ internal abstract partial class StaffedPanel : WorkplacePanel
 
     public void SetHeroModel()
     {
-        Figure? figure = Worker is { } hero ? ActorsManager.SpawnActorModel(hero.roleModelId, true, null) : null;
+        Figure? figure = Worker is { } hero ? ActorsManager.SpawnActorModel(hero.roleModelId, true, null, hero.name) : null;
         figure?.FlipX = true;
         if (Worker?.animationsName() is [var standing, ..])
             figure?.Play(standing);

@@ -28,7 +28,7 @@ internal sealed class WorkerRow : Card
     public void SetHeroInfo(int place, HeroData hero, bool isChosen)
     {
         (index, Name, IsChosen, stars.Count) = (place, $"{place}", isChosen, hero.stars);
-        portrait.Show(ResourcesManager.LoadIconSprite(hero.icon), hero.quality);
+        portrait.ShowHero(hero);
         UIBase.SetText(txtName, hero.name, hero.quality);
         stamina.Show($"{hero.strength}/{hero.strengthMax}", affordable: hero.strength > 0);
         SpecialitySkillTemplate? knack = TemplateDataManager.GetSpecialityTemplate(hero.specialitySkill);

@@ -33,14 +33,14 @@ internal sealed class OfferCard : Widget
     public void InitHeroItem(HeroData hero, int price)
     {
         (OfferId, Name) = (hero.instanceId, $"{hero.instanceId}");
-        portrait.Show(ResourcesManager.LoadIconSprite(hero.icon), hero.quality);
+        portrait.ShowHero(hero);
         UIBase.SetText(txtName, hero.name, hero.quality);
         (stars.Places, stars.Count) = (hero.starsLimit, hero.stars);
         race.Show(TextConstant.personTypes[hero.personType]).Icon.Sprite = Kit.Sprite($"race_{hero.personType}");
         clazz.Show(TextConstant.ClazzDesc[hero.clazz]).Icon.Sprite = Kit.Sprite($"class_{hero.clazz}");
         strength.Show(hero.strength);
         hire.Cost.Show(price);
-        figure.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, heroInfo: null);
+        figure.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, heroInfo: null, hero.name);
         figure.Figure?.Play(hero.animationsName()[0]);
     }
 }

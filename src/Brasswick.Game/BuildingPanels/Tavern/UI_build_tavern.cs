@@ -77,7 +77,7 @@ internal sealed partial class UI_build_tavern : BuildingPanel
         if (Offers.GetHeroData(insId) is not { } hero)
             return;
 
-        gotPortrait.Show(ResourcesManager.LoadIconSprite(hero.icon), hero.quality).Stars.Count = hero.stars;
+        gotPortrait.ShowHero(hero).Stars.Count = hero.stars;
         txtGotHero.Text = string.Format(
             TextConstant.GetHeroHint, string.Format(GameConfig.QualityColor[hero.quality], hero.name));
     }

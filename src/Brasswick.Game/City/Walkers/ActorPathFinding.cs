@@ -40,7 +40,7 @@ internal sealed class ActorPathFinding
 
     public void InitHeroMode(HeroData hero)
     {
-        if (hero.GetHero() is not null || ActorsManager.SpawnActorModel(hero.roleModelId, false, null) is not { } model)
+        if (hero.GetHero() is not null || ActorsManager.SpawnActorModel(hero.roleModelId, false, null, hero.name) is not { } model)
             return;
 
         // It stays out of sight until it has a road to stand on.

@@ -20,7 +20,11 @@ internal static partial class ActorsManager
     /// <summary>The figure of an appearance, at rest; null when there is no such appearance or no body for it.</summary>
     /// <param name="forPanel">Makes no difference to the figure, which is drawn alike in windows and in the world.</param>
     /// <param name="heroInfo">Whose weapons it holds; without a hero it holds the appearance's own.</param>
-    public static Figure? SpawnActorModel(int roleModelId, bool forPanel, HeroData? heroInfo)
+    /// <param name="wearerName">
+    /// Whose coat and hat it wears (<see cref="HeroDress"/>), when no hero is given; without either it wears the
+    /// appearance's own.
+    /// </param>
+    public static Figure? SpawnActorModel(int roleModelId, bool forPanel, HeroData? heroInfo, string? wearerName = null)
     {
         if (CharacterModelTemplateManager.GetTemplate(roleModelId) is not { } look)
         {
@@ -35,9 +39,30 @@ internal static partial class ActorsManager
         }
 
         var figure = new Figure(body);
+        (string Hat, string Coat, string Hair)? dress =
+            (heroInfo?.name ?? wearerName) is { Length: > 0 } name ? HeroDress.Of(name) : null;
         foreach (PartType partType in Enum.GetValues<PartType>())
-            replacePart(figure, look, partType, heroInfo);
+        {
+            string? worn = (dress, partType) switch
+            {
+                ({ } named, PartType.Hat) => named.Hat,
+                ({ } named, PartType.Cloth) => named.Coat,
+                ({ } named, PartType.Hair) when look.GetPartInfo((int)PartType.Hair) is not null => named.Hair,
+                _ => null,
+            };
+            if (worn is not null)
+                Dress(figure, partType, worn);
+            else
+                replacePart(figure, look, partType, heroInfo);
+        }
+
         return figure;
+    }
+
+    private static void Dress(Figure figure, PartType partType, string piece)
+    {
+        if (piece.Length > 0)
+            figure.Wear(getCharacterAsset(partType, piece, 1));
     }
 
     /// <summary>The figure of one of the player's soldiers of that kind; null without barracks.</summary>

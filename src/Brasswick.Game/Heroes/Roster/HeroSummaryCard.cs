@@ -36,7 +36,7 @@ internal sealed class HeroSummaryCard : Card
 
     public void SetHeroItem(HeroData hero, bool isNew)
     {
-        portrait.Show(Kit.Sprite(hero.icon), hero.quality);
+        portrait.ShowHero(hero);
         UIBase.SetText(txtName, hero.name, hero.quality);
         UIBase.SetText(txtLevel, hero.level);
         HeroDisplay.ShowState(txtState, hero);

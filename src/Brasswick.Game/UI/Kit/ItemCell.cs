@@ -46,7 +46,19 @@ internal class ItemCell : KitButton
     public bool IsLocked
     {
         get => LockMark.Active;
-        set => LockMark.Active = frame.Grey = Icon.Grey = value;
+        set => LockMark.Active = frame.Grey = PictureGrey = value;
+    }
+
+    /// <summary>Greys what it shows, icon or bust, as for a hero who has fallen.</summary>
+    public bool PictureGrey
+    {
+        get => Icon.Grey;
+        set
+        {
+            Icon.Grey = value;
+            foreach (Image layer in bustHolder is null ? [] : BustLayers)
+                layer.Grey = value;
+        }
     }
 
     /// <summary>Darkens it under a tick, as for a reward already taken.</summary>
@@ -55,6 +67,9 @@ internal class ItemCell : KitButton
         get => TakenMark.Active;
         set => TakenMark.Active = value;
     }
+
+    /// <summary>The layers of a hero's bust, over the icon: hanging hair, coat, head, hair, hat and ears.</summary>
+    private Image[] BustLayers => field ??= MakeBust();
 
     private Image ChosenMark => field ??= Content.Add(Kit.Highlight().Hidden());
 
@@ -65,10 +80,51 @@ internal class ItemCell : KitButton
     public ItemCell Show(Sprite? icon, int quality = 0, string count = "")
     {
         (Icon.Sprite, Quality, Count.Text) = (icon, quality, count);
+        bustHolder?.Active = false;
         return this;
     }
 
     public ItemCell Show(string icon, int quality = 0, string count = "") => Show(Kit.Sprite(icon), quality, count);
+
+    /// <summary>A hero's bust in the coat, hat and hair that its name puts on (<see cref="HeroDress"/>).</summary>
+    public ItemCell ShowHero(HeroData hero) => ShowBust(hero.roleModelId, hero.name, hero.quality);
+
+    /// <summary>
+    /// The bust of a look, as worn under that name; the look's own portrait when there is no name or no layers of it.
+    /// </summary>
+    public ItemCell ShowBust(int roleModelId, string? name, int quality)
+    {
+        CharacterModelTemplate? look = CharacterModelTemplateManager.GetTemplate(roleModelId);
+        Show(Kit.Sprite(look?.icon), quality);
+        if (string.IsNullOrEmpty(name) || look is null || Assets.FindSprite($"UI/{look.icon}_head") is not { } head)
+            return this;
+
+        (string hat, string coat, string hair) = HeroDress.Of(name);
+        bool hasHair = look.GetPartInfo((int)ActorsManager.PartType.Hair) is not null;
+        Sprite?[] layers =
+        [
+            hasHair ? Assets.FindSprite($"UI/portrait/hair_{hair}_back") : null,
+            Assets.FindSprite($"UI/portrait/coat_{coat}"), head,
+            hasHair ? Assets.FindSprite($"UI/portrait/hair_{hair}") : null,
+            hat.Length > 0 ? Assets.FindSprite($"UI/portrait/hat_{hat}") : null,
+            Assets.FindSprite($"UI/{look.icon}_ears"),
+        ];
+        foreach ((Image layer, Sprite? sprite) in BustLayers.Zip(layers))
+            (layer.Sprite, layer.Active) = (sprite, sprite is not null);
+        (Icon.Sprite, bustHolder!.Active) = (null, true);
+        return this;
+    }
+
+    private Widget? bustHolder;
+
+    private Image[] MakeBust()
+    {
+        Image[] layers = [.. Enumerable.Range(0, 6).Select(_ => new Image { Fit = ImageFit.Contain }.Fill())];
+        bustHolder = Icon.Parent is Widget holder ? holder.Add(new Widget().Fill().With(layers)) : new Widget();
+        bustHolder.Margin = Icon.Margin;
+        bustHolder.SiblingIndex = Icon.SiblingIndex + 1;
+        return layers;
+    }
 
     /// <summary>Makes it an empty hollow.</summary>
     public void Clear()

@@ -61,6 +61,45 @@ public class TavernPanelTests
         Assert.Equal(1, questEvents);
     });
 
+    [Fact]
+    public void Offers_of_one_look_under_different_names_wear_their_own_coats_hats_and_hair_in_figure_and_portrait() =>
+        Scenario.Play(Towns.Grown, static game =>
+        {
+            JiuguanData offers = Open(game);
+            RolePropertyTemplate row = RolePropertyTemplateManager.roleinfos.Values.First(row => row.sex == 1);
+            HeroData first = row.GetRoleData();
+            offers.heros.Clear();
+            foreach ((int place, string name) in new[] { "Clara", "Freya", "Ada" }.Index())
+            {
+                HeroData offer = row.GetRoleData();
+                (offer.roleModelId, offer.icon, offer.name, offer.instanceId) = (first.roleModelId, first.icon, name, 900 + place);
+                offers.heros.Add(offer);
+            }
+
+            UI_build_tavern.Instance!.SetHeroInfos();
+            OfferCard[] cards = [.. game.Find<UI_build_tavern>().Subtree().OfType<OfferCard>()];
+            string[] figures = [.. cards.Select(card => Worn(card.Subtree().OfType<FigureView>().Single().Figure!.Pictures))];
+            string[] portraits = [.. cards.Select(card => Worn(card.Subtree().OfType<Image>()
+                .Where(image => image.Active && image.IsWithin(card) && image.Sprite?.Name.Contains("portrait") == true)
+                .Select(image => image.Sprite)))];
+            Assert.Equal(3, figures.Distinct().Count());
+            Assert.Equal(3, portraits.Distinct().Count());
+            game.Screenshot("UI_build_tavern_one_look_three_names");
+
+            static string Worn(IEnumerable<Sprite?> pictures) => string.Join(' ', pictures.Select(picture => picture?.Name));
+        });
+
+    [Fact]
+    public void Every_two_names_that_one_list_can_draw_dress_apart() => Scenario.WithTables(static _ =>
+    {
+        foreach (string[] names in new[] { GameConfig.maleFirstNames, GameConfig.femaleFirstNames })
+        {
+            string[] drawn = names[..^1];
+            Assert.True(drawn.Length > 30);
+            Assert.Equal(drawn.Length, drawn.Select(HeroDress.Of).Select(dress => (dress.Hat, dress.Coat)).Distinct().Count());
+        }
+    });
+
     private static JiuguanData Open(GameDriver game)
     {
         game.ClickBuilding(SMALLTYPES.Tavern);

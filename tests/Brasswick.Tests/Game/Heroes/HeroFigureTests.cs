@@ -41,7 +41,8 @@ public sealed class HeroFigureTests
         Wear(BODYEQUIPPOS.MainHand, Earthshaker);
         Assert.True(Outline(hero).Size.X > plain.Size.X);
 
-        Rect Outline(HeroData? wearer) => ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, wearer)!.RestBounds;
+        Rect Outline(HeroData? wearer) =>
+            ActorsManager.SpawnActorModel(hero.roleModelId, forPanel: true, wearer, wearerName: hero.name)!.RestBounds;
 
         void Wear(BODYEQUIPPOS slot, int id) => hero.equipIds[(int)slot] = new GameItem(GameConfig.ITEMTYPE_EQUIP, id, id);
     });

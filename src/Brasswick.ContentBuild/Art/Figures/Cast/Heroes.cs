@@ -90,6 +90,34 @@ internal static class Heroes
 
         foreach ((string key, Piece[] pieces) in Looks)
             Portraits.Square(book, key, pieces.Aggregate((under, over) => under + over));
+        DeclareBustLayers(book);
+    }
+
+    /// <summary>
+    /// A hero's bust in layers: the look's head and ears, and a coat, hair and a hat, which the game chooses by the
+    /// hero's name, so that two heroes of one look but of different names are told apart in a cell.
+    /// </summary>
+    private static void DeclareBustLayers(ArtBook book)
+    {
+        foreach ((string key, Piece[] pieces) in Looks)
+        {
+            Piece sitter = pieces.Aggregate((under, over) => under + over);
+            Portraits.Layer(book, $"{key}_head", pen => sitter.Draw(pen, Slot.Head, Slot.Eyes, Slot.Face, Slot.Muzzle));
+            if (sitter.Layers.Any(layer => layer.Slot == Slot.Ears))
+                Portraits.Layer(book, $"{key}_ears", pen => sitter.Draw(pen, Slot.Ears));
+        }
+
+        foreach (Piece coat in Clothes.ForHeroes)
+            Portraits.Layer(book, $"coat_{coat.Name}", pen => Portraits.Coat(pen, coat));
+        foreach (Piece hair in Hairstyles.ForHeroes)
+        {
+            Portraits.Layer(book, $"hair_{hair.Name}", pen => hair.Draw(pen, Slot.Hair));
+            if (hair.Layers.Any(layer => layer.Slot == Slot.BackHair))
+                Portraits.Layer(book, $"hair_{hair.Name}_back", pen => hair.Draw(pen, Slot.BackHair));
+        }
+
+        foreach (Piece hat in Hats.ForHeroes)
+            Portraits.Layer(book, $"hat_{hat.Name}", pen => hat.Draw(pen, Slot.Hat));
     }
 
     private static void DeclareWardrobe(Workshop workshop)

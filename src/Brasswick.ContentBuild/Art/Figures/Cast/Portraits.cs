@@ -19,6 +19,27 @@ internal static class Portraits
             pen.At(Middle - 1, 63, () => Bust(pen, sitter, shoulders), scale: 0.92f)))
         .AtDensity(0.8f);
 
+    /// <summary>
+    /// One layer of a bust, framed as <see cref="Square"/> frames a whole one, so that the layers of a hero's look, coat
+    /// and hat stacked in one box make up a bust.
+    /// </summary>
+    public static void Layer(ArtBook book, string name, Action<Pen> draw) => book
+        .Sprite($"UI/portrait/{name}", Size, Size, pen => pen.Inside(Box(0, 0, Size, Size, 14), () =>
+            pen.At(Middle - 1, 63, () =>
+            {
+                pen.InkWidth = Brushwork.InkWidth;
+                draw(pen);
+            }, scale: 0.92f)))
+        .AtDensity(0.8f);
+
+    /// <summary>The coat of a bust, between the hair that hangs behind and the head.</summary>
+    public static void Coat(Pen pen, Piece coat, float shoulders = 1)
+    {
+        pen.At(22 * shoulders, Hips - 42, () => coat.Draw(pen, Slot.Sleeve), degrees: -20);
+        pen.At(-2, Hips, () => coat.Draw(pen, Slot.Torso));
+        pen.At(-25 * shoulders, Hips - 42, () => coat.Draw(pen, Slot.Sleeve), degrees: 20);
+    }
+
     /// <summary>A bust on a coloured disc, for a round frame.</summary>
     public static void Round(ArtBook book, string name, Piece sitter, SKColor ground) =>
         book.Sprite($"UI/head/{name}", Size, Size, pen => Medallion(pen, sitter, ground));
@@ -47,9 +68,7 @@ internal static class Portraits
     {
         pen.InkWidth = Brushwork.InkWidth;
         sitter.Draw(pen, Slot.BackHair);
-        pen.At(22 * shoulders, Hips - 42, () => sitter.Draw(pen, Slot.Sleeve), degrees: -20);
-        pen.At(-2, Hips, () => sitter.Draw(pen, Slot.Torso));
-        pen.At(-25 * shoulders, Hips - 42, () => sitter.Draw(pen, Slot.Sleeve), degrees: 20);
+        Coat(pen, sitter, shoulders);
         Head(pen, sitter);
     }
 }
