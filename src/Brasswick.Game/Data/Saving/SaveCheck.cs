@@ -114,7 +114,10 @@ internal static class SaveCheck
 
         CheckGoods(player.wareHouseDepot.Grids, "player.wareHouseDepot");
         Require(player.wareHouseDepot.limitCapacity >= 0, "player.wareHouseDepot", "holds less than nothing");
-        foreach ((SoldierUpgradeInstance soldier, int i) in player.soldierUpgradeInstances.Select((soldier, i) => (soldier, i)))
+        // The army is read by its branch's place in the list, which the barracks fills with every branch in order.
+        List<SoldierUpgradeInstance> army = player.soldierUpgradeInstances;
+        Require(army.Count == 0 || army.Select(soldier => soldier.templateId).SequenceEqual(GameConfig.SoldierIds), "player.soldierUpgradeInstances", "is not each branch of the army in its place");
+        foreach ((SoldierUpgradeInstance soldier, int i) in army.Select((soldier, i) => (soldier, i)))
         {
             Require(soldier.Level >= 1 && soldier.soldierCount >= 0, $"player.soldierUpgradeInstances[{i}]", "has fewer than no soldiers or no level");
         }

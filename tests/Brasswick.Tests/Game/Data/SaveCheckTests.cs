@@ -9,11 +9,12 @@ public sealed class SaveCheckTests
 {
     private static readonly string Save = GameDataManager.SaveFileName;
 
-    /// <summary>The grown town with a hero, and the tavern's offers drawn.</summary>
+    /// <summary>The grown town with a hero, the tavern's offers drawn and every branch of the army.</summary>
     private static readonly Setup Town = Towns.Grown.After(static game =>
     {
         game.GiveHero(1000);
         game.Building<Jiuguan>().RandomHeros();
+        Junying.RaiseBranches();
         GameDataManager.SavePlayerData();
     });
 
@@ -56,15 +57,17 @@ public sealed class SaveCheckTests
 
     /// <summary>A record that names a row the tables lack, or a place its row does not have: the save is set aside.</summary>
     [Theory]
-    [InlineData("player", "herosData[].templateId", 999_999)]
-    [InlineData("player", "herosData[].roleModelId", 999_999)]
-    [InlineData("town", "buildings[].jiuguanData.heros[].templateId", 999_999)]
-    [InlineData("town", "buildings[].jiuguanData.heros[].roleModelId", -1)]
-    [InlineData("town", "buildings[].CurrentProduceItemIndex", int.MaxValue)]
-    public void A_save_naming_what_is_not_there_is_set_aside(string part, string member, int value)
+    [InlineData("player", "herosData[].templateId", "999999")]
+    [InlineData("player", "herosData[].roleModelId", "999999")]
+    [InlineData("town", "buildings[].jiuguanData.heros[].templateId", "999999")]
+    [InlineData("town", "buildings[].jiuguanData.heros[].roleModelId", "-1")]
+    [InlineData("town", "buildings[].CurrentProduceItemIndex", "2147483647")]
+    [InlineData("player", "soldierUpgradeInstances[].templateId", "999999")]
+    [InlineData("player", "soldierUpgradeInstances[1]", "null")]
+    public void A_save_naming_what_is_not_there_is_set_aside(string part, string member, string value)
     {
         using var machine = new Machine(Town);
-        byte[] damaged = Edit(machine, part, member, () => JsonValue.Create(value));
+        byte[] damaged = Edit(machine, part, member, () => JsonNode.Parse(value));
         machine.Launch(static game =>
         {
             game.Wait(3);
@@ -82,6 +85,10 @@ public sealed class SaveCheckTests
         int index = part == "town" ? 0 : 1;
         JsonNode root = JsonNode.Parse(SavedText.Unpack(parts[index]))!;
         JsonNode edited = HostileValues.With(root, member, value);
+
+        // One element of a list, by its place: "list[1]".
+        if (member.Split('[', ']') is [var list, var place, ""] && int.TryParse(place, out int at))
+            edited[list]![at] = value();
         Assert.False(JsonNode.DeepEquals(root, edited), $"The save has no {member}.");
         parts[index] = SavedText.Pack(edited.ToJsonString());
         byte[] bytes = Encoding.UTF8.GetBytes(string.Join('|', parts));
