@@ -160,11 +160,16 @@ internal static class SaveCheck
         }
     }
 
-    /// <summary>A hero is of a kind that the role table has, and looks as a row of the appearances.</summary>
+    /// <summary>
+    /// A hero is of a kind that the role table has, looks as a row of the appearances, and has a quality and a state
+    /// that the panels can show: both pick a colour from a table by their number.
+    /// </summary>
     private static void CheckRole(HeroData hero, string at)
     {
         Require(RolePropertyTemplateManager.GetRoleInfoTemplate(hero.templateId) is not null, at, $"is of the kind {hero.templateId}, which no row names");
         Require(CharacterModelTemplateManager.GetTemplate(hero.roleModelId) is not null, at, $"looks as {hero.roleModelId}, which no row names");
+        Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"is of the quality {hero.quality}, which there is not");
+        Require(Enum.IsDefined(hero.state), at, $"is in the state {(int)hero.state}, which there is not");
     }
 
     private static int NoughtAtLeast(int value, string at)
