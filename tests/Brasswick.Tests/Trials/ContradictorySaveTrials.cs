@@ -14,8 +14,11 @@ public sealed class ContradictorySaveTrials
 
     private static readonly string Save = GameDataManager.SaveFileName;
 
-    /// <summary>Contradictions that leave no town to build from: the save is kept aside and a new town starts.</summary>
-    public static TheoryData<string> Damaging => ["no town hall", "two town halls"];
+    /// <summary>
+    /// Values that contradict the town or the tables, which no play leaves behind and with which the town cannot be
+    /// built or played: the save is kept aside and a new town starts.
+    /// </summary>
+    public static TheoryData<string> Damaging => ["no town hall", "two town halls", "an idle run of a length there is not"];
 
     [Theory]
     [MemberData(nameof(Damaging))]
@@ -25,6 +28,7 @@ public sealed class ContradictorySaveTrials
         string path = Path.Combine(machine.DataFolder, Save);
         string[] parts = File.ReadAllText(path).Split('|');
         JsonNode town = JsonNode.Parse(SavedText.Unpack(parts[0]))!;
+        JsonNode player = JsonNode.Parse(SavedText.Unpack(parts[1]))!;
         JsonArray buildings = town["buildings"]!.AsArray();
         JsonNode hall = buildings.First(building => (string?)building!["resourceName"] == "town_hall")!;
         switch (contradiction)
@@ -37,9 +41,13 @@ public sealed class ContradictorySaveTrials
                 second["instanceId"] = buildings.Max(building => (int)building!["instanceId"]!) + 1;
                 buildings.Add(second);
                 break;
+            case "an idle run of a length there is not":
+                // The idle list reads the run's length by this index when the campaign map shows it.
+                player["mapcopylevels"]![0]!["onhookTimeIndex"] = MapCopyManager.onhookTimes.Length;
+                break;
         }
 
-        parts[0] = SavedText.Pack(town.ToJsonString());
+        (parts[0], parts[1]) = (SavedText.Pack(town.ToJsonString()), SavedText.Pack(player.ToJsonString()));
         byte[] contradicting = Encoding.UTF8.GetBytes(string.Join('|', parts));
         File.WriteAllBytes(path, contradicting);
         for (int launch = 0; launch < 2; launch++)

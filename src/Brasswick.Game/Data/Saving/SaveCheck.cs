@@ -111,7 +111,7 @@ internal static class SaveCheck
         {
             string at = $"player.mapcopylevels[{i}]";
             Require(MapcopyLevelTemplateManager.GetMapcopyLevelTemplate(stage.templateId) is not null && stages.Add(stage.templateId), at, $"names the stage {stage.templateId} twice or not at all");
-            Require(stage.onhookTimeIndex >= 0, at, "runs for a time before the first");
+            Require(stage.onhookTimeIndex >= 0 && stage.onhookTimeIndex < MapCopyManager.onhookTimes.Length, at, $"runs for the length {stage.onhookTimeIndex}, which there is not");
             CheckGoods(stage.rewards.ConvertAll(reward => (reward.itemId, reward.count)), at + ".rewards");
         }
 
