@@ -19,20 +19,21 @@ public sealed class FullGameTests
     /// <summary>
     /// The game time played from the first tap by which the end of the tutorial and some hall levels are reached: not
     /// sooner than the first bound, nor later than the second. The tutorial's 25 minutes and the fourth level's hour are
-    /// the intended pace; the other bounds come from the measured run (tutorial 0:04:36, hall 4 0:18:57, 6 0:50:35, 8
-    /// 2:51:12, 10 5:47:46, 12 9:55:29, 15 19:50:01), which is seeded and so moves only as the game and its player
-    /// change. The lower bounds are at most half of it and the later upper ones about twice: the changes to the player written up
+    /// the intended pace; the other bounds come from the measured runs (tutorial 0:04:36, hall 4 0:18:57, 6 0:50:35, 8
+    /// 2:51:12, 10 5:47:46, 12 9:55:29, 15 19:50:01; and a later one, 0:04:42,
+    /// 0:14:46, 0:47:24, 2:46:51, 5:37:06, 9:46:33, 19:57:09), which are seeded and so move only as the game and its
+    /// player change. The lower bounds are at most half of the quicker run and the later upper ones about twice: the changes to the player written up
     /// in docs/content.md took hall 8 from 5:26 to 2:51, and a run that is twice as quick as that has found something
     /// for nothing, such as a free level, a timer that does not run or a tutorial that is not played.
     /// </summary>
     private static readonly (int Hall, TimeSpan AtLeast, TimeSpan AtMost)[] Pace =
     [
         (Tutorial, TimeSpan.FromMinutes(2), TutorialAtMost),
-        (4, TimeSpan.FromMinutes(9), FourthHallAtMost),
-        (6, TimeSpan.FromMinutes(25), TimeSpan.FromMinutes(100)),
-        (8, TimeSpan.FromMinutes(85), TimeSpan.FromHours(5.7)),
+        (4, TimeSpan.FromMinutes(7), FourthHallAtMost),
+        (6, TimeSpan.FromMinutes(23), TimeSpan.FromMinutes(100)),
+        (8, TimeSpan.FromMinutes(80), TimeSpan.FromHours(5.7)),
         (10, TimeSpan.FromHours(2.8), TimeSpan.FromHours(11.6)),
-        (12, TimeSpan.FromHours(4.9), TimeSpan.FromHours(20)),
+        (12, TimeSpan.FromHours(4.8), TimeSpan.FromHours(20)),
         (15, TimeSpan.FromHours(9.5), TimeSpan.FromHours(40)),
     ];
 

@@ -19,6 +19,9 @@ public sealed class HostileSaveTrials
 
     private const string Settings = "settings.json";
 
+    /// <summary>What the game logs when it cannot use a save and starts a new town in its place.</summary>
+    private const string DamagedSave = "The save is damaged, so a new game starts";
+
     private static readonly string Save = GameDataManager.SaveFileName;
 
     /// <summary>The grown town, with a hero, goods in the bag and a side quest, so that every list has an element.</summary>
@@ -38,6 +41,8 @@ public sealed class HostileSaveTrials
         "playerdata player .bag.grids = [null]", "playerdata player .buildQueues = [null]", "playerdata player .produceBuffs = [null]",
         "playerdata player .museumItems = [null]", "playerdata player .mapcopylevels = [null]",
         "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
+        "playerdata town .buildings[].CurrentProduceItemIndex = int max", "playerdata player .goldCoin = int min",
+        "playerdata player .herosData[].templateId = int max",
     ];
 
     [Fact]
@@ -50,8 +55,17 @@ public sealed class HostileSaveTrials
         List<Case> chosen = Choose(cases);
 
         List<string> faults = [];
-        foreach (Case trial in chosen)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        foreach ((Case trial, int done) in chosen.Select((trial, i) => (trial, i)))
         {
+            // The long form runs for hours: say how far it is, and how much memory the process has taken.
+            if (done % 25 == 0 && chosen.Count > ShortTrial * 4)
+            {
+                using var self = System.Diagnostics.Process.GetCurrentProcess();
+                Console.WriteLine($"{done} of {chosen.Count} cases, {faults.Count} failed, {clock.Elapsed:hh\\:mm\\:ss}, " +
+                    $"{self.WorkingSet64 >> 20} MB resident");
+            }
+
             try
             {
                 Try(trial);
@@ -86,12 +100,15 @@ public sealed class HostileSaveTrials
         using var machine = new Machine(Town);
         string path = Path.Combine(machine.DataFolder, trial.File);
         File.WriteAllBytes(path, trial.Bytes);
+        bool startedAnew = false;
         for (int launch = 1; launch <= 2; launch++)
         {
             string what = $"launch {launch}";
             machine.Launch(game =>
             {
                 game.Wait(3);
+                if (launch == 1)
+                    startedAnew = game.Log.Has(DamagedSave);
                 Assert.True(GameDataManager.buildings.Count > 0, $"{what}: the town has no buildings.");
                 PlayerData player = GameMain.player;
                 Assert.True(player.goldCoin >= 0 && player.diamond >= 0 && player.speedupValue_Structure >= 0
@@ -108,8 +125,8 @@ public sealed class HostileSaveTrials
 
         bool kept = Directory.EnumerateFiles(machine.DataFolder, trial.File + ".damaged-*")
             .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(trial.Bytes));
-        bool used = File.Exists(path) && !kept;
-        Assert.True(kept || used, "the file is neither used nor kept.");
+        // A save that the game could not use, and so replaced with a new town, must be kept as it was.
+        Assert.True(kept || (!startedAnew && File.Exists(path)), startedAnew ? "the damaged save was replaced and not kept." : "the file is gone.");
     }
 
     private static bool IsSaveFailure(string line) =>

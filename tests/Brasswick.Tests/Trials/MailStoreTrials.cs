@@ -51,6 +51,38 @@ public sealed class MailStoreTrials
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void A_mail_file_that_holds_one_letter_twice_pays_it_once()
+    {
+        using var machine = new Machine(Town);
+        string path = Path.Combine(machine.DataFolder, MailFile);
+        JsonArray letters = JsonNode.Parse(SavedText.Unpack(File.ReadAllText(path)))!.AsArray();
+        letters.Add(letters[0]!.DeepClone());
+        File.WriteAllText(path, SavedText.Pack(letters.ToJsonString()));
+
+        int diamonds = 0;
+        for (int launch = 0; launch < 2; launch++)
+        {
+            machine.Launch(game =>
+            {
+                diamonds = launch == 0 ? GameMain.player.diamond : diamonds;
+                game.Click("btnShowOrHide");
+                game.Click("Btn_mail");
+                game.Wait(1);
+                for (int row = 0; row < game.Find<ListView>("MailList").Rows.Count();)
+                {
+                    int before = MailManager.allMaillInstance.Count;
+                    game.Click("Button_inventory", nth: row);
+                    if (game.Shows("Btn_GetRewardItems"))
+                        game.Click("Btn_GetRewardItems");
+                    row += MailManager.allMaillInstance.Count < before ? 0 : 1;
+                }
+
+                Assert.Equal(diamonds + 7, GameMain.player.diamond);
+            });
+        }
+    }
+
     /// <returns>How many parcels were taken.</returns>
     private static int Try(string json)
     {

@@ -12,6 +12,8 @@ public partial class Label : Widget
     /// <summary>How much of a line's height is leading, and may stick out of the box unseen.</summary>
     private const float Leading = 0.25f;
 
+    private static readonly Rune Ellipsis = new('…');
+
     private List<StyledRune>? runes;
     private TextLayout? unwrapped;
     private (float Width, TextLayout Layout)? wrapped;
@@ -59,8 +61,26 @@ public partial class Label : Widget
 
     public float LetterSpacing { get; set => Reflow(ref field, value); }
 
+    /// <summary>
+    /// Keeps to one line: a text that is too long for its box even at the smallest size is cut where it runs out,
+    /// and ends in an ellipsis. <see cref="Text"/> keeps it whole.
+    /// </summary>
+    public bool Shortens { get; set => Reflow(ref field, value); }
+
     /// <summary>Whether the text sticks out of its box even at the smallest size.</summary>
     public bool Overflows => !Fitted.Fits;
+
+    /// <summary>Where the letters stand on screen, which may be less than the label's box.</summary>
+    public Rect ScreenTextBounds
+    {
+        get
+        {
+            (TextLayout layout, Rect box) = (Fitted.Layout, Box.Shrunk(Padding));
+            var size = Vector2.Min(box.Size, new Vector2(layout.Width, layout.Height));
+            var text = new Rect(box.Min + (box.Size - size) * Alignment, size);
+            return text.Transformed(WorldMatrix);
+        }
+    }
 
     /// <summary>The first character that no font has.</summary>
     public Rune? MissingGlyph => Unwrapped.MissingGlyph;
@@ -98,7 +118,8 @@ public partial class Label : Widget
             return (room, Unwrapped, true);
 
         TextLayout layout = Unwrapped;
-        foreach (float wrapWidth in Wraps ? [room.X] : (ReadOnlySpan<float>)[float.PositiveInfinity, room.X])
+        ReadOnlySpan<float> wrapWidths = Wraps ? [room.X] : Shortens ? [float.PositiveInfinity] : [float.PositiveInfinity, room.X];
+        foreach (float wrapWidth in wrapWidths)
         {
             for (float size = Style.Size; size >= Math.Min(SmallestSize, Style.Size); size--)
             {
@@ -108,17 +129,46 @@ public partial class Label : Widget
             }
         }
 
+        float smallest = Math.Min(1, SmallestSize / Style.Size);
+        if (Shortens && !Wraps)
+            return (room, Cut(smallest, room.X), true);
+
         bool fits = FitsIn(layout);
-        return (room, fits || Wraps ? layout : Lay(Math.Min(1, SmallestSize / Style.Size), float.PositiveInfinity), fits);
+        return (room, fits || Wraps ? layout : Lay(smallest, float.PositiveInfinity), fits);
 
         bool FitsIn(TextLayout text) => text.Width <= room.X + 0.5f && text.Height <= room.Y + SmallestSize * Leading;
     }
 
-    private TextLayout Lay(float scale, float wrapWidth)
+    /// <summary>The longest start of the text that fits the width with an ellipsis after it, at the given scale.</summary>
+    private TextLayout Cut(float scale, float width)
     {
-        runes ??= IsRich ? Markup.Parse(Text) : Markup.Plain(Text);
-        return new TextLayout(Runtime.Current.Host.Glyphs, runes, Style.Size, scale, LetterSpacing, wrapWidth);
+        List<StyledRune> text = Runes;
+        TextLayout Start(int length)
+        {
+            int end = length;
+            while (end > 0 && Rune.IsWhiteSpace(text[end - 1].Rune))
+                end--;
+            StyledRune last = end > 0 ? text[end - 1] : new StyledRune(Ellipsis);
+            return Lay(scale, float.PositiveInfinity, [.. text.Take(end), last with { Rune = Ellipsis }]);
+        }
+
+        (int shortest, int longest) = (0, text.Count - 1);
+        while (shortest < longest)
+        {
+            int middle = (shortest + longest + 1) / 2;
+            if (Start(middle).Width <= width + 0.5f)
+                shortest = middle;
+            else
+                longest = middle - 1;
+        }
+
+        return Start(shortest);
     }
+
+    private List<StyledRune> Runes => runes ??= IsRich ? Markup.Parse(Text) : Markup.Plain(Text);
+
+    private TextLayout Lay(float scale, float wrapWidth, List<StyledRune>? text = null) =>
+        new(Runtime.Current.Host.Glyphs, text ?? Runes, Style.Size, scale, LetterSpacing, wrapWidth);
 
     private void Reflow<T>(ref T property, T value)
     {

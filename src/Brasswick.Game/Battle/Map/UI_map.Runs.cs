@@ -69,7 +69,7 @@ internal sealed partial class UI_map
     {
         Reward_ListPanel.Active = isOpen;
         if (isOpen)
-            LootRow.List(RewardContent, rewards.Select(line => (line.itemId, $"x {line.count}")));
+            LootRow.List(RewardContent, rewards.Select(line => (line.itemId, $"x {Numbers.Amount(line.count)}")));
         else
             currSelectIns = null;
     }

@@ -35,8 +35,15 @@ internal static class GameStop
 
         Reason = reason;
         if (UI_GameInit.Instance is { } screen)
+        {
             screen.ShowStop();
-        else
-            Scene.Load(BrasswickGame.StartupScene);
+            return;
+        }
+
+        // The town's map, its panels, the input and the timed tasks outlive a change of scene. Without the town
+        // scene they would fail at every step, or play on behind the screen: they all go with it.
+        foreach (Node node in Scene.Root.Children)
+            node.SurvivesSceneChange = false;
+        Scene.Load(BrasswickGame.StartupScene);
     }
 }

@@ -5,6 +5,8 @@ internal static partial class TextConstant
 {
     public static string mainmenu_menulabel => Text();
     public static string mainmenu_morelabel => Text();
+    public static string mainmenu_lesslabel => Text();
+    public static string mainmenu_toolslabel => Text();
     public static string mainmenu_giftlabel => Text();
     public static string mainmenu_offerlabel => Text();
     public static string mainmenu_specialtasklabel => Text();

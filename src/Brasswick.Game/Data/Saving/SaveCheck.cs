@@ -6,7 +6,7 @@ namespace Brasswick.Game.Data;
 /// <summary>
 /// Checks a record read from the save before the game trusts it. What can be mended without a loss that the player
 /// would notice is mended and logged: a null among the elements of a list is dropped, a town name is cut to the
-/// length that renaming allows. Anything else makes the whole save damaged.
+/// length that renaming allows, a purse below nought is set to nought. Anything else makes the whole save damaged.
 /// </summary>
 internal static class SaveCheck
 {
@@ -41,13 +41,22 @@ internal static class SaveCheck
             Require(instances.Add(building.instanceId), at, $"repeats the instance id {building.instanceId}");
             Require(IsOnMap(building.mapX, building.mapY), at, $"stands off the map at {building.mapX}, {building.mapY}");
             Require(building.level >= 0, at, "has a level below the first");
+
+            // The record's level follows its row's, which the panels read their tables by.
+            Require(building.level == row.Level, at, $"is at the level {building.level}, and its row at {row.Level}");
             Require(building.direction is Structure.DIR_RIGHT_DOWN or Structure.DIR_LEFT_DOWN, at, "faces no way there is");
             Require(float.IsFinite(building.curItemProduceTime) && float.IsFinite(building.curItemProduceTimeMax), at, "holds a production time that is no number");
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
             CheckGoods(building.depot.Grids, at + ".depot");
             CheckGoods(building.car.depot.Grids, at + ".car.depot");
             Require(building.techList.TrueForAll(study => TechnologyTemplateManager.GetGameItemTemplate(study.templateId) is not null), at, "studies what no row names");
+            foreach ((HeroData offer, int j) in building.jiuguanData.heros.Select((offer, j) => (offer, j)))
+                CheckRole(offer, $"{at}.jiuguanData.heros[{j}]");
         }
+
+        // A town without its hall is built anew, over whatever else the save holds; a second hall has no place in one.
+        int halls = town.buildings.Count(building => building.Is(SMALLTYPES.TownHall));
+        Require(halls == 1 || (halls == 0 && town.buildings.Count == 0 && town.roadList.Count == 0), "town", $"has {halls} town halls");
 
         HashSet<string> pieces = [.. Enumerable.Range(0, RoadLevels).SelectMany(level => TownPieceNames.RoadNames(level).Values)];
         foreach ((RoadNodeSerialize road, int i) in town.roadList.Select((road, i) => (road, i)))
@@ -64,8 +73,12 @@ internal static class SaveCheck
     public static void Check(PlayerData player)
     {
         Walk(player, "player", []);
-        Require(player.goldCoin >= 0 && player.diamond >= 0, "player", "owes gold or diamonds");
-        Require(player.speedupValue_Structure >= 0 && player.speedupValue_onhook >= 0, "player", "owes speed-up time");
+        // A letter or the wheel of an older version could drive the purse below nought. Nought is what spending
+        // would have left, so nothing the player owns is lost by it.
+        player.goldCoin = NoughtAtLeast(player.goldCoin, "player.goldCoin");
+        player.diamond = NoughtAtLeast(player.diamond, "player.diamond");
+        player.speedupValue_Structure = NoughtAtLeast(player.speedupValue_Structure, "player.speedupValue_Structure");
+        player.speedupValue_onhook = NoughtAtLeast(player.speedupValue_onhook, "player.speedupValue_onhook");
         Require(player.adsGetDiamonCount >= 0, "player", "has taken fewer than no gifts");
         Require(player.OpenAreaIndex >= 0 && player.OpenAreaIndex < Math.Max(1, AreaExtendTemplateManager.GetAreaExtendCount()), "player", $"has opened the area {player.OpenAreaIndex}");
         Require(float.IsFinite(player.GoldcoinAverageValue) && player.GoldcoinAverageValue >= 0, "player", "has a bank income that is no number");
@@ -90,6 +103,7 @@ internal static class SaveCheck
             Require(heroes.Add(hero.instanceId), at, $"repeats the instance id {hero.instanceId}");
             Require(hero.level >= 1 && hero.stars >= 0 && hero.exp >= 0, at, "has a level, stars or experience below what a hero can");
             Require(Array.TrueForAll(hero.equipIds, piece => piece is null || IsKnown(piece)), at, "wears what no row names");
+            CheckRole(hero, at);
         }
 
         HashSet<int> stages = [];
@@ -97,13 +111,16 @@ internal static class SaveCheck
         {
             string at = $"player.mapcopylevels[{i}]";
             Require(MapcopyLevelTemplateManager.GetMapcopyLevelTemplate(stage.templateId) is not null && stages.Add(stage.templateId), at, $"names the stage {stage.templateId} twice or not at all");
-            Require(stage.onhookTimeIndex >= 0, at, "runs for a time before the first");
+            Require(stage.onhookTimeIndex >= 0 && stage.onhookTimeIndex < MapCopyManager.onhookTimes.Length, at, $"runs for the length {stage.onhookTimeIndex}, which there is not");
             CheckGoods(stage.rewards.ConvertAll(reward => (reward.itemId, reward.count)), at + ".rewards");
         }
 
         CheckGoods(player.wareHouseDepot.Grids, "player.wareHouseDepot");
         Require(player.wareHouseDepot.limitCapacity >= 0, "player.wareHouseDepot", "holds less than nothing");
-        foreach ((SoldierUpgradeInstance soldier, int i) in player.soldierUpgradeInstances.Select((soldier, i) => (soldier, i)))
+        // The army is read by its branch's place in the list, which the barracks fills with every branch in order.
+        List<SoldierUpgradeInstance> army = player.soldierUpgradeInstances;
+        Require(army.Count == 0 || army.Select(soldier => soldier.templateId).SequenceEqual(GameConfig.SoldierIds), "player.soldierUpgradeInstances", "is not each branch of the army in its place");
+        foreach ((SoldierUpgradeInstance soldier, int i) in army.Select((soldier, i) => (soldier, i)))
         {
             Require(soldier.Level >= 1 && soldier.soldierCount >= 0, $"player.soldierUpgradeInstances[{i}]", "has fewer than no soldiers or no level");
         }
@@ -144,6 +161,29 @@ internal static class SaveCheck
             Require(condition.nowAmount >= 0 && condition.targetAmount >= 0, $"{at}.questConditions[{i}]", "counts fewer than nothing");
             Require(condition.preChildIndex >= QuestCondition.NoPredecessor && condition.preChildIndex < row.triggers.Length, $"{at}.questConditions[{i}]", "waits for a place its quest lacks");
         }
+    }
+
+    /// <summary>
+    /// A hero is of a kind that the role table has and looks as a row of the appearances, and its class, quality, stars
+    /// and state are among those that the panels show.
+    /// </summary>
+    private static void CheckRole(HeroData hero, string at)
+    {
+        Require(RolePropertyTemplateManager.GetRoleInfoTemplate(hero.templateId) is not null, at, $"is of the kind {hero.templateId}, which no row names");
+        Require(CharacterModelTemplateManager.GetTemplate(hero.roleModelId) is not null, at, $"looks as {hero.roleModelId}, which no row names");
+        Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.clazz == hero.clazz), at, $"is of the class {hero.clazz}, which no kind has");
+        Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"has the quality {hero.quality}");
+        Require(hero.stars >= 0 && hero.stars < GameConfig.HeroStarWithLevel.Length, at, $"has {hero.stars} stars");
+        Require(Enum.IsDefined(hero.state), at, $"is in the state {hero.state}");
+    }
+
+    private static int NoughtAtLeast(int value, string at)
+    {
+        if (value >= 0)
+            return value;
+
+        Log.Warning($"The save's {at} is {value}, and is set to 0.");
+        return 0;
     }
 
     private static void CheckStates(int[] states, int length, int highest, string at)

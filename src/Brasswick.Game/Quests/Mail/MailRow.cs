@@ -15,7 +15,7 @@ internal sealed class MailRow : Card
             Kit.Icon("mail", 64).Pin(Anchors.Centre).As(out envelope),
             Kit.Icon("gift", 40).Pin(Anchors.BottomRight, -4, -4).As(out fujian_normal),
             Kit.Icon("gift_open", 40).Pin(Anchors.BottomRight, -4, -4).As(out fujian_get)).Sized(76),
-        Kit.Lines(Kit.Heading().As(out txtTitle), Kit.Note().As(out txtTime)),
+        Kit.Lines(Kit.Heading().Set(it => it.Shortens = true).As(out txtTitle), Kit.Note().As(out txtTime)),
         Kit.SmallButton("", Tone.Blue).Wide(150).As(out Button_inventory)));
 
     /// <param name="isOpen">Whether the letter lies open beside the list.</param>

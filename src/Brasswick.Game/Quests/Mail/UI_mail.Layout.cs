@@ -55,7 +55,7 @@ internal sealed partial class UI_mail
     private Card Letter() => Kit.Card(
         Kit.Row(
             Kit.Icon("mail", 56),
-            Kit.Heading().As(out Txt_MailTitle).Grow(),
+            Kit.Heading().Set(it => it.Shortens = true).As(out Txt_MailTitle).Grow(),
             Kit.IconButton("cancel", ClickCloseMailInfo, Tone.Red).As(out BtnCloseMailInfo)),
         Kit.Row(
             Kit.Icon("clock", 32),

@@ -20,7 +20,7 @@ internal sealed class Reminder : Widget
 
     public Label Title { get; }
 
-    /// <summary>An earlier showing still ends at its own time, and takes this one with it.</summary>
+    /// <summary>Shows a text for so many seconds; one shown over an earlier one replaces it and keeps its own time.</summary>
     /// <param name="lift">How far above its usual place it shows, to keep clear of what the screen behind names.</param>
     public void Show(string text, float seconds, float lift = 0)
     {

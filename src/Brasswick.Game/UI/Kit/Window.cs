@@ -74,7 +74,7 @@ internal sealed class Window : Popup
             shownWindows.Add(this);
         else if (!IsShown && isListed)
             shownWindows.Remove(this);
-        ShowFittings(!IsShown || !shownWindows.Exists(other => IsDrawnOver(other, this)));
+        ShowFittings(!IsShown || !IsUnderAnother());
     }
 
     protected override void OnDisable()
@@ -91,9 +91,22 @@ internal sealed class Window : Popup
     /// </summary>
     private void ShowFittings(bool shown)
     {
-        // By their alpha, for a panel may hide its close button for good.
-        foreach (Widget piece in machinery.Append(CloseButton))
-            piece.Alpha = shown ? 1 : 0;
+        // By their alpha, for a panel may hide its close button for good. Every step, so without making garbage.
+        float alpha = shown ? 1 : 0;
+        foreach (Widget piece in machinery)
+            piece.Alpha = alpha;
+        CloseButton.Alpha = alpha;
+    }
+
+    private bool IsUnderAnother()
+    {
+        foreach (Window other in shownWindows)
+        {
+            if (other != this && IsDrawnOver(other, this))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the first is drawn after the second: it comes later in the tree, and is not inside it.</summary>

@@ -69,6 +69,7 @@ internal sealed partial class UI_Folder_Right : Panel
     private void ShowFoldLook()
     {
         btnShowOrHide.Icon.Sprite = Kit.Sprite(IsShow ? UnfoldedIcon : FoldedIcon);
+        btnShowOrHide.Text = IsShow ? TextConstant.mainmenu_lesslabel : TextConstant.mainmenu_morelabel;
         btnShowOrHide.RedPoint.Active = hadredpoint || (!IsShow && Btn_mail.RedPoint.Active);
     }
 

@@ -44,7 +44,7 @@ internal sealed partial class UI_MainMenu_Bottom
                 Kit.RoundButton("right", TextConstant.mainmenu_menulabel, HideEditButtons, 148, Tone.Amber).As(out btn_hidemenu).Hidden()),
             new Widget().Sized(116).At(Anchors.Bottom).With(
                 SideButtons().Pin(Anchors.Bottom, 0, 142),
-                Kit.RoundButton(UnfoldIcon, TextConstant.mainmenu_morelabel, OnBagBtnChange, 116).As(out btnShowBag)),
+                Kit.RoundButton(UnfoldIcon, TextConstant.mainmenu_toolslabel, OnBagBtnChange, 116).As(out btnShowBag)),
             Kit.RoundButton("map", TextConstant.bottom_btnname_gomap, ClickGoMap, 148).As(out BtnGoMap).With(
                 Kit.Bubble(Kit.Paragraph(TextConstant.mainmenu_onhookfinished, Theme.Note).Centred()).Wide(180)
                     .Pin(Anchors.Bottom, 0, 146).Bobbing().Untouchable().As(out OnhookTip).Hidden()))

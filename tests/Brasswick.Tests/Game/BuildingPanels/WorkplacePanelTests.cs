@@ -130,6 +130,10 @@ public sealed class WorkplacePanelTests
         Structure farm = game.Open(SMALLTYPES.Farm);
         game.Click("btnUpgrade");
         Assert.True(UIManager.Instance.IsUIOpenByName(nameof(UI_build_hh_update)));
+
+        // The first level asks for gold alone: one cost shows, and no empty slot beside it.
+        Assert.Single(game.Find<UI_build_hh_update>().GetAllBelow<UpgradeCostCard>(), card => card.IsRunning);
+        Assert.DoesNotContain(TextConstant.NullText, game.Texts);
         game.PressKey(Key.Escape);
 
         // A level whose next one asks for materials: each shows the count it asks for, not what the bag holds.

@@ -131,6 +131,27 @@ public sealed class MailPanelTests
         Assert.True(game.Find<RoundButton>("Btn_mail").RedPoint.Active);
     });
 
+    /// <summary>A title as long as a letter may bring, in the player's language: it ends within its row, and the letter's own.</summary>
+    [Fact]
+    public void A_long_title_is_cut_to_its_row() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        string title = string.Concat(Enumerable.Repeat(TextConstant.folder_mailbtnlabel + " ", Bounded.Label))[..Bounded.Label];
+        MailInstance letter = Letter("long", MailType.Attachment, parcel: new OnhookGrid { itemId = Timber, count = 4 });
+        letter.title = title;
+        _ = new PostOffice(game, letter);
+        OpenMail(game);
+        game.Click("Button_inventory");
+        game.Wait(1);
+
+        Widget row = Assert.Single(Rows(game, "MailList"));
+        Label inRow = game.Find<Label>("txtTitle", within: row);
+        Label open = game.Find<Label>("Txt_MailTitle");
+        Assert.Equal((title, title), (inRow.Text, open.Text));
+        Assert.True(inRow.ScreenBounds.Right <= game.Find<Widget>("Button_inventory", within: row).ScreenBounds.Left);
+        Assert.True(open.ScreenBounds.Right <= game.Find<Widget>("BtnCloseMailInfo").ScreenBounds.Left);
+        game.Screenshot("UI_mail_long_title");
+    });
+
     private static IEnumerable<Widget> Rows(GameDriver game, string list) => game.Find<ListView>(list).Rows;
 
     private static void OpenMail(GameDriver game)

@@ -107,6 +107,9 @@ public sealed class SaveFormatTests
     [Fact]
     public void A_played_game_comes_back_as_it_was_saved() => Play(() =>
     {
+        // A saved hero must be of a kind and a look that the tables have: here the blank ones of a new record.
+        RolePropertyTemplateManager.roleinfos[0] = new RolePropertyTemplate();
+        CharacterModelTemplateManager.modeltemplates[0] = new CharacterModelTemplate();
         StructureData farm = Build(SMALLTYPES.Farm).structureData;
         farm.StructurName = "铜城";
         farm.car.AddDepot(Wheat, 4);
@@ -114,6 +117,7 @@ public sealed class SaveFormatTests
         Wear(Recruit(), Sword);
         Player.AddBag(Wheat, 25, false, false);
         Player.mainQuestInstance = Quest(QuestType.MainQuest, (QuestTrigger.PutRoad, 0, 3));
+        Build(SMALLTYPES.TownHall);
         GameDataManager.SavePlayerData();
 
         (GameData? town, PlayerData? player) = GameDataManager.ReadSavedState(SaveText);
@@ -145,6 +149,7 @@ public sealed class SaveFormatTests
         farm.lastNormalPos = new MapCell(2, 3);
         farm.structureData.State_Control = Structure.STATE_CONTROL_EDITING;
         farm.structureData.direction = Structure.DIR_LEFT_DOWN;
+        Build(SMALLTYPES.TownHall);
         GameDataManager.SavePlayerData();
 
         StructureData saved = GameDataManager.ReadSavedState(SaveText).Town!.buildings[0];

@@ -34,6 +34,21 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void The_two_fold_buttons_never_read_alike_and_the_open_menu_says_it_folds_away() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            string tools = game.TextOf("btnShowBag"), menu = game.TextOf("btnShowOrHide");
+            Assert.NotEqual(tools, menu);
+            game.Click("btnShowOrHide");
+            game.Click("btnShowBag");
+            string open = game.TextOf("btnShowOrHide");
+            Assert.NotEqual(menu, open);
+            Assert.NotEqual(game.TextOf("btnShowBag"), open);
+            game.Click("btnShowOrHide");
+            Assert.Equal(menu, game.TextOf("btnShowOrHide"));
+        });
+
+    [Fact]
     public void The_modes_title_names_the_mode_over_the_map_and_keeps_out_of_sight_behind_a_window() => Scenario.Play(Towns.Grown, static game =>
     {
         game.Click("btn_showmenu");
