@@ -5,8 +5,8 @@ using System.Globalization;
 namespace Brasswick.Desktop.Services;
 
 /// <summary>
-/// Films decoded by the ffmpeg program, which the game runs beside itself: one run streams the pictures through a
-/// pipe, already scaled to the window, and another the sound, so that neither waits on the other.
+/// Films decoded by the ffmpeg program, which the game runs beside itself: one run for each film streams the pictures,
+/// already scaled to the window, and the sound beside them.
 /// </summary>
 /// <param name="patient">
 /// Whether a picture that is not decoded yet is waited for, as the tests do, whose clock runs faster than any decoder.

@@ -10,6 +10,7 @@ internal sealed class SceneRenderer
     public void Draw(SceneTree tree, DrawList list)
     {
         list.Clear();
+        list.Window = new PixelRect(0, 0, Screen.PixelSize.X, Screen.PixelSize.Y);
         (painter.List, painter.Clip) = (list, new Rect(Vector2.Zero, Screen.PixelSize));
         foreach (Camera camera in tree.Cameras)
         {

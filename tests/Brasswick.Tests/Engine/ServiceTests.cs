@@ -65,6 +65,50 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void A_plain_opaque_rectangle_over_the_whole_window_leaves_out_what_lies_under_it()
+    {
+        Texture house = new(1, 1, new byte[4]);
+        PixelRect window = new(0, 0, 100, 50);
+        Color black = Color.Black, seeThrough = new(0, 0, 0, 0.5f);
+        (string Case, Texture Texture, PixelRect Clip, Vertex[] Cover, bool Hides)[] cases =
+        [
+            ("over the window", Texture.White, window, Box(0, 0, 100, 50, black), true),
+            ("past its edges", Texture.White, new PixelRect(-5, -5, 200, 200), Box(-10, -10, 120, 70, black), true),
+            ("see-through", Texture.White, window, Box(0, 0, 100, 50, seeThrough), false),
+            ("a picture", house, window, Box(0, 0, 100, 50, Color.White), false),
+            ("a pixel short", Texture.White, window, Box(0, 0, 99, 50, black), false),
+            ("clipped", Texture.White, new PixelRect(0, 0, 100, 49), Box(0, 0, 100, 50, black), false),
+            ("of two colours", Texture.White, window, [.. Box(0, 0, 100, 50, black)[..3], new Vertex(new Vector2(0, 50), Color.White, default)], false),
+            ("slanted", Texture.White, window, [Corner(-100, 25, black), Corner(50, -100, black), Corner(200, 25, black), Corner(50, 200, black)], false),
+        ];
+        var list = new DrawList();
+        foreach ((string name, Texture texture, PixelRect clip, Vertex[] cover, bool hides) in cases)
+        {
+            list.Clear();
+            list.Window = window;
+            Vertex[] first = Box(10, 10, 20, 20, Color.White);
+            list.Add(house, window, first);
+            list.Add(Texture.White, window, Box(40, 10, 20, 20, Color.White));
+            list.Add(texture, clip, cover);
+            list.Add(house, window, Box(10, 10, 20, 20, Color.White));
+            Assert.True(list.Batches[0].Vertices[..4].SequenceEqual(hides ? cover : first), name);
+            Assert.True(!hides || list.Batches.Length == 2, $"{name}: {list.Batches.Length} batches");
+        }
+
+        // Without a window, as when a list holds one widget alone, nothing is left out.
+        list.Clear();
+        list.Window = default;
+        list.Add(house, window, Box(10, 10, 20, 20, Color.White));
+        list.Add(Texture.White, window, Box(0, 0, 100, 50, black));
+        Assert.Equal(2, list.Batches.Length);
+
+        static Vertex[] Box(float x, float y, float width, float height, Color color) =>
+            [Corner(x, y, color), Corner(x + width, y, color), Corner(x + width, y + height, color), Corner(x, y + height, color)];
+
+        static Vertex Corner(float x, float y, Color color) => new(new Vector2(x, y), color, default);
+    }
+
+    [Fact]
     public void A_polygon_becomes_a_fan_of_triangles_and_a_frame_drawn_again_makes_no_garbage()
     {
         var list = new DrawList();

@@ -99,7 +99,7 @@ public sealed class HostileServerTrials
                     TakeAll(game);
                     TakeAll(game);
                 },
-                game => i == 4 && Player.diamond > diamonds + 5 ? "a letter listed twice was paid twice" : null);
+                game => i == 4 && Player.diamond > diamonds + 5L ? "a letter listed twice was paid twice" : null);
         }
 
         // A list that comes late, after the mailbox has closed, and the same parcel listed again after it was taken.
@@ -267,8 +267,17 @@ public sealed class HostileServerTrials
         public static Purse Now => new(Player.goldCoin, Player.diamond, Player.speedupValue_Structure, Player.speedupValue_onhook,
             Player.bag.GetItemCountByTemplateId(HostileServerTrials.Timber));
 
+        /// <remarks>
+        /// A purse stops at the largest int rather than wrap, so a huge amount paid shows only as a rise larger than
+        /// any one reply may pay.
+        /// </remarks>
         public string? Fault(Purse before) => Gold < 0 || Diamonds < 0 || BuildTickets < 0 || ExploreTickets < 0 || Timber < 0
             ? $"the purse reads {this}"
-            : Gold < before.Gold - 1 || Diamonds < before.Diamonds - 5 ? $"the purse fell from {before} to {this}" : null;
+            : Gold < before.Gold - 1 || Diamonds < before.Diamonds - 5 ? $"the purse fell from {before} to {this}"
+            : Rise(Gold, before.Gold) || Rise(Diamonds, before.Diamonds) || Rise(BuildTickets, before.BuildTickets)
+                || Rise(ExploreTickets, before.ExploreTickets) || Rise(Timber, before.Timber)
+                ? $"the purse rose from {before} to {this}, by more than a reply may pay" : null;
+
+        private static bool Rise(int now, int before) => (long)now - before > ServerGoods.MaxCount;
     }
 }

@@ -70,6 +70,18 @@ public partial class Label : Widget
     /// <summary>Whether the text sticks out of its box even at the smallest size.</summary>
     public bool Overflows => !Fitted.Fits;
 
+    /// <summary>Where the letters stand on screen, which may be less than the label's box.</summary>
+    public Rect ScreenTextBounds
+    {
+        get
+        {
+            (TextLayout layout, Rect box) = (Fitted.Layout, Box.Shrunk(Padding));
+            var size = Vector2.Min(box.Size, new Vector2(layout.Width, layout.Height));
+            var text = new Rect(box.Min + (box.Size - size) * Alignment, size);
+            return text.Transformed(WorldMatrix);
+        }
+    }
+
     /// <summary>The first character that no font has.</summary>
     public Rune? MissingGlyph => Unwrapped.MissingGlyph;
 

@@ -41,6 +41,9 @@ internal static class SaveCheck
             Require(instances.Add(building.instanceId), at, $"repeats the instance id {building.instanceId}");
             Require(IsOnMap(building.mapX, building.mapY), at, $"stands off the map at {building.mapX}, {building.mapY}");
             Require(building.level >= 0, at, "has a level below the first");
+
+            // The record's level follows its row's, which the panels read their tables by.
+            Require(building.level == row.Level, at, $"is at the level {building.level}, and its row at {row.Level}");
             Require(building.direction is Structure.DIR_RIGHT_DOWN or Structure.DIR_LEFT_DOWN, at, "faces no way there is");
             Require(float.IsFinite(building.curItemProduceTime) && float.IsFinite(building.curItemProduceTimeMax), at, "holds a production time that is no number");
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
@@ -108,7 +111,7 @@ internal static class SaveCheck
         {
             string at = $"player.mapcopylevels[{i}]";
             Require(MapcopyLevelTemplateManager.GetMapcopyLevelTemplate(stage.templateId) is not null && stages.Add(stage.templateId), at, $"names the stage {stage.templateId} twice or not at all");
-            Require(stage.onhookTimeIndex >= 0, at, "runs for a time before the first");
+            Require(stage.onhookTimeIndex >= 0 && stage.onhookTimeIndex < MapCopyManager.onhookTimes.Length, at, $"runs for the length {stage.onhookTimeIndex}, which there is not");
             CheckGoods(stage.rewards.ConvertAll(reward => (reward.itemId, reward.count)), at + ".rewards");
         }
 
@@ -160,11 +163,18 @@ internal static class SaveCheck
         }
     }
 
-    /// <summary>A hero is of a kind that the role table has, and looks as a row of the appearances.</summary>
+    /// <summary>
+    /// A hero is of a kind that the role table has and looks as a row of the appearances, and its class, quality, stars
+    /// and state are among those that the panels show.
+    /// </summary>
     private static void CheckRole(HeroData hero, string at)
     {
         Require(RolePropertyTemplateManager.GetRoleInfoTemplate(hero.templateId) is not null, at, $"is of the kind {hero.templateId}, which no row names");
         Require(CharacterModelTemplateManager.GetTemplate(hero.roleModelId) is not null, at, $"looks as {hero.roleModelId}, which no row names");
+        Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.clazz == hero.clazz), at, $"is of the class {hero.clazz}, which no kind has");
+        Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"has the quality {hero.quality}");
+        Require(hero.stars >= 0 && hero.stars < GameConfig.HeroStarWithLevel.Length, at, $"has {hero.stars} stars");
+        Require(Enum.IsDefined(hero.state), at, $"is in the state {hero.state}");
     }
 
     private static int NoughtAtLeast(int value, string at)

@@ -3,15 +3,22 @@ namespace Brasswick.Game.Quests;
 /// <summary>A speaker's line at the foot of the screen: the speaker standing beside a sheet of parchment.</summary>
 internal sealed class GuideDialog : Widget
 {
+    /// <summary>The lowest that the sheet rests above the foot of the screen.</summary>
+    public const float Floor = 40;
+
     // Narrow enough that the left box leaves the main menu's buttons free and the right box the open task card.
     private const float SheetWidth = 1050;
     private const float SheetHeight = 224;
     private const float LeftBoxStart = 380;
     private const float RightBoxEnd = 60;
-    private const float Floor = 40;
     private const float PopSeconds = 0.22f;
     private const float SpeakerWidth = 400;
     private const float SpeakerHeight = 440;
+
+    // Where the speaker stands against the sheet's lower corner on her side.
+    private const float SpeakerOutside = 70;
+    private const float SpeakerOutsideRight = 40;
+    private const float SpeakerBelow = 40;
 
     private readonly Image portrait;
     private readonly Label text;
@@ -19,6 +26,7 @@ internal sealed class GuideDialog : Widget
     private readonly Label choiceText;
     private readonly Widget sheet;
     private readonly bool onLeft;
+    private float placedScale = 1;
 
     public GuideDialog(bool onLeft, TextButton ok, TextButton cancel)
     {
@@ -32,7 +40,6 @@ internal sealed class GuideDialog : Widget
                         Kit.Row(ok, cancel).Gap(40).Centred()).Gap(Theme.Gap).Fill().As(out choice)))
             .Sized(SheetWidth, SheetHeight).Pad(new Insets(onLeft ? 350 : 56, 30, onLeft ? 56 : 350, 40));
         this.onLeft = onLeft;
-        RestOn(Floor);
         NextMark = Kit.Icon("arrow_down", 40).Named(onLeft ? "dialogBtn1" : "dialogBtn0")
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -28 : 28, 18).Bobbing();
         sheet.Add(NextMark);
@@ -40,10 +47,9 @@ internal sealed class GuideDialog : Widget
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -76 : 76, 14).Untouchable());
         if (!onLeft)
             ((Label)TapHint).Alignment = Anchors.Left;
-        portrait = sheet.Add(new Image { Name = "portrait", Fit = ImageFit.Painted }
-            .Sized(SpeakerWidth, SpeakerHeight).Untouchable()
-            .Pin(onLeft ? Anchors.BottomLeft : Anchors.BottomRight, onLeft ? -70 : 40, -40));
+        portrait = sheet.Add(new Image { Name = "portrait", Fit = ImageFit.Painted }.Untouchable());
         Add(sheet);
+        PlaceAt(Home(Floor), 1, 1);
         ok.Active = cancel.Active = false;
         choice.Active = false;
     }
@@ -58,10 +64,21 @@ internal sealed class GuideDialog : Widget
 
     public bool HasChoice => choice.Active;
 
-    /// <param name="above">The top of a bar at the foot of the screen that the words must not hide, or 0.</param>
-    public void Show(Sprite? speaker, string content, bool hasChoice, float above = 0)
+    /// <summary>Where the sheet's lower left corner stands, on the screen.</summary>
+    public Vector2 Corner { get; private set; }
+
+    public float PlacedScale => placedScale;
+
+    /// <summary>The speaker's picture, which stands beside the sheet and rises above it.</summary>
+    public Widget Portrait => portrait;
+
+    /// <summary>The parchment that holds the words.</summary>
+    public Widget Sheet => sheet;
+
+    public bool OnLeft => onLeft;
+
+    public void Show(Sprite? speaker, string content, bool hasChoice)
     {
-        RestOn(Math.Max(Floor, above + Theme.Gap));
         portrait.Sprite = speaker;
         portrait.Active = speaker is not null;
         text.Text = choiceText.Text = content;
@@ -71,11 +88,44 @@ internal sealed class GuideDialog : Widget
         this.Tween(PopSeconds, progress =>
         {
             float eased = Ease.OutBack.Apply(progress);
-            sheet.Scale = new Vector2(0.92f + 0.08f * eased);
+            sheet.Scale = new Vector2(placedScale * (0.92f + 0.08f * eased));
             sheet.Alpha = Math.Min(1, progress * 2);
         });
     }
 
-    private void RestOn(float height) => sheet.Pin(
-        onLeft ? Anchors.BottomLeft : Anchors.BottomRight, onLeft ? LeftBoxStart : -RightBoxEnd, height);
+    /// <summary>The sheet's corner on its own side of the screen, resting at that height.</summary>
+    public Vector2 Home(float height) =>
+        new(onLeft ? LeftBoxStart : Screen.Width - RightBoxEnd - SheetWidth, height);
+
+    /// <summary>
+    /// What the sheet and its speaker would cover with the sheet's corner there, at that size, with the speaker at her
+    /// own share of her full height.
+    /// </summary>
+    public (Rect Sheet, Rect Speaker) Footprint(Vector2 corner, float scale, float speakerScale)
+    {
+        var paper = new Rect(corner, new Vector2(SheetWidth, SheetHeight));
+        Vector2 size = new Vector2(SpeakerWidth, SpeakerHeight) * speakerScale;
+        float speakerLeft = onLeft ? corner.X - SpeakerOutside * speakerScale : paper.Right + SpeakerOutsideRight * speakerScale - size.X;
+        var speaker = new Rect(new Vector2(speakerLeft, corner.Y - SpeakerBelow * speakerScale), size);
+        Vector2 middle = paper.Centre;
+        return (Scaled(paper), Scaled(speaker));
+
+        Rect Scaled(Rect rect) => new(middle + (rect.Min - middle) * scale, rect.Size * scale);
+    }
+
+    public void PlaceAt(Vector2 corner, float scale, float speakerScale)
+    {
+        Corner = corner;
+        sheet.Pin(Anchors.BottomLeft, corner.X, corner.Y);
+        if (placedScale != scale && sheet.Scale.X > 0)
+            sheet.Scale *= scale / placedScale;
+        placedScale = scale;
+        SpeakerScale = speakerScale;
+        portrait.Sized(SpeakerWidth * speakerScale, SpeakerHeight * speakerScale)
+            .Pin(onLeft ? Anchors.BottomLeft : Anchors.BottomRight,
+                (onLeft ? -SpeakerOutside : SpeakerOutsideRight) * speakerScale, -SpeakerBelow * speakerScale);
+    }
+
+    /// <summary>The speaker's share of her full height, smaller where there is little room.</summary>
+    public float SpeakerScale { get; private set; } = 1;
 }

@@ -25,8 +25,9 @@ internal sealed class FllowParentPos : Component
             return;
         }
 
+        // A finger of an earlier step keeps out of sight while a later one shows the way.
         if (isfinger)
-            SetEnabled(Self, true);
+            SetEnabled(Self, UI_Guide.Instance?.IsOutshone(Self) != true);
 
         if (flowTrans is not { } followed)
             return;
@@ -85,16 +86,16 @@ internal sealed class FreePointStructure : Component
         blinking = null;
     }
 
-    /// <summary>Turns the finger on or off, unless the building's panel is open.</summary>
+    /// <summary>Turns the finger on or off, unless the building's panel is open or a later finger shows the way.</summary>
     public void ShowFinger2()
     {
-        if (finger is { } shown && !PanelIsOpen())
+        if (finger is { } shown && !PanelIsOpen() && UI_Guide.Instance?.IsOutshone((Widget)Node) != true)
             shown.Active = !shown.Active;
     }
 
     protected override void OnLateStep()
     {
-        if (PanelIsOpen() && finger is { Active: true } shown)
+        if ((PanelIsOpen() || UI_Guide.Instance?.IsOutshone((Widget)Node) == true) && finger is { Active: true } shown)
             shown.Active = false;
 
         if (followStructure is not { } building)

@@ -33,6 +33,7 @@ internal sealed partial class UI_Guide
     private bool asking;
     private Widget? loweredForQuestion;
     private Routine? pointBlink;
+    private Widget? newestFinger;
 
     public int currentRepeatAnimationIndex { get; set; }
 
@@ -63,13 +64,14 @@ internal sealed partial class UI_Guide
         if (waittime <= 0)
         {
             shown.Active = true;
+            newestFinger = shown;
             return;
         }
 
         After(waittime, () =>
         {
             if (curFinger == shown)
-                shown.Active = true;
+                (shown.Active, newestFinger) = (true, shown);
         });
     }
 
@@ -86,7 +88,7 @@ internal sealed partial class UI_Guide
         GuideDialog box = dialogObjs[Math.Abs(dialogType) % 2];
         box.Active = true;
         string portrait = NpcHeadType[Math.Clamp(npcType, 0, NpcHeadType.Length - 1)];
-        box.Show(portrait == "None" ? null : Kit.Sprite(portrait), content, hasChoice: dialogType is 2 or 3, TopOfBarsBelow());
+        box.Show(portrait == "None" ? null : Kit.Sprite(portrait), content, hasChoice: dialogType is 2 or 3);
         chooseBtns[0].Active = chooseBtns[1].Active = dialogType == 2;
         chooseBtns[2].Active = chooseBtns[3].Active = dialogType == 3;
         foreach ((TextButton choice, int i) in chooseBtns.Select((choice, i) => (choice, i)))
@@ -94,6 +96,7 @@ internal sealed partial class UI_Guide
         dialogBtn0.Active = dialogType == 1;
         dialogBtn1.Active = dialogType == 0;
         SetTapHint(true);
+        PlaceDialog(fresh: true);
     }
 
     /// <summary>
@@ -248,6 +251,7 @@ internal sealed partial class UI_Guide
         Widget copy = pointFinger = fingers.Add(GuideFinger.Make((FingerType)Math.Clamp(fingerType, 0, 3)));
         copy.Name = "pointFinger";
         copy.Attach(new FllowParentPos { flowTrans = button, isfinger = true });
+        newestFinger = copy;
         CloseFingreHint();
         pointBlink?.Stop();
         pointBlink = Run(Blinking(copy));
@@ -379,7 +383,7 @@ internal sealed partial class UI_Guide
         Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
         pointer.ShowFinger(finger);
         holder.Position = new Vector3(btnPosX, btnPosY, 0);
-        curFingerForStructure = holder;
+        curFingerForStructure = newestFinger = holder;
         building.SetFocus(true);
     }
 
@@ -570,6 +574,29 @@ internal sealed partial class UI_Guide
         (holeFrame.Width, holeFrame.Height) = (bounds.Width + 2 * Reach, bounds.Height + 2 * Reach);
         holeFrame.Position = bounds.Centre.WithZ(0);
         holeFrame.Scale = new Vector2(swell);
+    }
+
+    /// <summary>
+    /// Whether a finger of an earlier step is to keep out of sight, since a later one still shows the way: one finger
+    /// at a time, the latest.
+    /// </summary>
+    public bool IsOutshone(Widget finger)
+    {
+        if (newestFinger.Alive() is not { } newest || newest == finger)
+            return false;
+
+        // A finger hint ends when it is put away; a pointing finger and a building's when they are gone.
+        return !fingerClickObjs.Contains(newest) || newest.Active;
+    }
+
+    /// <summary>Puts away the finger hints that a later pointing finger outshines.</summary>
+    private void ShowOneFinger()
+    {
+        foreach (Widget hint in fingerClickObjs)
+        {
+            if (hint.Active && IsOutshone(hint))
+                hint.Active = false;
+        }
     }
 
     private void FollowFingerTarget()

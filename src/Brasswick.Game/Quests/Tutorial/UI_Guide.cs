@@ -264,6 +264,8 @@ internal sealed partial class UI_Guide : UIBase
     {
         StepAsideForQuestion();
         FrameTheHole();
+        ShowOneFinger();
+        KeepDialogPlaced();
     }
 
     protected override void OnDisable()

@@ -62,6 +62,11 @@ public sealed class SaveCheckTests
     [InlineData("town", "buildings[].jiuguanData.heros[].templateId", "999999")]
     [InlineData("town", "buildings[].jiuguanData.heros[].roleModelId", "-1")]
     [InlineData("town", "buildings[].CurrentProduceItemIndex", "2147483647")]
+    [InlineData("player", "herosData[].quality", "999999")]
+    [InlineData("player", "herosData[].stars", "2147483647")]
+    [InlineData("player", "herosData[].state", "999")]
+    [InlineData("town", "buildings[].jiuguanData.heros[].clazz", "999999")]
+    [InlineData("town", "buildings[].level", "2147483647")]
     [InlineData("player", "soldierUpgradeInstances[].templateId", "999999")]
     [InlineData("player", "soldierUpgradeInstances[1]", "null")]
     public void A_save_naming_what_is_not_there_is_set_aside(string part, string member, string value)

@@ -183,15 +183,46 @@ public sealed class GuideFilmTests
     [InlineData(41, 240, 110, 0, 0, 255)]
     public void A_picture_in_the_film_s_own_colours_turns_into_the_colours_it_was_made_from(byte y, byte u, byte v, byte r, byte g, byte b)
     {
-        // Two by two pixels share their colour sample: four of light, then one of blue and one of red.
-        byte[] rgba = new byte[16];
-        ProgramFilm.ToRgba([y, y, y, y, u, v], 2, 2, rgba);
-        for (int pixel = 0; pixel < 4; pixel++)
+        // Two rows of 34: sixteen pixels at a time, and two left over. Two by two pixels share their colour sample:
+        // all the light first, then the blue samples, then the red.
+        const int Width = 34;
+        byte[] yuv = [.. Enumerable.Repeat(y, Width * 2), .. Enumerable.Repeat(u, Width / 2), .. Enumerable.Repeat(v, Width / 2)];
+        byte[] rgba = new byte[Width * 2 * 4];
+        ProgramFilm.ToRgba(yuv, Width, 2, rgba);
+        for (int pixel = 0; pixel < Width * 2; pixel++)
         {
             Assert.InRange(rgba[pixel * 4] - r, -2, 2);
             Assert.InRange(rgba[pixel * 4 + 1] - g, -2, 2);
             Assert.InRange(rgba[pixel * 4 + 2] - b, -2, 2);
             Assert.Equal(255, rgba[pixel * 4 + 3]);
+        }
+    }
+
+    [Fact]
+    public void Every_pixel_of_a_picture_takes_its_own_light_and_the_colour_of_its_square()
+    {
+        const int Width = 38, Height = 6;
+        byte[] yuv = new byte[Width * Height * 3 / 2];
+        new Random(7).NextBytes(yuv);
+        byte[] rgba = new byte[Width * Height * 4];
+        ProgramFilm.ToRgba(yuv, Width, Height, rgba);
+
+        int quarter = Width / 2 * (Height / 2);
+        for (int row = 0; row < Height; row++)
+        {
+            for (int column = 0; column < Width; column++)
+            {
+                int sample = row / 2 * (Width / 2) + column / 2;
+                double light = 1.164383 * (yuv[row * Width + column] - 16), blue = yuv[Width * Height + sample] - 128.0,
+                    red = yuv[Width * Height + quarter + sample] - 128.0;
+                double[] expected = [light + 1.596027 * red, light - 0.391762 * blue - 0.812968 * red, light + 2.017232 * blue];
+                for (int channel = 0; channel < 3; channel++)
+                {
+                    int at = (row * Width + column) * 4 + channel;
+                    Assert.True(Math.Abs(rgba[at] - Math.Clamp(expected[channel], 0, 255)) <= 2,
+                        $"pixel {column},{row} channel {channel}: {rgba[at]} for {expected[channel]:0.0}");
+                }
+            }
         }
     }
 

@@ -1,0 +1,297 @@
+namespace Brasswick.Game.Quests;
+
+// Where the speaker's words stand: clear of what the step points at or asks for, and of every labelled button.
+internal sealed partial class UI_Guide
+{
+    private const float PlacingEverySeconds = 0.25f;
+    private const float ScreenEdge = 12;
+    private const float TargetMargin = 12;
+    private const float StepAcross = 60;
+    private const float StepUp = 70;
+
+    /// <summary>The sizes of sheet and speaker that a box may take where the room is short, the full size first.</summary>
+    private static readonly (float Sheet, float Speaker)[] Sizes = [(1, 1), (0.85f, 1), (0.85f, 0.6f), (0.7f, 0.6f)];
+
+    // What a placement costs: what it must never do weighs more than all the rest together.
+    private const float CoversTarget = 100_000;
+    private const float CutsButton = 400;
+    private const float CutsLabel = 60;
+    private const float HidesLabel = 12;
+    private const float HidesButton = 30;
+    private const float ShrunkBy = 40;
+    private const float Rising = 30;
+
+    /// <summary>Wider than this, or half this high, what answers a click is a row or a card of a list.</summary>
+    private const float ButtonAtMost = 640;
+
+    /// <summary>How many steps ahead a speaker's words look for what they speak of.</summary>
+    private const int WordsLookAhead = 14;
+
+    private float placedAgo;
+
+    /// <summary>The box now shown, if any.</summary>
+    private GuideDialog? ShownDialog => Array.Find(dialogObjs, box => box.Active);
+
+    /// <summary>
+    /// Puts the shown box where it covers nothing that the step names, cuts no labelled button in half, and hides as
+    /// little as it can; near its own corner when that is free. A box already standing moves only for a better place.
+    /// </summary>
+    private void PlaceDialog(bool fresh)
+    {
+        if (ShownDialog is not { } box)
+            return;
+
+        placedAgo = 0;
+        var scene = new SceneToKeepClear(Targets(), SeenTexts());
+        float floor = Math.Max(GuideDialog.Floor, TopOfBarsBelow() + Theme.Gap);
+        var home = new Place(box.Home(floor), 1, 1);
+        (Place Place, float Cost) best = (home, Cost(box, scene, home, home));
+        if (!fresh)
+        {
+            var standing = new Place(box.Corner, box.PlacedScale, box.SpeakerScale);
+            float cost = Cost(box, scene, standing, home);
+            if (cost <= best.Cost)
+                best = (standing, cost);
+        }
+
+        foreach (Place place in Places(box, floor))
+        {
+            float cost = Cost(box, scene, place, home);
+            if (cost < best.Cost - 0.5f)
+                best = (place, cost);
+        }
+
+        box.PlaceAt(best.Place.Corner, best.Place.Scale, best.Place.SpeakerScale);
+    }
+
+    private void KeepDialogPlaced()
+    {
+        if (ShownDialog is null)
+            return;
+
+        placedAgo += Time.Delta;
+        if (placedAgo >= PlacingEverySeconds)
+            PlaceDialog(fresh: false);
+    }
+
+    /// <summary>Every place on the screen where the whole box and its speaker fit, at full and at smaller sizes.</summary>
+    private static IEnumerable<Place> Places(GuideDialog box, float floor)
+    {
+        Rect screen = Screen.Bounds;
+        foreach ((float scale, float speaker) in Sizes)
+        {
+            for (float y = floor; y < screen.Top; y += StepUp)
+            {
+                for (float x = 0; x < screen.Right; x += StepAcross)
+                {
+                    var place = new Place(new Vector2(x, y), scale, speaker);
+                    (Rect sheet, Rect speakerBounds) = box.Footprint(place.Corner, scale, speaker);
+                    Rect all = sheet.Union(speakerBounds);
+                    if (all.Left >= ScreenEdge && all.Right <= screen.Right - ScreenEdge
+                        && all.Bottom >= ScreenEdge && all.Top <= screen.Top - ScreenEdge)
+                        yield return place;
+                }
+            }
+        }
+    }
+
+    private static float Cost(GuideDialog box, SceneToKeepClear scene, Place place, Place home)
+    {
+        (Rect sheet, Rect speaker) = box.Footprint(place.Corner, place.Scale, place.SpeakerScale);
+        bool speaks = box.Portrait.Active;
+        float cost = 0;
+        foreach (Rect target in scene.Targets)
+        {
+            if (target.Overlaps(sheet) || (speaks && target.Overlaps(speaker)))
+                cost += CoversTarget;
+        }
+
+        foreach ((Rect text, bool isButton) in scene.Texts)
+        {
+            float covered = Covered(text, sheet) + (speaks ? Covered(text, speaker) - Covered(text, sheet.Intersect(speaker)) : 0);
+            if (covered <= 0.02f)
+                continue;
+            if (covered >= 0.97f)
+                cost += isButton ? HidesButton : HidesLabel;
+            else
+                cost += isButton ? CutsButton : CutsLabel;
+        }
+
+        // Near its own corner, rather low than high, and at its full size.
+        Rect screen = Screen.Bounds;
+        cost += 3 * Math.Abs(place.Corner.X - home.Corner.X) / screen.Width
+            + Rising * Math.Max(0, place.Corner.Y - home.Corner.Y) / screen.Height;
+        return cost + (1 - place.Scale) * ShrunkBy + (speaks ? (1 - place.SpeakerScale) * ShrunkBy : 0);
+    }
+
+    /// <summary>The share of a rectangle that another covers.</summary>
+    private static float Covered(Rect what, Rect by)
+    {
+        if (!what.Overlaps(by) || what.Width <= 0 || what.Height <= 0)
+            return 0;
+
+        Rect both = what.Intersect(by);
+        return Math.Max(0, both.Width) * Math.Max(0, both.Height) / (what.Width * what.Height);
+    }
+
+    /// <summary>
+    /// What the step points at or asks for: the raised button and its finger, a building focused or pointed at, the
+    /// marked cells, the friend's gift; what the next steps will point at, for words that speak of it first; the open
+    /// task card; and the figures that a panel in front shows.
+    /// </summary>
+    private List<Rect> Targets()
+    {
+        var targets = new List<Rect>();
+        void Add(Widget? widget)
+        {
+            if (widget is { IsRunning: true, Visible: true } shown && shown.Alpha * shown.AlphaAbove > 0.1f
+                && shown.ScreenBounds is { Width: > 0 } bounds && bounds.Overlaps(Screen.Bounds))
+                targets.Add(Grown(bounds, TargetMargin));
+        }
+
+        Add(maskImg.Hole);
+        Add(selBtn);
+        Add(curFingerTarget);
+        foreach (Widget finger in fingers.GetAllBelow<Widget>().Where(widget => widget.Get<FingerEvent>() is not null))
+            Add(finger);
+        if (pointFinger?.Get<FllowParentPos>()?.flowTrans is Widget pointed)
+            Add(pointed);
+        if (curStructure is { } building)
+            targets.Add(BuildingOnScreen(building));
+        foreach (SpriteNode arrow in guideArrows)
+        {
+            if (arrow.Alive() is not null && arrow.GetAbove<Structure>() is { } marked)
+                targets.Add(BuildingOnScreen(marked));
+        }
+
+        // The marked cells, and the road laid over them until it is confirmed.
+        if ((mapTileHintParent.Active && armed == armedTileStep) || UI_MainMenu_Bottom.Instance?.RoadBar is { IsRunning: true, Visible: true })
+        {
+            var across = new Vector3(GameConfig.TileWidth / 2, 0, 0);
+            var up = new Vector3(0, GameConfig.TileHeight, 0);
+            foreach (MapCell cell in poses)
+            {
+                // A cell's position is its lowest corner.
+                Vector3 corner = MapBuildingManager.Instance.GetWorldPosByMapXY(cell);
+                targets.Add(Rect.Between(OnScreen(corner - across), OnScreen(corner + across + up)));
+            }
+        }
+
+        foreach (Widget ahead in WidgetsAhead())
+            Add(ahead);
+        if (UI.GetUI(QuestWidget) is Widget quests)
+        {
+            foreach (QuestCard card in quests.GetAllBelow<QuestCard>())
+            {
+                if (card.IsRunning && IsInFront(card, card.ScreenBounds.Centre))
+                    Add(card);
+            }
+        }
+
+        foreach (FigureView figure in FrontPanel()?.GetAllBelow<FigureView>() ?? [])
+            Add(figure);
+        return targets;
+    }
+
+    /// <summary>The buttons and fields that the next few steps will raise or point at, where they are already shown.</summary>
+    private IEnumerable<Widget> WidgetsAhead()
+    {
+        if (guideUnit is not { } guide || guideProgress is not { currentGuideStepIndex: var index })
+            yield break;
+
+        for (int i = Math.Max(0, index + 1); i < guide.steps.Count && i <= index + WordsLookAhead; i++)
+        {
+            GuideStepUnit step = guide.steps[i];
+            // Words speak of what the steps after them raise, until the next words.
+            if (step.stepType is GameConfig.GUIDE_STEP_ADDTEXT or GameConfig.GUIDE_STEP_RUNGUIDE)
+                break;
+            if (step.stepType is GameConfig.GUIDE_STEP_CLICKBTN or GameConfig.GUIDE_STEP_PointButton or GameConfig.GUIDE_STEP_FOCUSINPUTFIELD
+                && FindPanel(step.stepString) is { } panel && FindChild(panel, step.buttonStr) is Widget named)
+                yield return named;
+            else if (step.stepType is GameConfig.GUIDE_STEP_CLICKSTRUCTURE && UI_BuildingList.Instance?.GetSelBtnById(step.posType) is { } card)
+                yield return card;
+        }
+    }
+
+    /// <summary>The panel in front of the others, when one is open over the main screen.</summary>
+    private Widget? FrontPanel() => UI.Children.OfType<Panel>()
+        .LastOrDefault(panel => panel != this && panel.IsRunning && panel.Visible && panel.Alpha > 0.5f
+            && panel.Name is not (nameof(task_main_button) or nameof(task_vip_button) or UI_hint_common.UINAME));
+
+    /// <summary>
+    /// Every text that the player can see now, with whether it is a button's: for a button, its whole face. The
+    /// guide's own layer is left out, and so is what lies under a panel in front of it.
+    /// </summary>
+    private List<(Rect Text, bool IsButton)> SeenTexts()
+    {
+        var seen = new List<(Rect, bool)>();
+        var buttons = new Dictionary<Button, Rect>();
+        foreach (Label label in UI.GetAllBelow<Label>())
+        {
+            if (label.Text.Length == 0 || !label.IsRunning || !label.Visible || label.Alpha * label.AlphaAbove < 0.5f
+                || label.IsWithin(this))
+                continue;
+
+            Rect text = label.ScreenTextBounds;
+            if (text.Width <= 1 || !text.Overlaps(Screen.Bounds) || !IsInFront(label, text.Centre))
+                continue;
+
+            // A button's words may hang below its face, as the main screen's round buttons' do.
+            // A whole row or card of a list that answers a click is no button to keep whole; its words are.
+            if (label.GetAbove<Button>() is { ScreenBounds: { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } } button)
+                buttons[button] = (buttons.TryGetValue(button, out Rect face) ? face : button.ScreenBounds).Union(text);
+            else
+                seen.Add((text, false));
+        }
+
+        seen.AddRange(buttons.Values.Select(face => (face, true)));
+        return seen;
+    }
+
+    /// <summary>Whether nothing of a panel drawn later covers that point of a widget, the guide's own layer aside.</summary>
+    private bool IsInFront(Widget widget, Vector2 point)
+    {
+        bool listened = ReceivesPointer;
+        ReceivesPointer = false;
+        Widget? top = Pointer.WidgetAt(point);
+        ReceivesPointer = listened;
+        if (top is null || top.IsWithin(widget))
+            return true;
+
+        Node? mine = PanelOf(widget), theirs = PanelOf(top);
+        return mine is null || theirs is null || mine == theirs || theirs.SiblingIndex < mine.SiblingIndex;
+    }
+
+    /// <summary>The top-level panel of the canvas that holds a widget.</summary>
+    private static Node? PanelOf(Node node)
+    {
+        Node? at = node;
+        while (at?.Parent is { } parent && parent is not UIManager)
+            at = parent;
+        return at?.Parent is UIManager ? at : null;
+    }
+
+    /// <summary>Where a building stands on the screen: its ground and the walls above it.</summary>
+    private static Rect BuildingOnScreen(Structure building)
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+
+        int cells = Math.Max(1, building.Template.cells);
+        Vector3 middle = building.Middle;
+        Vector2 centre = camera.WorldToScreen(middle);
+        Vector2 side = camera.WorldToScreen(middle + new Vector3(cells * GameConfig.TileWidth / 2, 0, 0));
+        Vector2 top = camera.WorldToScreen(middle + new Vector3(0, (cells + 2) * GameConfig.TileHeight, 0));
+        float half = Math.Abs(side.X - centre.X);
+        float below = Math.Abs(top.Y - centre.Y) / (cells + 2) * cells / 2;
+        return Rect.Between(new Vector2(centre.X - half, centre.Y - below), new Vector2(centre.X + half, top.Y));
+    }
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Size + new Vector2(2 * by));
+
+    private static Vector2 OnScreen(Vector3 world) => Camera.Main?.WorldToScreen(world) ?? Vector2.Zero;
+
+    private readonly record struct Place(Vector2 Corner, float Scale, float SpeakerScale);
+
+    private sealed record SceneToKeepClear(List<Rect> Targets, List<(Rect Text, bool IsButton)> Texts);
+}

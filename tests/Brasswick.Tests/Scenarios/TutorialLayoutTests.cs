@@ -1,0 +1,152 @@
+namespace Brasswick.Tests.Scenarios;
+
+/// <summary>
+/// Plays the whole tutorial and looks at every step: her words and her portrait stand clear of what the step points
+/// at or asks for, cut no labelled button in half, and one finger at most shows the way.
+/// </summary>
+public sealed class TutorialLayoutTests(ITestOutputHelper output)
+{
+    /// <summary>Wider than this, a button is a row or a card of a list, which a box may lie across.</summary>
+    private const float ButtonAtMost = 640;
+
+    /// <summary>How far the words look ahead in the script for what they speak of.</summary>
+    private const int WordsLookAhead = 14;
+
+    [Theory]
+    [InlineData(1280, 720, Locale.English)]
+    [InlineData(1920, 1080, Locale.Traditional)]
+    public void Her_words_leave_what_the_step_names_in_sight_and_one_finger_shows_the_way(int width, int height, Locale locale)
+    {
+        List<string> faults = [];
+        int looked = 0;
+        Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
+        {
+            var player = new TutorialPlayer(game);
+            player.PlayUntil(onStep: (guide, step) =>
+            {
+                game.Wait(0.6);
+                string at = $"{guide}@{step}";
+                if (TutorialPlayer.Fingers() is [_, _, ..] fingers)
+                    faults.Add($"{at}: {fingers.Count} fingers, at {string.Join(" and ", fingers.Select(finger => finger.ScreenBounds.Centre))}");
+                if (Dialog() is not { } box)
+                    return;
+
+                looked++;
+
+                List<(string Name, Rect Bounds)> covers = [("her words", box.Sheet.ScreenBounds)];
+                if (box.Portrait.Active)
+                    covers.Add(("her portrait", box.Portrait.ScreenBounds));
+                foreach ((string what, Rect target) in Targets(guide, step))
+                {
+                    foreach ((string name, Rect cover) in covers.Where(cover => cover.Bounds.Overlaps(target)))
+                        faults.Add($"{at}: {name} cover {what}");
+                }
+
+                foreach ((string label, Rect face) in LabelledButtons())
+                {
+                    float share = covers.Select(cover => Share(face, cover.Bounds)).Sum();
+                    if (share is > 0.02f and < 0.97f)
+                        faults.Add($"{at}: the \"{label}\" button is {share:P0} under her box");
+                }
+            });
+            Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
+        });
+
+        output.WriteLine($"Looked at {looked} steps with her words at {width}×{height}.");
+        Assert.True(looked >= 70, $"Only {looked} steps showed her words.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static GuideDialog? Dialog() => WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>()
+        .FirstOrDefault(box => box is { IsRunning: true, Visible: true } && box.Sheet.Alpha > 0.5f);
+
+    /// <summary>
+    /// What a player is told to look at: the fingers and what they rest on, what stands raised above the mask, the
+    /// buttons that the next steps of the script will raise or point at, the building that the camera was brought to,
+    /// the task cards, and the heroes and soldiers that a panel shows.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Bounds)> Targets(int guide, int step)
+    {
+        foreach (Widget finger in TutorialPlayer.Fingers())
+        {
+            yield return ("a finger", finger.ScreenBounds);
+            if (Under(finger.ScreenBounds.Centre) is Button { ScreenBounds: { Width: < 800, Height: < 500 } } pointed)
+                yield return ($"{pointed.Name}, under the finger", pointed.ScreenBounds);
+        }
+
+        foreach (Widget raised in Shown().Where(widget => widget.IsLifted && widget.GetAbove<UI_Guide>() is null))
+            yield return ($"the raised {raised.Name}", raised.ScreenBounds);
+
+        List<GuideStepUnit> steps = GameDataManager.guideUnits[guide].steps;
+        foreach (GuideStepUnit next in steps.Skip(step + 1).Take(WordsLookAhead)
+            .TakeWhile(next => next.stepType is not (GameConfig.GUIDE_STEP_ADDTEXT or GameConfig.GUIDE_STEP_RUNGUIDE)))
+        {
+            if (next.stepType is GameConfig.GUIDE_STEP_CLICKBTN or GameConfig.GUIDE_STEP_PointButton or GameConfig.GUIDE_STEP_FOCUSINPUTFIELD
+                && UIManager.Instance.GetUI(next.stepString ?? "") is { } panel
+                && Shown(panel).FirstOrDefault(widget => widget.Name == next.buttonStr) is { } named)
+                yield return ($"{next.buttonStr} of {next.stepString}, which a later step names", named.ScreenBounds);
+        }
+
+        if (UI_Guide.Instance?.curStructure is { } building && Camera.Main is { } camera)
+            yield return ($"the {building.Template.smallType}", Rect.Around(camera.WorldToScreen(building.Middle), new Vector2(160)));
+
+        // The cells marked for a road or a building, while that step waits.
+        bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
+        foreach (Visual cell in WidgetLookup.BackToFront(Scene.Root).OfType<Visual>()
+            .Where(node => marking && node is { IsRunning: true, Visible: true } && node.Parent?.Name == "mapTileHintParent" && Camera.Main is not null))
+            yield return ("a marked cell", Rect.Around(Camera.Main!.WorldToScreen(cell.Position + Vector3.UnitY * GameConfig.TileHeightHalf), new Vector2(60)));
+
+        foreach (QuestCard card in Shown().OfType<QuestCard>().Where(card => Under(card.ScreenBounds.Centre) is not { } top || top.GetAbove<task_main_button>() is not null))
+            yield return ("the task card", card.ScreenBounds);
+
+        Widget? front = UIManager.Instance.Children.OfType<Panel>()
+            .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));
+        foreach (FigureView figure in front is null ? [] : Shown(front).OfType<FigureView>())
+            yield return ($"a figure of {front!.Name}", figure.ScreenBounds);
+    }
+
+    /// <summary>The faces of the buttons with words on them that the player sees, beside the guide's own.</summary>
+    private static IEnumerable<(string Label, Rect Face)> LabelledButtons()
+    {
+        UI_Guide? guide = UI_Guide.Instance;
+        foreach (Button button in Shown().OfType<Button>().Where(button => (guide is null || !button.IsWithin(guide))
+            && button.ScreenBounds is { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 }))
+        {
+            List<Label> words = [.. button.GetAllBelow<Label>().Where(label => label.Text.Length > 0 && label.IsRunning && label.Visible)];
+            // The words may hang below the button's face, as the main screen's round buttons' do.
+            if (words.Count > 0 && Under(button.ScreenBounds.Centre)?.IsWithin(button) == true)
+                yield return (words[0].PlainText, words.Aggregate(button.ScreenBounds, (face, label) => face.Union(label.ScreenTextBounds)));
+        }
+    }
+
+    /// <summary>What a click there would reach, were the guide's layer not over it.</summary>
+    private static Widget? Under(Vector2 point)
+    {
+        if (UI_Guide.Instance is not { } guide)
+            return Pointer.WidgetAt(point);
+
+        guide.ReceivesPointer = false;
+        try
+        {
+            return Pointer.WidgetAt(point);
+        }
+        finally
+        {
+            guide.ReceivesPointer = true;
+        }
+    }
+
+    private static IEnumerable<Widget> Shown(Node? within = null) => WidgetLookup.BackToFront(within ?? UIManager.Instance)
+        .OfType<Widget>()
+        .Where(widget => widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.5f
+            && widget.ScreenBounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(Screen.Bounds));
+
+    private static float Share(Rect what, Rect by)
+    {
+        if (!what.Overlaps(by))
+            return 0;
+
+        Rect both = what.Intersect(by);
+        return both.Width * both.Height / (what.Width * what.Height);
+    }
+}
