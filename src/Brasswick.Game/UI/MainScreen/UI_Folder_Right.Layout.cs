@@ -23,11 +23,15 @@ internal sealed partial class UI_Folder_Right
             Entry("mail", TextConstant.folder_mailbtnlabel, Click_Mail).As(out Btn_mail),
             Entry("settings", TextConstant.folder_setbtnlabel, () => UIManager.Instance.OpenUI("UI_set")).Named("Btn_setting"),
         ];
-        return Kit.Frame("plate").Solid().Sized(140, hideHeight).Pin(Anchors.TopRight, -Theme.ScreenMargin, -108).As(out backRectTransform).With(
+        Widget menu = Kit.Frame("plate").Solid().Sized(140, hideHeight).Pin(Anchors.TopRight, -Theme.ScreenMargin, -108).As(out backRectTransform).With(
             Kit.Column(InitShowIcons).Gap(elementSpace).Pad(new Insets(0, 18, 0, 0)),
             // Labelled, so that a new player sees a menu that opens and not a mark of something done.
             new TextButton(TextConstant.mainmenu_morelabel, Tone.Amber, small: true).WithIcon(FoldedIcon).OnClick(Click_ShowOrHide)
                 .Pin(Anchors.Bottom, 0, -30).As(out btnShowOrHide));
+
+        // The label runs close to the button's corner: its red point sits above it rather than on its last letter.
+        btnShowOrHide.RedPoint.Pin(Anchors.TopRight, 14, 18);
+        return menu;
     }
 
     private static RoundButton Entry(string icon, string caption, Action? onClick = null) =>
