@@ -8,8 +8,8 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
     /// <summary>How long a newcomer may take over the whole tutorial, on the game's clock.</summary>
     private const double MostMinutes = 25;
 
-    /// <summary>The guides in order that they run; the last, 31, only ends the tutorial and is over at once.</summary>
-    private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34];
+    /// <summary>The guides in order that they run; the last, 31, says that the free help is over and ends the tutorial.</summary>
+    private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34, 31];
 
     /// <summary>Moments worth a picture: a claim, the infantry slider, the ticket spent in the last lesson.</summary>
     private static readonly (int Guide, int Step, string Name)[] Pictures =
@@ -27,7 +27,10 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             var player = new TutorialPlayer(game);
             var at = new Dictionary<int, (int Gold, int Diamonds, int Tickets, int Quest)>();
             List<string> strayFingers = [];
-            bool gearSeen = false, findsSeen = false;
+            bool gearSeen = false, findsSeen = false, toldOfPrices = false;
+            string pricesFromNowOn = locale == Locale.English
+                ? "My treat ends here: from now on, building, hiring and forging cost what they show."
+                : "我请客到此为止：从现在起，建造、招募和打造都按标价付费。";
             float fingerFromGift = float.MaxValue;
             player.PlayUntil(atGuideStart: guide =>
             {
@@ -43,6 +46,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
                 gearSeen |= (guide, step) == (26, 28) && game.IsOpen<UI_hero_individual>()
                     && GameMain.player.herosData[0].equipIds.Count(equip => equip is not null) >= 2;
                 findsSeen |= (guide, step) == (28, 38) && game.IsOpen<UI_Get_show>();
+                toldOfPrices |= guide == 31 && game.Texts.Contains(pricesFromNowOn) && GameMain.player.isGuided == 0;
                 if ((guide, step) == (30, 17) && GameDataManager.friendTownHall.Alive() is { } hall && TutorialPlayer.Fingers() is [var hand, ..])
                 {
                     game.Wait(0.5);
@@ -66,6 +70,9 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             // While she talks, no finger is left standing where a button was.
             Assert.Empty(strayFingers);
             Assert.True(gearSeen && findsSeen, $"gear seen {gearSeen}, finds seen {findsSeen}");
+
+            // Before she says goodbye, she says that the help on the house is over.
+            Assert.True(toldOfPrices);
             Assert.InRange(fingerFromGift, 0, 100);
 
             // The main line keeps up with the lessons: the quest whose goal a guide teaches is current as it begins, or
