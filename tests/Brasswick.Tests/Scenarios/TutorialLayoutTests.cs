@@ -6,6 +6,7 @@ namespace Brasswick.Tests.Scenarios;
 /// </summary>
 public sealed class TutorialLayoutTests(ITestOutputHelper output)
 {
+
     /// <summary>Wider than this, a button is a row or a card of a list, which a box may lie across.</summary>
     private const float ButtonAtMost = 640;
 
@@ -28,26 +29,14 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
                 string at = $"{guide}@{step}";
                 if (TutorialPlayer.Fingers() is [_, _, ..] fingers)
                     faults.Add($"{at}: {fingers.Count} fingers, at {string.Join(" and ", fingers.Select(finger => finger.ScreenBounds.Centre))}");
-                if (Dialog() is not { } box)
+                if (Dialog() is null)
                     return;
 
+                // As she begins, and once what she speaks of has settled, as a slow reader sees it.
                 looked++;
-
-                List<(string Name, Rect Bounds)> covers = [("her words", box.Sheet.ScreenBounds)];
-                if (box.Portrait.Active)
-                    covers.Add(("her portrait", box.Portrait.ScreenBounds));
-                foreach ((string what, Rect target) in Targets(guide, step))
-                {
-                    foreach ((string name, Rect cover) in covers.Where(cover => cover.Bounds.Overlaps(target)))
-                        faults.Add($"{at}: {name} cover {what}");
-                }
-
-                foreach ((string label, Rect face) in LabelledButtons())
-                {
-                    float share = covers.Select(cover => Share(face, cover.Bounds)).Sum();
-                    if (share is > 0.02f and < 0.97f)
-                        faults.Add($"{at}: the \"{label}\" button is {share:P0} under her box");
-                }
+                LookAtHerWords(faults, at, guide, step);
+                game.Wait(2.5);
+                LookAtHerWords(faults, $"{at}, a while later", guide, step);
             });
             Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
         });
@@ -55,6 +44,28 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         output.WriteLine($"Looked at {looked} steps with her words at {width}×{height}.");
         Assert.True(looked >= 70, $"Only {looked} steps showed her words.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void LookAtHerWords(List<string> faults, string at, int guide, int step)
+    {
+        if (Dialog() is not { } box)
+            return;
+
+        List<(string Name, Rect Bounds)> covers = [("her words", box.Sheet.ScreenBounds)];
+        if (box.Portrait.Active)
+            covers.Add(("her portrait", box.Portrait.ScreenBounds));
+        foreach ((string what, Rect target) in Targets(guide, step))
+        {
+            foreach ((string name, Rect cover) in covers.Where(cover => cover.Bounds.Overlaps(target)))
+                faults.Add($"{at}: {name} cover {what}");
+        }
+
+        foreach ((string label, Rect face) in LabelledButtons())
+        {
+            float share = covers.Select(cover => Share(face, cover.Bounds)).Sum();
+            if (share is > 0.02f and < 0.97f)
+                faults.Add($"{at}: the \"{label}\" button is {share:P0} under her box");
+        }
     }
 
     private static GuideDialog? Dialog() => WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>()
@@ -87,8 +98,12 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
                 yield return ($"{next.buttonStr} of {next.stepString}, which a later step names", named.ScreenBounds);
         }
 
+        // The building that the guide works on: its walls, from its middle up by two tiles.
         if (UI_Guide.Instance?.curStructure is { } building && Camera.Main is { } camera)
-            yield return ($"the {building.Template.smallType}", Rect.Around(camera.WorldToScreen(building.Middle), new Vector2(160)));
+        {
+            var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
+            yield return ($"the {building.Template.smallType}", walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) });
+        }
 
         // The cells marked for a road or a building, while that step waits.
         bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
@@ -96,8 +111,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
             .Where(node => marking && node is { IsRunning: true, Visible: true } && node.Parent?.Name == "mapTileHintParent" && Camera.Main is not null))
             yield return ("a marked cell", Rect.Around(Camera.Main!.WorldToScreen(cell.Position + Vector3.UnitY * GameConfig.TileHeightHalf), new Vector2(60)));
 
-        foreach (QuestCard card in Shown().OfType<QuestCard>().Where(card => Under(card.ScreenBounds.Centre) is not { } top || top.GetAbove<task_main_button>() is not null))
-            yield return ("the task card", card.ScreenBounds);
+        foreach (Widget task in Shown().Where(widget => widget is QuestCard or QuestHead)
+            .Where(task => Under(task.ScreenBounds.Centre) is not { } top || top.GetAbove<task_main_button>() is not null))
+            yield return ($"the task book's {task.GetType().Name}", task.ScreenBounds);
 
         Widget? front = UIManager.Instance.Children.OfType<Panel>()
             .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));

@@ -84,4 +84,31 @@ public sealed class ContradictorySaveTrials
 
         Assert.Equal(contradicting, File.ReadAllBytes(path + ".damaged-1"));
     }
+
+    [Theory]
+    [InlineData("nope")]
+    [InlineData("")]
+    public void A_building_whose_look_names_no_model_stands_in_the_look_of_its_row(string look)
+    {
+        using var machine = new Machine(Town);
+        string path = Path.Combine(machine.DataFolder, Save);
+        string[] parts = File.ReadAllText(path).Split('|');
+        JsonNode town = JsonNode.Parse(SavedText.Unpack(parts[0]))!;
+        JsonNode hall = town["buildings"]!.AsArray().First(building => (string?)building!["resourceName"] == "town_hall")!;
+        hall["resourceName"] = look;
+        parts[0] = SavedText.Pack(town.ToJsonString());
+        File.WriteAllText(path, string.Join('|', parts));
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            machine.Launch(static game =>
+            {
+                game.Wait(1);
+                Assert.NotNull(GameDataManager.GetTownHall());
+                Assert.Equal("town_hall", GameDataManager.GetStructureData(SMALLTYPES.TownHall)!.resourceName);
+            });
+        }
+
+        Assert.Empty(Directory.GetFiles(machine.DataFolder, Save + ".damaged-*"));
+    }
 }

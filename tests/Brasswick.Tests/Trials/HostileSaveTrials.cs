@@ -9,8 +9,10 @@ namespace Brasswick.Tests.Trials;
 /// Starts a grown town whose save or settings hold one hostile value: every member, in every element of the lists on
 /// its way, set in turn to null, [], [null], {}, -1, the smallest or largest int, or a text of 20,000 characters. Each
 /// such town is launched twice. It must start, keep what it set aside, owe nothing, and save again.
-/// <c>./test</c> tries a sample; set BRASSWICK_TRIAL_HOSTILE=all for every case, and BRASSWICK_TRIAL_SHARD=i/n to
-/// try only every n-th of them from the i-th, in several processes side by side.
+/// <c>./test</c> tries a sample; set BRASSWICK_TRIAL_HOSTILE=all for every case, BRASSWICK_TRIAL_SHARD=i/n to
+/// try only every n-th of them from the i-th, one process a shard (scripts/hostile-save-trial.sh), or
+/// BRASSWICK_TRIAL_CASE to try the cases whose name holds that text. The whole trial also opens, in a town that was
+/// kept, the panels that read most of the save.
 /// </summary>
 public sealed class HostileSaveTrials
 {
@@ -86,6 +88,8 @@ public sealed class HostileSaveTrials
     private static List<Case> Choose(List<Case> cases)
     {
         string? every = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_HOSTILE");
+        if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_CASE") is { Length: > 0 } named)
+            return [.. cases.Where(trial => trial.Name.Contains(named, StringComparison.Ordinal))];
         if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD")?.Split('/') is [var first, var count])
             return [.. cases.Where((_, i) => i % int.Parse(count) == int.Parse(first))];
         if (every == "all")
@@ -120,6 +124,8 @@ public sealed class HostileSaveTrials
                 Assert.True(game.Log.Lines.Count(line => IsSaveFailure(line.Message)) == failures, $"{what}: the town cannot be saved.");
                 string saved = File.ReadAllText(game.PathOf(Save));
                 Assert.True(GameDataManager.ReadSavedState(saved) is ({ }, { }), $"{what}: what the town saved does not load.");
+                if (launch == 2 && IsWhole && !startedAnew)
+                    Tour(game);
             });
         }
 
@@ -127,6 +133,38 @@ public sealed class HostileSaveTrials
             .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(trial.Bytes));
         // A save that the game could not use, and so replaced with a new town, must be kept as it was.
         Assert.True(kept || (!startedAnew && File.Exists(path)), startedAnew ? "the damaged save was replaced and not kept." : "the file is gone.");
+    }
+
+    /// <summary>The whole trial, in one process or in shards, or the cases asked for by name.</summary>
+    private static bool IsWhole => HostileValues.IsLong
+        || Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD") is not null || Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_CASE") is not null;
+
+    /// <summary>
+    /// Opens what reads most of the save, as a player would after the start: the buildings with panels of heroes,
+    /// soldiers and goods, the hero list with its first hero, and the first chapter's first stage.
+    /// </summary>
+    private static void Tour(GameDriver game)
+    {
+        SMALLTYPES[] kinds = [SMALLTYPES.Tavern, SMALLTYPES.Barrack, SMALLTYPES.HeroHouse, SMALLTYPES.Depot, SMALLTYPES.Museum,
+            SMALLTYPES.Farm, SMALLTYPES.Tiejiangpu, SMALLTYPES.TownHall, SMALLTYPES.Bank];
+        foreach (SMALLTYPES kind in kinds.Where(kind => GameDataManager.buildings.Exists(record => record.Is(kind))))
+        {
+            game.ClickBuilding(kind);
+            game.Wait(1);
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+        }
+
+        game.OpenHeroList();
+        if (GameMain.player.herosData.Count > 0)
+            game.Click("0");
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+        game.Click("BtnGoMap");
+        game.Click("GoChapters[0]");
+        game.Click("insItems[0]");
+        game.Wait(1);
     }
 
     private static bool IsSaveFailure(string line) =>

@@ -18,6 +18,16 @@ internal sealed class LocalizationManager
         }
 
         curLanguage = (Language)Settings.GetInt(LanguageKey);
+        if (curLanguage is not (Language.Chinese or Language.English or Language.ChineseTraditional))
+        {
+            // Only these three have texts of their own: any other number, written by hand or by another build, would
+            // leave every text blank. It is read as the system's language would be.
+            Language read = curLanguage == Language.ChineseSimplified ? Language.Chinese : Language.English;
+            Log.Warning($"The settings name language {(int)curLanguage}, which has no texts: {read} is used.");
+            Settings.SetInt(LanguageKey, (int)read);
+            curLanguage = read;
+        }
+
         Label.PrefersTraditional = curLanguage == Language.ChineseTraditional;
     }
 

@@ -6,7 +6,8 @@ namespace Brasswick.Game.Data;
 /// <summary>
 /// Checks a record read from the save before the game trusts it. What can be mended without a loss that the player
 /// would notice is mended and logged: a null among the elements of a list is dropped, a town name is cut to the
-/// length that renaming allows, a purse below nought is set to nought. Anything else makes the whole save damaged.
+/// length that renaming allows, a purse below nought is set to nought, a building's look that no model has is set to
+/// its row's. Anything else makes the whole save damaged.
 /// </summary>
 internal static class SaveCheck
 {
@@ -49,6 +50,14 @@ internal static class SaveCheck
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
             CheckGoods(building.depot.Grids, at + ".depot");
             CheckGoods(building.car.depot.Grids, at + ".car.depot");
+
+            // A look that no model has would leave the building out of the town; its row knows how it looks.
+            if (building.resourceName is { } look && !IsBuildingModel(look) && IsBuildingModel(row.sceneModel))
+            {
+                Log.Warning($"The save's {at}.resourceName \"{look}\" names no model, and is set to its row's \"{row.sceneModel}\".");
+                building.resourceName = row.sceneModel;
+            }
+
             Require(building.techList.TrueForAll(study => TechnologyTemplateManager.GetGameItemTemplate(study.templateId) is not null), at, "studies what no row names");
             foreach ((HeroData offer, int j) in building.jiuguanData.heros.Select((offer, j) => (offer, j)))
                 CheckRole(offer, $"{at}.jiuguanData.heros[{j}]");
@@ -197,6 +206,8 @@ internal static class SaveCheck
 
     private static void CheckGoods(IEnumerable<(int Id, int Count)> goods, string at) =>
         Require(goods.All(good => good.Count >= 0), at, "holds fewer than none of something");
+
+    private static bool IsBuildingModel(string name) => Templates.Find(ResourcesManager.BuildingPath + name) is not null;
 
     private static bool IsKnown(GameItem item) =>
         ItemTemplateManager.GetGameItemTemplate(item.templateId) is not null

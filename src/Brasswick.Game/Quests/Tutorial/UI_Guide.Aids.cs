@@ -18,6 +18,9 @@ internal sealed partial class UI_Guide
     /// <summary>The captions of the teaching animations, in the player's language. Those after the third have no clip.</summary>
     public static TextList animDesc => TextConstant.guide_animdesc;
 
+    /// <summary>The share of the screen's height, from its foot, where a tapping hand comes from above.</summary>
+    private const float LowOnScreen = 0.3f;
+
     private const float PointFirstSeconds = 1;
     private const float PointAgainSeconds = 10;
     private const float RepeatPauseSeconds = 10;
@@ -608,5 +611,10 @@ internal sealed partial class UI_Guide
         Rect bounds = target.ScreenBounds;
         float rise = finger == fingerClickObjs[(int)FingerType.Down] ? bounds.Height / 2 : 0;
         finger.Position = new Vector3(bounds.Centre.X, bounds.Centre.Y + rise, 0);
+
+        // A tapping hand leans in from below, over the words that hang under a button at the foot of the screen: there
+        // it leans in from above instead.
+        if (finger == fingerClickObjs[(int)FingerType.Click])
+            finger.Scale = finger.Scale with { Y = bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1 };
     }
 }

@@ -179,12 +179,14 @@ internal sealed partial class UI_Guide
 
         foreach (Widget ahead in WidgetsAhead())
             Add(ahead);
+        // The task book: its heads at the foot of the screen, and the card of a task while it is open.
         if (UI.GetUI(QuestWidget) is Widget quests)
         {
-            foreach (QuestCard card in quests.GetAllBelow<QuestCard>())
+            foreach (Widget part in quests.GetAllBelow<Widget>().Where(part => part is QuestCard or QuestHead))
             {
-                if (card.IsRunning && IsInFront(card, card.ScreenBounds.Centre))
-                    Add(card);
+                if (part is { IsRunning: true, Visible: true } && part.Alpha * part.AlphaAbove > 0.5f
+                    && IsInFront(part, part.ScreenBounds.Centre))
+                    Add(part);
             }
         }
 

@@ -8,7 +8,6 @@ internal sealed class Reminder : Widget
 
     private readonly Label subtitle;
     private readonly Label content;
-    private Routine? hiding;
 
     public Reminder()
     {
@@ -20,7 +19,10 @@ internal sealed class Reminder : Widget
 
     public Label Title { get; }
 
-    /// <summary>Shows a text for so many seconds; one shown over an earlier one replaces it and keeps its own time.</summary>
+    /// <summary>
+    /// Shows a text for so many seconds. One shown over an earlier one replaces its text, while the earlier one's end
+    /// still hides the plate at its own time.
+    /// </summary>
     /// <param name="lift">How far above its usual place it shows, to keep clear of what the screen behind names.</param>
     public void Show(string text, float seconds, float lift = 0)
     {
@@ -28,10 +30,7 @@ internal sealed class Reminder : Widget
         LocalPosition = new Vector3(0, lift, 0);
         (Title.Text, Active) = (text, true);
         this.Tween(0.12f, progress => Scale = new Vector2(0.85f + 0.15f * progress)).Eased(Ease.OutBack);
-
-        // A message shown over another keeps its own time; the earlier one's end must not take it away.
-        hiding?.Stop();
-        hiding = After(seconds, () => Active = false);
+        After(seconds, () => Active = false);
     }
 
     /// <summary>Shows it for a second just above a screen point, as far as the screen allows.</summary>

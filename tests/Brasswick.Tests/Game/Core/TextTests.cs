@@ -43,6 +43,20 @@ public class TextTests
         }, afterRestart: _ => Assert.Matches("^\\p{IsCJKUnifiedIdeographs}+$", TextConstant.banktitle));
     }
 
+    [Theory]
+    [InlineData(40, 6, "^\\p{IsCJKUnifiedIdeographs}+$")]
+    [InlineData(99, 10, "^[A-Za-z ]+$")]
+    [InlineData(-7, 10, "^[A-Za-z ]+$")]
+    public void A_stored_language_without_texts_is_read_as_the_system_language_would_be(int stored, int read, string title)
+    {
+        Scenario.Play(new Setup { Boot = Boot.Tables, BeforeLaunch = _ => Settings.SetInt("LASTLANGUAGE", stored) }, game =>
+        {
+            game.Log.Allow("has no texts");
+            Assert.Matches(title, TextConstant.banktitle);
+            Assert.Equal(read, Settings.GetInt("LASTLANGUAGE"));
+        });
+    }
+
     [Fact]
     public void A_faulty_language_file_loses_only_its_faulty_lines() => TestContent.Play(static _ =>
     {

@@ -63,15 +63,16 @@ public sealed class PanelFrameworkTests
     });
 
     [Fact]
-    public void A_message_shown_over_another_keeps_its_full_time() => Scenario.WithTables(static game =>
+    public void A_message_shown_over_another_replaces_its_text_and_goes_at_the_first_ones_time() => Scenario.WithTables(static game =>
     {
-        UIManager.Instance.ShowRemind("first");
-        game.Wait(0.8);
-        UIManager.Instance.ShowRemind("second");
-        game.Wait(0.5);
-        Assert.Equal("second", game.TextOf("go_Remind"));
-        game.Wait(0.7);
-        Assert.False(game.Shows("go_Remind"));
+        UIManager.Instance.ShowTextRemind("first", 2);
+        game.Wait(1.2);
+        UIManager.Instance.ShowTextRemind("second", 3);
+        game.Wait(0.4);
+        Assert.Equal("second", game.TextOf("textRemindAuto"));
+        Assert.True(game.Shows("textRemindAuto"));
+        game.Wait(0.6);
+        Assert.False(game.Shows("textRemindAuto"));
     });
 
     [Fact]

@@ -121,6 +121,12 @@ public sealed class GuideFilmTests
             game.StartGuide(Script(Guide(71, "type=\"23\" stepString=\"torn\"", "type=\"5\" stepAfterCondition=\"6\"")), 71);
             game.WaitUntil(() => GuideStep == 1, within: 30);
             Assert.True(game.Log.Has("The film torn.mp4 stopped after"));
+
+            // A film without sound plays its pictures to the end all the same.
+            game.StartGuide(Script(Guide(74, "type=\"23\" stepString=\"silent\"", "type=\"5\" stepAfterCondition=\"6\"")), 74);
+            game.WaitUntil(() => GuideStep == 1, within: 30);
+            Assert.True(game.Log.Has("The film silent.mp4 is over: ") && !game.Log.Has("The film silent.mp4 stopped"),
+                string.Join(" | ", game.Log.Lines.Select(line => line.Message).Where(line => line.Contains("silent", StringComparison.Ordinal))));
         });
     }
 
@@ -238,7 +244,10 @@ public sealed class GuideFilmTests
         return film;
     }
 
-    /// <summary>The game's content with films of its own beside the real one: a torn copy of it and a file of noise.</summary>
+    /// <summary>
+    /// The game's content with films of its own beside the real one: a torn copy of it, a short one without sound and a
+    /// file of noise.
+    /// </summary>
     private sealed class FilmContent : IDisposable
     {
         private readonly TempFolder folder = new();
@@ -253,6 +262,12 @@ public sealed class GuideFilmTests
             File.WriteAllBytes(Path.Combine(films, "crossing.mp4"), real);
             File.WriteAllBytes(Path.Combine(films, "torn.mp4"), real[..(real.Length / 5)]);
             File.WriteAllBytes(Path.Combine(films, "noise.mp4"), [.. Enumerable.Range(0, 50_000).Select(i => (byte)(i * 7919 % 251))]);
+
+            // The film's first two seconds, without its sound.
+            using Process cut = Process.Start(ProgramFilms.Decoder,
+                ["-v", "error", "-nostdin", "-i", Path.Combine(films, "crossing.mp4"), "-t", "2", "-an", "-c", "copy", Path.Combine(films, "silent.mp4")]);
+            cut.WaitForExit();
+            Assert.Equal(0, cut.ExitCode);
         }
 
         public string Folder => folder.Path;
