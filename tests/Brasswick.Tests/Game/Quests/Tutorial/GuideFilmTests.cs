@@ -77,6 +77,15 @@ public sealed class GuideFilmTests
     });
 
     [Fact]
+    public void A_film_step_is_marked_and_saved_as_the_film_starts() => Scenario.Play(Towns.Bare, static game =>
+    {
+        // As the first step of its guide, so that no step before it marks and saves on its behalf.
+        game.StartGuide(Script(Guide(72, "type=\"23\" stepString=\"crossing\"", Hold)), 72);
+        Assert.Contains(WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>(), film => film.IsPlaying);
+        Assert.True(LocalDataManager.GetGuideProgress() is { currentGuideId: 72, currentGuideStepIndex: 0, stepIndexes: [1, 0] });
+    });
+
+    [Fact]
     public void A_tutorial_closed_during_the_film_resumes_past_it() => Scenario.Play(static game =>
     {
         ReachTheFilm(game);
