@@ -33,7 +33,7 @@ public sealed class BattleTests
         {
             // The bars fill up as the battle opens, out of sight: none may read as a loss before the first round.
             foreach (SoliderHpTweenScr bar in game.Find<UI_pve_tuitu>().GetAllBelow<SoliderHpTweenScr>().Where(IsDrawn))
-                Assert.Matches(@"^(\d+) / \1$", game.TextOf(bar));
+                Assert.Matches(@"^(\d{1,3}(?:,\d{3})*) / \1$", game.TextOf(bar));
             game.Wait(0.1);
         }
         game.Screenshot("battle_1_opening");
