@@ -59,6 +59,40 @@ public class SaveFileTests
             game.Screenshot("damaged_save_kept");
         });
 
+    /// <summary>
+    /// A damaged save or mail file that the file system will not let be moved aside: no new town and no empty mailbox
+    /// takes its place, and the start-up screen says which file it is.
+    /// </summary>
+    [Theory]
+    [InlineData("playerdata")]
+    [InlineData("imagesformail")]
+    public void A_damaged_file_that_cannot_be_set_aside_stops_the_game_with_its_path(string file)
+    {
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        string path = Path.Combine(machine.DataFolder, file);
+        byte[] damaged = "not a town|at all"u8.ToArray();
+        File.WriteAllBytes(path, damaged);
+        using (PinnedFile.Pin(path))
+        {
+            for (int launch = 0; launch < 2; launch++)
+            {
+                machine.Launch(game =>
+                {
+                    game.Log.Allow("The game stops");
+                    game.Wait(8);
+                    Assert.Equal(BrasswickGame.StartupScene, Scene.Name);
+                    Assert.Equal(string.Format(TextConstant.gameinit_unkeptsave, path), game.Find<Label>("warningtxt").Text);
+                    Assert.False(game.Log.Has("Could not write"));
+                    game.Click("btnCancel");
+                    Assert.True(game.HasQuit);
+                });
+            }
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFileSystemEntries(machine.DataFolder, "*.damaged-*"));
+    }
+
     [Fact]
     public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.Play(Towns.Small, static game =>
     {
