@@ -182,6 +182,49 @@ public class SaveFileTests
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
     }
 
+    /// <summary>
+    /// A stored file that the game could read, but longer than any of its kind may be: it is kept aside as damaged
+    /// rather than read whole, and the game goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("playerdata")]
+    [InlineData("settings.json")]
+    [InlineData("imagesformail")]
+    [InlineData("server")]
+    public void A_file_longer_than_its_bound_is_kept_aside_and_the_game_goes_on(string file)
+    {
+        using var machine = new Machine(Towns.Small);
+        string path = file == "server"
+            ? Assert.Single(Directory.GetFiles(Path.Combine(machine.DataFolder, "server"), "*.json"))
+            : Path.Combine(machine.DataFolder, file);
+        string text = File.Exists(path) ? File.ReadAllText(path) : "";
+        var random = new Random(5);
+        string Letters(int count) => string.Create(count, random, static (letters, random) =>
+        {
+            for (int i = 0; i < letters.Length; i++)
+                letters[i] = (char)('a' + random.Next(26));
+        });
+        const int past = (4 << 20) + 1;
+        string longer = file switch
+        {
+            // A part after the player's is no part of the save, so only the length tells.
+            "playerdata" => text + "|" + new string('A', 16 << 20),
+            "imagesformail" => Trials.SavedText.Pack($"[{{\"mailId\":\"long\",\"mailType\":1,\"mailState\":0,\"mailTime\":\"0\",\"title\":\"{Letters(7 << 20)}\"}}]"),
+            _ => text.TrimEnd()[..^1] + new string(' ', past) + "}",
+        };
+        File.WriteAllText(path, longer);
+
+        int buildings = 0;
+        machine.Launch(game =>
+        {
+            game.Wait(2);
+            buildings = GameDataManager.buildings.Count;
+        });
+
+        Assert.True(buildings > 0);
+        Assert.Equal(longer, File.ReadAllText(path + ".damaged-1"));
+    }
+
     private static string Inflated(string part)
     {
         using var plain = new MemoryStream();
