@@ -83,6 +83,8 @@ public class SaveFileTests
                     Assert.Equal(BrasswickGame.StartupScene, Scene.Name);
                     Assert.Equal(string.Format(TextConstant.gameinit_unkeptsave, path), game.Find<Label>("warningtxt").Text);
                     Assert.False(game.Log.Has("Could not write"));
+                    if (launch == 0)
+                        game.Screenshot($"UI_GameInit_unkept_{file}");
                     game.Click("btnCancel");
                     Assert.True(game.HasQuit);
                 });
