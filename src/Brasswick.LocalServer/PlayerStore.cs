@@ -63,7 +63,7 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
 
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using FileStream file = FileReading.Open(path);
             _ = file.ReadByte();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -143,7 +143,7 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
     /// <exception cref="InvalidDataException">The file is longer than <see cref="FileLimit"/>.</exception>
     private static byte[] ReadBounded(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using FileStream file = FileReading.Open(path);
         if (file.Length > FileLimit)
             throw new InvalidDataException($"is {file.Length} bytes long, more than the {FileLimit} that it may be");
 
