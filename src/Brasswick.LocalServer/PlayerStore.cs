@@ -157,7 +157,19 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
         string kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{path}.damaged-{number}")
             .First(free => !IsTaken(free));
-        File.Move(path, kept);
+        try
+        {
+            File.Move(path, kept);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Where a file cannot be renamed, a move copies it and then removes the original; when the original
+            // stays, the copy would be left behind at every start. The name was free, so what stands there is it.
+            if (File.Exists(kept))
+                File.Delete(kept);
+            throw;
+        }
+
         return Path.GetFileName(kept);
     }
 }

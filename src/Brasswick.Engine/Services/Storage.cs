@@ -159,10 +159,30 @@ public static class Storage
         catch (Exception failure) when (IsFileFailure(failure))
         {
             State.Unreadable.Add(name);
+            ForgetCopy(kept);
             throw new IOException($"{PathOf(name)} could not be kept as {kept}: {failure.Message}", failure);
         }
 
         return kept;
+    }
+
+    /// <summary>
+    /// Where a file cannot be renamed, a move copies it and then removes the original; when the original stays, the
+    /// copy would be left behind at every start. The name was free before the move, so what stands there is that copy.
+    /// </summary>
+    private static void ForgetCopy(string kept)
+    {
+        if (!File.Exists(PathOf(kept)))
+            return;
+
+        try
+        {
+            File.Delete(PathOf(kept));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"A copy made in moving a file could not be removed: {PathOf(kept)}", failure);
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
