@@ -173,8 +173,8 @@ internal static class SaveCheck
     }
 
     /// <summary>
-    /// A hero is of a kind that the role table has and looks as a row of the appearances, and its class, race, quality,
-    /// stars and state are among those that the panels show.
+    /// A hero is of a kind that the role table has and looks as a row of the appearances, its class, race, quality,
+    /// stars and state are among those that the panels show, and it has a slot for each piece of gear.
     /// </summary>
     private static void CheckRole(HeroData hero, string at)
     {
@@ -185,6 +185,9 @@ internal static class SaveCheck
         Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"has the quality {hero.quality}");
         Require(hero.stars >= 0 && hero.stars < GameConfig.HeroStarWithLevel.Length, at, $"has {hero.stars} stars");
         Require(Enum.IsDefined(hero.state), at, $"is in the state {hero.state}");
+
+        // The panels reach a piece by its slot.
+        Require(hero.equipIds.Length == HeroData.EquipSlots, at, $"has {hero.equipIds.Length} slots for gear");
     }
 
     private static int NoughtAtLeast(int value, string at)
