@@ -17,12 +17,15 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("playerdata", true)]
-    [InlineData("playerdata", false)]
-    [InlineData("settings.json", false)]
-    public void A_file_that_cannot_be_read_stops_the_game_with_its_path_and_is_never_written_over(string file, bool folder)
+    [InlineData("playerdata", true, Locale.English)]
+    [InlineData("playerdata", true, Locale.Simplified)]
+    [InlineData("playerdata", true, Locale.Traditional)]
+    [InlineData("playerdata", false, Locale.English)]
+    [InlineData("settings.json", false, Locale.English)]
+    public void A_file_that_cannot_be_read_stops_the_game_with_its_path_and_is_never_written_over(
+        string file, bool folder, Locale locale)
     {
-        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched, Locale = locale });
         string path = Path.Combine(machine.DataFolder, file);
         File.Delete(path);
         Block(path, folder);
@@ -60,7 +63,7 @@ public class SaveFileTests
         });
 
     [Fact]
-    public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.Play(Towns.Small, static game =>
+    public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         string path = game.PathOf(Save);
         File.Delete(path);
