@@ -48,6 +48,22 @@ public class HarnessTests
     }
 
     [Fact]
+    public void A_finished_launch_leaves_nothing_of_its_game_alive()
+    {
+        var tables = new WeakReference(null);
+        Scenario.WithTables(game =>
+        {
+            Assert.NotEmpty(StructureTemplateManager.buildingDatas);
+            tables.Target = StructureTemplateManager.buildingDatas;
+        });
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(tables.IsAlive);
+    }
+
+    [Fact]
     public void A_logged_exception_or_missing_resource_fails_unless_allowed()
     {
         FailsWith("gear slipped", static game =>
