@@ -44,7 +44,8 @@ public sealed class HostileSaveTrials
         "playerdata player .museumItems = [null]", "playerdata player .mapcopylevels = [null]",
         "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
         "playerdata town .buildings[].CurrentProduceItemIndex = int max", "playerdata player .goldCoin = int min",
-        "playerdata player .herosData[].templateId = int max",
+        "playerdata player .herosData[].templateId = int max", "playerdata town .buildings[].jiuguanData.heros[].personType = -1",
+        "playerdata player .herosData[].equipIds = []", "playerdata player .soldierUpgradeInstances[].soldierCount = int max",
     ];
 
     [Fact]
@@ -90,8 +91,8 @@ public sealed class HostileSaveTrials
         string? every = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_HOSTILE");
         if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_CASE") is { Length: > 0 } named)
             return [.. cases.Where(trial => trial.Name.Contains(named, StringComparison.Ordinal))];
-        if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD")?.Split('/') is [var first, var count])
-            return [.. cases.Where((_, i) => i % int.Parse(count) == int.Parse(first))];
+        if (HostileValues.Shard is var (first, count))
+            return [.. cases.Where((_, i) => i % count == first)];
         if (every == "all")
             return cases;
 

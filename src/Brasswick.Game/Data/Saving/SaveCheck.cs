@@ -46,6 +46,12 @@ internal static class SaveCheck
             // The record's level follows its row's, which the panels read their tables by.
             Require(building.level == row.Level, at, $"is at the level {building.level}, and its row at {row.Level}");
             Require(building.direction is Structure.DIR_RIGHT_DOWN or Structure.DIR_LEFT_DOWN, at, "faces no way there is");
+
+            // From its own cell a building covers cells up the screen, to the right and to the left, which it swaps
+            // when it is turned: all of them lie on the map, as they do wherever one can be put down.
+            Footprint cover = row.smallType == SMALLTYPES.AreaExt ? Footprint.Single : Footprint.Of(row.cells);
+            (int across, int down) = building.direction == Structure.DIR_LEFT_DOWN ? (cover.Left, cover.Right) : (cover.Right, cover.Left);
+            Require(IsOnMap(building.mapX + across - 1, building.mapY - down + 1), at, $"reaches off the map from {building.mapX}, {building.mapY}");
             Require(float.IsFinite(building.curItemProduceTime) && float.IsFinite(building.curItemProduceTimeMax), at, "holds a production time that is no number");
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
             CheckGoods(building.depot.Grids, at + ".depot");
@@ -173,17 +179,21 @@ internal static class SaveCheck
     }
 
     /// <summary>
-    /// A hero is of a kind that the role table has and looks as a row of the appearances, and its class, quality, stars
-    /// and state are among those that the panels show.
+    /// A hero is of a kind that the role table has and looks as a row of the appearances, its class, race, quality,
+    /// stars and state are among those that the panels show, and it has a slot for each piece of gear.
     /// </summary>
     private static void CheckRole(HeroData hero, string at)
     {
         Require(RolePropertyTemplateManager.GetRoleInfoTemplate(hero.templateId) is not null, at, $"is of the kind {hero.templateId}, which no row names");
         Require(CharacterModelTemplateManager.GetTemplate(hero.roleModelId) is not null, at, $"looks as {hero.roleModelId}, which no row names");
         Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.clazz == hero.clazz), at, $"is of the class {hero.clazz}, which no kind has");
+        Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.personType == hero.personType), at, $"is of the race {hero.personType}, which no kind has");
         Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"has the quality {hero.quality}");
         Require(hero.stars >= 0 && hero.stars < GameConfig.HeroStarWithLevel.Length, at, $"has {hero.stars} stars");
         Require(Enum.IsDefined(hero.state), at, $"is in the state {hero.state}");
+
+        // The panels reach a piece by its slot.
+        Require(hero.equipIds.Length == HeroData.EquipSlots, at, $"has {hero.equipIds.Length} slots for gear");
     }
 
     private static int NoughtAtLeast(int value, string at)
