@@ -15,6 +15,9 @@ public sealed partial class GameServer
     /// <summary>Where the file server keeps the game's files.</summary>
     public const string FileFolder = "/dorvaxeldata/zentarok/";
 
+    /// <summary>Far more than the game's settings hold; the game takes a longer file for damaged.</summary>
+    private const int SettingsLimit = 4 << 20;
+
     private readonly Lock gate = new();
     private readonly string contentFolder;
     private readonly string dataFolder;
@@ -165,7 +168,10 @@ public sealed partial class GameServer
             string file = Path.Combine(dataFolder, "settings.json");
             if (!File.Exists(file))
                 return LocalServer.Language.English;
-            using var settings = JsonDocument.Parse(File.ReadAllBytes(file));
+            using FileStream read = FileReading.Open(file);
+            if (read.Length > SettingsLimit)
+                return LocalServer.Language.English;
+            using var settings = JsonDocument.Parse(read);
             return settings.RootElement.TryGetProperty("LASTLANGUAGE", out JsonElement value) ? value.GetString() switch
             {
                 "6" or "40" => LocalServer.Language.Simplified,

@@ -63,7 +63,7 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
 
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using FileStream file = FileReading.Open(path);
             _ = file.ReadByte();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -143,7 +143,7 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
     /// <exception cref="InvalidDataException">The file is longer than <see cref="FileLimit"/>.</exception>
     private static byte[] ReadBounded(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using FileStream file = FileReading.Open(path);
         if (file.Length > FileLimit)
             throw new InvalidDataException($"is {file.Length} bytes long, more than the {FileLimit} that it may be");
 
@@ -157,7 +157,19 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
         string kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{path}.damaged-{number}")
             .First(free => !IsTaken(free));
-        File.Move(path, kept);
+        try
+        {
+            File.Move(path, kept);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Where a file cannot be renamed, a move copies it and then removes the original; when the original
+            // stays, the copy would be left behind at every start. The name was free, so what stands there is it.
+            if (File.Exists(kept))
+                File.Delete(kept);
+            throw;
+        }
+
         return Path.GetFileName(kept);
     }
 }

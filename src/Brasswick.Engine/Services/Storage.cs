@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brasswick.Engine.Services;
 
@@ -48,27 +49,64 @@ public static class Storage
 
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            if (file.Length > limit)
-                throw new InvalidDataException($"{name} is {file.Length} bytes long, more than the {limit} it may be.");
-
-            // The length can change while it is read; what is read is bounded all the same.
-            using var contents = new MemoryStream((int)file.Length);
-            byte[] buffer = new byte[81920];
-            for (int read; (read = file.Read(buffer)) > 0;)
-            {
-                if (contents.Length + read > limit)
-                    throw new InvalidDataException($"{name} grew past the {limit} bytes it may be.");
-                contents.Write(buffer, 0, read);
-            }
-
-            return contents.ToArray();
+            return ReadWhole(path, limit);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             State.Unreadable.Add(name);
             throw new UnreadableFileException(path, failure);
         }
+    }
+
+    /// <summary>Reads a whole file at any path, bounded by <paramref name="limit"/>, without waiting on a pipe.</summary>
+    /// <exception cref="IOException">It cannot be read, or is no file but a pipe or a socket.</exception>
+    /// <exception cref="InvalidDataException">It is longer than <paramref name="limit"/> bytes.</exception>
+    public static byte[] ReadWhole(string path, int limit)
+    {
+        using FileStream file = OpenToRead(path);
+        if (file.Length > limit)
+            throw new InvalidDataException($"{path} is {file.Length} bytes long, more than the {limit} it may be.");
+
+        // The length can change while it is read, and a device has none; what is read is bounded all the same.
+        using var contents = new MemoryStream((int)file.Length);
+        byte[] buffer = new byte[81920];
+        for (int read; (read = file.Read(buffer)) > 0;)
+        {
+            if (contents.Length + read > limit)
+                throw new InvalidDataException($"{path} grew past the {limit} bytes it may be.");
+            contents.Write(buffer, 0, read);
+        }
+
+        return contents.ToArray();
+    }
+
+    /// <summary>
+    /// Opens a file to read. A pipe in a file's place would keep the opening waiting until something wrote to it, and
+    /// the game with it: on Unix it is opened without waiting, and refused.
+    /// </summary>
+    private static FileStream OpenToRead(string path)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+
+        int flags = Posix.ReadOnly | (OperatingSystem.IsLinux() ? Posix.LinuxNoWait | Posix.LinuxCloseOnRun : Posix.BsdNoWait);
+        int handle = Posix.open(path, flags);
+        if (handle < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            if (error == Posix.NoSuchEntry)
+                throw new FileNotFoundException($"{path} could not be opened: there is no such file.", path);
+            throw new IOException($"{path} could not be opened (error {error}).");
+        }
+
+        var file = new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, 1);
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            throw new IOException($"{path} is a pipe or a socket, not a file.");
+        }
+
+        return file;
     }
 
     /// <summary>Reads a file as UTF-8 text; a byte-order mark that begins it, as an XML writer leaves one, is no part of the text.</summary>
@@ -121,10 +159,30 @@ public static class Storage
         catch (Exception failure) when (IsFileFailure(failure))
         {
             State.Unreadable.Add(name);
+            ForgetCopy(kept);
             throw new IOException($"{PathOf(name)} could not be kept as {kept}: {failure.Message}", failure);
         }
 
         return kept;
+    }
+
+    /// <summary>
+    /// Where a file cannot be renamed, a move copies it and then removes the original; when the original stays, the
+    /// copy would be left behind at every start. The name was free before the move, so what stands there is that copy.
+    /// </summary>
+    private static void ForgetCopy(string kept)
+    {
+        if (!File.Exists(PathOf(kept)))
+            return;
+
+        try
+        {
+            File.Delete(PathOf(kept));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"A copy made in moving a file could not be removed: {PathOf(kept)}", failure);
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
@@ -160,6 +218,10 @@ public static class Storage
     {
         public const int ReadOnly = 0;
         public const int LinuxDirectory = 0x10000;
+        public const int LinuxNoWait = 0x800;
+        public const int LinuxCloseOnRun = 0x80000;
+        public const int BsdNoWait = 0x4;
+        public const int NoSuchEntry = 2;
 
 #pragma warning disable SYSLIB1054 // The engine compiles no unsafe code, which the generated form needs.
         [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]

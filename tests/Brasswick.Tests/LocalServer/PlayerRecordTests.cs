@@ -27,6 +27,27 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void A_damaged_record_that_cannot_be_set_aside_is_never_written_over_and_leaves_no_copy()
+    {
+        using var server = new ServerUnderTest();
+        server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM");
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
+        File.WriteAllText(file, "{\"damaged");
+
+        List<string> unreadable = [];
+        using (PinnedFile.Pin(file))
+        {
+            server.Restart().Unreadable = unreadable.Add;
+            Assert.Equal("503", server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
+            Assert.Equal("503", server.Post("/posttime?id=gu", "1"));
+        }
+
+        Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unreadable);
+        Assert.Equal("{\"damaged", File.ReadAllText(file));
+        Assert.Single(Directory.GetFileSystemEntries(Path.Combine(server.DataFolder, "server")));
+    }
+
+    [Fact]
     public void Wrong_values_in_a_record_are_mended_where_nothing_is_lost()
     {
         using var server = new ServerUnderTest();

@@ -26,11 +26,14 @@ public sealed class BattleWalkThroughTests
             [MapCopyManager.LOCKSTATE_UNLOCK, MapCopyManager.LOCKSTATE_LOCK],
             Player.mapcopylevels.Take(3).Select(stage => stage.lockState).Distinct());
         game.Screenshot("stage_2_chapter_map");
+        Assert.True(game.Shows("introPlacard"));
 
+        // The chapter's story makes way for the preview, rather than peek out beside its close button.
         game.Click("insItems[0]");
         MapcopyLevelTemplate stage = game.Find<UI_pve_tuitu_monster>().template;
         Assert.Equal(1, stage.id);
         Assert.Contains(TextConstant.tuitu_monsterui_nobosstext, game.Texts);
+        Assert.False(game.Shows("introPlacard"));
         game.Screenshot("stage_3_preview");
         game.Click("BtnEnter");
         Assert.Contains(TextConstant.ArmyNeedBarracks, game.Texts);

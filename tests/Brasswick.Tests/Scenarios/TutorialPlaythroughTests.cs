@@ -27,7 +27,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             var player = new TutorialPlayer(game);
             var at = new Dictionary<int, (int Gold, int Diamonds, int Tickets, int Quest)>();
             List<string> strayFingers = [];
-            bool gearSeen = false, findsSeen = false, toldOfPrices = false;
+            bool gearSeen = false, findsSeen = false, drillSeen = false, toldOfPrices = false;
             string pricesFromNowOn = locale == Locale.English
                 ? "My treat ends here: from now on, building, hiring and forging cost what they show."
                 : "我请客到此为止：从现在起，建造、招募和打造都按标价付费。";
@@ -41,8 +41,9 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
             {
                 if (UI_Guide.selGuideStepUnit is { stepType: GameConfig.GUIDE_STEP_ADDTEXT } && TutorialPlayer.FingerPointsAtNothing())
                     strayFingers.Add($"{guide}@{step}");
-                // The gear is seen on the hero before the window closes, the expedition's finds before the quest's
-                // reward, and the finger rests on the friend's gift rather than on the hall beneath it.
+                // The drilled infantry, the gear on the hero and the expedition's finds are seen before their windows
+                // close or the quest's reward comes, and the finger rests on the friend's gift rather than on the hall beneath it.
+                drillSeen |= (guide, step) == (18, 20) && game.IsOpen<UI_build_barracks>() && game.TextOf("txtTotalCount") == "30";
                 gearSeen |= (guide, step) == (26, 28) && game.IsOpen<UI_hero_individual>()
                     && GameMain.player.herosData[0].equipIds.Count(equip => equip is not null) >= 2;
                 findsSeen |= (guide, step) == (28, 38) && game.IsOpen<UI_Get_show>();
@@ -69,7 +70,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 
             // While she talks, no finger is left standing where a button was.
             Assert.Empty(strayFingers);
-            Assert.True(gearSeen && findsSeen, $"gear seen {gearSeen}, finds seen {findsSeen}");
+            Assert.True(drillSeen && gearSeen && findsSeen, $"drill seen {drillSeen}, gear seen {gearSeen}, finds seen {findsSeen}");
 
             // Before she says goodbye, she says that the help on the house is over.
             Assert.True(toldOfPrices);

@@ -92,8 +92,8 @@ public sealed class HostileSaveTrials
         string? every = Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_HOSTILE");
         if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_CASE") is { Length: > 0 } named)
             return [.. cases.Where(trial => trial.Name.Contains(named, StringComparison.Ordinal))];
-        if (Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD")?.Split('/') is [var first, var count])
-            return [.. cases.Where((_, i) => i % int.Parse(count) == int.Parse(first))];
+        if (HostileValues.Shard is var (first, count))
+            return [.. cases.Where((_, i) => i % count == first)];
         if (every == "all")
             return cases;
 

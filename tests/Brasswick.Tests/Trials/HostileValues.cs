@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Brasswick.Tests.Trials;
@@ -22,6 +23,15 @@ internal static class HostileValues
 
     /// <summary>Whether the long form is asked for, with BRASSWICK_TRIAL_HOSTILE=all.</summary>
     public static bool IsLong => Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_HOSTILE") == "all";
+
+    /// <summary>
+    /// With BRASSWICK_TRIAL_SHARD=i/n, only every n-th case from the i-th: each launch stays loaded until its process
+    /// ends, so the whole of a trial that launches the game runs in several processes.
+    /// </summary>
+    public static (int First, int Count)? Shard =>
+        Environment.GetEnvironmentVariable("BRASSWICK_TRIAL_SHARD")?.Split('/') is [var first, var count]
+            ? (int.Parse(first, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture))
+            : null;
 
     /// <summary>Every member's path, such as "Mails[].AttachmentItems[].Count", each once.</summary>
     public static List<string> Paths(JsonNode root)
@@ -102,6 +112,8 @@ internal static class HostileValues
     {
         List<(string, string, Func<JsonNode?>)> cases =
             [.. Paths(root).SelectMany(path => All.Select(value => (path, value.Name, value.Make)))];
+        if (Shard is var (first, shards))
+            return [.. cases.Where((_, i) => i % shards == first)];
         if (IsLong || count >= cases.Count)
             return cases;
 

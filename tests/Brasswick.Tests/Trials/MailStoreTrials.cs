@@ -8,7 +8,8 @@ namespace Brasswick.Tests.Trials;
 /// <summary>
 /// Starts a town, twice, whose local mail file holds a hostile value in one member of its letters, and reads and takes
 /// every letter. Nothing may fail, no purse or ticket pool may fall below zero, and a parcel taken in the first start
-/// must be gone in the second. <c>./test</c> tries a spread of cases; BRASSWICK_TRIAL_HOSTILE=all tries them all.
+/// must be gone in the second. <c>./test</c> tries a spread of cases; BRASSWICK_TRIAL_HOSTILE=all tries them all, and
+/// BRASSWICK_TRIAL_SHARD=i/n every n-th from the i-th, so that the whole of it can run in several processes.
 /// </summary>
 public sealed class MailStoreTrials
 {

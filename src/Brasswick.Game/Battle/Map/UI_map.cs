@@ -116,6 +116,9 @@ internal sealed partial class UI_map : UIBase
         UIManager.Instance.HideTitle();
     }
 
+    /// <summary>The chapter's story belongs to its map: it would peek out beside the close button of a window over it.</summary>
+    protected override void OnStep() => introPlacard.Alpha = Window.IsAnyShown ? 0 : 1;
+
     protected override void OnCreate()
     {
         world.Show("Maps/world");

@@ -35,7 +35,7 @@ internal sealed class OfferCard : Widget
         (OfferId, Name) = (hero.instanceId, $"{hero.instanceId}");
         portrait.ShowHero(hero);
         UIBase.SetText(txtName, hero.name, hero.quality);
-        (stars.Places, stars.Count) = (hero.starsLimit, hero.stars);
+        HeroDisplay.ShowStars(stars, hero);
         race.Show(TextConstant.personTypes[hero.personType]).Icon.Sprite = Kit.Sprite($"race_{hero.personType}");
         clazz.Show(TextConstant.ClazzDesc[hero.clazz]).Icon.Sprite = Kit.Sprite($"class_{hero.clazz}");
         strength.Show(hero.strength);

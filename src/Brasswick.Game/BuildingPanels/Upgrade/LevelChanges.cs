@@ -24,10 +24,10 @@ internal sealed class LevelChanges : Stack
             if (value == HintRow.Unlocked)
                 Line(icon, TextConstant.upgrade_openhint, name);
             else if (value > before.GetValueOrDefault(name))
-                Line(icon, name, $"+{value - before.GetValueOrDefault(name)}");
+                Line(icon, name, Numbers.Gain(value - before.GetValueOrDefault(name)));
         }
         if (next.stock > current.stock && current.stock > 0)
-            Line("crate", "", $"{current.stock:N0} → {next.stock:N0}");
+            Line("crate", "", $"{Numbers.Amount(current.stock)} → {Numbers.Amount(next.stock)}");
         return Children.Count > 0;
     }
 

@@ -35,13 +35,28 @@ internal static class FileTools
         Storage.Write(path, context);
     }
 
-    /// <summary>A downloaded picture; null when the file is missing or is no picture.</summary>
+    /// <summary>Far more than a downloaded picture of as many pixels as one may have takes as a file.</summary>
+    public const int PictureFileLimit = 16 << 20;
+
+    /// <summary>A downloaded picture; null when the file is missing, is no picture, or is longer than any picture.</summary>
+    /// <exception cref="IOException">The file is there, but cannot be read.</exception>
     public static Sprite? LoadSpriteFromAB(string iconname)
     {
         if (!ExistFile(iconname))
             return null;
 
-        Sprite? sprite = Assets.DecodePicture(iconname, File.ReadAllBytes(LocalPath(iconname)));
+        byte[] file;
+        try
+        {
+            file = Storage.ReadWhole(LocalPath(iconname), PictureFileLimit);
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error($"The picture {iconname} is not shown: {fault.Message}");
+            return null;
+        }
+
+        Sprite? sprite = Assets.DecodePicture(iconname, file);
         Log.Info("LoadFromFile  load asset is " + (sprite is null ? "null" : "success"));
         return sprite;
     }

@@ -93,11 +93,14 @@ internal sealed class QuestCondition
         isFinish = nowAmount >= targetAmount ? QUESTSTATE_FINISHED : QUESTSTATE_UNFINISHED;
     }
 
-    /// <summary>Large amounts are told in thousands, or in the ten thousands that Chinese counts by.</summary>
+    /// <summary>
+    /// Large amounts are told in thousands, or in the ten thousands that Chinese counts by; smaller ones are written
+    /// whole, their thousands grouped as every panel groups them.
+    /// </summary>
     internal static string FormatAmount(int amount, string unit)
     {
         if (amount <= LargestPlainAmount)
-            return amount.ToString(CultureInfo.InvariantCulture);
+            return Numbers.Amount(amount);
 
         float units = unit.Contains('K') ? amount / 1000 : amount / 10_000f;
         return units.ToString("0.#", CultureInfo.InvariantCulture) + unit;

@@ -62,6 +62,37 @@ public class TavernPanelTests
     });
 
     [Fact]
+    public void An_offer_shows_the_stars_that_the_hero_list_shows_once_hired() => Scenario.Play(Towns.Grown, static game =>
+    {
+        JiuguanData offers = Open(game);
+        foreach ((int place, int limit) in new[] { 0, 1, 3 }.Index())
+            offers.heros[place].starsLimit = limit;
+        UI_build_tavern.Instance!.SetHeroInfos();
+        OfferCard[] offered = [.. game.Find<UI_build_tavern>().Subtree().OfType<OfferCard>()];
+        (int, int)[] atTheBar = [.. offers.heros.Select(hero => Shown(offered.Single(card => card.OfferId == hero.instanceId)))];
+
+        GameMain.player.goldCoin = 10_000_000;
+        foreach (int place in Enumerable.Range(0, 3))
+        {
+            game.Click($"buyHeroBtn{place}");
+            game.Click<UI_Get_show>("btnOK");
+        }
+
+        game.Click("btnClose");
+        game.OpenHeroList();
+        HeroSummaryCard[] cards = [.. game.Find<UI_hero_mainmenu>().Subtree().OfType<HeroSummaryCard>()];
+        (int, int)[] inTheList = [.. GameMain.player.herosData.OrderBy(hero => hero.starsLimit).Select(hero =>
+            Shown(cards.Single(card => card.Subtree().OfType<Label>().Any(label => label.Text.Contains(hero.name!)))))];
+        Assert.Equal([(1, 1), (2, 1), (4, 1)], atTheBar);
+        Assert.Equal(atTheBar, inTheList);
+
+        // The row beside the name, rather than the portrait's own.
+        static (int Places, int Lit) Shown(Widget card) => card.Subtree().OfType<Stars>().MaxBy(stars => stars.Places) is { } stars
+            ? (Math.Max(stars.Places, stars.Count), stars.Count)
+            : default;
+    });
+
+    [Fact]
     public void Offers_of_one_look_under_different_names_wear_their_own_coats_hats_and_hair_in_figure_and_portrait() =>
         Scenario.Play(Towns.Grown, static game =>
         {

@@ -17,12 +17,15 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("playerdata", true)]
-    [InlineData("playerdata", false)]
-    [InlineData("settings.json", false)]
-    public void A_file_that_cannot_be_read_stops_the_game_with_its_path_and_is_never_written_over(string file, bool folder)
+    [InlineData("playerdata", true, Locale.English)]
+    [InlineData("playerdata", true, Locale.Simplified)]
+    [InlineData("playerdata", true, Locale.Traditional)]
+    [InlineData("playerdata", false, Locale.English)]
+    [InlineData("settings.json", false, Locale.English)]
+    public void A_file_that_cannot_be_read_stops_the_game_with_its_path_and_is_never_written_over(
+        string file, bool folder, Locale locale)
     {
-        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched, Locale = locale });
         string path = Path.Combine(machine.DataFolder, file);
         File.Delete(path);
         Block(path, folder);
@@ -59,8 +62,44 @@ public class SaveFileTests
             game.Screenshot("damaged_save_kept");
         });
 
+    /// <summary>
+    /// A damaged save or mail file that the file system will not let be moved aside: no new town and no empty mailbox
+    /// takes its place, and the start-up screen says which file it is.
+    /// </summary>
+    [Theory]
+    [InlineData("playerdata")]
+    [InlineData("imagesformail")]
+    public void A_damaged_file_that_cannot_be_set_aside_stops_the_game_with_its_path(string file)
+    {
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
+        string path = Path.Combine(machine.DataFolder, file);
+        byte[] damaged = "not a town|at all"u8.ToArray();
+        File.WriteAllBytes(path, damaged);
+        using (PinnedFile.Pin(path))
+        {
+            for (int launch = 0; launch < 2; launch++)
+            {
+                machine.Launch(game =>
+                {
+                    game.Log.Allow("The game stops");
+                    game.Wait(8);
+                    Assert.Equal(BrasswickGame.StartupScene, Scene.Name);
+                    Assert.Equal(string.Format(TextConstant.gameinit_unkeptsave, path), game.Find<Label>("warningtxt").Text);
+                    Assert.False(game.Log.Has("Could not write"));
+                    if (launch == 0)
+                        game.Screenshot($"UI_GameInit_unkept_{file}");
+                    game.Click("btnCancel");
+                    Assert.True(game.HasQuit);
+                });
+            }
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFileSystemEntries(machine.DataFolder, "*.damaged-*"));
+    }
+
     [Fact]
-    public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.Play(Towns.Small, static game =>
+    public void A_save_that_fails_is_told_at_most_once_a_minute_and_tried_again() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         string path = game.PathOf(Save);
         File.Delete(path);
@@ -146,6 +185,49 @@ public class SaveFileTests
         });
 
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+    }
+
+    /// <summary>
+    /// A stored file that the game could read, but longer than any of its kind may be: it is kept aside as damaged
+    /// rather than read whole, and the game goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("playerdata")]
+    [InlineData("settings.json")]
+    [InlineData("imagesformail")]
+    [InlineData("server")]
+    public void A_file_longer_than_its_bound_is_kept_aside_and_the_game_goes_on(string file)
+    {
+        using var machine = new Machine(Towns.Small);
+        string path = file == "server"
+            ? Assert.Single(Directory.GetFiles(Path.Combine(machine.DataFolder, "server"), "*.json"))
+            : Path.Combine(machine.DataFolder, file);
+        string text = File.Exists(path) ? File.ReadAllText(path) : "";
+        var random = new Random(5);
+        string Letters(int count) => string.Create(count, random, static (letters, random) =>
+        {
+            for (int i = 0; i < letters.Length; i++)
+                letters[i] = (char)('a' + random.Next(26));
+        });
+        const int past = (4 << 20) + 1;
+        string longer = file switch
+        {
+            // A part after the player's is no part of the save, so only the length tells.
+            "playerdata" => text + "|" + new string('A', 16 << 20),
+            "imagesformail" => Trials.SavedText.Pack($"[{{\"mailId\":\"long\",\"mailType\":1,\"mailState\":0,\"mailTime\":\"0\",\"title\":\"{Letters(7 << 20)}\"}}]"),
+            _ => text.TrimEnd()[..^1] + new string(' ', past) + "}",
+        };
+        File.WriteAllText(path, longer);
+
+        int buildings = 0;
+        machine.Launch(game =>
+        {
+            game.Wait(2);
+            buildings = GameDataManager.buildings.Count;
+        });
+
+        Assert.True(buildings > 0);
+        Assert.Equal(longer, File.ReadAllText(path + ".damaged-1"));
     }
 
     private static string Inflated(string part)

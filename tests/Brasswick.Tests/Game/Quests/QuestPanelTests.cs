@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brasswick.Tests.Game.BuildingPanels;
 using static Brasswick.Tests.Harness.GameDriver;
 
@@ -23,6 +24,10 @@ public sealed class QuestPanelTests
         Assert.Equal(gold + 2000, game.Gold);
         game.Wait(4);
         game.Screenshot("UI_Daily_task");
+
+        // A task of thousands counts them grouped, as every other panel writes an amount.
+        Assert.Contains(Player.dailyQuests, quest => quest.questConditions[0].targetAmount is >= 1000 and <= 10_000);
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+/\d{1,3}(,\d{3})+$"));
 
         game.Click("btnChest", nth: 1);
         game.Click("btnChest");
