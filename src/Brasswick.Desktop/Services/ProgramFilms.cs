@@ -12,15 +12,14 @@ namespace Brasswick.Desktop.Services;
 /// Whether a picture that is not decoded yet is waited for, as the tests do, whose clock runs faster than any decoder.
 /// </param>
 /// <param name="prober">The program that reads a film's shape, which comes with the decoder.</param>
-internal sealed class ProgramFilms(bool patient = false, string prober = ProgramFilms.Prober) : IFilmDecoder, IDisposable
+/// <param name="probeTime">How long the prober may take before the film is given up; ten seconds when not given.</param>
+internal sealed class ProgramFilms(bool patient = false, string prober = ProgramFilms.Prober, TimeSpan? probeTime = null) : IFilmDecoder, IDisposable
 {
     public const string Decoder = "ffmpeg";
     public const string Prober = "ffprobe";
 
     /// <summary>Larger windows scale the pictures up themselves, so that a few pictures ahead stay within bounds.</summary>
     private const int MostPixels = 2560 * 1440;
-
-    private static readonly TimeSpan ProbeTime = TimeSpan.FromSeconds(10);
 
     /// <summary>The films opened and not yet closed, whose decoders run until they are.</summary>
     private readonly List<ProgramFilm> open = [];
@@ -30,7 +29,7 @@ internal sealed class ProgramFilms(bool patient = false, string prober = Program
         if (!File.Exists(file))
             throw new FilmException($"there is no file {Path.GetFileName(file)}");
 
-        Shape shape = Probe(prober, file);
+        Shape shape = Probe(prober, file, probeTime ?? TimeSpan.FromSeconds(10));
         (int fitWidth, int fitHeight) = Fit(shape.Width, shape.Height, width, height);
         var film = new ProgramFilm(file, shape, fitWidth, fitHeight, patient);
         lock (open)
@@ -82,17 +81,20 @@ internal sealed class ProgramFilms(bool patient = false, string prober = Program
         }
     }
 
-    private static Shape Probe(string prober, string file)
+    private static Shape Probe(string prober, string file, TimeSpan patience)
     {
         using Process probe = Start(prober,
             ["-v", "error", "-show_entries", "stream=codec_type,width,height,avg_frame_rate", "-of", "compact=p=0:nk=0", file]);
+        // Both streams are read aside, so that a prober which hangs with its output open is still given up in time.
         Task<string> errors = probe.StandardError.ReadToEndAsync();
-        string found = probe.StandardOutput.ReadToEnd();
-        if (!probe.WaitForExit(ProbeTime))
+        Task<string> output = probe.StandardOutput.ReadToEndAsync();
+        if (!probe.WaitForExit(patience) || !output.Wait(patience))
         {
-            probe.Kill();
+            probe.Kill(entireProcessTree: true);
             throw new FilmException($"{prober} took too long to read the file");
         }
+
+        string found = output.Result;
 
         (int width, int height, double rate, bool sound) = (0, 0, 0, false);
         foreach (string line in found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))

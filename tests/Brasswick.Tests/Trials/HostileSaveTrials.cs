@@ -44,7 +44,8 @@ public sealed class HostileSaveTrials
         "playerdata player .museumItems = [null]", "playerdata player .mapcopylevels = [null]",
         "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
         "playerdata town .buildings[].CurrentProduceItemIndex = int max", "playerdata player .goldCoin = int min",
-        "playerdata player .herosData[].templateId = int max",
+        "playerdata player .herosData[].templateId = int max", "playerdata town .buildings[].jiuguanData.heros[].personType = -1",
+        "playerdata player .herosData[].equipIds = []",
     ];
 
     [Fact]

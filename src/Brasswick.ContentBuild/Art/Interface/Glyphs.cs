@@ -23,6 +23,10 @@ internal sealed class Glyphs : IArtSet
         ("right", "M-16-38L22 0L-16 38", Cream, 22),
         ("up", "M-38 16L0-22L38 16", Cream, 22),
         ("down", "M-38-16L0 22L38-16", Cream, 22),
+
+        // A fold button's two chevrons read as a way in or out, where a single one beside a label can pass for a tick.
+        ("fold_up", "M-36 4L0-30L36 4M-36 38L0 4L36 38", Cream, 17),
+        ("fold_down", "M-36-38L0-4L36-38M-36-4L0 30L36-4", Cream, 17),
         ("menu", "M-36-30H36M-36 0H36M-36 30H36", Cream, 15),
         ("question", Question, Cream, 19),
         ("exclaim", "M0-42V10M0 42V43", Gold, 23),
@@ -66,8 +70,8 @@ internal sealed class Glyphs : IArtSet
         book.Icon("search", Search);
         book.Icon("bin", Bin);
         book.Icon("sleep", pen => pen.Mark("M-46-4H-6L-46 44H-6M16-44H44L16-12H44", Hex(0xa9d8f5), 13));
-        book.Alias("UI/ui_main_menu_up_button", "UI/icon/up");
-        book.Alias("UI/ui_main_menu_down_button", "UI/icon/down");
+        book.Alias("UI/ui_main_menu_up_button", "UI/icon/fold_up");
+        book.Alias("UI/ui_main_menu_down_button", "UI/icon/fold_down");
         book.Alias("UI/ui_set_Reset_icon", "UI/icon/rotate");
         book.Alias("UI/ui_set_help_icon", "UI/icon/help");
         book.Alias("UI/ui_build_soldier_icon", "UI/icon/battle");

@@ -17,6 +17,8 @@ internal static partial class GameDataManager
     /// <summary>The longest name that a file system takes.</summary>
     private const int MaxFileName = 255;
 
+    private static readonly string[] PictureEndings = [".png", ".jpg", ".jpeg", ".webp", ".gif", ".bmp"];
+
     public static List<NoticeInstance> noticeList { get; } = [];
 
     /// <summary>Pictures still to download, in the order found.</summary>
@@ -128,6 +130,14 @@ internal static partial class GameDataManager
             Log.Error($"Could not write \"{path}\".", failure);
         }
     }
+
+    /// <summary>
+    /// Whether a notice may bring a picture of this name: a plain file name with a picture's ending. The pictures are
+    /// kept beside the save, the settings and the mail file, none of which ends so, and a server must never be able to
+    /// write one of those by naming it as a picture.
+    /// </summary>
+    public static bool IsPictureFileName(string? name) =>
+        IsPlainFileName(name) && PictureEndings.Any(ending => name!.EndsWith(ending, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>True for a name without folders, which stays inside the folder that it is looked for in.</summary>
     public static bool IsPlainFileName(string? name) =>

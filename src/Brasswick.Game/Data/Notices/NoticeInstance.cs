@@ -39,6 +39,9 @@ internal sealed class NoticeInstance
         return this;
     }
 
-    /// <summary>The picture's name when it is a plain file name, which cannot lead out of the picture folder.</summary>
-    public string? PictureFile() => GameDataManager.IsPlainFileName(iconname) ? iconname : null;
+    /// <summary>
+    /// The picture's name when it is the plain file name of a picture, which can neither lead out of the picture
+    /// folder nor name another of the player's files.
+    /// </summary>
+    public string? PictureFile() => GameDataManager.IsPictureFileName(iconname) ? iconname : null;
 }

@@ -173,17 +173,21 @@ internal static class SaveCheck
     }
 
     /// <summary>
-    /// A hero is of a kind that the role table has and looks as a row of the appearances, and its class, quality, stars
-    /// and state are among those that the panels show.
+    /// A hero is of a kind that the role table has and looks as a row of the appearances, its class, race, quality,
+    /// stars and state are among those that the panels show, and it has a slot for each piece of gear.
     /// </summary>
     private static void CheckRole(HeroData hero, string at)
     {
         Require(RolePropertyTemplateManager.GetRoleInfoTemplate(hero.templateId) is not null, at, $"is of the kind {hero.templateId}, which no row names");
         Require(CharacterModelTemplateManager.GetTemplate(hero.roleModelId) is not null, at, $"looks as {hero.roleModelId}, which no row names");
         Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.clazz == hero.clazz), at, $"is of the class {hero.clazz}, which no kind has");
+        Require(RolePropertyTemplateManager.roleinfos.Values.Any(row => row.personType == hero.personType), at, $"is of the race {hero.personType}, which no kind has");
         Require(hero.quality >= 0 && hero.quality < GameConfig.QualityColor.Length, at, $"has the quality {hero.quality}");
         Require(hero.stars >= 0 && hero.stars < GameConfig.HeroStarWithLevel.Length, at, $"has {hero.stars} stars");
         Require(Enum.IsDefined(hero.state), at, $"is in the state {hero.state}");
+
+        // The panels reach a piece by its slot.
+        Require(hero.equipIds.Length == HeroData.EquipSlots, at, $"has {hero.equipIds.Length} slots for gear");
     }
 
     private static int NoughtAtLeast(int value, string at)

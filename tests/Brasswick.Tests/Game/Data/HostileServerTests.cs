@@ -168,6 +168,19 @@ public sealed class HostileServerTests
         game.Wait(0.5);
         Assert.Contains(string.Format(TextConstant.notice_endlabel, "0001-01-02"), game.Texts);
         game.Screenshot("UI_Notice_hostile");
+        UIManager.Instance.CloseUI(UI_Notice.UINAME);
+
+        // The pictures share the folder with the player's own files, which a notice must not be able to write.
+        string[] players = [GameDataManager.SaveFileName + ".damaged-1", LocalDataManager.mailfilename, "notes"];
+        bool[] there = [.. players.Select(name => File.Exists(game.PathOf(name)))];
+        int asked = game.Network.Calls.Count;
+        game.Network.Server = _ => Task.FromResult(new HttpReply(Encoding.UTF8.GetBytes("written by the server")));
+        string named = string.Join(';', players.Select(name => $"{{\"noticeid\":\"{name}\",\"title\":\"t\",\"iconname\":\"{name}\",\"noticetype\":2}}"));
+        GameDataManager.CheckNotice(new HttpReply(Encoding.UTF8.GetBytes($"count={players.Length};{named}")));
+        game.Wait(1);
+        Assert.Equal(there, players.Select(name => File.Exists(game.PathOf(name))));
+        Assert.DoesNotContain(game.Network.Calls.Skip(asked), call => call.Url.Contains("/dorvaxeldata/", StringComparison.Ordinal));
+        Assert.Equal(players.Length, GameDataManager.noticeList.Count);
     });
 
     private static byte[] Png(int width, int height)

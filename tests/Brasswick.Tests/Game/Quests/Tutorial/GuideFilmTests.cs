@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Brasswick.Desktop;
 using Brasswick.Desktop.Services;
 using Brasswick.Engine.Audio;
@@ -188,6 +189,30 @@ public sealed class GuideFilmTests
         Assert.Equal((1440, 810), ProgramFilms.Fit(1280, 720, 1440, 900));
         Assert.Equal((2560, 1440), ProgramFilms.Fit(1280, 720, 3840, 2160));
         Assert.Equal((1000, 562), ProgramFilms.Fit(1280, 720, 1000, 1000));
+    }
+
+    [Fact]
+    public void A_prober_that_never_answers_is_given_up_in_time()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The stand-in prober is a shell script.");
+        if (OperatingSystem.IsLinux())
+            GiveUpOnASilentProber();
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static void GiveUpOnASilentProber()
+    {
+        using var folder = new TempFolder();
+        string prober = folder.PathOf("prober");
+        File.WriteAllText(prober, "#!/bin/sh\nexec sleep 60\n");
+        File.SetUnixFileMode(prober, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var films = new ProgramFilms(patient: true, prober: prober, probeTime: TimeSpan.FromSeconds(0.5));
+        string film = Path.Combine(DesktopGame.ContentFolder, Assets.FilmFolder, "crossing.mp4");
+
+        var clock = Stopwatch.StartNew();
+        FilmException failure = Assert.Throws<FilmException>(() => { using IFilmStream opened = films.Open(film, 1280, 720); });
+        Assert.Contains("took too long", failure.Message, StringComparison.Ordinal);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
     }
 
     [Theory]
