@@ -45,7 +45,7 @@ public sealed class HostileSaveTrials
         "playerdata player .wareHouseDepot.Grids = [null]", "playerdata town .buildings[].StructurName = 20,000 characters",
         "playerdata town .buildings[].CurrentProduceItemIndex = int max", "playerdata player .goldCoin = int min",
         "playerdata player .herosData[].templateId = int max", "playerdata town .buildings[].jiuguanData.heros[].personType = -1",
-        "playerdata player .herosData[].equipIds = []",
+        "playerdata player .herosData[].equipIds = []", "playerdata player .soldierUpgradeInstances[].soldierCount = int max",
     ];
 
     [Fact]

@@ -22,7 +22,7 @@ internal static partial class GameDataManager
     /// <summary>Counts building sites too, unlike <see cref="PlayerData.SteamValue"/>.</summary>
     public static int SteamValue => Templates.Sum(row => row.addSteam);
 
-    public static int SoldiersCount => GameMain.player.soldierUpgradeInstances.Sum(kind => kind.soldierCount);
+    public static int SoldiersCount => int.CreateSaturating(GameMain.player.soldierUpgradeInstances.Sum(kind => (long)kind.soldierCount));
 
     /// <summary>The row of each building that is not under construction.</summary>
     public static IEnumerable<BuildingTemplate> FinishedTemplates =>

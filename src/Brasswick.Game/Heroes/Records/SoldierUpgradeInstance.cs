@@ -18,7 +18,7 @@ internal sealed class SoldierUpgradeInstance
 
     public void AddCount(int count)
     {
-        soldierCount += count;
+        soldierCount = ServerGoods.Sum(soldierCount, count);
         GameDataManager.SavePlayerData();
         if (!UI_Guide.IsRunning)
             UI_hint_common.Instance?.Show2("", [GetTemplate()?.name ?? ""], [GameConfig.SoldierIcon], [count]);
