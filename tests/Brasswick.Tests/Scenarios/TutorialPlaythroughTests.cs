@@ -11,9 +11,9 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
     /// <summary>The guides in order that they run; the last, 31, says that the free help is over and ends the tutorial.</summary>
     private static readonly int[] ChainOfGuides = [1, 2, 3, 4, 6, 8, 11, 12, 13, 15, 16, 17, 18, 19, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 34, 31];
 
-    /// <summary>Moments worth a picture: a claim, the infantry slider, the ticket spent in the last lesson.</summary>
+    /// <summary>Moments worth a picture: a claim, the drilled infantry, the infantry slider, the ticket spent in the last lesson.</summary>
     private static readonly (int Guide, int Step, string Name)[] Pictures =
-        [(6, 24, "tutorial_claim"), (27, 20, "tutorial_slider"), (34, 22, "tutorial_ticket")];
+        [(6, 24, "tutorial_claim"), (18, 20, "tutorial_drilled"), (27, 20, "tutorial_slider"), (34, 22, "tutorial_ticket")];
 
     [Theory]
     [InlineData(Locale.English)]
@@ -101,6 +101,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 
             // She says goodbye by the town's new name, the activities come back, and the next start is an ordinary one.
             Assert.Contains(UI_Guide.WelcomeHint(), game.Texts);
+            game.Screenshot("tutorial_farewell");
             Assert.StartsWith(TutorialPlayer.TownName, UI_Guide.WelcomeHint(), StringComparison.Ordinal);
             Assert.True(UIManager.Instance.activitiesObj.Active);
         }, afterRestart: static game =>

@@ -21,7 +21,7 @@ public sealed class ContradictorySaveTrials
     public static TheoryData<string> Damaging =>
     [
         "no town hall", "two town halls", "an idle run of a length there is not", "a hero of a quality there is not",
-        "a hero in a state there is not", "a tavern's offer of a quality there is not",
+        "a hero in a state there is not", "a tavern's offer of a quality there is not", "a hall that reaches off the map",
     ];
 
     /// <summary>A grown town with a hero of the player's and offers in its tavern.</summary>
@@ -51,6 +51,10 @@ public sealed class ContradictorySaveTrials
                 JsonNode second = hall.DeepClone();
                 second["instanceId"] = buildings.Max(building => (int)building!["instanceId"]!) + 1;
                 buildings.Add(second);
+                break;
+            case "a hall that reaches off the map":
+                // Its own cell lies on the map's edge; the others of its four would lie beyond it.
+                hall["mapY"] = 0;
                 break;
             case "an idle run of a length there is not":
                 // The idle list reads the run's length by this index when the campaign map shows it.

@@ -46,6 +46,12 @@ internal static class SaveCheck
             // The record's level follows its row's, which the panels read their tables by.
             Require(building.level == row.Level, at, $"is at the level {building.level}, and its row at {row.Level}");
             Require(building.direction is Structure.DIR_RIGHT_DOWN or Structure.DIR_LEFT_DOWN, at, "faces no way there is");
+
+            // From its own cell a building covers cells up the screen, to the right and to the left, which it swaps
+            // when it is turned: all of them lie on the map, as they do wherever one can be put down.
+            Footprint cover = row.smallType == SMALLTYPES.AreaExt ? Footprint.Single : Footprint.Of(row.cells);
+            (int across, int down) = building.direction == Structure.DIR_LEFT_DOWN ? (cover.Left, cover.Right) : (cover.Right, cover.Left);
+            Require(IsOnMap(building.mapX + across - 1, building.mapY - down + 1), at, $"reaches off the map from {building.mapX}, {building.mapY}");
             Require(float.IsFinite(building.curItemProduceTime) && float.IsFinite(building.curItemProduceTimeMax), at, "holds a production time that is no number");
             Require(building.CurrentProduceItemIndex == 0 || (building.CurrentProduceItemIndex > 0 && building.CurrentProduceItemIndex < row.produceItems.Count), at, $"makes the product {building.CurrentProduceItemIndex}, which it has not");
             CheckGoods(building.depot.Grids, at + ".depot");
