@@ -91,5 +91,11 @@ internal sealed class Sheet : IReadOnlyList<Row>
             string simplified = TraditionalScript.SimplifiedIn(cell);
             rows[^1].Require(simplified.Length == 0, $"The {column} text has the simplified {string.Join(' ', simplified.ToCharArray())}.");
         }
+
+        foreach ((string column, string cell) in columns.Zip(cells).Where(pair => EnglishScript.IsEnglish(pair.First)))
+        {
+            string? fault = EnglishScript.Fault(cell);
+            rows[^1].Require(fault is null, $"The {column} text {fault}.");
+        }
     }
 }

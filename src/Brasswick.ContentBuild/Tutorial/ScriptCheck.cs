@@ -182,6 +182,8 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
                 Fail(step, $"{where}: showGirl is a portrait from 1 to {LastPortrait}");
             if (TraditionalScript.SimplifiedIn(buttons) is { Length: > 0 } simplified)
                 Fail(step, $"{where}: the traditional text has the simplified {string.Join(' ', simplified.ToCharArray())}");
+            if (EnglishScript.Fault(Text(step, "afterBtnString")) is { } english)
+                Fail(step, $"{where}: the English text {english}");
             return;
         }
 

@@ -217,11 +217,14 @@ public static class Storage
     private static class Posix
     {
         public const int ReadOnly = 0;
-        public const int LinuxDirectory = 0x10000;
         public const int LinuxNoWait = 0x800;
         public const int LinuxCloseOnRun = 0x80000;
         public const int BsdNoWait = 0x4;
         public const int NoSuchEntry = 2;
+
+        /// <summary>Linux numbers "only a folder" apart on Arm, where the x86 number asks for unbuffered reads instead.</summary>
+        public static int LinuxDirectory =>
+            RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x4000 : 0x10000;
 
 #pragma warning disable SYSLIB1054 // The engine compiles no unsafe code, which the generated form needs.
         [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brasswick.ContentBuild.Pipeline;
+using Brasswick.ContentBuild.Server;
 using Brasswick.ContentBuild.Tables;
 using Brasswick.ContentBuild.Texts;
 
@@ -14,6 +15,8 @@ public sealed class AdventureContentTests
     [InlineData("texts/heroes.csv", "Human,Beastkin,", "Human,", "3 entries instead of 4")]
     [InlineData("texts/settings.csv", "setui_title", "commonTip", "already in")]
     [InlineData("texts/common.csv", ",None,無", ",None,无", "traditional text has the simplified 无")]
+    [InlineData("texts/common.csv", "One moment...", "One moment…", "english text has the Chinese ellipsis")]
+    [InlineData("server/letters.csv", "and we shall send it round.", "and we shall send it round…", "content_en text has the Chinese ellipsis")]
     [InlineData("texts/bag_and_shop.csv", "Space: ,", "Space:,", "needs a blank at the start or the end")]
     [InlineData("texts/production.csv", "Once researched，takings", "Once researched: takings", "needs that comma")]
     [InlineData("tables/buildings.csv", "出產木材和纖維", "出產木材和纤维", "desc_ct text has the simplified 纤 维")]
@@ -39,7 +42,7 @@ public sealed class AdventureContentTests
         lines[index] = lines[index].Replace(good, bad);
         File.WriteAllLines(path, lines);
 
-        IContentStage stage = file.StartsWith("texts") ? new TextStage() : new TableStage();
+        IContentStage stage = file.StartsWith("texts") ? new TextStage() : file.StartsWith("server") ? new ServerStage() : new TableStage();
         var failure = Assert.Throws<ContentException>(() => stage.Build(new Repository(folder.Path), folder.PathOf("out")));
         Assert.Contains(failure.Problems, problem =>
             problem.File == $"content/{file}" && problem.Line == index + 1 && problem.Message.Contains(complaint));

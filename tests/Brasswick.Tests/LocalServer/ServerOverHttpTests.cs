@@ -49,6 +49,11 @@ public sealed class ServerOverHttpTests
             int diamonds = GameMain.player.diamond;
             Redeem(game, settle, "fullsteam");
             Assert.Equal(TextConstant.gamecodewarnninghint1, game.TextOf("go_Remind"));
+
+            // A reminder's second is up even when another has taken its place meanwhile: the next answer is asked for
+            // once it has gone, so that its own reminder is read within its own second.
+            game.Wait(1);
+            Assert.False(game.Shows("go_Remind"));
             Redeem(game, settle, code: null);
             Assert.Equal(TextConstant.gamecodewarnninghint2, game.TextOf("go_Remind"));
             game.PressKey(Key.Escape);

@@ -101,6 +101,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
 
             // She says goodbye by the town's new name, the activities come back, and the next start is an ordinary one.
             Assert.Contains(UI_Guide.WelcomeHint(), game.Texts);
+            game.Screenshot("tutorial_farewell");
             Assert.StartsWith(TutorialPlayer.TownName, UI_Guide.WelcomeHint(), StringComparison.Ordinal);
             Assert.True(UIManager.Instance.activitiesObj.Active);
         }, afterRestart: static game =>

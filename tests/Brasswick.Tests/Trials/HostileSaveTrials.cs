@@ -56,6 +56,8 @@ public sealed class HostileSaveTrials
         byte[] settings = File.ReadAllBytes(Path.Combine(source.DataFolder, Settings));
         List<Case> cases = [.. SaveCases(save), .. SettingsCases(settings)];
         List<Case> chosen = Choose(cases);
+        Assert.Empty(Known.Except(cases.Select(trial => trial.Name)));
+        Assert.NotEmpty(chosen);
 
         List<string> faults = [];
         var clock = System.Diagnostics.Stopwatch.StartNew();

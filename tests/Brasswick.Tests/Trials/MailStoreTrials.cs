@@ -34,6 +34,7 @@ public sealed class MailStoreTrials
             letters = new JsonObject { ["mails"] = JsonNode.Parse(SavedText.Unpack(File.ReadAllText(Path.Combine(machine.DataFolder, MailFile)))) };
 
         var cases = HostileValues.Cases(letters, ShortTrial);
+        Assert.NotEmpty(cases);
         List<string> faults = [];
         int parcels = 0;
         foreach ((string path, string value, Func<JsonNode?> make) in cases)

@@ -22,6 +22,7 @@ public sealed class ServerRecordTrials
     {
         JsonNode record = GrownRecord();
         var cases = HostileValues.Cases(record, int.MaxValue);
+        Assert.NotEmpty(cases);
         List<string> faults = [];
         foreach ((string path, string value, Func<JsonNode?> make) in cases)
         {

@@ -12,7 +12,11 @@ public partial class Label : Widget
     /// <summary>How much of a line's height is leading, and may stick out of the box unseen.</summary>
     private const float Leading = 0.25f;
 
-    private static readonly Rune Ellipsis = new('…');
+    /// <summary>Chinese closes a cut with its own ellipsis, whose dots sit in the middle of the line.</summary>
+    private static readonly Rune WideEllipsis = new('…');
+
+    /// <summary>Other writing closes it with three full stops on the baseline.</summary>
+    private static readonly Rune FullStop = new('.');
 
     private List<StyledRune>? runes;
     private TextLayout? unwrapped;
@@ -82,6 +86,9 @@ public partial class Label : Widget
         }
     }
 
+    /// <summary>The characters as they are drawn, after any cut.</summary>
+    internal string ShownText => string.Concat(Fitted.Layout.Runes.ToArray().Select(rune => rune.Rune.ToString()));
+
     /// <summary>The first character that no font has.</summary>
     public Rune? MissingGlyph => Unwrapped.MissingGlyph;
 
@@ -148,8 +155,11 @@ public partial class Label : Widget
             int end = length;
             while (end > 0 && Rune.IsWhiteSpace(text[end - 1].Rune))
                 end--;
-            StyledRune last = end > 0 ? text[end - 1] : new StyledRune(Ellipsis);
-            return Lay(scale, float.PositiveInfinity, [.. text.Take(end), last with { Rune = Ellipsis }]);
+            StyledRune last = end > 0 ? text[end - 1] : new StyledRune(FullStop);
+            StyledRune[] ellipsis = LineBreaks.IsWide(last.Rune)
+                ? [last with { Rune = WideEllipsis }]
+                : [last with { Rune = FullStop }, last with { Rune = FullStop }, last with { Rune = FullStop }];
+            return Lay(scale, float.PositiveInfinity, [.. text.Take(end), .. ellipsis]);
         }
 
         (int shortest, int longest) = (0, text.Count - 1);

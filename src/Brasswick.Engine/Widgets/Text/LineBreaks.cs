@@ -16,7 +16,8 @@ internal static class LineBreaks
         return before.Value == ' ' || (before.Value == '-' && Rune.IsLetter(after)) || IsWide(before) || IsWide(after);
     }
 
-    private static bool IsWide(Rune rune) => rune.Value is (>= 0x2e80 and <= 0xd7ff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;
+    /// <summary>Chinese characters and punctuation, and the other letters of their width.</summary>
+    public static bool IsWide(Rune rune) => rune.Value is (>= 0x2e80 and <= 0xd7ff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 }

@@ -32,9 +32,9 @@ internal static partial class TextConstant
         "{0} cannot be read, so the game stops rather than write over it.",
         "無法讀取「{0}」，遊戲已停止，以免覆蓋其中的進度。");
     public static string gameinit_unkeptsave => LocalizationManager.Pick(
-        "存档“{0}”已损坏且无法另存，游戏已停止，以免覆盖它。",
-        "The save {0} is damaged and cannot be set aside, so the game stops rather than write over it.",
-        "存檔「{0}」已損壞且無法另存，遊戲已停止，以免覆蓋它。");
+        "文件“{0}”已损坏且无法另存，游戏已停止，以免覆盖它。",
+        "The file {0} is damaged and cannot be set aside, so the game stops rather than write over it.",
+        "檔案「{0}」已損壞且無法另存，遊戲已停止，以免覆蓋它。");
     public static string gameinit_quit => LocalizationManager.Pick("退出", "Quit", "退出");
     public static string commonbtn_ok => LocalizationManager.Pick("确定", "OK", "確定");
     public static string commonbtn_cancel => LocalizationManager.Pick("取消", "Cancel", "取消");

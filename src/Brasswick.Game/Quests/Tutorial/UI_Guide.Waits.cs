@@ -232,6 +232,9 @@ internal sealed partial class UI_Guide
     {
         GuideProgress? before = guideProgress;
         int index = before?.currentGuideStepIndex ?? -1;
+        // The coin over the bank is the bank's own: a click on it is a click on the bank, which the mask would swallow.
+        if (awaited is Bank { goldcoinhint: { IsRunning: true, Visible: true } coin } && coin.ScreenBounds.Contains(tap.Position))
+            tap = tap with { Selection = awaited.Node };
         MapControl.Instance.OnTap(tap);
         Structure? selected = MapControl.Instance.CurrentSelBuild;
         if (selected?.structureData.instanceId != awaited.structureData.instanceId)

@@ -34,9 +34,9 @@ public sealed class SmithyPanelTests
 
         Assert.True(game.IsOpen<UI_Get_show>());
         Assert.Equal((1, 0, rows), (player.bag.GetItemCountByTemplateId(Claymore), player.goldCoin, Rows(game).Length));
-        Assert.All(
-            Rows(game).SelectMany(row => row.GetAllBelow<MaterialCell>()).Where(cell => cell.Active && cell.Item?.id == recipe[0][0]),
-            cell => Assert.StartsWith("0/", game.TextOf(cell)));
+        MaterialCell[] spent = [.. Rows(game).SelectMany(row => row.GetAllBelow<MaterialCell>()).Where(cell => cell.Active && cell.Item?.id == recipe[0][0])];
+        Assert.NotEmpty(spent);
+        Assert.All(spent, cell => Assert.StartsWith("0/", game.TextOf(cell)));
     });
 
     [Fact]

@@ -209,6 +209,7 @@ public sealed class HeroWindowTests
         Assert.Equal(0, Held(Notes));
         MailInstance mail = Assert.Single(LocalDataManager.mailsIns);
         GameItemTemplate pack = ItemTemplateManager.GetGameItemTemplate(GameConfig.heroRetrunItemIds[hero.stars - 1])!;
+        Assert.NotEmpty(mail.attachmentItems);
         Assert.Equal(
             pack.useValueItems.Select(line => (line.itemId, line.count)),
             mail.attachmentItems.Select(line => (line.itemId, line.count)));

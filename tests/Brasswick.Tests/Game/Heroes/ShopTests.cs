@@ -59,6 +59,7 @@ public sealed class ShopTests
         game.Click("item_Buy_Diamond_Button");
         game.Click("btn_ok");
         Assert.Equal(0, Player.diamond);
+        Assert.NotEmpty(package.materails);
         Assert.All(package.materails, line => Assert.Equal(line.count, Player.bag.GetItemCountByTemplateId(line.itemId)));
     });
 

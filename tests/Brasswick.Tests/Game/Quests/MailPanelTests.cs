@@ -147,6 +147,10 @@ public sealed class MailPanelTests
         Label inRow = game.Find<Label>("txtTitle", within: row);
         Label open = game.Find<Label>("Txt_MailTitle");
         Assert.Equal((title, title), (inRow.Text, open.Text));
+
+        // The cut ends as the language writes an ellipsis: English in three full stops, Chinese in its own, centred one.
+        string ellipsis = game.Locale == Locale.English ? "..." : "…";
+        Assert.All([inRow, open], label => Assert.EndsWith(ellipsis, label.ShownText, StringComparison.Ordinal));
         Assert.True(inRow.ScreenBounds.Right <= game.Find<Widget>("Button_inventory", within: row).ScreenBounds.Left);
         Assert.True(open.ScreenBounds.Right <= game.Find<Widget>("BtnCloseMailInfo").ScreenBounds.Left);
         game.Screenshot("UI_mail_long_title");

@@ -128,7 +128,9 @@ public sealed class MainScreenTests
         Assert.Empty(popup.GetAllBelow<RewardCell>());
         game.Wait(0.2);
         Assert.False(game.CanClick(popup.GetAllBelow<TextButton>().Single()));
-        Assert.Equal($"x{game.Gold + GameMain.player.diamond - wealth:N0}", popup.GetAllBelow<ItemCell>().Single().Count.Text);
+        int paid = game.Gold + GameMain.player.diamond - wealth;
+        Assert.True(paid > 0, "the offer paid nothing");
+        Assert.Equal($"x{paid:N0}", popup.GetAllBelow<ItemCell>().Single().Count.Text);
         game.Wait(0.5);
         game.Click<UI_Get_show>("btnOK");
         Assert.True(game.IsOpen<BuoyancyPromptManager>());
@@ -217,6 +219,6 @@ public sealed class MainScreenTests
         game.Wait(0.4);
         Assert.Contains(LocalizationManager.Pick("是否确认退出引导模式？", "Leave the tutorial?", "是否確認退出引導模式？"), game.Texts);
         UI_set.BindResult(new HttpReply("1"u8.ToArray()));
-        Assert.Equal(LocalizationManager.GetInstance.curLanguage == Language.Chinese, game.TextOf("go_Remind") == "绑定成功");
+        Assert.Equal(LocalizationManager.Pick("绑定成功", "Account linked", "綁定成功"), game.TextOf("go_Remind"));
     });
 }

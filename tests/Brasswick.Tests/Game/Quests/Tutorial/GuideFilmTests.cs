@@ -24,7 +24,7 @@ public sealed class GuideFilmTests
                 && marks[FilmStep] == 1);
 
             game.Wait(1);
-            byte[] early = [.. film.Picture?.Pixels ?? []];
+            byte[] early = [.. Assert.IsType<byte[]>(film.Picture?.Pixels)];
             game.Screenshot("UI_Guide_film");
             game.Wait(9);
             Assert.True(film.IsPlaying);

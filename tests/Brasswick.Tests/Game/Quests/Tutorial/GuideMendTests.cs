@@ -40,6 +40,23 @@ public sealed class GuideMendTests
     });
 
     [Fact]
+    public void A_click_on_the_coin_over_the_bank_that_she_points_at_opens_the_bank() => Scenario.Play(Towns.Bare, static game =>
+    {
+        var bank = (Bank)game.AddBuilding(SMALLTYPES.Bank);
+        bank.AddTempCoin(700);
+        game.StartGuide(Script(Guide(76, "type=\"42\" posType=\"15\" stepAfterCondition=\"8\"", Hold, Hold)), 76);
+        game.Wait(3);
+        BankBubble coin = bank.goldcoinhint!;
+        Assert.True(coin.IsRunning && coin.Visible);
+
+        // The guide's mask lies over the coin, and a click on it used to change nothing.
+        game.Click(coin.ScreenBounds.Centre);
+        Assert.True(game.IsOpen<UI_build_bank>());
+        Assert.Equal(1, GuideStep);
+        Assert.Equal(700, bank.TempCoinCount);
+    });
+
+    [Fact]
     public void A_guide_that_the_script_lacks_leaves_guide_mode_instead_of_the_mask_up() => Scenario.Play(Towns.Bare, static game =>
     {
         game.StartGuide(Script(Guide(1, Hold)), 32);
