@@ -6,8 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # when the content is built and decodes it as it plays.
 PLAY_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libgl1 libgl1-mesa-dri ffmpeg)
 
-# A virtual screen, and a hand on its mouse.
-TEST_PACKAGES=(xvfb xdotool)
+# A virtual screen, a hand on its mouse, and a watch on what reaches the disk.
+TEST_PACKAGES=(xvfb xdotool strace)
 
 require_dotnet() {
     command -v dotnet >/dev/null && return

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Brasswick.Engine.Services;
 
 namespace Brasswick.LocalServer;
 
@@ -72,21 +73,13 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
         }
     }
 
-    /// <summary>Writes beside the file and then replaces it, so that an interruption leaves the old record whole.</summary>
+    /// <summary>Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>).</summary>
     public void Save(string user)
     {
         string path = PathOf(user);
         try
         {
-            Directory.CreateDirectory(FolderPath);
-            string unfinished = path + ".tmp";
-            using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(unfinished, path, overwrite: true);
+            DurableFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -122,9 +122,8 @@ public static class Storage
     public static void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Writes beside the file and then replaces it, so that an interruption leaves the old contents whole. The new
-    /// contents reach the disk before they take the old one's place, and the folder is flushed once they have, so
-    /// that neither a killed process nor a power cut leaves a file that is cut short.
+    /// Replaces the file whole (<see cref="DurableFile.Replace"/>), so that neither a killed process nor a power cut
+    /// leaves it cut short.
     /// </summary>
     /// <exception cref="IOException">The file could not be read in this run, or the write failed.</exception>
     public static void Write(string name, byte[] contents)
@@ -132,19 +131,7 @@ public static class Storage
         if (State.Unreadable.Contains(name))
             throw new IOException($"{PathOf(name)} could not be read, so it is not written over.");
 
-        string path = PathOf(name);
-        string folder = Path.GetDirectoryName(path)!;
-        string unfinished = path + ".tmp";
-        Directory.CreateDirectory(folder);
-        using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, 1))
-        {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
-        }
-
-        FlushFolder(folder);
-        File.Move(unfinished, path, overwrite: true);
-        FlushFolder(folder);
+        DurableFile.Replace(PathOf(name), contents);
     }
 
     /// <summary>Keeps a file that cannot be read under a name of its own, where nothing overwrites it. Returns that name.</summary>
@@ -188,27 +175,6 @@ public static class Storage
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Makes the folder's list of names durable, where the system keeps it apart from the files' contents.</summary>
-    private static void FlushFolder(string folder)
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
-            return;
-
-        int handle = Posix.open(folder, Posix.ReadOnly | (OperatingSystem.IsLinux() ? Posix.LinuxDirectory : 0));
-        if (handle < 0)
-            throw new IOException($"The folder {folder} could not be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
-
-        try
-        {
-            if (Posix.fsync(handle) != 0)
-                throw new IOException($"The folder {folder} could not be flushed (error {Marshal.GetLastPInvokeError()}).");
-        }
-        finally
-        {
-            _ = Posix.close(handle);
-        }
-    }
-
     private sealed class StorageState
     {
         public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
@@ -222,19 +188,9 @@ public static class Storage
         public const int BsdNoWait = 0x4;
         public const int NoSuchEntry = 2;
 
-        /// <summary>Linux numbers "only a folder" apart on Arm, where the x86 number asks for unbuffered reads instead.</summary>
-        public static int LinuxDirectory =>
-            RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x4000 : 0x10000;
-
 #pragma warning disable SYSLIB1054 // The engine compiles no unsafe code, which the generated form needs.
         [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
         public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int handle);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int handle);
 #pragma warning restore SYSLIB1054
     }
 }

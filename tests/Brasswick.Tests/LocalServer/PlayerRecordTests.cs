@@ -47,6 +47,28 @@ public sealed class PlayerRecordTests
         Assert.Single(Directory.GetFileSystemEntries(Path.Combine(server.DataFolder, "server")));
     }
 
+    /// <summary>
+    /// The record is written beside its file, flushed, and put in its place between two flushes of its folder, as the
+    /// game's save is, so that a power cut leaves the old record or the new one whole.
+    /// </summary>
+    [Fact]
+    public void A_record_reaches_the_disk_before_and_after_its_rename_as_the_save_does()
+    {
+        using var server = new ServerUnderTest();
+        string folder = Path.Combine(server.DataFolder, "server");
+        List<string> calls = SystemCalls.FlushesAndRenames(server.DataFolder, () => server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
+        string file = Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal([$"fsync {file}.tmp", $"fsync {folder}", $"rename {file}.tmp {file}", $"fsync {folder}"], calls);
+
+        Scenario.WithEngine(static game =>
+        {
+            string save = game.PathOf("playerdata");
+            List<string> calls = SystemCalls.FlushesAndRenames(Path.GetDirectoryName(save)!, () => Storage.Write("playerdata", [1, 2, 3]));
+            string folder = Path.GetDirectoryName(save)!;
+            Assert.Equal([$"fsync {save}.tmp", $"fsync {folder}", $"rename {save}.tmp {save}", $"fsync {folder}"], calls);
+        });
+    }
+
     [Fact]
     public void Wrong_values_in_a_record_are_mended_where_nothing_is_lost()
     {

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace Brasswick.Tests.Harness;
+
+/// <summary>What this process asks of the file system while an action runs, as strace sees it.</summary>
+internal static partial class SystemCalls
+{
+    private const int Interrupt = 2;
+
+    /// <summary>
+    /// The flushes and renames of files below <paramref name="folder"/> while the action runs, in their order, as
+    /// "fsync PATH" and "rename FROM TO". Skips the test where strace is missing or may not watch this process.
+    /// </summary>
+    public static List<string> FlushesAndRenames(string folder, Action action)
+    {
+        string log = Path.GetTempFileName();
+        try
+        {
+            using Process tracer = Attach(log);
+            try
+            {
+                action();
+            }
+            finally
+            {
+                _ = kill(tracer.Id, Interrupt);
+                tracer.WaitForExit();
+            }
+
+            return [.. File.ReadLines(log).Select(Call).OfType<string>().Where(call => call.Contains(folder, StringComparison.Ordinal))];
+        }
+        finally
+        {
+            File.Delete(log);
+        }
+    }
+
+    private static Process Attach(string log)
+    {
+        string self = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        Process? tracer = null;
+        try
+        {
+            tracer = Process.Start(new ProcessStartInfo("strace",
+                ["-f", "-y", "-e", "trace=fsync,rename,renameat,renameat2", "-o", log, "-p", self])
+            { RedirectStandardError = true });
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Assert.Skip("strace is not installed.");
+        }
+
+        // strace says so once it watches every thread; until then, a call could pass unseen.
+        for (string? line; (line = tracer!.StandardError.ReadLine()) is not null;)
+        {
+            if (line.Contains("attached", StringComparison.Ordinal))
+            {
+                _ = tracer.StandardError.ReadToEndAsync();
+                return tracer;
+            }
+        }
+
+        tracer!.WaitForExit();
+        tracer.Dispose();
+        Assert.Skip("strace may not watch this process.");
+        return null!;
+    }
+
+    /// <summary>"fsync PATH" or "rename FROM TO" for a line of the log; null for any other.</summary>
+    private static string? Call(string line)
+    {
+        if (FsyncLine().Match(line) is { Success: true } flush)
+            return $"fsync {flush.Groups[1].Value}";
+        if (RenameLine().Match(line) is { Success: true } rename)
+            return $"rename {rename.Groups[1].Value} {rename.Groups[2].Value}";
+        return null;
+    }
+
+    [GeneratedRegex("""fsync\(\d+<([^>]*)>\)\s*=\s*0""")]
+    private static partial Regex FsyncLine();
+
+    [GeneratedRegex("""rename(?:at2?)?\((?:[^,]*, )?"([^"]*)", (?:[^,]*, )?"([^"]*)".*\)\s*=\s*0""")]
+    private static partial Regex RenameLine();
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int process, int signal);
+}
