@@ -258,6 +258,8 @@ internal sealed partial class UI_Guide
         pointFinger?.Destroy();
         Widget copy = pointFinger = fingers.Add(GuideFinger.Make((FingerType)Math.Clamp(fingerType, 0, 3)));
         copy.Name = "pointFinger";
+        // Out of sight until its first blink, which then shows it for a whole period rather than hiding it.
+        copy.Active = false;
         copy.Attach(new FllowParentPos { flowTrans = button, isfinger = true });
         newestFinger = copy;
         CloseFingreHint();
@@ -388,7 +390,8 @@ internal sealed partial class UI_Guide
         holder.Floats = true;
         fingers.Add(holder);
         var pointer = holder.Attach(new FreePointStructure { followStructure = building, uiName = building.Template.UIName });
-        Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
+        // Out of sight until its first blink, which then shows it for a whole period rather than hiding it.
+        Widget finger = holder.Add(GuideFinger.Make(FingerType.Click).Hidden());
         pointer.ShowFinger(finger);
         holder.Position = new Vector3(btnPosX, btnPosY, 0);
         curFingerForStructure = newestFinger = holder;

@@ -17,9 +17,15 @@ public sealed class GuideAidTests
                 "type=\"31\" stepString=\"UI_MainMenu_Bottom\" buttonStr=\"btnShowBag\" animationType=\"0\" stepAfterCondition=\"6\"",
                 Hold)), 90);
             Assert.Equal(3, GuideStep);
+            // Out of sight for its first second, then shown for ten, and so on; it once showed for a second only
+            // and then kept away for the ten that follow, when a player looks for it.
             Widget finger = guide.pointFinger!;
-            Assert.True(finger.Active);
+            Assert.False(finger.Active);
             game.Wait(1.1);
+            Assert.True(finger.Active);
+            game.Wait(9.5);
+            Assert.True(finger.Active);
+            game.Wait(1);
             Assert.False(finger.Active);
             game.Wait(10);
             Assert.True(finger.Active);

@@ -27,7 +27,7 @@ public sealed class GuideMendTests
     public void The_finger_on_a_boulder_goes_once_the_boulder_is_gathered() => Scenario.Play(Towns.Bare, static game =>
     {
         UI_Guide guide = game.StartGuide(Script(Guide(75, "type=\"42\" posType=\"54\"", Hold)), 75);
-        game.Wait(13);
+        game.Wait(4);
         Widget hand = (Widget)guide.curFingerForStructure!.Children[0];
         Assert.True(hand.Active);
 
