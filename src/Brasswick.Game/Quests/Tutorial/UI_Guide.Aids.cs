@@ -23,6 +23,9 @@ internal sealed partial class UI_Guide
 
     private const float PointFirstSeconds = 1;
     private const float PointAgainSeconds = 10;
+
+    /// <summary>How long a line that has just come ignores clicks: longer than a double click's second press takes.</summary>
+    private const double FreshLineSeconds = 0.35;
     private const float RepeatPauseSeconds = 10;
     private const float ArrowRise = 0.5f;
     private const string SpeedupButton = "speedup_Button";
@@ -37,6 +40,7 @@ internal sealed partial class UI_Guide
     private Widget? loweredForQuestion;
     private Routine? pointBlink;
     private Widget? newestFinger;
+    private double boardArmedAt = double.NegativeInfinity;
 
     /// <summary>Whether the finger hint on show came to follow a button, which it keeps out of sight without.</summary>
     private bool fingerFollows;
@@ -366,6 +370,10 @@ internal sealed partial class UI_Guide
 
     public void Click_Board()
     {
+        // A double click's second press would move on past a line not yet read.
+        if (Time.SinceStart - boardArmedAt < FreshLineSeconds)
+            return;
+
         SetBoardInteractable(false);
         if (armed?.stepAfterCondition == EndByBoard)
         {

@@ -66,7 +66,8 @@ internal sealed partial class UI_Guide
 
     private void KeepDialogPlaced()
     {
-        if (ShownDialog is null)
+        // The question whether to leave the tutorial stands over the box for a moment: the box stays where it is.
+        if (ShownDialog is null || asking)
             return;
 
         placedAgo += Time.Delta;

@@ -56,6 +56,7 @@ internal sealed partial class UI_Guide
                 break;
             case EndByBoard:
                 SetBoardInteractable(true);
+                boardArmedAt = Time.SinceStart;
                 break;
             case EndOnRoad:
                 Restart(ref checking, CheckMapTileOk());

@@ -25,6 +25,36 @@ public sealed class GuideWordsTests
         });
 
     [Fact]
+    public void A_double_click_moves_on_one_line_and_the_question_to_leave_moves_no_words() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            static string Say(string words) => $"type=\"3\" showGirl=\"2\" stepString=\"{words}\" afterBtnString=\"{words}\" buttonStr=\"{words}\" stepAfterCondition=\"3\"";
+            game.StartGuide(Script(Guide(77, "type=\"8\"", Say("One"), Say("Two"), Say("Three"), "type=\"5\" stepAfterCondition=\"6\"")), 77);
+            game.Wait(1);
+            Vector2 middle = Screen.Bounds.Centre;
+
+            // The second press of a double click came as the second line appeared, and moved on past it unread.
+            game.Tap(middle);
+            game.Wait(0.15);
+            game.Tap(middle);
+            game.Wait(1.5);
+            Assert.Equal(("Two", 2), (game.TextOf("text"), GuideStep));
+
+            GuideDialog box = WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Single(it => it.Visible);
+            (Rect sheet, Rect portrait) = (box.Sheet.ScreenBounds, box.Portrait.ScreenBounds);
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+            Assert.Contains("Leave the tutorial?", game.Texts);
+            Assert.Equal((sheet, portrait), (box.Sheet.ScreenBounds, box.Portrait.ScreenBounds));
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+            Assert.Equal((sheet, portrait), (box.Sheet.ScreenBounds, box.Portrait.ScreenBounds));
+
+            game.Click(middle);
+            Assert.Equal(("Three", 3), (game.TextOf("text"), GuideStep));
+        });
+
+    [Fact]
     public void The_teaching_captions_come_from_the_language_tables() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
     {
         TextList captions = UI_Guide.animDesc;
