@@ -18,6 +18,9 @@ internal sealed partial class UI_Guide
     private const float CutsLabel = 60;
     private const float HidesLabel = 12;
     private const float HidesButton = 30;
+
+    /// <summary>A figure that a panel in front shows, such as a hero's defence, which what the step does may change.</summary>
+    private const float HidesFigure = 150;
     private const float ShrunkBy = 40;
     private const float Rising = 30;
 
@@ -107,15 +110,19 @@ internal sealed partial class UI_Guide
                 cost += CoversTarget;
         }
 
-        foreach ((Rect text, bool isButton) in scene.Texts)
+        foreach ((Rect text, Seen kind) in scene.Texts)
         {
             float covered = Covered(text, sheet) + (speaks ? Covered(text, speaker) - Covered(text, sheet.Intersect(speaker)) : 0);
             if (covered <= 0.02f)
                 continue;
-            if (covered >= 0.97f)
-                cost += isButton ? HidesButton : HidesLabel;
-            else
-                cost += isButton ? CutsButton : CutsLabel;
+            cost += (kind, covered >= 0.97f) switch
+            {
+                (Seen.Figure, _) => HidesFigure,
+                (Seen.Button, true) => HidesButton,
+                (Seen.Button, false) => CutsButton,
+                (_, true) => HidesLabel,
+                _ => CutsLabel,
+            };
         }
 
         // Near its own corner, rather low than high, and at its full size.
@@ -225,9 +232,10 @@ internal sealed partial class UI_Guide
     /// Every text that the player can see now, with whether it is a button's: for a button, its whole face. The
     /// guide's own layer is left out, and so is what lies under a panel in front of it.
     /// </summary>
-    private List<(Rect Text, bool IsButton)> SeenTexts()
+    private List<(Rect Text, Seen Kind)> SeenTexts()
     {
-        var seen = new List<(Rect, bool)>();
+        var seen = new List<(Rect, Seen)>();
+        Widget? front = FrontPanel();
         var buttons = new Dictionary<Button, Rect>();
         foreach (Label label in UI.GetAllBelow<Label>())
         {
@@ -244,10 +252,10 @@ internal sealed partial class UI_Guide
             if (label.GetAbove<Button>() is { ScreenBounds: { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } } button)
                 buttons[button] = (buttons.TryGetValue(button, out Rect face) ? face : button.ScreenBounds).Union(text);
             else
-                seen.Add((text, false));
+                seen.Add((text, front is not null && label.IsWithin(front) && label.PlainText.Any(char.IsAsciiDigit) ? Seen.Figure : Seen.Label));
         }
 
-        seen.AddRange(buttons.Values.Select(face => (face, true)));
+        seen.AddRange(buttons.Values.Select(face => (face, Seen.Button)));
         return seen;
     }
 
@@ -296,5 +304,13 @@ internal sealed partial class UI_Guide
 
     private readonly record struct Place(Vector2 Corner, float Scale, float SpeakerScale);
 
-    private sealed record SceneToKeepClear(List<Rect> Targets, List<(Rect Text, bool IsButton)> Texts);
+    private sealed record SceneToKeepClear(List<Rect> Targets, List<(Rect Text, Seen Kind)> Texts);
+
+    /// <summary>What a text that the player sees belongs to.</summary>
+    private enum Seen
+    {
+        Label,
+        Button,
+        Figure,
+    }
 }

@@ -78,6 +78,8 @@ public sealed class GuideStepTests
         EventCenter.Broadcast(EventType.WaitGatherOver, 1);
         Assert.Equal(4, GuideStep);
 
+        // The board takes a click once its step has stood for a moment, as a line is read.
+        game.Wait(0.5);
         game.Click(game.Find<Button>("clickBoard"));
         Assert.Equal(5, GuideStep);
 

@@ -54,6 +54,32 @@ public sealed class GuideWordsTests
             Assert.Equal(("Three", 3), (game.TextOf("text"), GuideStep));
         });
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void Her_words_over_a_hero_window_leave_its_figures_in_sight(int width, int height) =>
+        Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
+        {
+            // A name as wide as this one put her words over the hero's defence and critical, which the next click changes.
+            HeroData hero = game.GiveHero(1000);
+            hero.name = "Magnus";
+            game.OpenHeroList();
+            game.Click("0");
+            game.StartGuide(Script(Guide(78,
+                "type=\"3\" showGirl=\"1\" stepString=\"点一键装备。\" afterBtnString=\"Click Equip Best and both go on.\" buttonStr=\"點一鍵裝備。\" stepAfterCondition=\"3\"",
+                "type=\"5\" stepAfterCondition=\"6\"")), 78);
+            game.Wait(3);
+
+            GuideDialog box = WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Single(it => it.Visible);
+            Rect[] hers = [box.Sheet.ScreenBounds, box.Portrait.ScreenBounds];
+            string[] covered = [.. game.Find<UI_hero_individual>().GetAllBelow<Label>()
+                .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Any(char.IsAsciiDigit))
+                .Where(label => hers.Any(cover => cover.Overlaps(label.ScreenTextBounds)))
+                .Select(label => label.Text)];
+            Assert.Empty(covered);
+            game.Screenshot($"UI_Guide_over_hero_window_{width}");
+        });
+
     [Fact]
     public void The_teaching_captions_come_from_the_language_tables() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
     {
