@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brasswick.LocalServer;
 
 namespace Brasswick.Tests.LocalServer;
 
@@ -34,15 +35,19 @@ public sealed class PlayerRecordTests
         string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
         File.WriteAllText(file, "{\"damaged");
 
-        List<string> unreadable = [];
+        List<string> unreadable = [], unkept = [];
         using (PinnedFile.Pin(file))
         {
-            server.Restart().Unreadable = unreadable.Add;
+            GameServer restarted = server.Restart();
+            (restarted.Unreadable, restarted.Unkept) = (unreadable.Add, unkept.Add);
+            restarted.Prepare("gu");
+            Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unkept);
             Assert.Equal("503", server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
             Assert.Equal("503", server.Post("/posttime?id=gu", "1"));
         }
 
-        Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unreadable);
+        Assert.Empty(unreadable);
+        Assert.Single(unkept);
         Assert.Equal("{\"damaged", File.ReadAllText(file));
         Assert.Single(Directory.GetFileSystemEntries(Path.Combine(server.DataFolder, "server")));
     }
