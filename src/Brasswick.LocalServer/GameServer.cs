@@ -76,7 +76,7 @@ public sealed partial class GameServer
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Trouble?.Invoke($"The server failed to answer {request.Address.PathAndQuery}.", failure);
-                return new ServerReply(HttpStatusCode.InternalServerError, []);
+                return ServerReply.Failed;
             }
         }
     }
@@ -103,7 +103,11 @@ public sealed partial class GameServer
     private static ServerReply Only(HttpMethod method, ServerRequest request, Func<ServerReply> answer) =>
         request.Method == method ? answer() : ServerReply.WrongMethod;
 
-    /// <summary>Answers for the player named in the query, saving the record afterwards.</summary>
+    /// <summary>
+    /// Answers for the player named in the query, saving the record afterwards. A change that cannot be kept is not
+    /// answered as done, and is forgotten: the file, as it was, is what the player has, and they are not paid now for
+    /// what a later start would pay again.
+    /// </summary>
     private ServerReply ForUser(ServerRequest request, string key, Func<User, ServerReply> answer)
     {
         if (request[key] is not { } id)
@@ -116,8 +120,12 @@ public sealed partial class GameServer
         if (isNew)
             Welcome(user);
         ServerReply reply = answer(user);
-        if (isNew || user.Changed)
-            players.Save(id);
+        if ((isNew || user.Changed) && !players.Save(id))
+        {
+            players.Forget(id);
+            return ServerReply.Failed;
+        }
+
         return reply;
     }
 

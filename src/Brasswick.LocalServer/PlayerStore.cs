@@ -81,19 +81,34 @@ internal sealed class PlayerStore(
         }
     }
 
-    /// <summary>Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>).</summary>
-    public void Save(string user)
+    /// <summary>
+    /// Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>). False, with the file as
+    /// it was, when that fails, or when the record has grown longer than it may be to be read back.
+    /// </summary>
+    public bool Save(string user)
     {
         string path = PathOf(user);
+        byte[] contents = JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options);
+        if (contents.Length > FileLimit)
+        {
+            report($"The record of a player in {path} would be {contents.Length} bytes long, more than the {FileLimit} that it may be, so it is not written.", null);
+            return false;
+        }
+
         try
         {
-            DurableFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
+            DurableFile.Replace(path, contents);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             report($"The server could not keep the record of a player in {path}.", failure);
+            return false;
         }
     }
+
+    /// <summary>Lets go of what is held of the player, so that their next request reads their file again.</summary>
+    public void Forget(string user) => loaded.Remove(user);
 
     public string PathOf(string user) =>
         Path.Combine(FolderPath, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(user)), 0, 16) + ".json");

@@ -74,6 +74,32 @@ public sealed class PlayerRecordTests
         });
     }
 
+    /// <summary>
+    /// A change that cannot be kept, because the write fails or because the record would grow past what may be read
+    /// back, is answered as a failure and forgotten: nothing is paid now that the next start would pay again.
+    /// </summary>
+    [Fact]
+    public void A_change_that_cannot_be_kept_is_refused_and_the_record_stays_as_it_was()
+    {
+        using var server = new ServerUnderTest();
+        Assert.Equal("1", server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
+        byte[] kept = File.ReadAllBytes(file);
+
+        Directory.CreateDirectory(file + ".tmp");
+        Assert.Equal("500", server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES"));
+        Directory.Delete(file + ".tmp");
+        string letter = $$"""{"mailId":"long","mailType":1,"mailState":0,"content":"{{new string('x', PlayerStore.FileLimit)}}"}""";
+        Assert.Equal("500", server.Post("/mail?id=gu&type=0", letter));
+        Assert.Equal(kept, File.ReadAllBytes(file));
+
+        Assert.Equal("1", server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES"));
+        server.Restart();
+        Assert.Equal(["2", "2"], [server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"), server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES")]);
+        Assert.DoesNotContain(JsonNode.Parse(server.Get("/mail?id=gu&type=2"))!["mailbox"]!.AsArray(), mail => mail!["mailId"]!.GetValue<string>() == "long");
+        Assert.Empty(Directory.GetFiles(server.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void Wrong_values_in_a_record_are_mended_where_nothing_is_lost()
     {
