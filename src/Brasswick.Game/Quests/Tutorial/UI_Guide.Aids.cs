@@ -38,6 +38,9 @@ internal sealed partial class UI_Guide
     private Routine? pointBlink;
     private Widget? newestFinger;
 
+    /// <summary>Whether the finger hint on show came to follow a button, which it keeps out of sight without.</summary>
+    private bool fingerFollows;
+
     public int currentRepeatAnimationIndex { get; set; }
 
     public TeachAnimation? currentAnimator { get => field.Alive(); set; }
@@ -61,8 +64,10 @@ internal sealed partial class UI_Guide
         Widget shown = curFinger = fingerClickObjs[(int)_fingerType];
         shown.Position = pos with { Z = 0 };
         shown.Scale = new Vector2(isFlipX ? -1 : 1, 1);
+        shown.Alpha = 1;
         if (selBtn is { } button && curStructure is null)
             curFingerTarget = button;
+        fingerFollows = curFingerTarget is not null;
 
         if (waittime <= 0)
         {
@@ -604,8 +609,18 @@ internal sealed partial class UI_Guide
 
     private void FollowFingerTarget()
     {
-        if (curFinger is not { Active: true } finger || curFingerTarget is not { } target)
+        if (curFinger is not { Active: true } finger || !fingerFollows)
             return;
+
+        // A finger whose button has gone, as when the button's own click closed its panel, or is out of sight, would
+        // point at nothing until the next step's button comes: it keeps out of sight meanwhile.
+        if (curFingerTarget is not { IsRunning: true, Visible: true } target || target.Alpha * target.AlphaAbove <= 0.5f)
+        {
+            finger.Alpha = 0;
+            return;
+        }
+
+        finger.Alpha = 1;
 
         // A finger that points down stands on the button's top edge, where it hides none of the button.
         Rect bounds = target.ScreenBounds;

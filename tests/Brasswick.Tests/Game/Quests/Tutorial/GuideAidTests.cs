@@ -89,6 +89,43 @@ public sealed class GuideAidTests
         });
 
     [Fact]
+    public void A_finger_on_a_button_keeps_out_of_sight_while_the_button_is_hidden_or_gone() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            UIManager.Instance.OpenUI<UI_bag>();
+            game.Wait(1);
+            UI_Guide guide = game.StartGuide(Script(Guide(95,
+                "type=\"9\"",
+                "type=\"1\" stepString=\"UI_bag\" buttonStr=\"btnClose\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"",
+                "type=\"1\" stepString=\"UI_Get_show\" buttonStr=\"btnOK\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 95);
+            Widget close = game.Find<Widget>("btnClose", within: game.Find<UI_bag>());
+            Assert.True(PointsAt(close));
+
+            close.Active = false;
+            game.Step();
+            Assert.Empty(TutorialPlayer.Fingers());
+            close.Active = true;
+            game.Step();
+            Assert.True(PointsAt(close));
+
+            // Its click closes the bag, and the next step waits for a panel that is not there yet.
+            game.Click(close);
+            Assert.Equal((3, 1), (GuideStep, guide.WaitUIOpenType));
+            Assert.False(game.IsOpen<UI_bag>());
+            Assert.Empty(TutorialPlayer.Fingers());
+
+            UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
+            game.WaitUntil(() => GuideStep == 4, within: 5);
+            Assert.True(PointsAt(game.Find<Widget>("btnOK", within: game.Find<UI_Get_show>())));
+        });
+
+    /// <summary>Whether the one finger that can be seen points at the button.</summary>
+    private static bool PointsAt(Widget button) => TutorialPlayer.Fingers() is [var finger]
+        && Vector2.Distance(finger.ScreenBounds.Centre, button.ScreenBounds.Centre) < button.ScreenBounds.Height;
+
+    [Fact]
     public void The_quest_finger_blinks_every_nine_seconds_and_a_tap_on_the_map_hides_it() => Scenario.Play(Towns.Bare, static game =>
     {
         UIManager.Instance.AddFingerToQuestBtn(task_main_button.Instance!.GetChildQuestHeadButton(0));
