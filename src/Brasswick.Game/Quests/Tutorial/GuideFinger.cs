@@ -8,6 +8,17 @@ internal static class GuideFinger
     /// <summary>Where the hand's box goes for its fingertip to rest on the point that it was given.</summary>
     private static readonly Vector2 TipAtPoint = new(0.18f * 130, -0.46f * 150);
 
+    /// <summary>
+    /// Where a tapping hand lies on the screen with its fingertip at that point, leaning in from below and to the right
+    /// at scale (1, 1), and mirrored by the other scales.
+    /// </summary>
+    public static Rect TappingHand(Vector2 tip, Vector2 scale)
+    {
+        Vector2 middle = tip + new Vector2(TipAtPoint.X * scale.X, TipAtPoint.Y * scale.Y);
+        var half = new Vector2(70, 78);
+        return new Rect(middle - half, half * 2);
+    }
+
     public static Widget Make(UI_Guide.FingerType kind)
     {
         var holder = new Widget { Name = $"finger_{kind}", Floats = true }.Sized(120).Untouchable();

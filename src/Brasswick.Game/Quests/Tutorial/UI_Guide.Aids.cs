@@ -45,6 +45,12 @@ internal sealed partial class UI_Guide
     /// <summary>Whether the finger hint on show came to follow a button, which it keeps out of sight without.</summary>
     private bool fingerFollows;
 
+    // Where on its button a tapping hand rests, as shares of the button's width and height, and which way it leans.
+    private Widget? tapTarget;
+    private Vector2 tapAt = new(0.5f);
+    private float tapLean = 1;
+    private float tapAgo;
+
     public int currentRepeatAnimationIndex { get; set; }
 
     public TeachAnimation? currentAnimator { get => field.Alive(); set; }
@@ -635,12 +641,73 @@ internal sealed partial class UI_Guide
 
         // A finger that points down stands on the button's top edge, where it hides none of the button.
         Rect bounds = target.ScreenBounds;
-        float rise = finger == fingerClickObjs[(int)FingerType.Down] ? bounds.Height / 2 : 0;
-        finger.Position = new Vector3(bounds.Centre.X, bounds.Centre.Y + rise, 0);
+        if (finger != fingerClickObjs[(int)FingerType.Click])
+        {
+            float rise = finger == fingerClickObjs[(int)FingerType.Down] ? bounds.Height / 2 : 0;
+            finger.Position = new Vector3(bounds.Centre.X, bounds.Centre.Y + rise, 0);
+            return;
+        }
 
-        // A tapping hand leans in from below, over the words that hang under a button at the foot of the screen: there
-        // it leans in from above instead.
-        if (finger == fingerClickObjs[(int)FingerType.Click])
-            finger.Scale = finger.Scale with { Y = bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1 };
+        // A tapping hand rests on the button where it leaves the most of the words in sight, the button's own first.
+        tapAgo += Time.Delta;
+        if (tapTarget != target || tapAgo >= PlacingEverySeconds)
+            PlaceTappingHand(finger, target, fresh: tapTarget != target);
+        finger.Position = new Vector3(bounds.Left + tapAt.X * bounds.Width, bounds.Bottom + tapAt.Y * bounds.Height, 0);
+        finger.Scale = finger.Scale with { Y = tapLean };
+    }
+
+    /// <summary>
+    /// Chooses where on the button the fingertip rests, and whether the hand leans in from below or from above, so
+    /// that the hand and its tip cover as few words as they can and stay on the screen.
+    /// </summary>
+    private void PlaceTappingHand(Widget finger, Widget target, bool fresh)
+    {
+        tapAgo = 0;
+        tapTarget = target;
+        Rect bounds = target.ScreenBounds;
+        Rect near = Grown(bounds, 200);
+        List<Rect> words = [.. UI.GetAllBelow<Label>()
+            .Where(label => label.Text.Length > 0 && label is { IsRunning: true, Visible: true } && label.Alpha * label.AlphaAbove >= 0.5f
+                && !label.IsWithin(this) && label.ScreenTextBounds is { Width: > 1 } text && text.Overlaps(near)
+                && IsInFront(label, text.Centre))
+            .Select(label => label.ScreenTextBounds)];
+
+        float lowLean = bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1;
+        float inX = Math.Min(14, bounds.Width / 4) / Math.Max(1, bounds.Width);
+        float inY = Math.Min(14, bounds.Height / 4) / Math.Max(1, bounds.Height);
+        (Vector2 At, float Lean, float Cost) best = default;
+        bool first = true;
+        foreach (float lean in (float[])[lowLean, -lowLean])
+        {
+            foreach (float v in (float[])[0.5f, inY, 1 - inY])
+            {
+                foreach (float u in (float[])[0.5f, inX, 1 - inX])
+                {
+                    var at = new Vector2(u, v);
+                    float cost = TapCost(bounds, words, at, new Vector2(finger.Scale.X, lean))
+                        + 0.05f * Vector2.Distance(at, new Vector2(0.5f)) + (lean == lowLean ? 0 : 0.05f);
+                    if (first || cost < best.Cost)
+                        (best, first) = ((at, lean, cost), false);
+                }
+            }
+        }
+
+        float standing = TapCost(bounds, words, tapAt, new Vector2(finger.Scale.X, tapLean));
+        if (fresh || best.Cost < standing - 0.1f)
+            (tapAt, tapLean) = (best.At, best.Lean);
+    }
+
+    /// <summary>How much of the words a hand would hide with its tip there, and how much of it would leave the screen.</summary>
+    private static float TapCost(Rect button, List<Rect> words, Vector2 at, Vector2 scale)
+    {
+        var tip = new Vector2(button.Left + at.X * button.Width, button.Bottom + at.Y * button.Height);
+        Rect hand = GuideFinger.TappingHand(tip, scale);
+        var fingertip = new Rect(tip - new Vector2(16), new Vector2(32));
+        float cost = 0;
+        foreach (Rect text in words)
+            cost += Math.Min(1, Covered(text, hand) + Covered(text, fingertip));
+        Rect onScreen = hand.Intersect(Screen.Bounds);
+        float inside = Math.Max(0, onScreen.Width) * Math.Max(0, onScreen.Height) / (hand.Width * hand.Height);
+        return cost + 3 * (1 - inside);
     }
 }

@@ -39,6 +39,38 @@ public sealed class GuideAidTests
             Assert.Equal(4, GuideStep);
         });
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_tapping_hand_leaves_the_words_of_the_cards_readable_from_a_tab_above_them_or_on_one(int width, int height) =>
+        Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
+        {
+            // The hand hung from the middle of the farm's card over its price, and from the second tab over the title
+            // of the first card under it.
+            UIManager.Instance.OpenUI(UI_BuildingList.uiname);
+            game.Wait(1);
+            List<string> hidden = [];
+            foreach (string point in (string[])["type=\"1\" stepString=\"UI_BuildingList\" buttonStr=\"1\"", "type=\"14\" posType=\"100011\""])
+            {
+                if (point.Contains("14", StringComparison.Ordinal))
+                {
+                    UI_BuildingList.Instance!.tabsParent.Choose(1);
+                    game.Wait(0.5);
+                }
+
+                UI_Guide guide = game.StartGuide(Script(Guide(93, point, "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 93);
+                game.Wait(1);
+                Widget hand = guide.curFinger!.GetAllBelow<Image>().Single(image => image.Width >= 120);
+                Rect covered = hand.ScreenBounds;
+                hidden.AddRange(UI_BuildingList.Instance!.GetAllBelow<Label>()
+                    .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Length > 0 && label.GetAbove<BuildingCard>() is not null
+                        && label.ScreenTextBounds.Intersect(covered) is { Width: > 4, Height: > 4 })
+                    .Select(label => label.PlainText));
+            }
+
+            Assert.Empty(hidden);
+        });
+
     [Fact]
     public void The_skip_button_starts_the_guide_it_names_and_a_teaching_animation_ends_its_step_when_played() =>
         Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
