@@ -42,6 +42,23 @@ internal sealed partial class GameDriver
         Click(PointOn(building, static cover => cover is null || cover.GetAbove<UI_Guide>() is not null)
             ?? throw new InvalidOperationException($"{building} cannot be reached through the guide."));
 
+    /// <summary>
+    /// Checks a guide's blinking finger from the moment it was made: out of sight until its first blink, then shown for
+    /// ten seconds, hidden for ten, and shown again.
+    /// </summary>
+    public void SeeBlinking(Widget finger, double firstAfter)
+    {
+        Assert.False(finger.Active);
+        Wait(firstAfter + 0.1);
+        Assert.True(finger.Active);
+        Wait(9.5);
+        Assert.True(finger.Active);
+        Wait(1);
+        Assert.False(finger.Active);
+        Wait(10);
+        Assert.True(finger.Active);
+    }
+
     /// <summary>The step at which the running guide stands.</summary>
     public static int GuideStep => UI_Guide.Instance?.guideProgress?.currentGuideStepIndex ?? -2;
 }

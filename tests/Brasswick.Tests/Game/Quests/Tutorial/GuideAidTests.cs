@@ -19,16 +19,7 @@ public sealed class GuideAidTests
             Assert.Equal(3, GuideStep);
             // Out of sight for its first second, then shown for ten, and so on; it once showed for a second only
             // and then kept away for the ten that follow, when a player looks for it.
-            Widget finger = guide.pointFinger!;
-            Assert.False(finger.Active);
-            game.Wait(1.1);
-            Assert.True(finger.Active);
-            game.Wait(9.5);
-            Assert.True(finger.Active);
-            game.Wait(1);
-            Assert.False(finger.Active);
-            game.Wait(10);
-            Assert.True(finger.Active);
+            game.SeeBlinking(guide.pointFinger!, firstAfter: 1);
 
             game.Click("BtnGoMap");
             Assert.False(UIManager.Instance.IsUIOpenByName("UI_map"));

@@ -40,22 +40,14 @@ public sealed class GuidePanelTests
             "type=\"28\" animationType=\"4\"",
             "type=\"42\" posType=\"13\"",
             Hold)), 82);
-        // The camera's second of travel, then two more: the finger shows for ten seconds, and keeps away for ten.
-        game.Wait(2.5);
+        // The camera's second of travel, then the finger's first two.
+        game.Wait(1.1);
         Node finger = guide.curFingerForStructure!;
         Widget hand = (Widget)finger.Children[0];
         Assert.Same(GameDataManager.GetTownHall(), finger.Get<FreePointStructure>()!.followStructure);
         Assert.Single(guide.GuideArrows);
-        Assert.False(hand.Active);
-        game.Wait(1);
-        Assert.True(hand.Active);
+        game.SeeBlinking(hand, firstAfter: 2);
         game.Screenshot("UI_Guide_building");
-        game.Wait(9);
-        Assert.True(hand.Active);
-        game.Wait(1);
-        Assert.False(hand.Active);
-        game.Wait(10);
-        Assert.True(hand.Active);
 
         // While the building's own panel is open, the finger keeps out of its way.
         GameDataManager.GetTownHall()!.OpenStructureUI();
