@@ -30,7 +30,8 @@ public sealed partial class GameServer
     public GameServer(string contentFolder, string dataFolder, TimeProvider clock, Random random)
     {
         (this.contentFolder, this.dataFolder, this.clock, this.random) = (contentFolder, dataFolder, clock, random);
-        players = new PlayerStore(dataFolder, (message, failure) => Trouble?.Invoke(message, failure), name => Unreadable?.Invoke(name));
+        players = new PlayerStore(dataFolder, (message, failure) => Trouble?.Invoke(message, failure),
+            name => Unreadable?.Invoke(name), name => Unkept?.Invoke(name));
     }
 
     /// <summary>Hears of damaged records and files that cannot be written; the server goes on regardless.</summary>
@@ -42,6 +43,12 @@ public sealed partial class GameServer
     /// </summary>
     public Action<string>? Unreadable { get; set; }
 
+    /// <summary>
+    /// Hears, by its name in the data folder, of a player's record that is damaged and cannot be set aside. The server
+    /// leaves it as it is and refuses that player from then on.
+    /// </summary>
+    public Action<string>? Unkept { get; set; }
+
     private ServerContent Content => content ??= LoadContent();
 
     private DateTimeOffset Now => clock.GetUtcNow();
@@ -49,13 +56,13 @@ public sealed partial class GameServer
     private int Today => Calendar.Day(Now);
 
     /// <summary>
-    /// Looks, before the game relies on it, whether the record of the player can be read; one that cannot is told to
-    /// <see cref="Unreadable"/> at once.
+    /// Reads the record of the player before the game relies on it; one that cannot be read is told to
+    /// <see cref="Unreadable"/> at once, and a damaged one that cannot be set aside to <see cref="Unkept"/>.
     /// </summary>
     public void Prepare(string user)
     {
         lock (gate)
-            players.Check(user);
+            players.Load(user);
     }
 
     public ServerReply Answer(ServerRequest request)
@@ -69,7 +76,7 @@ public sealed partial class GameServer
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Trouble?.Invoke($"The server failed to answer {request.Address.PathAndQuery}.", failure);
-                return new ServerReply(HttpStatusCode.InternalServerError, []);
+                return ServerReply.Failed;
             }
         }
     }
@@ -96,7 +103,11 @@ public sealed partial class GameServer
     private static ServerReply Only(HttpMethod method, ServerRequest request, Func<ServerReply> answer) =>
         request.Method == method ? answer() : ServerReply.WrongMethod;
 
-    /// <summary>Answers for the player named in the query, saving the record afterwards.</summary>
+    /// <summary>
+    /// Answers for the player named in the query, saving the record afterwards. A change that cannot be kept is not
+    /// answered as done, and is forgotten: the file, as it was, is what the player has, and they are not paid now for
+    /// what a later start would pay again.
+    /// </summary>
     private ServerReply ForUser(ServerRequest request, string key, Func<User, ServerReply> answer)
     {
         if (request[key] is not { } id)
@@ -109,8 +120,12 @@ public sealed partial class GameServer
         if (isNew)
             Welcome(user);
         ServerReply reply = answer(user);
-        if (isNew || user.Changed)
-            players.Save(id);
+        if ((isNew || user.Changed) && !players.Save(id))
+        {
+            players.Forget(id);
+            return ServerReply.Failed;
+        }
+
         return reply;
     }
 

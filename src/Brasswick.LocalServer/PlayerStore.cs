@@ -14,7 +14,8 @@ namespace Brasswick.LocalServer;
 /// gift codes used and the sign-in book in it would be lost, and every code paid again. Its player is refused until
 /// the program starts again.
 /// </remarks>
-internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> report, Action<string> unreadable)
+internal sealed class PlayerStore(
+    string dataFolder, Action<string, Exception?> report, Action<string> unreadable, Action<string> unkept)
 {
     public const string Folder = "server";
 
@@ -34,67 +35,89 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
     /// </summary>
     public PlayerRecord? Get(string user, out bool isNew)
     {
+        Load(user);
         isNew = false;
         if (loaded.TryGetValue(user, out PlayerRecord? record))
             return record;
         if (refused.Contains(user))
             return null;
 
-        string path = PathOf(user);
-        try
-        {
-            record = IsTaken(path) ? Read(path) : null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Refuse(user, path, failure);
-            return null;
-        }
-
-        isNew = record is null;
-        return loaded[user] = record ?? new PlayerRecord();
+        isNew = true;
+        return loaded[user] = new PlayerRecord();
     }
 
-    /// <summary>Makes sure, ahead of the player's first request, that a record of theirs can be opened, and refuses them when it cannot.</summary>
-    public void Check(string user)
+    /// <summary>
+    /// Reads the player's record where there is one and it is not read yet. Ahead of the player's first request, this
+    /// refuses them at once when the file cannot be read, or is damaged and cannot be set aside.
+    /// </summary>
+    public void Load(string user)
     {
         string path = PathOf(user);
         if (loaded.ContainsKey(user) || refused.Contains(user) || !IsTaken(path))
             return;
 
+        string fault;
         try
         {
-            using FileStream file = FileReading.Open(path);
-            _ = file.ReadByte();
+            if (Read(path, out fault) is { } record)
+            {
+                loaded[user] = record;
+                return;
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Refuse(user, path, failure);
+            Refuse(user, path, "is there but cannot be read", failure, unreadable);
+            return;
+        }
+
+        try
+        {
+            report($"The player record {path} {fault}, and is kept as {SetAside(path)}.", null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Refuse(user, path, $"{fault} and cannot be set aside", failure, unkept);
         }
     }
 
-    /// <summary>Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>).</summary>
-    public void Save(string user)
+    /// <summary>
+    /// Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>). False, with the file as
+    /// it was, when that fails, or when the record has grown longer than it may be to be read back.
+    /// </summary>
+    public bool Save(string user)
     {
         string path = PathOf(user);
+        byte[] contents = JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options);
+        if (contents.Length > FileLimit)
+        {
+            report($"The record of a player in {path} would be {contents.Length} bytes long, more than the {FileLimit} that it may be, so it is not written.", null);
+            return false;
+        }
+
         try
         {
-            DurableFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(loaded[user], Options));
+            DurableFile.Replace(path, contents);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             report($"The server could not keep the record of a player in {path}.", failure);
+            return false;
         }
     }
+
+    /// <summary>Lets go of what is held of the player, so that their next request reads their file again.</summary>
+    public void Forget(string user) => loaded.Remove(user);
 
     public string PathOf(string user) =>
         Path.Combine(FolderPath, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(user)), 0, 16) + ".json");
 
-    private void Refuse(string user, string path, Exception failure)
+    private void Refuse(string user, string path, string why, Exception failure, Action<string> tell)
     {
         refused.Add(user);
-        report($"The player record {path} is there but cannot be read, so it is left as it is.", failure);
-        unreadable(Path.GetRelativePath(dataFolder, path));
+        report($"The player record {path} {why}, so it is left as it is.", failure);
+        tell(Path.GetRelativePath(dataFolder, path));
     }
 
     /// <summary>Whether anything stands under the path: a file, a folder, or a link even to nowhere.</summary>
@@ -104,17 +127,17 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
         return entry.Exists || entry.LinkTarget is not null || Directory.Exists(path);
     }
 
-    /// <summary>The record in the file, mended where that loses nothing; null once a damaged one is set aside.</summary>
-    /// <exception cref="IOException">The file cannot be read, or is damaged and cannot be set aside.</exception>
-    private PlayerRecord? Read(string path)
+    /// <summary>The record in the file, mended where that loses nothing; null when it is damaged, and why.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    private PlayerRecord? Read(string path, out string fault)
     {
-        string fault;
         try
         {
             if (JsonSerializer.Deserialize<PlayerRecord>(ReadBounded(path), Options) is { IsSound: true } record)
             {
                 if (record.Repair() is [_, ..] mended)
                     report($"The player record {path} held what could not be used, which was mended: {string.Join("; ", mended)}.", null);
+                fault = "";
                 return record;
             }
 
@@ -129,7 +152,6 @@ internal sealed class PlayerStore(string dataFolder, Action<string, Exception?> 
             fault = failure.Message;
         }
 
-        report($"The player record {path} {fault}, and is kept as {SetAside(path)}.", null);
         return null;
     }
 

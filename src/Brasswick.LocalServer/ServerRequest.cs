@@ -49,6 +49,8 @@ public sealed record ServerReply(HttpStatusCode Status, byte[] Body)
 
     public static ServerReply Unavailable { get; } = new(HttpStatusCode.ServiceUnavailable, []);
 
+    public static ServerReply Failed { get; } = new(HttpStatusCode.InternalServerError, []);
+
     /// <summary>UTF-8 without a byte-order mark, and with no line end.</summary>
     public static ServerReply Text(string text) => new(HttpStatusCode.OK, Encoding.UTF8.GetBytes(text));
 

@@ -22,8 +22,10 @@ internal sealed class LocalTransport : IHttpTransport
                 Log.Error(message, failure);
         };
 
-        // The records lie in the player's folder, and one that cannot be read stops the game as its own files do.
+        // The records lie in the player's folder, and one that cannot be read, or is damaged and cannot be set aside,
+        // stops the game as its own files do.
         server.Unreadable ??= Storage.NoteUnreadable;
+        server.Unkept ??= Storage.NoteUnkept;
     }
 
     public void Prepare(string user) => server.Prepare(user);

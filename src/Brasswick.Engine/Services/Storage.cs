@@ -16,8 +16,14 @@ public static class Storage
 
     public static string Folder => Runtime.Current.Host.DataFolder;
 
-    /// <summary>The files that could not be read in this run, which nothing may replace.</summary>
+    /// <summary>
+    /// The files that could not be read in this run, or were damaged and could not be set aside, which nothing may
+    /// replace.
+    /// </summary>
     public static IReadOnlyCollection<string> Unreadable => State.Unreadable;
+
+    /// <summary>Those of <see cref="Unreadable"/> that were read, found damaged, and could not be set aside.</summary>
+    public static IReadOnlyCollection<string> Unkept => State.Unkept;
 
     private static StorageState State => Runtime.Current.Service<StorageState>();
 
@@ -28,6 +34,16 @@ public static class Storage
     /// built-in server's record of the player: nothing here writes over it, and the game stops for it as for its own.
     /// </summary>
     public static void NoteUnreadable(string name) => State.Unreadable.Add(name);
+
+    /// <summary>
+    /// Notes a file of the folder that another part of the program found damaged and could not set aside: as for one
+    /// that cannot be read, nothing here writes over it, and the game stops for it.
+    /// </summary>
+    public static void NoteUnkept(string name)
+    {
+        State.Unreadable.Add(name);
+        State.Unkept.Add(name);
+    }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -145,7 +161,7 @@ public static class Storage
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            State.Unreadable.Add(name);
+            NoteUnkept(name);
             ForgetCopy(kept);
             throw new IOException($"{PathOf(name)} could not be kept as {kept}: {failure.Message}", failure);
         }
@@ -178,6 +194,8 @@ public static class Storage
     private sealed class StorageState
     {
         public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
+
+        public HashSet<string> Unkept { get; } = new(StringComparer.Ordinal);
     }
 
     private static class Posix

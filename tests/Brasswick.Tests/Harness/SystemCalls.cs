@@ -79,10 +79,11 @@ internal static partial class SystemCalls
         return null;
     }
 
-    [GeneratedRegex("""fsync\(\d+<([^>]*)>\)\s*=\s*0""")]
+    // A call that another watched thread interrupts ends "<unfinished ...>", and its result comes on a later line.
+    [GeneratedRegex("""fsync\(\d+<([^>]*)>(?:\)\s*=\s*0|\s*<unfinished)""")]
     private static partial Regex FsyncLine();
 
-    [GeneratedRegex("""rename(?:at2?)?\((?:[^,]*, )?"([^"]*)", (?:[^,]*, )?"([^"]*)".*\)\s*=\s*0""")]
+    [GeneratedRegex("""rename(?:at2?)?\((?:[^,]*, )?"([^"]*)", (?:[^,]*, )?"([^"]*)"(?:.*\)\s*=\s*0|.*<unfinished)""")]
     private static partial Regex RenameLine();
 
     [LibraryImport("libc", SetLastError = true)]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brasswick.LocalServer;
 
 namespace Brasswick.Tests.LocalServer;
 
@@ -34,15 +35,19 @@ public sealed class PlayerRecordTests
         string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
         File.WriteAllText(file, "{\"damaged");
 
-        List<string> unreadable = [];
+        List<string> unreadable = [], unkept = [];
         using (PinnedFile.Pin(file))
         {
-            server.Restart().Unreadable = unreadable.Add;
+            GameServer restarted = server.Restart();
+            (restarted.Unreadable, restarted.Unkept) = (unreadable.Add, unkept.Add);
+            restarted.Prepare("gu");
+            Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unkept);
             Assert.Equal("503", server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
             Assert.Equal("503", server.Post("/posttime?id=gu", "1"));
         }
 
-        Assert.Equal([Path.Combine("server", Path.GetFileName(file))], unreadable);
+        Assert.Empty(unreadable);
+        Assert.Single(unkept);
         Assert.Equal("{\"damaged", File.ReadAllText(file));
         Assert.Single(Directory.GetFileSystemEntries(Path.Combine(server.DataFolder, "server")));
     }
@@ -67,6 +72,32 @@ public sealed class PlayerRecordTests
             string folder = Path.GetDirectoryName(save)!;
             Assert.Equal([$"fsync {save}.tmp", $"fsync {folder}", $"rename {save}.tmp {save}", $"fsync {folder}"], calls);
         });
+    }
+
+    /// <summary>
+    /// A change that cannot be kept, because the write fails or because the record would grow past what may be read
+    /// back, is answered as a failure and forgotten: nothing is paid now that the next start would pay again.
+    /// </summary>
+    [Fact]
+    public void A_change_that_cannot_be_kept_is_refused_and_the_record_stays_as_it_was()
+    {
+        using var server = new ServerUnderTest();
+        Assert.Equal("1", server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"));
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataFolder, "server")));
+        byte[] kept = File.ReadAllBytes(file);
+
+        Directory.CreateDirectory(file + ".tmp");
+        Assert.Equal("500", server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES"));
+        Directory.Delete(file + ".tmp");
+        string letter = $$"""{"mailId":"long","mailType":1,"mailState":0,"content":"{{new string('x', PlayerStore.FileLimit)}}"}""";
+        Assert.Equal("500", server.Post("/mail?id=gu&type=0", letter));
+        Assert.Equal(kept, File.ReadAllBytes(file));
+
+        Assert.Equal("1", server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES"));
+        server.Restart();
+        Assert.Equal(["2", "2"], [server.Get("/redeem?type=1&id=gu&redeem=FULLSTEAM"), server.Get("/redeem?type=1&id=gu&redeem=COGSANDKETTLES")]);
+        Assert.DoesNotContain(JsonNode.Parse(server.Get("/mail?id=gu&type=2"))!["mailbox"]!.AsArray(), mail => mail!["mailId"]!.GetValue<string>() == "long");
+        Assert.Empty(Directory.GetFiles(server.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
     }
 
     [Fact]

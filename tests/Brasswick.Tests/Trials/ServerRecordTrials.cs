@@ -64,7 +64,7 @@ public sealed class ServerRecordTrials
     {
         using var server = new ServerUnderTest();
         Directory.CreateDirectory(Path.Combine(server.DataFolder, "server"));
-        string file = new PlayerStore(server.DataFolder, static (_, _) => { }, static _ => { }).PathOf(User);
+        string file = new PlayerStore(server.DataFolder, static (_, _) => { }, static _ => { }, static _ => { }).PathOf(User);
         byte[] bytes = Encoding.UTF8.GetBytes(hostile.ToJsonString());
         File.WriteAllBytes(file, bytes);
 

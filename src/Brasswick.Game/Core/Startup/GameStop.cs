@@ -16,11 +16,17 @@ internal static class GameStop
     public static void Unreadable(UnreadableFileException failure) =>
         Stop(string.Format(TextConstant.gameinit_unreadablefile, failure.FilePath), failure);
 
-    /// <summary>Stops for the first file in the player's folder that could not be read in this run, if there is one.</summary>
+    /// <summary>
+    /// Stops for the first file in the player's folder that could not be read in this run, or was damaged and could
+    /// not be set aside, if there is one.
+    /// </summary>
     public static void IfAnyUnreadable()
     {
         if (Storage.Unreadable.FirstOrDefault() is { } name)
-            Stop(string.Format(TextConstant.gameinit_unreadablefile, Storage.PathOf(name)), null);
+        {
+            string reason = Storage.Unkept.Contains(name) ? TextConstant.gameinit_unkeptsave : TextConstant.gameinit_unreadablefile;
+            Stop(string.Format(reason, Storage.PathOf(name)), null);
+        }
     }
 
     /// <summary>Says why on the start-up screen, and opens it again when the town is already up.</summary>

@@ -56,7 +56,7 @@ internal static class NetworkManager
         string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);
 
     /// <summary>The callback runs on a later step, whether or not the request succeeded.</summary>
-    public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => callback?.Invoke(reply));
+    public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => Deliver(reply, callback));
 
     public static void SendPalyerAddNewMail(string data) => Post(playerAddNewlMailUrl, data, LogReply);
 
@@ -118,5 +118,18 @@ internal static class NetworkManager
     private static void LogReply(HttpReply reply) => Log.Info(reply.Succeeded ? reply.Text : "Post failed: " + reply.Error);
 
     private static void Post(string url, string body, Action<HttpReply> callback) =>
-        Http.Send(new HttpCall(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body), JsonType), callback);
+        Http.Send(new HttpCall(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body), JsonType), reply => Deliver(reply, callback));
+
+    /// <summary>
+    /// Hands the reply on. The built-in server refuses a player whose record it meets, at any time, unreadable or
+    /// damaged and impossible to set aside, and notes it with the player's files: the game stops for it then as it
+    /// does at start-up, and nothing more is done of the town behind the stop screen.
+    /// </summary>
+    private static void Deliver(HttpReply reply, Action<HttpReply>? callback)
+    {
+        if (!reply.Succeeded)
+            GameStop.IfAnyUnreadable();
+        if (!GameStop.IsStopped)
+            callback?.Invoke(reply);
+    }
 }

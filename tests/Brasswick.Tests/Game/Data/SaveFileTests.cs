@@ -63,16 +63,21 @@ public class SaveFileTests
         });
 
     /// <summary>
-    /// A damaged save or mail file that the file system will not let be moved aside: no new town and no empty mailbox
-    /// takes its place, and the start-up screen says which file it is.
+    /// A damaged save, mail file or record of the built-in server that the file system will not let be moved aside:
+    /// no new town, no empty mailbox and no new record takes its place, and the start-up screen says which file it is.
     /// </summary>
     [Theory]
-    [InlineData("playerdata")]
-    [InlineData("imagesformail")]
-    public void A_damaged_file_that_cannot_be_set_aside_stops_the_game_with_its_path(string file)
+    [InlineData("playerdata", Locale.English)]
+    [InlineData("imagesformail", Locale.English)]
+    [InlineData("server", Locale.English)]
+    [InlineData("server", Locale.Simplified)]
+    [InlineData("server", Locale.Traditional)]
+    public void A_damaged_file_that_cannot_be_set_aside_stops_the_game_with_its_path(string file, Locale locale)
     {
-        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched });
-        string path = Path.Combine(machine.DataFolder, file);
+        using var machine = new Machine(Towns.Small with { Boot = Boot.Launched, Locale = locale });
+        string path = file == "server"
+            ? Assert.Single(Directory.GetFiles(Path.Combine(machine.DataFolder, "server"), "*.json"))
+            : Path.Combine(machine.DataFolder, file);
         byte[] damaged = "not a town|at all"u8.ToArray();
         File.WriteAllBytes(path, damaged);
         using (PinnedFile.Pin(path))
@@ -86,6 +91,9 @@ public class SaveFileTests
                     Assert.Equal(BrasswickGame.StartupScene, Scene.Name);
                     Assert.Equal(string.Format(TextConstant.gameinit_unkeptsave, path), game.Find<Label>("warningtxt").Text);
                     Assert.False(game.Log.Has("Could not write"));
+
+                    // The server reads its record as the game starts, so that no town is built to be stopped.
+                    Assert.True(file != "server" || game.Network.Calls.Count == 0, "the town was up before the record was read");
                     if (launch == 0)
                         game.Screenshot($"UI_GameInit_unkept_{file}");
                     game.Click("btnCancel");
@@ -95,7 +103,7 @@ public class SaveFileTests
         }
 
         Assert.Equal(damaged, File.ReadAllBytes(path));
-        Assert.Empty(Directory.GetFileSystemEntries(machine.DataFolder, "*.damaged-*"));
+        Assert.Empty(Directory.GetFileSystemEntries(machine.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
     }
 
     [Fact]
