@@ -23,7 +23,7 @@ public sealed class TutorialScriptTests
     [InlineData("""<pad at="6" type="5"/>""", """<say at="6" type="5"/>""", "which the script calls <pad>")]
     [InlineData("""buttonStr="我叫艾達""", """buttonStr="我叫艾达""", "the traditional text has the simplified 达")]
     [InlineData("Well... what's left of it.", "Well… what's left of it.", "the English text has the Chinese ellipsis")]
-    [InlineData("""<film at="6" type="23" stepString="crossing"/>""", """<film at="6" type="23" stepString="../crossing"/>""", "plays the film \"../crossing\", which the build does not make")]
+    [InlineData("""<film at="3" type="23" stepString="crossing"/>""", """<film at="3" type="23" stepString="../crossing"/>""", "plays the film \"../crossing\", which the build does not make")]
     public void A_mistake_in_the_script_stops_the_build_at_its_line(string sound, string broken, string message)
     {
         using var folder = new TempFolder();

@@ -14,6 +14,21 @@ internal sealed partial class GameDriver
         return hero;
     }
 
+    /// <summary>
+    /// Asserts that the open reward window's hero is drawn as the hero windows draw that hero: its look, dress and
+    /// what it holds, picture by picture.
+    /// </summary>
+    public void AssertRewardShows(HeroData hero)
+    {
+        FigureView shown = Find<UI_Get_show>().Subtree().OfType<FigureView>().Single();
+        var drawn = new FigureView();
+        HeroDisplay.ShowFigure(drawn, hero, 1);
+        Assert.Equal(Worn(drawn.Figure!), Worn(shown.Figure!));
+        Assert.Contains(Find<UI_Get_show>().Subtree().OfType<Label>(), label => label.Text.Contains(hero.name!, StringComparison.Ordinal));
+
+        static string Worn(Figure figure) => string.Join(' ', figure.Pictures.Select(picture => picture?.Name));
+    }
+
     public void OpenHeroList() => ClickInFold("btnHeros", "btn_showmenu");
 
     public void OpenBag() => ClickInFold("showBagBtn", "btnShowBag");

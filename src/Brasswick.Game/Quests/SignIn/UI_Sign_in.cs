@@ -163,9 +163,19 @@ internal sealed partial class UI_Sign_in : UIBase
             UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
         }
 
+        // The reward window names each hero given, so that it shows that very hero; the lines may be the tables' own.
+        var given = new Dictionary<OnhookGrid, OnhookGrid>();
         foreach (OnhookGrid line in heroes.Where(line => RolePropertyTemplateManager.GetRoleInfoTemplate(line.itemId) is not null))
-            ActorsManager.AddHero(ActorsManager.SpawnGiftHero(line.itemId));
-        UI_Get_show.ShowRewards(fits ? shown : heroes, false);
+        {
+            HeroData hero = ActorsManager.SpawnGiftHero(line.itemId);
+            ActorsManager.AddHero(hero);
+            given[line] = new OnhookGrid { itemId = line.itemId, count = line.count, itemtype = line.itemtype, name = hero.name };
+        }
+
+        UI_Get_show.ShowRewards(
+            [.. shown.Where(line => line.itemtype != GameConfig.ITEMTYPE_HERO ? fits : given.ContainsKey(line))
+                .Select(line => given.GetValueOrDefault(line, line))],
+            false);
     }
 
     private void InitSignedPanel(HttpReply reply)

@@ -178,7 +178,8 @@ internal sealed class Eyelids : Widget
 
 /// <summary>
 /// A film shown over everything, on black, with no controls. Its sound takes the music's place at the music's volume;
-/// a click or the back key ends it early, and the guide goes on as when it ends.
+/// a click or the back key ends it early, and the guide goes on as when it ends. Once over it stays black until the
+/// guide hides it, so that what lies beneath, such as the story before it, does not show through before the next step.
 /// </summary>
 internal sealed class GuideMovie : Widget
 {
@@ -205,10 +206,10 @@ internal sealed class GuideMovie : Widget
         Film.Play(file, GameConfig.IsMusicOn ? Mixer.Current.Music.Volume : 0);
     }
 
+    public void Hide() => (Active, IsLifted) = (false, false);
+
     private void Leave()
     {
-        Active = false;
-        IsLifted = false;
         if (music is not null)
             AudioManager.PlayBackground(music);
         music = null;

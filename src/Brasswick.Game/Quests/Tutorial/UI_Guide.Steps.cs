@@ -308,7 +308,11 @@ internal sealed partial class UI_Guide
     {
         guideProgress?.SetStepState(1);
         SaveGuide();
-        movie.Show($"{step.stepString}.mp4", () => Run(TwoStepsLater(runNextStep)));
+        movie.Show($"{step.stepString}.mp4", () => Run(TwoStepsLater(() =>
+        {
+            movie.Hide();
+            runNextStep();
+        })));
     }
 
     private void RunGuideStep(GuideStepUnit step)

@@ -34,11 +34,19 @@ internal sealed class RewardCell : Widget
 
     private (string Name, string Icon, int Quality) ShowHero(OnhookGrid reward)
     {
-        HeroData hero = ActorsManager.SpawnGiftHero(reward.itemId);
+        HeroData hero = GivenHero(reward) ?? ActorsManager.SpawnGiftHero(reward.itemId);
         FigureView view = cell.Icon.Add(Kit.Figure().Over(8));
         view.Figure = ActorsManager.SpawnActorModel(hero.roleModelId, true, hero);
         if (hero.animationsName().ElementAtOrDefault(CheeringClip) is { } clip)
             view.Figure?.Play(clip);
         return (hero.name ?? "", "", hero.quality);
     }
+
+    /// <summary>
+    /// The hero that the caller has just given, which a line names: the latest of the player's heroes of its row and
+    /// name, so that the figure wears that hero's own look and dress. Without a name there is no telling which it is.
+    /// </summary>
+    private static HeroData? GivenHero(OnhookGrid reward) => string.IsNullOrEmpty(reward.name)
+        ? null
+        : GameMain.player.herosData.LastOrDefault(hero => hero.templateId == reward.itemId && hero.name == reward.name);
 }

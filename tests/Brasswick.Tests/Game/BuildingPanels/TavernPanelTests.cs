@@ -121,6 +121,22 @@ public class TavernPanelTests
         });
 
     [Fact]
+    public void The_reward_window_shows_the_very_hero_hired_as_the_hero_window_draws_it() => Scenario.Play(Towns.Grown, static game =>
+    {
+        JiuguanData offers = Open(game);
+        GameMain.player.goldCoin = 10_000_000;
+        foreach (int place in Enumerable.Range(0, 3))
+        {
+            game.Click($"buyHeroBtn{place}");
+            game.WaitUntil(() => game.Shows("btnOK"), within: 5);
+            game.AssertRewardShows(GameMain.player.herosData[^1]);
+            game.Click<UI_Get_show>("btnOK");
+        }
+
+        Assert.Empty(offers.heros);
+    });
+
+    [Fact]
     public void Every_two_names_that_one_list_can_draw_dress_apart() => Scenario.WithTables(static _ =>
     {
         foreach (string[] names in new[] { GameConfig.maleFirstNames, GameConfig.femaleFirstNames })

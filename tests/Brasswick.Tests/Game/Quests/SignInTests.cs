@@ -165,6 +165,23 @@ public sealed class SignInTests
         Assert.Equal(4, Player.diamond);
     });
 
+    [Fact]
+    public void A_hero_in_a_box_is_the_hero_that_the_reward_window_shows() => Scenario.Play(HallAtLevel2, static game =>
+    {
+        ActivityServer server = ActivityServer.StandIn(game, today: 3, signed: [0, 1, 2]);
+        server.Boxes[0] = 1;
+        List<OnhookGrid> content = ItemTemplateManager.GetGameItemTemplate(CheckinTemplateManager.GetGameItemTemplate(100)!.rewarditemid)!.useValueItems;
+        content.Add(new OnhookGrid { itemId = RolePropertyTemplateManager.roleinfos.Keys.First(), count = 1, itemtype = GameConfig.ITEMTYPE_HERO });
+        OpenBook(game);
+        game.Click(game.Find<BoxCard>("box"));
+        game.Click<UI_Sign_in>("btnGet");
+        game.WaitUntil(() => game.Shows("btnOK"), within: 10, step: 0.1);
+
+        HeroData given = Assert.Single(Player.herosData);
+        game.AssertRewardShows(given);
+        Assert.Null(content[^1].name);
+    });
+
     private static void OpenBook(GameDriver game)
     {
         game.Click("btnCheckin");

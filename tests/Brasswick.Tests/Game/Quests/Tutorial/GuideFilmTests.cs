@@ -9,7 +9,7 @@ namespace Brasswick.Tests.Game;
 
 public sealed class GuideFilmTests
 {
-    private const int FilmStep = 6;
+    private const int FilmStep = 3;
 
     /// <summary>A step that keeps the guide where it is.</summary>
     private const string Hold = "type=\"5\" stepAfterCondition=\"6\"";
@@ -34,11 +34,36 @@ public sealed class GuideFilmTests
             game.WaitUntil(() => !film.IsPlaying, within: 40);
             Assert.InRange(film.FilmSeconds, 20, 40);
             Assert.InRange(film.FramesTaken, film.FilmSeconds * 25 - 1, film.FilmSeconds * 25 + 1);
-            game.Wait(0.1);
-            Assert.Equal(FilmStep + 1, GuideStep);
-            Assert.True(game.Shows("dialog0") || game.Shows("dialog1"));
+            game.WaitUntil(() => game.Shows("dialog0") || game.Shows("dialog1"), within: 3, step: 0.05);
+            Assert.False(game.IsOpen<UI_cg>());
             game.Screenshot("UI_Guide_after_film");
         });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_film_takes_over_from_the_story_and_hands_over_to_the_town_with_nothing_between(bool skipped) => Scenario.Play(game =>
+    {
+        game.WaitUntil(() => game.IsOpen<UI_cg>(), within: 10);
+        if (skipped)
+            game.Click("btnClose");
+
+        // Every step from the story to the film, with a step of 1/100 s, as the window draws them.
+        FilmView? film = null;
+        game.WaitUntil(() => (film = WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().FirstOrDefault(view => view.IsPlaying)) is not null
+            || !game.IsOpen<UI_cg>(), within: 60, step: 0.01);
+        Assert.True(film is not null, $"the town showed at step {GuideStep} of the guide, between the story and the film");
+        Assert.Equal(Screen.Bounds, film.ScreenBounds);
+
+        // Nor does the story show again once the film is over: it closes as the black goes.
+        game.Tap(film.ScreenBounds.Centre);
+        game.WaitUntil(() =>
+        {
+            Assert.True(film.Parent!.Active || !game.IsOpen<UI_cg>(), "the story showed again after the film");
+            return !game.IsOpen<UI_cg>();
+        }, within: 2, step: 0.01);
+        Assert.False(film.Parent!.Active);
+    });
 
     [Fact]
     public void The_film_is_heard_at_the_music_s_volume_and_a_click_or_the_back_key_ends_it_early() => Scenario.Play(Towns.Bare, static game =>

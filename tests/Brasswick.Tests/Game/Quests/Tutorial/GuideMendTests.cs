@@ -140,6 +140,11 @@ public sealed class GuideMendTests
         Assert.True(game.IsOpen<UI_cg>());
         game.Click("btnClose");
         game.Wait(1);
+
+        // The film comes over the story at once, and the story closes behind it when the film is over.
+        FilmView film = WidgetLookup.BackToFront(Scene.Root).OfType<FilmView>().Single(film => film.IsPlaying);
+        game.Click(film.ScreenBounds.Centre);
+        game.Wait(0.5);
         Assert.False(game.IsOpen<UI_cg>());
         Assert.True(UI_Guide.IsRunning);
     });
