@@ -34,9 +34,17 @@ internal sealed partial class UI_build_townhall_rename : UIBase
 
     public void ClickCancel() => CloseSelf();
 
+    /// <summary>
+    /// The tutorial praises the name once it is typed, so it waits for one: a field left empty says what it needs, as
+    /// OK does.
+    /// </summary>
     private static void EndValue(string text)
     {
-        if (UI_Guide.IsRunning)
+        if (!UI_Guide.IsRunning)
+            return;
+        if (text.Trim().Length == 0)
+            UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningnull);
+        else
             UI_Guide.Instance?.InputExit();
     }
 }

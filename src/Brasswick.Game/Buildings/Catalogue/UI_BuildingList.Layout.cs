@@ -14,6 +14,7 @@ internal sealed partial class UI_BuildingList
     private Label structureCreateCondition;
     private GainRow mainGain;
     private GainRow soldierGain;
+    private TextButton BtnCreate;
     private GainRow[] materials;
 
     protected override Widget Layout() => Kit.Window(TextConstant.bottom_btnname_build, WindowSize.Full, Click_Close,
@@ -32,6 +33,7 @@ internal sealed partial class UI_BuildingList
             Kit.Column(Kit.Many(out materials, 2, _ => new GainRow())).Tight(),
             Kit.Text("", Theme.Bad).Centred().As(out structureCreateCondition)),
         Kit.Buttons(
-            Kit.Button(TextConstant.buildinglist_createbtntext, Tone.Green, ClickCreate).WithIcon("hammer").Named("BtnCreate")))
+            Kit.Button(TextConstant.buildinglist_createbtntext, Tone.Green, ClickCreate).WithIcon("hammer").Named("BtnCreate")
+                .As(out BtnCreate)))
         .Gap(12);
 }

@@ -130,6 +130,9 @@ internal sealed partial class UI_BuildingList : UIBase
         SetText(structureDesc, row.GetDesc());
         structureCreateCondition.Text = Catalogue.ConditionOf(row);
         structureCreateCondition.Active = structureCreateCondition.Text.Length > 0;
+
+        // A kind that the hall does not open yet is not offered in green; a press still says which level it needs.
+        BtnCreate.Grey = Catalogue.IsLocked(row);
         mainGain.Show(BuildingGain.Main(row));
         soldierGain.Show(BuildingGain.Soldiers(row));
         foreach ((GainRow line, BuildingNeed need) in materials.Zip(BuildingNeed.Materials(row)))

@@ -278,6 +278,10 @@ internal sealed partial class UI_Guide
         selBtn = field;
         field.IsLifted = true;
         (btnPosX, btnPosY) = CentreOf(field);
+
+        // Ready to be typed in, so that a press anywhere else ends the editing, and the panel can tell what is missing.
+        if (field is TextField text)
+            Keyboard.Focus = text;
         return true;
     }
 

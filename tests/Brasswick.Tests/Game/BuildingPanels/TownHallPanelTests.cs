@@ -32,6 +32,28 @@ public class TownHallPanelTests
     });
 
     [Fact]
+    public void The_tutorial_s_naming_step_waits_for_a_name_and_says_so_when_ok_is_pressed_without_one() => Scenario.Play(static game =>
+    {
+        new TutorialPlayer(game).PlayUntil(16, atStep: 11);
+        game.Wait(1);
+        var field = game.Find<TextField>("Input");
+        Assert.Equal(("", field), (field.Text, Keyboard.Focus));
+
+        // The OK beside the field lies under the guide's shade until a name is in.
+        Vector2 ok = game.Find<Widget>("BtnOK").ScreenBounds.Centre;
+        game.Tap(ok);
+        game.Wait(0.2);
+        Assert.Equal(TextConstant.townhall_renamewarningnull, game.TextOf("go_Remind"));
+        Assert.Equal(11, GameDriver.GuideStep);
+
+        game.Click(field);
+        game.Type("Steamford");
+        game.Tap(ok);
+        game.Wait(0.2);
+        Assert.True(GameDriver.GuideStep > 11, $"the guide stays at {GameDriver.GuideStep}");
+    });
+
+    [Fact]
     public void The_queue_offers_adverts_then_tickets_then_diamonds() => Scenario.Play(Towns.Grown, static game =>
     {
         StructureData bank = StartUpgrading(game, SMALLTYPES.Bank);

@@ -48,6 +48,25 @@ public sealed class BuildingChoiceTests
     });
 
     [Fact]
+    public void A_kind_that_the_hall_does_not_open_yet_greys_the_build_button_and_says_why_when_pressed() => Scenario.Play(Towns.Small, static game =>
+    {
+        (int tab, BuildingTemplate locked) = Enumerable.Range(0, Catalogue.houseIds.Length)
+            .SelectMany(tab => Catalogue.OnOffer(tab).Where(Catalogue.IsLocked).Select(row => (tab, row)))
+            .First(offer => offer.row.smallType is not (SMALLTYPES.HeroHouse or SMALLTYPES.Museum));
+        UI_BuildingList catalogue = game.OpenCatalogue(tab);
+        game.Click(catalogue.GetSelBtnById(locked.id) ?? throw new InvalidOperationException($"No card for {locked.id}."));
+        Assert.True(game.Find<TextButton>("BtnCreate").Grey);
+        game.Click("BtnCreate");
+        Assert.True(game.Says(string.Format(TextConstant.NeedCitycenterLevel, locked.needCitycenterLevel)));
+
+        BuildingTemplate farm = GameDriver.RowOf(SMALLTYPES.Farm);
+        catalogue.Click_Close();
+        catalogue = game.OpenCatalogue(UI_BuildingList.GetTypeById(SMALLTYPES.Farm));
+        game.Click(catalogue.GetSelBtnById(farm.id)!);
+        Assert.False(game.Find<TextButton>("BtnCreate").Grey);
+    });
+
+    [Fact]
     public void The_bank_bubble_fills_as_the_vault_does() => Scenario.Play(Towns.Small, static game =>
     {
         Bank bank = game.Building<Bank>();
