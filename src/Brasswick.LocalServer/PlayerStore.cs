@@ -83,7 +83,8 @@ internal sealed class PlayerStore(
 
     /// <summary>
     /// Replaces the player's file with the record, whole (<see cref="DurableFile.Replace"/>). False, with the file as
-    /// it was, when that fails, or when the record has grown longer than it may be to be read back.
+    /// it was, when that fails, or when the record has grown longer than it may be to be read back; true when the file
+    /// holds the record, although a flush after the rename failed.
     /// </summary>
     public bool Save(string user)
     {
@@ -102,7 +103,24 @@ internal sealed class PlayerStore(
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            report($"The server could not keep the record of a player in {path}.", failure);
+            // The folder is flushed once more after the rename: when only that fails, the new record stands in the
+            // file and is what the next request reads, so the change is kept and must be answered as done.
+            bool kept = Holds(path, contents);
+            report(kept
+                ? $"The record of a player in {path} was replaced, but its folder could not be flushed."
+                : $"The server could not keep the record of a player in {path}.", failure);
+            return kept;
+        }
+    }
+
+    private static bool Holds(string path, byte[] contents)
+    {
+        try
+        {
+            return ReadBounded(path).AsSpan().SequenceEqual(contents);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
             return false;
         }
     }

@@ -13,7 +13,10 @@ internal static class DurableFile
     /// Writes beside the file and then puts that in its place. The new contents reach the disk before they take the
     /// old one's place, and the folder is flushed before and after the rename, so that the new name lasts too.
     /// </summary>
-    /// <exception cref="IOException">The write, the rename or a flush failed; the old file is then as it was.</exception>
+    /// <exception cref="IOException">
+    /// The write, the rename or a flush failed; the old file is then as it was, unless it was the flush after the
+    /// rename, which leaves the new contents in its place.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
     public static void Replace(string path, byte[] contents)
     {

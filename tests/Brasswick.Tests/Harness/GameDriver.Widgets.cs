@@ -84,7 +84,7 @@ internal sealed partial class GameDriver
             $"No {what} number {nth} is shown. Open: {string.Join(", ", Running<Panel>().Select(panel => panel.Name))}");
     }
 
-    private static bool IsShown(Widget widget) => widget is { IsRunning: true, Visible: true }
+    internal static bool IsShown(Widget widget) => widget is { IsRunning: true, Visible: true }
         && widget.Alpha * widget.AlphaAbove > 0
         && widget.GetAbove<Canvas>() is { IsShown: true };
 

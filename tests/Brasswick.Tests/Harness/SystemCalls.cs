@@ -19,17 +19,7 @@ internal static partial class SystemCalls
         string log = Path.GetTempFileName();
         try
         {
-            using Process tracer = Attach(log);
-            try
-            {
-                action();
-            }
-            finally
-            {
-                _ = kill(tracer.Id, Interrupt);
-                tracer.WaitForExit();
-            }
-
+            Watch(["-y", "-e", "trace=fsync,rename,renameat,renameat2", "-o", log], action);
             return [.. File.ReadLines(log).Select(Call).OfType<string>().Where(call => call.Contains(folder, StringComparison.Ordinal))];
         }
         finally
@@ -38,15 +28,34 @@ internal static partial class SystemCalls
         }
     }
 
-    private static Process Attach(string log)
+    /// <summary>
+    /// Runs the action while the <paramref name="nth"/> flush of the folder itself, counted from the start of the
+    /// action, fails as on a disk that reports an error. Skips the test as <see cref="FlushesAndRenames"/> does.
+    /// </summary>
+    public static void FailingFolderFlush(string folder, int nth, Action action) =>
+        Watch(["-P", folder, "-e", "trace=fsync", "-e", $"inject=fsync:error=EIO:when={nth}", "-o", "/dev/null"], action);
+
+    private static void Watch(string[] options, Action action)
+    {
+        using Process tracer = Attach(options);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _ = kill(tracer.Id, Interrupt);
+            tracer.WaitForExit();
+        }
+    }
+
+    private static Process Attach(string[] options)
     {
         string self = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
         Process? tracer = null;
         try
         {
-            tracer = Process.Start(new ProcessStartInfo("strace",
-                ["-f", "-y", "-e", "trace=fsync,rename,renameat,renameat2", "-o", log, "-p", self])
-            { RedirectStandardError = true });
+            tracer = Process.Start(new ProcessStartInfo("strace", ["-f", .. options, "-p", self]) { RedirectStandardError = true });
         }
         catch (System.ComponentModel.Win32Exception)
         {

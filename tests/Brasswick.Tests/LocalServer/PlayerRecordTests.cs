@@ -100,6 +100,26 @@ public sealed class PlayerRecordTests
         Assert.Empty(Directory.GetFiles(server.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// A flush of the folder fails. Before the rename the old record stays, and the sign-in is answered as failed and
+    /// can be made again; after it the new record stands in the file, so the sign-in is answered as done, rather than
+    /// as a failure that the next try finds signed already and never pays.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "500", "1:0:0:0:0:0:0")]
+    [InlineData(2, "1:0:0:0:0:0:0", "98")]
+    public void A_change_is_answered_as_done_exactly_when_its_file_holds_it_though_a_flush_fails(int failingFlush, string answer, string again)
+    {
+        using var server = new ServerUnderTest();
+        Assert.StartsWith("0:", server.Get("/check?type=0&userid=gu"));
+        string reply = "";
+        SystemCalls.FailingFolderFlush(Path.Combine(server.DataFolder, "server"), failingFlush, () => reply = server.Get("/check?type=1&userid=gu&day=0"));
+
+        Assert.Equal(answer, reply);
+        server.Restart();
+        Assert.Equal(again, server.Get("/check?type=1&userid=gu&day=0"));
+    }
+
     [Fact]
     public void Wrong_values_in_a_record_are_mended_where_nothing_is_lost()
     {

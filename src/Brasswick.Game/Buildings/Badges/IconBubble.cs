@@ -43,6 +43,23 @@ internal sealed class IconBubble(string drop = "Hints/empty") : Node("bubble")
         AddSign(sign, 0);
     }
 
+    /// <summary>Where on the screen the signs that show are drawn; null while none shows.</summary>
+    public Rect? OnScreen(Camera camera)
+    {
+        Rect? seen = null;
+        foreach (SpriteNode sign in Subtree().OfType<SpriteNode>())
+        {
+            if (!sign.IsRunning || !sign.Visible || sign.Sprite is null)
+                continue;
+
+            Rect world = sign.DrawnBounds.Transformed(Matrix3x2.CreateScale(1 / AtlasData.PixelsPerUnit) * sign.WorldMatrix);
+            Rect drawn = Rect.Between(camera.WorldToScreen(world.Min.WithZ(0)), camera.WorldToScreen(world.Max.WithZ(0)));
+            seen = seen?.Union(drawn) ?? drawn;
+        }
+
+        return seen;
+    }
+
     protected override void OnCreate() => Scale = new Vector2(Magnification);
 
     protected override void OnStep() =>

@@ -40,6 +40,13 @@ internal sealed partial class UI_build_SpeedupAndEnter : UI_PermanentBase
         StopRoutines();
     }
 
+    /// <summary>Puts the pop-up away when the work it shows has ended; another building's work leaves it be.</summary>
+    public void CloseFor(Structure structure)
+    {
+        if (curStructure == structure)
+            CloseByItself();
+    }
+
     protected override void OnCreate() => Close();
 
     protected override void OnDisable() => Close();
@@ -62,7 +69,18 @@ internal sealed partial class UI_build_SpeedupAndEnter : UI_PermanentBase
         StopRoutines();
         OnUIEnable();
         if (!UI_Guide.IsRunning)
-            After(ShownSeconds, Close);
+            After(ShownSeconds, CloseByItself);
+    }
+
+    /// <summary>A click meant for one of its buttons, that comes as it goes, does not land on the town behind.</summary>
+    private void CloseByItself()
+    {
+        if (IsShow() && UIManager.Instance.CanClickBuilding)
+        {
+            UIManager.Instance.CanClickBuilding = false;
+            UIManager.Instance.DelayClick();
+        }
+        Close();
     }
 
     private void HangBelow(Vector2 point)

@@ -95,7 +95,7 @@ internal partial class Structure
         if (UI_Guide.Instance is { isGuide: true, waitStructureComplate: true } guide)
             guide.runNextStep();
         AnalyticsTracker.TrackEvent_Upgrade();
-        UI_build_SpeedupAndEnter.Instance?.Close();
+        UI_build_SpeedupAndEnter.Instance?.CloseFor(this);
     }
 
     private void RememberFirstOfKind()

@@ -13,6 +13,19 @@ internal sealed class Shizhengting : Structure
 
     public override void OpenStructureUI() => UIManager.Instance.OpenUI<UI_build_townhall>();
 
+    /// <summary>Where on the screen its signs are seen, the works and the gift, or a neighbour's present; null while none shows.</summary>
+    public Rect? SignsOnScreen(Camera camera)
+    {
+        Rect? seen = null;
+        foreach (IconBubble bubble in Node.Subtree().OfType<IconBubble>())
+        {
+            if (bubble.OnScreen(camera) is { } drawn)
+                seen = seen?.Union(drawn) ?? drawn;
+        }
+
+        return seen;
+    }
+
     public void RefreshBuildQueueStates() => buildQueue.Show(
     [
         .. Player.buildQueues.Where(slot => !slot.IsFree).Select(_ => Kit.Sprite(buildIcon)),

@@ -96,12 +96,17 @@ internal static partial class MailManager
         return true;
     }
 
-    /// <summary>Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again.</summary>
+    /// <summary>
+    /// Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again. Written
+    /// at once, since the goods are saved at once: a note that waited for the settings' next write would be lost with
+    /// the game killed before it, and the goods paid again after the restart.
+    /// </summary>
     public static void MarkTaken(string id)
     {
         List<string> taken = LocalDataManager.TakenMailIds;
         if (!taken.Contains(id))
             LocalDataManager.TakenMailIds = [.. taken, id];
+        Settings.Flush();
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ internal sealed class DayCell : KitButton
     public const int Future = 3;
 
     private const float StampSeconds = 0.35f;
+    private const float RewardSize = 86;
 
     private readonly Label txtDay;
     private readonly ItemCell reward;
@@ -23,7 +24,7 @@ internal sealed class DayCell : KitButton
         Content.With(paper = Kit.Frame("card"), Kit.Column(
             Kit.Text("", Theme.Heading).Centred().As(out txtDay),
             Kit.Row(
-                Kit.Cell(86).As(out reward),
+                Kit.Cell(RewardSize).As(out reward),
                 Kit.Layers(
                     Kit.Layers(Kit.Piece("stamp").Sized(96).Pin(Anchors.Centre).As(out stamp)).Untouchable(),
                     Plate(Tone.Green, Kit.Text(TextConstant.checkin_checkbtnname, Theme.Light).Centred()).Pulsing(),
@@ -32,8 +33,8 @@ internal sealed class DayCell : KitButton
                     .Grow().As(out Widget looks)).Gap(Theme.SmallGap).Grow()).Gap(2).Pad(new Insets(10, 6, 10, 10)));
         states = [.. looks.Children.OfType<Widget>()];
 
-        // Large sums of gold, grouped, need the cell's whole width and a little of the card's margin.
-        reward.Count.Wide(96).Pin(Anchors.BottomRight, -1, 4);
+        // Large sums of gold, grouped, take the cell's whole width, in a smaller hand where they must.
+        reward.Count.Wide(RewardSize - 4).Pin(Anchors.BottomRight, -2, 4).LetterSpacing = -1;
         stamp.Rotation = -14;
         glow = Content.Add(Kit.Highlight().Untouchable().Hidden().Pulsing());
         Name = "dayCell";
@@ -68,7 +69,7 @@ internal sealed class DayCell : KitButton
     public void SetAction(Action action) => SetClick(action);
 
     private static Image Plate(Tone tone, Widget content) =>
-        new Image(Kit.PieceSprite("button", tone)) { Fit = ImageFit.Stretch }.Sized(96, 56).Pin(Anchors.Centre)
+        new Image(Kit.PieceSprite("button", tone)) { Fit = ImageFit.Stretch }.Sized(72, 56).Pin(Anchors.Centre)
             .Untouchable().Pad(new Insets(6, 0, 6, 9)).With(content);
 
     private void Thump()

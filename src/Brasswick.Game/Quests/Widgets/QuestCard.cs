@@ -28,6 +28,8 @@ internal sealed class QuestCard : Widget
     private readonly Animator animator;
     private readonly Animator searchAnimator;
 
+    private float openness;
+
     /// <param name="suffix">Ends the names of its buttons, by which the tutorial finds them.</param>
     /// <param name="rewardSlots">How many of the condition's rewards it names, first to last.</param>
     public QuestCard(string suffix, string rewardLabel, Action onClaim, Action? onSearch = null, int rewardSlots = RewardSlots)
@@ -84,6 +86,12 @@ internal sealed class QuestCard : Widget
 
     public void Hide() => animator.Play(Disappears, 1);
 
+    /// <summary>
+    /// A card that opens while a window covers the map, as when a hire at the tavern finishes a quest, keeps out of
+    /// sight rather than flash up beneath the window's shade, as the mode's title does.
+    /// </summary>
+    protected override void OnStep() => ShowOpenness();
+
     private void ShowRewards(List<OnhookGrid> lines)
     {
         foreach ((int i, Cost slot) in rewards.Index())
@@ -111,7 +119,11 @@ internal sealed class QuestCard : Widget
 
     private void Pose(float openness)
     {
+        this.openness = openness;
         LocalPosition = new Vector3(0, -40 * (1 - Ease.OutCubic.Apply(openness)), 0);
-        (Alpha, ReceivesPointer) = (openness, openness > 0.5f);
+        ShowOpenness();
     }
+
+    private void ShowOpenness() =>
+        (Alpha, ReceivesPointer) = Window.IsAnyShown ? (0, false) : (openness, openness > 0.5f);
 }

@@ -9,18 +9,29 @@ internal sealed partial class UIManager
     /// <summary>From the usual place of a text reminder to just under the mode title.</summary>
     private const float UnderTitleLift = 135;
 
+    /// <summary>How far a reminder keeps from the town hall's signs.</summary>
+    private const float SignClearance = 16;
+
     private readonly Reminder textRemindAuto = new() { Name = nameof(textRemindAuto) };
     private readonly Reminder go_Remind = new Reminder { Name = nameof(go_Remind) }.Pin(Anchors.Centre, 0, 130);
     private readonly Reminder RemindCommon = new() { Name = nameof(RemindCommon) };
     private readonly Reminder remind_factory_Buss = new() { Name = nameof(remind_factory_Buss) };
 
-    public void ShowTextRemind(string content, float secs) => textRemindAuto.Show(UIBase.WithLineBreaks(content), secs);
+    public void ShowTextRemind(string content, float secs)
+    {
+        textRemindAuto.Show(UIBase.WithLineBreaks(content), secs);
+        KeepClearOfHallSigns(textRemindAuto);
+    }
 
     /// <summary>As <see cref="ShowTextRemind"/>, just under the title at the top of the screen, over a map full of labels.</summary>
     public void ShowTextRemindUnderTitle(string content, float secs) =>
         textRemindAuto.Show(UIBase.WithLineBreaks(content), secs, UnderTitleLift);
 
-    public void ShowRemind(string text) => go_Remind.Show(text, 1);
+    public void ShowRemind(string text)
+    {
+        go_Remind.Show(text, 1);
+        KeepClearOfHallSigns(go_Remind);
+    }
 
     /// <param name="pos">A screen point, such as a widget's position.</param>
     public void ShowCommonRemind(string title, int titleQuality, string title1, string content, Vector3 pos)
@@ -50,6 +61,27 @@ internal sealed partial class UIManager
     public void ShowLoadingWindow(float maxCount, Action? finished) => OpenUI<UI_Loading>().ShowWindow(maxCount, finished);
 
     public void UpdateLoadingWindow() => (GetUI(UI_Loading.UINAME) as UI_Loading)?.UpdateWindow();
+
+    /// <summary>
+    /// The town opens on its hall, whose signs, the works in hand and the gift, stand just where a reminder shows: over
+    /// the open town a reminder rises clear of them, or sinks below them where the screen leaves no room above.
+    /// </summary>
+    private static void KeepClearOfHallSigns(Reminder reminder)
+    {
+        Shizhengting? hall = MapBuildingManager.Instance.IsMyScene ? GameDataManager.GetTownHall() : GameDataManager.friendTownHall.Alive();
+        if (hall is null || Camera.Main is not { } camera || hall.SignsOnScreen(camera) is not { } signs
+            || GameMain.IsPointerOverUIObject(signs.Centre))
+            return;
+
+        Rect plate = Rect.Around(reminder.Position.XY(), reminder.Size);
+        Rect kept = signs.Shrunk(-SignClearance);
+        if (!plate.Overlaps(kept))
+            return;
+
+        float rise = kept.Top - plate.Bottom;
+        float move = plate.Top + rise <= Screen.Height - Theme.ScreenMargin ? rise : kept.Bottom - plate.Top;
+        reminder.LocalPosition += new Vector3(0, move, 0);
+    }
 
     private static bool IsInGuideUpTo(int guideId) =>
         UI_Guide.Instance is { isGuide: true, guideProgress: { } progress } && progress.currentGuideId <= guideId;

@@ -21,6 +21,25 @@ public sealed class SpeedUpDialogTests
     });
 
     [Fact]
+    public void The_pop_up_outlasts_other_work_and_a_click_as_it_goes_by_itself_lands_nowhere() => Scenario.Play(Towns.Grown, static game =>
+    {
+        Structure farm = game.BeginUpgrade(SMALLTYPES.Farm, 10_000);
+        Structure bank = game.BeginUpgrade(SMALLTYPES.Bank, 3);
+        game.ClickBuilding(farm);
+        UI_build_SpeedupAndEnter popup = UI_build_SpeedupAndEnter.Instance!;
+        game.Wait(5);
+        Assert.Equal((true, true), (bank.IsNormalAnimState(), popup.IsShow()));
+
+        game.WaitUntil(() => !popup.IsShow(), within: 6, step: 0.05);
+        game.Tap(game.PointOf(bank));
+        game.Wait(0.5);
+        Assert.False(game.IsOpen<UI_build_bank>());
+        game.Tap(game.PointOf(bank));
+        game.Wait(0.5);
+        Assert.True(game.IsOpen<UI_build_bank>());
+    });
+
+    [Fact]
     public void Diamonds_finish_work_but_are_not_taken_for_work_that_has_ended() => Scenario.Play(Towns.Grown, static game =>
     {
         int diamonds = GameMain.player.diamond;

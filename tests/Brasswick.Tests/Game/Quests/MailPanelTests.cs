@@ -108,6 +108,35 @@ public sealed class MailPanelTests
         Assert.Equal(diamonds + 7, Player.diamond);
     });
 
+    /// <summary>
+    /// The settings had just been written, as they are whenever a shop pays into the bank, when the parcel is taken
+    /// and the game is killed: the note that it was taken reaches the disk with the goods, so the letter that the
+    /// server still lists after the restart is not paid again.
+    /// </summary>
+    [Fact]
+    public void A_parcel_taken_just_before_the_game_is_killed_is_not_paid_again_after_the_restart()
+    {
+        int paid = 0;
+        Scenario.Play(Towns.Bare with { Server = MissesEveryState }, game =>
+        {
+            OpenMail(game);
+            game.Click("Button_inventory");
+            Settings.SetInt(GameConfig.TempCoinSaveCount, 5);
+            game.Wait(0.05);
+
+            paid = Player.diamond + 7;
+            game.Tap(game.PointOf(game.Find<TextButton>("Btn_GetRewardItems")));
+            game.Wait(0.05);
+            Assert.Equal(paid, Player.diamond);
+            game.Kill();
+        }, afterRestart: game =>
+        {
+            OpenMail(game);
+            Assert.Empty(Rows(game, "MailList"));
+            Assert.Equal(paid, Player.diamond);
+        });
+    }
+
     [Fact]
     public void A_code_letter_copies_its_code_and_only_plain_letters_expire() => Scenario.Play(Towns.Bare, static game =>
     {
@@ -157,6 +186,15 @@ public sealed class MailPanelTests
     });
 
     private static IEnumerable<Widget> Rows(GameDriver game, string list) => game.Find<ListView>(list).Rows;
+
+    /// <summary>A server that lists a parcel of seven diamonds, and misses every change of its state.</summary>
+    private static Task<HttpReply> MissesEveryState(HttpCall call) => Task.FromResult(
+        !call.Url.Contains("/mail?", StringComparison.Ordinal) ? new HttpReply("0"u8.ToArray())
+        : call.Url.EndsWith("&type=2", StringComparison.Ordinal) ? new HttpReply("""
+            {"mailbox":[{"mailId":"gift","mailType":2,"mailState":2,"mailTime":"1741750000000","title":"Letter gift",
+            "attachmentItems":[{"itemId":270,"count":7,"itemtype":0}]}]}
+            """u8.ToArray())
+        : new HttpReply([], "HTTP 500"));
 
     private static void OpenMail(GameDriver game)
     {

@@ -50,6 +50,31 @@ public sealed class QuestWidgetTests
     });
 
     [Fact]
+    public void A_card_keeps_out_of_sight_while_a_window_covers_the_map() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UIManager.Instance.OpenUI<UI_bag>();
+        game.Wait(1);
+        Assert.Equal(0, MostSeenOfTheCards(game));
+        game.Click("btnClose");
+        game.Wait(1);
+        Assert.True(MostSeenOfTheCards(game) > 0.9f);
+
+        static float MostSeenOfTheCards(GameDriver game)
+        {
+            Player.SetMainQuest(new QuestionInstance(2));
+            float most = 0;
+            for (int i = 0; i < 600; i++, game.Step())
+            {
+                most = Math.Max(most, game.Find<task_main_button>().GetAllBelow<QuestCard>()
+                    .Where(card => card is { IsRunning: true, Visible: true })
+                    .Max(card => card.Alpha * card.AlphaAbove));
+            }
+
+            return most;
+        }
+    });
+
+    [Fact]
     public void The_magnifier_opens_the_building_or_offers_a_new_one() => Scenario.Play(Towns.Small, static game =>
     {
         Search(game, InventQuest(BankGetCount, 0));

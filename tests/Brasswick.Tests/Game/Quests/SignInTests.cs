@@ -27,6 +27,15 @@ public sealed class SignInTests
         game.WaitUntil(() => game.Shows("dayCell"), within: 5, step: 0.1);
         game.Wait(0.5);
         game.Screenshot("UI_Sign_in");
+        foreach (DayCell day in WidgetLookup.Named("dayCell", game.Find<UI_Sign_in>()).OfType<DayCell>())
+        {
+            ItemCell reward = day.GetAllBelow<ItemCell>().Single();
+            Rect count = reward.Count.ScreenTextBounds;
+            Assert.True(reward.ScreenBounds.Contains(count.Min) && reward.ScreenBounds.Contains(count.Max), $"{reward.Count.Text} spills out of its cell");
+            Assert.DoesNotContain(day.GetAllBelow<Label>(), label => GameDriver.IsShown(label)
+                && label.Text == TextConstant.checkin_checkbtnname && ((Widget)label.Parent!).ScreenBounds.Overlaps(reward.ScreenBounds));
+        }
+
         Assert.Equal([DayCell.Signed, DayCell.Missed, DayCell.Signed, DayCell.Today, DayCell.Future], Days(game)[..5]);
 
         int planks = Player.bag.GetItemCountByTemplateId(Planks);

@@ -76,6 +76,29 @@ public sealed class PanelFrameworkTests
     });
 
     [Fact]
+    public void A_reminder_over_the_town_keeps_clear_of_the_town_hall_s_signs() => Scenario.Play(Towns.Small, static game =>
+    {
+        // The town opens on its hall, whose gift stands where a reminder shows.
+        UIManager ui = UIManager.Instance;
+        Rect signs = GameDataManager.GetTownHall()!.SignsOnScreen(Camera.Main!) ?? throw new InvalidOperationException("The hall shows no gift.");
+        ui.ShowTextRemind(TextConstant.needhint_needherohouse, 1);
+        game.Step();
+        Assert.False(game.Find<Widget>("textRemindAuto").ScreenBounds.Overlaps(signs));
+        game.Wait(1.5);
+        ui.ShowRemind(TextConstant.NotEnoughCoin);
+        game.Step();
+        Assert.False(game.Find<Widget>("go_Remind").ScreenBounds.Overlaps(signs));
+        game.Wait(1.5);
+
+        // Over a window, which hides the signs, a reminder keeps its usual place.
+        ui.OpenUI<UI_bag>();
+        game.Wait(1);
+        ui.ShowTextRemind(TextConstant.needhint_needherohouse, 1);
+        game.Step();
+        Assert.Equal(Screen.Height / 2 + 230, game.Find<Widget>("textRemindAuto").Position.Y, 0.1f);
+    });
+
+    [Fact]
     public void Five_tips_rise_in_turn_and_a_sixth_is_dropped_with_the_layer() => Scenario.WithTables(static game =>
     {
         for (int tip = 1; tip <= 6; tip++)
