@@ -34,11 +34,7 @@ public sealed class WheelTests
         int diamonds = 0;
         Scenario.Play(Towns.Grown, game =>
         {
-            ActivityServer server = ActivityServer.StandIn(game);
-            server.Draw = 7;
-            OpenWheel(game);
-            diamonds = Player.diamond;
-            game.Click<UI_Luckyturntable>("btnVideo");
+            diamonds = Spin(game, slot: 7);
             game.Wait(8);
             game.AcceptRewards();
             Assert.Equal(diamonds + 60, Player.diamond);
@@ -70,11 +66,7 @@ public sealed class WheelTests
         int diamonds = 0;
         machine.Launch(game =>
         {
-            ActivityServer server = ActivityServer.StandIn(game);
-            server.Draw = 5;
-            OpenWheel(game);
-            diamonds = Player.diamond;
-            game.Click<UI_Luckyturntable>("btnVideo");
+            diamonds = Spin(game, slot: 5);
             game.Wait(1);
             Assert.True(game.Find<UI_Luckyturntable>().IsSpinning);
             game.Kill();
@@ -149,8 +141,12 @@ public sealed class WheelTests
         Assert.False(game.IsOpen<UI_Luckyturntable>());
     });
 
+    /// <summary>
+    /// A prize that does not fit comes by mail. The letter is written before the save that forgets the prize: a game
+    /// killed between the two finds at its start the letter and the prize still kept, and sends nothing more.
+    /// </summary>
     [Fact]
-    public void A_prize_that_does_not_fit_comes_by_mail() => Scenario.Play(Towns.Grown, static game =>
+    public void A_prize_that_does_not_fit_comes_by_mail_once_even_when_a_kill_follows_the_letter() => Scenario.Play(Towns.Grown, static game =>
     {
         ActivityServer server = ActivityServer.StandIn(game);
         server.Slots[2] = 100001;
@@ -163,29 +159,12 @@ public sealed class WheelTests
         game.WaitUntil(() => !game.Find<UI_Luckyturntable>().IsSpinning, within: 10, step: 0.1);
 
         Assert.Equal(TextConstant.BagIsFullForMail, game.TextOf("go_Remind"));
-        OnhookGrid parcel = Assert.Single(Assert.Single(LocalDataManager.mailsIns).attachmentItems);
+        MailInstance letter = Assert.Single(LocalDataManager.mailsIns);
+        OnhookGrid parcel = Assert.Single(letter.attachmentItems);
         Assert.Equal((100001, 1, GameConfig.ITEMTYPE_EQUIP), (parcel.itemId, parcel.count, parcel.itemtype));
-    });
 
-    /// <summary>
-    /// The letter is written before the save that forgets the prize: a game killed between the two finds at its start
-    /// the letter and the prize still kept, and pays nothing more.
-    /// </summary>
-    [Fact]
-    public void A_prize_sent_by_mail_just_before_a_kill_is_not_sent_again() => Scenario.Play(Towns.Grown, static game =>
-    {
-        ActivityServer server = ActivityServer.StandIn(game);
-        server.Slots[2] = 100001;
-        server.Slots[3] = 1;
-        server.Draw = 1;
-        OpenWheel(game);
-        while (Player.bag.GetEmptyGridsCount() > 0)
-            Player.AddBag(100001, 1, false, false);
-        game.Click<UI_Luckyturntable>("btnVideo");
-        game.WaitUntil(() => !game.Find<UI_Luckyturntable>().IsSpinning, within: 10, step: 0.1);
-
-        // The save as the kill leaves it: the prize kept, with the id of the letter that is in the mailbox.
-        Player.wheelPrize = new WheelPrize { itemId = 100001, count = 1, mailId = Assert.Single(LocalDataManager.mailsIns).mailId };
+        // The save as such a kill leaves it: the prize kept, with the id of the letter that is in the mailbox.
+        Player.wheelPrize = new WheelPrize { itemId = 100001, count = 1, mailId = letter.mailId };
         GameDataManager.SavePlayerData();
         game.Kill();
     }, afterRestart: static game =>
@@ -195,6 +174,16 @@ public sealed class WheelTests
         Assert.Null(Player.wheelPrize);
         Assert.False(game.IsOpen<UI_Get_show>());
     });
+
+    /// <summary>Spins for the prize of the slot, and gives the diamonds from before.</summary>
+    private static int Spin(GameDriver game, int slot)
+    {
+        ActivityServer.StandIn(game).Draw = slot;
+        OpenWheel(game);
+        int diamonds = Player.diamond;
+        game.Click<UI_Luckyturntable>("btnVideo");
+        return diamonds;
+    }
 
     private static void OpenWheel(GameDriver game)
     {
