@@ -27,7 +27,7 @@ public partial class TextField
         {
             case InputEvent.TextTyped typed:
                 composition = "";
-                Edit(() => editor.Insert(typed.Text));
+                Edit(() => Type(typed.Text));
                 return true;
             case InputEvent.TextComposed composed:
                 Edit(() => composition = composed.Text);
@@ -54,7 +54,7 @@ public partial class TextField
             case Key.Backspace: editor.Erase(-1); break;
             case Key.Delete: editor.Erase(1); break;
             case Key.A when change.WithControl: editor.SelectAll(); break;
-            case Key.V when change.WithControl: editor.Insert(Device.Clipboard); break;
+            case Key.V when change.WithControl: Type(Device.Clipboard); break;
             case Key.C or Key.X when change.WithControl && editor.SelectedText.Length > 0:
                 Device.Clipboard = editor.SelectedText;
                 if (change.Key == Key.X)
@@ -66,6 +66,12 @@ public partial class TextField
                     Submitted?.Invoke(Text);
                 break;
         }
+    }
+
+    private void Type(string text)
+    {
+        if (!editor.Insert(text))
+            Overfilled?.Invoke();
     }
 
     private int IndexAt(Vector2 point)

@@ -36,6 +36,9 @@ public partial class TextField : Widget
     /// <summary>The field lost the keyboard, in whatever way.</summary>
     public event Action<string>? EditingEnded;
 
+    /// <summary>The player typed or pasted more than <see cref="MaxLength"/> leaves room for, and the rest was left out.</summary>
+    public event Action? Overfilled;
+
     public Label Placeholder { get; }
 
     public string Text

@@ -40,13 +40,16 @@ internal sealed class TextEditor
     public void SelectAll() => (anchor, Caret) = (0, runes.Count);
 
     /// <summary>Replaces the selection with as much of the text as is allowed and has room.</summary>
-    public void Insert(string text)
+    /// <returns>Whether every allowed character had room.</returns>
+    public bool Insert(string text)
     {
         (int start, int end) = Selection;
         runes.RemoveRange(start, end - start);
-        Rune[] added = [.. text.EnumerateRunes().Where(IsAllowed).Take(MaxLength - runes.Count)];
+        Rune[] allowed = [.. text.EnumerateRunes().Where(IsAllowed)];
+        Rune[] added = allowed[..Math.Min(allowed.Length, MaxLength - runes.Count)];
         runes.InsertRange(start, added);
         MoveTo(start + added.Length);
+        return added.Length == allowed.Length;
     }
 
     /// <summary>Removes the selection, or without one the character before (-1) or after (1) the caret.</summary>

@@ -11,8 +11,11 @@ internal sealed partial class UI_build_townhall_rename
             Kit.Picture("building/town_hall_1").Sized(220),
             Kit.Lines(
                 Kit.Heading(TextConstant.townhall_citynamelabel),
-                Kit.Field(TextConstant.townhall_renameinputdefaulttext, LongestName)
-                    .Set(it => it.EditingEnded += EndValue).As(out Input))
+                Kit.Field(TextConstant.townhall_renameinputdefaulttext, LongestName).Set(it =>
+                {
+                    it.EditingEnded += EndValue;
+                    it.Overfilled += SayHowLong;
+                }).As(out Input))
                 .Gap(Theme.SmallGap)),
         Kit.Buttons(
             Kit.Button(TextConstant.commonbtn_cancel, Tone.Blue, ClickCancel).Named("BtnCancel"),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.BuildingPanels;
 
 /// <summary>Asks for the town's new name, and for the fee.</summary>
@@ -33,6 +35,10 @@ internal sealed partial class UI_build_townhall_rename : UIBase
     }
 
     public void ClickCancel() => CloseSelf();
+
+    /// <summary>A name that the field cuts short would otherwise lose its end without a word.</summary>
+    private static void SayHowLong() =>
+        UIManager.Instance.ShowRemind(string.Format(CultureInfo.InvariantCulture, TextConstant.townhall_renamewarninglong, LongestName));
 
     /// <summary>
     /// The tutorial praises the name once it is typed, so it waits for one: a field left empty says what it needs, as

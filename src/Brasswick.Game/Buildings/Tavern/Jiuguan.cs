@@ -6,6 +6,12 @@ internal sealed class Jiuguan : Structure
     private const int HiringGuide = 22;
     private const int TimedRefreshSeconds = 8 * MathTools.SecondsPerHour;
 
+    /// <summary>
+    /// How often an offer draws again a name that another offer of the round has; enough for any list of more than a
+    /// few names, and a bound for a list too short to give three.
+    /// </summary>
+    private const int NameDraws = 50;
+
     private static readonly int[] guideHeroIds = [1000, 1003, 1004];
 
     private float delay;
@@ -76,10 +82,21 @@ internal sealed class Jiuguan : Structure
                 ? ActorsManager.SpawnGuideHero(guideHero)
                 : ActorsManager.SpawnHero(odds.qualityMin, odds.ratio);
             offer.instanceId = firstId + i;
+            NameApart(offer, offers);
             offers.Add(offer);
         }
 
         return offers;
+    }
+
+    /// <summary>
+    /// A name puts on its own coat and hat (<see cref="HeroDress"/>), so two offers of one name side by side would look
+    /// like one hero twice. The name is drawn again as the recruit's was, until no other offer has it.
+    /// </summary>
+    private static void NameApart(HeroData offer, List<HeroData> others)
+    {
+        for (int draw = 0; draw < NameDraws && others.Exists(other => other.name == offer.name); draw++)
+            offer.name = GameConfig.GetRandomName(offer.sex);
     }
 
     private void Renew()

@@ -20,4 +20,5 @@ internal static partial class TextConstant
     public static string townhall_freespeedup => Text();
     public static string townhall_ticketspeedup => Text();
     public static string townhall_novelties => Text();
+    public static string townhall_renamewarninglong => Text();
 }

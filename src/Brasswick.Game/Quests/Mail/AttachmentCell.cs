@@ -3,14 +3,15 @@ namespace Brasswick.Game.Quests;
 /// <summary>One line of a parcel: its picture, count and name. A line that the tables cannot show stays hidden.</summary>
 internal sealed class AttachmentCell : Widget
 {
-    public static readonly Vector2 Room = new(150, 160);
+    /// <summary>Room under the picture for a name in two lines, where a smaller hand on one line is not enough.</summary>
+    public static readonly Vector2 Room = new(190, 172);
 
     private readonly ItemCell cell;
     private readonly Label txtName;
 
     public AttachmentCell() => this.Sized(Room.X, Room.Y).With(Kit.Column(
         Kit.Cell(104).As(out cell),
-        Kit.Text("", Theme.Note).Centred().As(out txtName)).Gap(4));
+        Kit.Text("", Theme.Note).Centred().Grow().As(out txtName)).Gap(4));
 
     public void Show(OnhookGrid? line)
     {

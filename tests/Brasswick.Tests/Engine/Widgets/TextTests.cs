@@ -64,7 +64,9 @@ public sealed class TextTests
     {
         TextField field = Bench.Show(new TextField(Bench.Style, Bench.Style, Color.White) { Width = 120, Height = 60, MaxLength = 8 });
         string? submitted = null;
+        int overfilled = 0;
         field.Submitted += text => submitted = text;
+        field.Overfilled += () => overfilled++;
         game.Click(field);
         game.Type("Br𠮷ss");
         foreach (Key key in (Key[])[Key.Left, Key.Left, Key.Backspace])
@@ -75,9 +77,12 @@ public sealed class TextTests
 
         game.Type("铜");
         game.PressKey(Key.End);
+        Assert.Equal(0, overfilled);
         Device.Clipboard = "w\nick";
         game.PressKey(Key.V, withControl: true);
-        Assert.Equal("Br铜sswic", field.Text);
+        Assert.Equal(("Br铜sswic", 1), (field.Text, overfilled));
+        game.Type("k");
+        Assert.Equal(("Br铜sswic", 2), (field.Text, overfilled));
 
         game.PressKey(Key.A, withControl: true);
         game.Type("X");

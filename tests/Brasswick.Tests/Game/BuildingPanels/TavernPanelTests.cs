@@ -147,6 +147,26 @@ public class TavernPanelTests
         }
     });
 
+    /// <summary>
+    /// Without care, about one round in twenty-five would offer two heroes of one name, and so of one coat and hat: three
+    /// hundred rounds would show it all but surely.
+    /// </summary>
+    [Fact]
+    public void No_two_offers_of_one_round_share_a_name() => Scenario.Play(Towns.Grown, static game =>
+    {
+        Jiuguan tavern = game.Building<Jiuguan>();
+        List<string> clashes = [];
+        for (int round = 0; round < 300; round++)
+        {
+            tavern.RandomHeros();
+            if (tavern.jiuguanData.heros.Select(hero => hero.name).ToList() is var names && names.Distinct().Count() < names.Count)
+                clashes.Add(string.Join(", ", names));
+        }
+
+        Assert.Equal(3, tavern.jiuguanData.heros.Count);
+        Assert.Empty(clashes);
+    });
+
     private static JiuguanData Open(GameDriver game)
     {
         game.ClickBuilding(SMALLTYPES.Tavern);

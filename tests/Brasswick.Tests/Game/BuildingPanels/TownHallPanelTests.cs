@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Tests.Game.BuildingPanels;
 
 public class TownHallPanelTests
@@ -30,6 +32,24 @@ public class TownHallPanelTests
         game.ClickBuilding(SMALLTYPES.TownHall);
         Assert.Equal((TaggedName, "head/cat"), (game.TextOf("Txt_CityName"), GameMain.player.playerHeadIcon));
     });
+
+    [Fact]
+    public void A_name_too_long_for_the_field_is_refused_with_its_limit_rather_than_cut_without_a_word() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            game.ClickBuilding(SMALLTYPES.TownHall);
+            game.Click("Btn_EditCityName");
+            game.Click("Input");
+            game.Type("Steamford upon T");
+            Assert.DoesNotContain(game.Texts, text => text.Contains("16", StringComparison.Ordinal));
+
+            game.Type("yne");
+            Assert.Equal("Steamford upon T", game.Find<TextField>("Input").Text);
+            string reminder = game.TextOf("go_Remind");
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, TextConstant.townhall_renamewarninglong, 16), reminder);
+            Assert.Contains("16", reminder, StringComparison.Ordinal);
+            game.Screenshot("UI_build_townhall_rename_too_long");
+        });
 
     [Fact]
     public void The_tutorial_s_naming_step_waits_for_a_name_and_says_so_when_ok_is_pressed_without_one() => Scenario.Play(static game =>

@@ -185,6 +185,28 @@ public sealed class MailPanelTests
         game.Screenshot("UI_mail_long_title");
     });
 
+    /// <summary>The goods with the longest names in the player's language: each caption fits its own tile.</summary>
+    [Fact]
+    public void A_parcel_of_long_names_keeps_each_caption_to_its_tile() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        OnhookGrid[] longest =
+        [
+            .. ItemTemplateManager.gameItems.Values.Where(item => Kit.Sprite(item.icon) is not null)
+                .OrderByDescending(item => item.name.Length).Take(3)
+                .Select(item => new OnhookGrid { itemId = item.id, count = 2 }),
+            .. GameEquipTemplateManager.equiptemplates.Values.Where(equip => Kit.Sprite(equip.icon) is not null)
+                .OrderByDescending(equip => equip.GetName().Length).Take(2)
+                .Select(equip => new OnhookGrid { itemId = equip.id, count = 1, itemtype = GameConfig.ITEMTYPE_EQUIP }),
+        ];
+        _ = new PostOffice(game, Letter("long names", MailType.Attachment, parcel: longest));
+        OpenMail(game);
+        game.Click("Button_inventory");
+        game.Wait(1);
+
+        Assert.Equal(longest.Length, game.Find<ListView>("itemScv").Subtree().OfType<AttachmentCell>().Count(tile => tile.Active));
+        game.Screenshot("UI_mail_long_names");
+    });
+
     private static IEnumerable<Widget> Rows(GameDriver game, string list) => game.Find<ListView>(list).Rows;
 
     /// <summary>A server that lists a parcel of seven diamonds, and misses every change of its state.</summary>
