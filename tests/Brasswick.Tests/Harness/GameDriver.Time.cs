@@ -5,6 +5,9 @@ namespace Brasswick.Tests.Harness;
 
 internal sealed partial class GameDriver
 {
+    /// <summary>Looks at the game after each step of its clock, whatever the script is doing.</summary>
+    public Action? AfterEachStep { get; set; }
+
     /// <summary>Runs steps of the usual length.</summary>
     public void Step(int count = 1)
     {
@@ -61,6 +64,7 @@ internal sealed partial class GameDriver
         Clock.Now += TimeSpan.FromSeconds(seconds);
         long start = Stopwatch.GetTimestamp();
         runtime.Step(seconds);
+        AfterEachStep?.Invoke();
         if (RealTime.IsOn)
             RealTime.Add(seconds <= Runtime.StepSeconds ? "steps of 0.01 s" : seconds < 1 ? "longer steps" : "steps of 1 s", Stopwatch.GetTimestamp() - start, seconds);
         Log.FailOnFaults();

@@ -2,7 +2,8 @@ namespace Brasswick.Tests.Scenarios;
 
 /// <summary>
 /// Plays the whole tutorial and looks at every step: her words and her portrait stand clear of what the step points
-/// at or asks for, cut no labelled button in half, and one finger at most shows the way.
+/// at or asks for, from the first moment they show, cut no labelled button in half, show where they stay, and one
+/// finger at most shows the way.
 /// </summary>
 public sealed class TutorialLayoutTests(ITestOutputHelper output)
 {
@@ -15,6 +16,10 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData(1280, 720, Locale.English)]
+    [InlineData(1280, 720, Locale.Simplified)]
+    [InlineData(1280, 720, Locale.Traditional)]
+    [InlineData(1920, 1080, Locale.English)]
+    [InlineData(1920, 1080, Locale.Simplified)]
     [InlineData(1920, 1080, Locale.Traditional)]
     public void Her_words_leave_what_the_step_names_in_sight_and_one_finger_shows_the_way(int width, int height, Locale locale)
     {
@@ -23,6 +28,7 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
         {
             var player = new TutorialPlayer(game);
+            game.AfterEachStep = new FirstSight(faults).Look;
             player.PlayUntil(onStep: (guide, step) =>
             {
                 game.Wait(0.6);
@@ -34,9 +40,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
 
                 // As she begins, and once what she speaks of has settled, as a slow reader sees it.
                 looked++;
-                LookAtHerWords(faults, at, guide, step);
+                LookAtHerWords(faults, at, Dialog(), guide, step);
                 game.Wait(2.5);
-                LookAtHerWords(faults, $"{at}, a while later", guide, step);
+                LookAtHerWords(faults, $"{at}, a while later", Dialog(), guide, step);
             });
             Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
         });
@@ -46,14 +52,18 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static void LookAtHerWords(List<string> faults, string at, int guide, int step)
+    private static void LookAtHerWords(List<string> faults, string at, GuideDialog? box, int guide, int step)
     {
-        if (Dialog() is not { } box)
+        if (box is null)
             return;
 
-        List<(string Name, Rect Bounds)> covers = [("her words", box.Sheet.ScreenBounds)];
+        // As they stand once they have popped up, from a little smaller than that.
+        Rect sheet = box.Sheet.ScreenBounds;
+        float popped = box.PlacedScale / box.Sheet.Scale.X;
+        Rect Popped(Rect rect) => new(sheet.Centre + (rect.Min - sheet.Centre) * popped, rect.Size * popped);
+        List<(string Name, Rect Bounds)> covers = [("her words", Popped(sheet))];
         if (box.Portrait.Active)
-            covers.Add(("her portrait", box.Portrait.ScreenBounds));
+            covers.Add(("her portrait", Popped(box.Portrait.ScreenBounds)));
         foreach ((string what, Rect target) in Targets(guide, step))
         {
             foreach ((string name, Rect cover) in covers.Where(cover => cover.Bounds.Overlaps(target)))
@@ -65,6 +75,42 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
             float share = covers.Select(cover => Share(face, cover.Bounds)).Sum();
             if (share is > 0.02f and < 0.97f)
                 faults.Add($"{at}: the \"{label}\" button is {share:P0} under her box");
+        }
+    }
+
+    /// <summary>
+    /// Looks at her words in the very step of the game's clock in which they begin to show, however faintly, as they
+    /// will stand once popped up to their full size, and tells of every move that they make while the same line stands.
+    /// </summary>
+    private sealed class FirstSight(List<string> faults)
+    {
+        private UI_Guide? guide;
+        private GuideDialog[] boxes = [];
+        private (GuideDialog Box, string Line, Vector2 Corner, float Scale)? seen;
+
+        public void Look()
+        {
+            if (UI_Guide.Instance is not { guideProgress: { } progress } now)
+                return;
+            if (now != guide)
+                (guide, boxes) = (now, [.. now.GetAllBelow<GuideDialog>()]);
+
+            GuideDialog? box = Array.Find(boxes, box => box is { IsRunning: true, Visible: true } && box.Sheet.Alpha > 0);
+            (int id, int step) = (progress.currentGuideId, progress.currentGuideStepIndex);
+            if (box is null)
+            {
+                seen = null;
+            }
+            else if (seen is not { } before || before.Box != box || before.Line != box.Text)
+            {
+                seen = (box, box.Text, box.Corner, box.PlacedScale);
+                LookAtHerWords(faults, $"{id}@{step}, as she begins", box, id, step);
+            }
+            else if (before.Corner != box.Corner || before.Scale != box.PlacedScale)
+            {
+                faults.Add($"{id}@{step}: her words move from {before.Corner} to {box.Corner} while she speaks");
+                seen = before with { Corner = box.Corner, Scale = box.PlacedScale };
+            }
         }
     }
 

@@ -77,6 +77,10 @@ internal sealed class GuideDialog : Widget
 
     public bool OnLeft => onLeft;
 
+    /// <summary>Whether the line waits out of sight for its place to be found, so that it shows where it stays.</summary>
+    public bool Waiting { get; private set; }
+
+    /// <summary>Takes the line, out of sight until <see cref="Pop"/>.</summary>
     public void Show(Sprite? speaker, string content, bool hasChoice)
     {
         portrait.Sprite = speaker;
@@ -85,6 +89,14 @@ internal sealed class GuideDialog : Widget
         text.Active = !hasChoice;
         choice.Active = hasChoice;
         this.StopTweens();
+        sheet.Alpha = 0;
+        Waiting = true;
+    }
+
+    /// <summary>Brings the line into sight where it stands.</summary>
+    public void Pop()
+    {
+        Waiting = false;
         this.Tween(PopSeconds, progress =>
         {
             float eased = Ease.OutBack.Apply(progress);

@@ -115,6 +115,7 @@ internal sealed partial class UI_Guide
         dialogBtn1.Active = dialogType == 0;
         SetTapHint(true);
         PlaceDialog(fresh: true);
+        (settledFor, waitedFor) = (0, 0);
     }
 
     /// <summary>
@@ -376,8 +377,8 @@ internal sealed partial class UI_Guide
 
     public void Click_Board()
     {
-        // A double click's second press would move on past a line not yet read.
-        if (Time.SinceStart - boardArmedAt < FreshLineSeconds)
+        // A double click's second press would move on past a line not yet read, or not yet seen.
+        if (Time.SinceStart - boardArmedAt < FreshLineSeconds || ShownDialog is { Waiting: true })
             return;
 
         SetBoardInteractable(false);

@@ -24,20 +24,31 @@ internal sealed partial class UI_Guide
     private const float ShrunkBy = 40;
     private const float Rising = 30;
 
+    /// <summary>How much better a place must be for a box already shown to move there: less than a hidden figure.</summary>
+    private const float WorthAMove = 100;
+
     /// <summary>Wider than this, or half this high, what answers a click is a row or a card of a list.</summary>
     private const float ButtonAtMost = 640;
 
     /// <summary>How many steps ahead a speaker's words look for what they speak of.</summary>
     private const int WordsLookAhead = 14;
 
+    // A new line keeps out of sight until the place found for it has held this long, since a panel or a card that has
+    // only begun to open is not yet where the words must keep clear of; but no longer than the most.
+    private const float SettlingEverySeconds = 0.03f;
+    private const float SettledSeconds = 0.12f;
+    private const float SettlingAtMostSeconds = 0.8f;
+
     private float placedAgo;
+    private float settledFor;
+    private float waitedFor;
 
     /// <summary>The box now shown, if any.</summary>
     private GuideDialog? ShownDialog => Array.Find(dialogObjs, box => box.Active);
 
     /// <summary>
     /// Puts the shown box where it covers nothing that the step names, cuts no labelled button in half, and hides as
-    /// little as it can; near its own corner when that is free. A box already standing moves only for a better place.
+    /// little as it can; near its own corner when that is free. A box already shown moves only for a much better place.
     /// </summary>
     private void PlaceDialog(bool fresh)
     {
@@ -49,14 +60,6 @@ internal sealed partial class UI_Guide
         float floor = Math.Max(GuideDialog.Floor, TopOfBarsBelow() + Theme.Gap);
         var home = new Place(box.Home(floor), 1, 1);
         (Place Place, float Cost) best = (home, Cost(box, scene, home, home));
-        if (!fresh)
-        {
-            var standing = new Place(box.Corner, box.PlacedScale, box.SpeakerScale);
-            float cost = Cost(box, scene, standing, home);
-            if (cost <= best.Cost)
-                best = (standing, cost);
-        }
-
         foreach (Place place in Places(box, floor))
         {
             float cost = Cost(box, scene, place, home);
@@ -64,18 +67,45 @@ internal sealed partial class UI_Guide
                 best = (place, cost);
         }
 
+        // Words already read stay where they stand until something that they must leave in sight comes under them.
+        var standing = new Place(box.Corner, box.PlacedScale, box.SpeakerScale);
+        if (!fresh && Cost(box, scene, standing, home) < best.Cost + WorthAMove)
+            return;
+
         box.PlaceAt(best.Place.Corner, best.Place.Scale, best.Place.SpeakerScale);
     }
 
     private void KeepDialogPlaced()
     {
         // The question whether to leave the tutorial stands over the box for a moment: the box stays where it is.
-        if (ShownDialog is null || asking)
+        if (ShownDialog is not { } box || asking)
             return;
 
         placedAgo += Time.Delta;
-        if (placedAgo >= PlacingEverySeconds)
+        if (box.Waiting)
+            SettleDialog(box);
+        else if (placedAgo >= PlacingEverySeconds)
             PlaceDialog(fresh: false);
+    }
+
+    /// <summary>Looks again for the place of a line not yet shown, and shows it once that place holds.</summary>
+    private void SettleDialog(GuideDialog box)
+    {
+        waitedFor += Time.Delta;
+        if (placedAgo >= SettlingEverySeconds)
+        {
+            float since = placedAgo;
+            var before = new Place(box.Corner, box.PlacedScale, box.SpeakerScale);
+            PlaceDialog(fresh: true);
+            settledFor = before == new Place(box.Corner, box.PlacedScale, box.SpeakerScale) ? settledFor + since : 0;
+        }
+
+        if (settledFor >= SettledSeconds || waitedFor >= SettlingAtMostSeconds)
+        {
+            box.Pop();
+            // A click is ignored for a moment from when the line is seen, not from when it was taken.
+            boardArmedAt = Time.SinceStart;
+        }
     }
 
     /// <summary>Every place on the screen where the whole box and its speaker fit, at full and at smaller sizes.</summary>
@@ -187,14 +217,19 @@ internal sealed partial class UI_Guide
 
         foreach (Widget ahead in WidgetsAhead())
             Add(ahead);
-        // The task book: its heads at the foot of the screen, and the card of a task while it is open.
+        // The task book: its heads at the foot of the screen, and the card of a task while it is open. While the book
+        // plays its opening, its cards show one after another, each for a moment: their place stays clear throughout.
         if (UI.GetUI(QuestWidget) is Widget quests)
         {
+            bool opening = quests is task_main_button { QuestAnimationState: not task_main_button.STATE_NONE };
             foreach (Widget part in quests.GetAllBelow<Widget>().Where(part => part is QuestCard or QuestHead))
             {
-                if (part is { IsRunning: true, Visible: true } && part.Alpha * part.AlphaAbove > 0.5f
-                    && IsInFront(part, part.ScreenBounds.Centre))
+                if (part is not { IsRunning: true, Visible: true } || !IsInFront(part, part.ScreenBounds.Centre))
+                    continue;
+                if (part.Alpha * part.AlphaAbove > 0.5f)
                     Add(part);
+                else if (opening && part is QuestCard { ScreenBounds: var card })
+                    targets.Add(Grown(card with { Size = card.Size + new Vector2(0, QuestCard.Rise) }, TargetMargin));
             }
         }
 
@@ -226,11 +261,13 @@ internal sealed partial class UI_Guide
     /// <summary>The panel in front of the others, when one is open over the main screen.</summary>
     private Widget? FrontPanel() => UI.Children.OfType<Panel>()
         .LastOrDefault(panel => panel != this && panel.IsRunning && panel.Visible && panel.Alpha > 0.5f
+            && panel is not BuoyancyPromptManager
             && panel.Name is not (nameof(task_main_button) or nameof(task_vip_button) or UI_hint_common.UINAME));
 
     /// <summary>
     /// Every text that the player can see now, with whether it is a button's: for a button, its whole face. The
-    /// guide's own layer is left out, and so is what lies under a panel in front of it.
+    /// guide's own layer is left out, and so is what lies under a panel in front of it, and the gain tips, which rise
+    /// over everything and are gone in a moment.
     /// </summary>
     private List<(Rect Text, Seen Kind)> SeenTexts()
     {
@@ -240,7 +277,7 @@ internal sealed partial class UI_Guide
         foreach (Label label in UI.GetAllBelow<Label>())
         {
             if (label.Text.Length == 0 || !label.IsRunning || !label.Visible || label.Alpha * label.AlphaAbove < 0.5f
-                || label.IsWithin(this))
+                || label.IsWithin(this) || label.GetAbove<BuoyancyPromptManager>() is not null)
                 continue;
 
             Rect text = label.ScreenTextBounds;

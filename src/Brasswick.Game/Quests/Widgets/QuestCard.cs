@@ -11,6 +11,9 @@ internal sealed class QuestCard : Widget
     private const string Searching = "lookup_build_move";
     private const float AboveHeads = 214;
 
+    /// <summary>How far a card rises as it opens.</summary>
+    public const float Rise = 40;
+
     /// <summary>An entrance includes the time to read the card, because the opening sequence waits for its end.</summary>
     private const float ReadingSeconds = 1.6f;
 
@@ -120,7 +123,7 @@ internal sealed class QuestCard : Widget
     private void Pose(float openness)
     {
         this.openness = openness;
-        LocalPosition = new Vector3(0, -40 * (1 - Ease.OutCubic.Apply(openness)), 0);
+        LocalPosition = new Vector3(0, -Rise * (1 - Ease.OutCubic.Apply(openness)), 0);
         ShowOpenness();
     }
 

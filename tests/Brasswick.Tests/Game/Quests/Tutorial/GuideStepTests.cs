@@ -26,7 +26,12 @@ public sealed class GuideStepTests
             ("type=\"2\" animationType=\"1\"", _ => Assert.True(game.Shows("finger_Down"))),
             ("type=\"6\"", guide => Assert.False(game.Shows("finger_Down") || guide.curFinger is not null)),
             ("type=\"3\" direction=\"0\" stepString=\"中\" afterBtnString=\"Two\\nlines\" buttonStr=\"繁\" showGirl=\"1\"",
-                _ => Assert.Equal("Two\nlines", game.TextOf("text"))),
+                _ =>
+                {
+                    // Her words show once their place is found, within a second.
+                    game.Wait(1);
+                    Assert.Equal("Two\nlines", game.TextOf("text"));
+                }),
             ("type=\"7\"", guide => Assert.False(game.Shows("dialog0") || guide.GuideArrows.Count > 0)),
             ("type=\"46\"", guide => Assert.Equal(-1, guide.needCreateStructureTemplateId)),
         ];
