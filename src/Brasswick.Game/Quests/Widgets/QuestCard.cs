@@ -87,8 +87,8 @@ internal sealed class QuestCard : Widget
     public void Hide() => animator.Play(Disappears, 1);
 
     /// <summary>
-    /// A card that opens while a window covers the map, as when a hire at the tavern finishes a quest, keeps out of
-    /// sight rather than flash up beneath the window's shade, as the mode's title does.
+    /// A card that opens while a window or another pop-up dims the map, as when a hire at the tavern finishes a quest
+    /// or a claim's rewards show, keeps out of sight rather than flash up beneath the shade.
     /// </summary>
     protected override void OnStep() => ShowOpenness();
 
@@ -125,5 +125,5 @@ internal sealed class QuestCard : Widget
     }
 
     private void ShowOpenness() =>
-        (Alpha, ReceivesPointer) = Window.IsAnyShown ? (0, false) : (openness, openness > 0.5f);
+        (Alpha, ReceivesPointer) = Popup.IsAnyDimming ? (0, false) : (openness, openness > 0.5f);
 }

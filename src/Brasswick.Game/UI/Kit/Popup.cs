@@ -7,6 +7,9 @@ internal class Popup : Widget
     private const float CloseSeconds = 0.12f;
     private const float SmallScale = 0.9f;
 
+    /// <summary>The pop-ups on show, windows among them.</summary>
+    private static readonly List<Popup> shownPopups = [];
+
     private readonly ColorBox dimmer = new(Theme.Dimmer);
 
     /// <summary>How opaque it was in the last step; 0 while it is hidden.</summary>
@@ -20,6 +23,9 @@ internal class Popup : Widget
         Backdrop = Add(new Button().Fill().With(dimmer.Fill()));
         Body = Add(body);
     }
+
+    /// <summary>Whether any pop-up dims the screen, such as a window or the rewards that a claim shows.</summary>
+    public static bool IsAnyDimming => shownPopups.Count > 0;
 
     /// <summary>The dimmed screen around the content.</summary>
     public Button Backdrop { get; }
@@ -38,11 +44,22 @@ internal class Popup : Widget
         else if (alpha == 0)
             EaseOut();
         shownAlpha = alpha;
+        bool isListed = shownPopups.Contains(this);
+        if (IsShown && !isListed)
+            shownPopups.Add(this);
+        else if (!IsShown && isListed)
+            shownPopups.Remove(this);
     }
 
     protected override void OnEnable() => Body.Alpha = dimmer.Alpha = 0;
 
-    protected override void OnDisable() => EaseOut();
+    protected override void OnDisable()
+    {
+        EaseOut();
+        shownPopups.Remove(this);
+    }
+
+    protected override void OnDestroy() => shownPopups.Remove(this);
 
     protected override void Draw(Painter painter) => wasDrawn = true;
 

@@ -83,7 +83,11 @@ internal sealed class Window : Popup
         shownWindows.Remove(this);
     }
 
-    protected override void OnDestroy() => shownWindows.Remove(this);
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        shownWindows.Remove(this);
+    }
 
     /// <summary>
     /// A window under another keeps its close button and its machinery out of sight, where they would stand beside

@@ -50,12 +50,20 @@ public sealed class QuestWidgetTests
     });
 
     [Fact]
-    public void A_card_keeps_out_of_sight_while_a_window_covers_the_map() => Scenario.Play(Towns.Bare, static game =>
+    public void A_card_keeps_out_of_sight_while_a_window_or_a_claim_s_rewards_dim_the_map() => Scenario.Play(Towns.Bare, static game =>
     {
         UIManager.Instance.OpenUI<UI_bag>();
         game.Wait(1);
         Assert.Equal(0, MostSeenOfTheCards(game));
         game.Click("btnClose");
+        game.Wait(1);
+        Assert.True(MostSeenOfTheCards(game) > 0.9f);
+
+        // A claimed quest's rewards show as the next quest's card opens.
+        UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
+        game.Wait(0.5);
+        Assert.Equal(0, MostSeenOfTheCards(game));
+        game.AcceptRewards();
         game.Wait(1);
         Assert.True(MostSeenOfTheCards(game) > 0.9f);
 
@@ -72,6 +80,27 @@ public sealed class QuestWidgetTests
 
             return most;
         }
+    });
+
+    [Fact]
+    public void A_click_beside_an_open_card_puts_it_away_and_still_reaches_the_button_there() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.StartMainQuest(28);
+        game.Click("btnHead0");
+        game.Click<UI_teach_Time>("btnIknow");
+        Widget tools = game.Find<Widget>("btnShowBag");
+        Assert.False(game.CanClick(tools));
+
+        game.Click(tools.ScreenBounds.Centre);
+        Assert.True(game.CanClick(game.Find<Widget>("btnExtendArea")));
+        Assert.True(game.CanClick(tools));
+
+        Vector2 farm = game.PointOf(game.Building(SMALLTYPES.Farm));
+        game.Click("btnHead0");
+        game.Click<UI_teach_Time>("btnIknow");
+        game.Click(farm);
+        Assert.False(game.IsOpen<UI_build_production>());
+        Assert.True(game.CanClick(tools));
     });
 
     [Fact]
