@@ -17,7 +17,7 @@ public class TownHallPanelTests
         game.Click("BtnOK");
         Assert.Contains(TextConstant.townhall_renamewarningnull, game.Texts);
 
-        game.Click("Input");
+        // The reminder leaves the caret in the field: what is typed next goes into it.
         game.Type(TaggedName.Trim());
         game.Click("BtnOK");
         game.Click<UI_build_submenu_speedup>("btn_ok");
@@ -64,10 +64,10 @@ public class TownHallPanelTests
         game.Tap(ok);
         game.Wait(0.2);
         Assert.Equal(TextConstant.townhall_renamewarningnull, game.TextOf("go_Remind"));
-        Assert.Equal(11, GameDriver.GuideStep);
+        Assert.Equal((11, field), (GameDriver.GuideStep, Keyboard.Focus));
 
-        game.Click(field);
         game.Type("Steamford");
+        Assert.Equal("Steamford", field.Text);
         game.Tap(ok);
         game.Wait(0.2);
         Assert.True(GameDriver.GuideStep > 11, $"the guide stays at {GameDriver.GuideStep}");
