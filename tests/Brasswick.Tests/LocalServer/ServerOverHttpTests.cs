@@ -54,7 +54,7 @@ public sealed class ServerOverHttpTests
             // once it has gone, so that its own reminder is read within its own second.
             game.Wait(1);
             Assert.False(game.Shows("go_Remind"));
-            Redeem(game, settle, code: null);
+            Redeem(game, settle, "FullSteam");
             Assert.Equal(TextConstant.gamecodewarnninghint2, game.TextOf("go_Remind"));
             game.PressKey(Key.Escape);
             game.PressKey(Key.Escape);
@@ -258,7 +258,7 @@ public sealed class ServerOverHttpTests
     }
 
     /// <summary>Sends a gift code from the settings; without one, what the field still holds.</summary>
-    private static void Redeem(GameDriver game, Action settle, string? code)
+    private static void Redeem(GameDriver game, Action settle, string code)
     {
         if (!game.IsOpen<UI_set>())
         {
@@ -267,8 +267,7 @@ public sealed class ServerOverHttpTests
         }
 
         game.ClickText("Gift Code");
-        if (code is not null)
-            game.Type(code);
+        game.Type(code);
         game.Click("btnGetReward");
         settle();
     }

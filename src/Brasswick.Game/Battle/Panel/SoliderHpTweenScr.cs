@@ -45,7 +45,7 @@ internal sealed class SoliderHpTweenScr : Widget
         SetDelf(null);
         CurrHp = MaxHp = targetValue = max;
         SoliderIcon?.Grey = max == 0;
-        (temp, state, MaxHptext.Text) = (0, max > 0 ? Phase.Init : Phase.None, $"/ {max}");
+        (temp, state, MaxHptext.Text) = (0, max > 0 ? Phase.Init : Phase.None, $"/ {Numbers.Amount(max)}");
     }
 
     public void SetHpChange(int newHp)
@@ -71,7 +71,7 @@ internal sealed class SoliderHpTweenScr : Widget
     private void FillUp(float rate)
     {
         temp = MathF.Ceiling(float.Lerp(temp, MaxHp, rate));
-        (hpImage.FillAmount, Hptext.Text) = (float.Lerp(hpImage.FillAmount, 1, rate), $"{Math.Min(MaxHp, (int)temp)}");
+        (hpImage.FillAmount, Hptext.Text) = (float.Lerp(hpImage.FillAmount, 1, rate), Numbers.Amount(Math.Min(MaxHp, (int)temp)));
         if (temp >= MaxHp)
             (hpImage.FillAmount, state) = (1, Phase.None);
     }

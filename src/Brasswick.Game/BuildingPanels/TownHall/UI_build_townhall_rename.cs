@@ -21,7 +21,7 @@ internal sealed partial class UI_build_townhall_rename : UIBase
     {
         string name = Input.Text.Trim();
         if (name.Length == 0)
-            UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningnull);
+            AskForAName();
         else if (name == CurrentName)
             UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningduplicate);
         else
@@ -44,13 +44,27 @@ internal sealed partial class UI_build_townhall_rename : UIBase
     /// The tutorial praises the name once it is typed, so it waits for one: a field left empty says what it needs, as
     /// OK does.
     /// </summary>
-    private static void EndValue(string text)
+    private void EndValue(string text)
     {
         if (!UI_Guide.IsRunning)
             return;
         if (text.Trim().Length == 0)
-            UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningnull);
+            AskForAName();
         else
             UI_Guide.Instance?.InputExit();
+    }
+
+    /// <summary>The caret goes back into the field, so that what the player types after the reminder is not lost.</summary>
+    private void AskForAName()
+    {
+        UIManager.Instance.ShowRemind(TextConstant.townhall_renamewarningnull);
+        Run(FocusField());
+    }
+
+    // A step later: the focus is still on its way out when the editing ends.
+    private IEnumerable<Wait> FocusField()
+    {
+        yield return Wait.NextStep;
+        Keyboard.Focus = Input;
     }
 }

@@ -7,13 +7,7 @@ internal sealed class youlun : Structure
 {
     public build_Friends_giftbag giftbagState { get; } = new();
 
-    public override void OpenStructureUI()
-    {
-        if (GameDataManager.HaveMuseum())
-            UIManager.Instance.OpenUI("UI_Daily_task");
-        else
-            UIManager.Instance.ShowTextRemind(TextConstant.needhint_needmuseum, 1);
-    }
+    public override void OpenStructureUI() => UI_Daily_task.Open();
 
     public void RefreshShipState()
     {

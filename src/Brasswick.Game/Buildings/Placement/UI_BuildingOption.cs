@@ -8,7 +8,11 @@ internal sealed partial class UI_BuildingOption : Panel
 
     private const float QueueHintSeconds = 2;
 
+    /// <summary>How long after a purchase OK is deaf: a double click's second press buys nothing, a second OK does.</summary>
+    private const double AfterPurchaseSeconds = 0.35;
+
     private Structure? captioned;
+    private double boughtAt = double.NegativeInfinity;
 
     public static UI_BuildingOption Instance => Scene.Require<UI_BuildingOption>();
 
@@ -35,7 +39,7 @@ internal sealed partial class UI_BuildingOption : Panel
 
     public void click_ok()
     {
-        if (InHand is not { } held)
+        if (InHand is not { } held || Time.Played - boughtAt < AfterPurchaseSeconds)
             return;
 
         if (!held.CanPutDown())
@@ -136,6 +140,7 @@ internal sealed partial class UI_BuildingOption : Panel
             return;
 
         CreateStructureInstance(preview);
+        boughtAt = Time.Played;
         Caption(preview);
         if (Catalogue.RoomFor(preview.Template) > 0 && !UI_Guide.IsRunning)
             return;

@@ -64,9 +64,10 @@ internal static partial class MailManager
     }
 
     /// <summary>Keeps goods that the bag cannot take, until the player has made room for them.</summary>
-    public static void AddMaillIByBagFull(List<OnhookGrid> items)
+    /// <param name="id">The letter's id, when the caller has kept it already; else a new one.</param>
+    public static void AddMaillIByBagFull(List<OnhookGrid> items, string? id = null)
     {
-        MailInstance mail = NewMail(TextConstant.mail_BagFull_title, TextConstant.mail_BagFull_content, items);
+        MailInstance mail = NewMail(TextConstant.mail_BagFull_title, TextConstant.mail_BagFull_content, items, id);
         string json = JsonMapper.ToJson(mail);
         Log.Info("AddMaillIByBagFull------:" + json);
         LocalDataManager.AddMail(mail);
@@ -131,9 +132,9 @@ internal static partial class MailManager
 
     private static string StateMessage(string id, int state) => JsonMapper.ToJson(new mailStateInfo { mailid = id, state = state });
 
-    private static MailInstance NewMail(string title, string content, List<OnhookGrid> items) => new()
+    private static MailInstance NewMail(string title, string content, List<OnhookGrid> items, string? id = null) => new()
     {
-        mailId = Device.NewId(),
+        mailId = id ?? Device.NewId(),
         mailType = (int)MailType.Attachment,
         mailState = (int)MailState.UnReadUnGet,
         mailTime = "0",

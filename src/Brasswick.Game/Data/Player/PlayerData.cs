@@ -66,6 +66,9 @@ internal sealed partial class PlayerData
     public int HeroCount;
     public List<MuseumItemData> museumItems = [];
 
+    /// <summary>The wheel's prize from the moment it is drawn until it is paid; a start pays one left over.</summary>
+    public WheelPrize? wheelPrize;
+
     public List<QuestionInstance> OtherQuestList => otherQuestList;
 
     /// <summary>Whether the main quest is still one of the tutorial's.</summary>

@@ -95,6 +95,14 @@ internal static class SaveCheck
         player.speedupValue_Structure = NoughtAtLeast(player.speedupValue_Structure, "player.speedupValue_Structure");
         player.speedupValue_onhook = NoughtAtLeast(player.speedupValue_onhook, "player.speedupValue_onhook");
         Require(player.adsGetDiamonCount >= 0, "player", "has taken fewer than no gifts");
+
+        // The wheel never draws a prize that cannot be paid, so there is nothing to pay for one.
+        if (player.wheelPrize is { } prize && !ServerGoods.IsPayable(prize.itemId, prize.count))
+        {
+            Log.Warning($"The save's player.wheelPrize is {prize.count} of {prize.itemId}, which cannot be paid, and is dropped.");
+            player.wheelPrize = null;
+        }
+
         Require(player.OpenAreaIndex >= 0 && player.OpenAreaIndex < Math.Max(1, AreaExtendTemplateManager.GetAreaExtendCount()), "player", $"has opened the area {player.OpenAreaIndex}");
         Require(float.IsFinite(player.GoldcoinAverageValue) && player.GoldcoinAverageValue >= 0, "player", "has a bank income that is no number");
 

@@ -165,6 +165,7 @@ internal static partial class GameDataManager
         {
             LocalDataManager.GetMails();
             GetTownHall()?.RefreshBuildQueueStates();
+            WheelPrize.PayLeftOver();
         }
 
         RestoreSpecialTaskButton();

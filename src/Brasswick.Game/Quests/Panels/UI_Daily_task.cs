@@ -5,6 +5,15 @@ internal sealed partial class UI_Daily_task : UIBase
 {
     private static PlayerData Player => GameMain.player;
 
+    /// <summary>Opens the day's tasks, which the steamer brings once the town has a museum; before that, says so.</summary>
+    public static void Open()
+    {
+        if (GameDataManager.HaveMuseum())
+            UIManager.Instance.OpenUI("UI_Daily_task");
+        else
+            UIManager.Instance.ShowTextRemind(TextConstant.needhint_needmuseum, 1);
+    }
+
     public void Init()
     {
         taskList.Show(Player.dailyQuests, () => new ClaimRow(), SetQuestionInstanceInfo);

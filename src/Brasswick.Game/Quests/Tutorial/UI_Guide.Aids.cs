@@ -639,8 +639,11 @@ internal sealed partial class UI_Guide
             return;
 
         // A finger whose button has gone, as when the button's own click closed its panel, or is out of sight, would
-        // point at nothing until the next step's button comes: it keeps out of sight meanwhile.
-        if (curFingerTarget is not { IsRunning: true, Visible: true } target || target.Alpha * target.AlphaAbove <= 0.5f)
+        // point at nothing until the next step's button comes: it keeps out of sight meanwhile. So does one whose
+        // button a panel above it covers, as the rewards of a forging or a claim cover the button pressed, for the
+        // finger is drawn above everything.
+        if (curFingerTarget is not { IsRunning: true, Visible: true } target || target.Alpha * target.AlphaAbove <= 0.5f
+            || IsCovered(target))
         {
             finger.Alpha = 0;
             return;
@@ -664,6 +667,10 @@ internal sealed partial class UI_Guide
         finger.Position = new Vector3(bounds.Left + tapAt.X * bounds.Width, bounds.Bottom + tapAt.Y * bounds.Height, 0);
         finger.Scale = tapLean;
     }
+
+    /// <summary>Whether a panel drawn above the button's own lies over its middle. A raised button is above them all.</summary>
+    private bool IsCovered(Widget button) =>
+        !button.IsLifted && !button.IsWithin(this) && !IsInFront(button, button.ScreenBounds.Centre);
 
     /// <summary>
     /// Chooses where on the button the fingertip rests, and whether the hand leans in from below or from above, from

@@ -2,7 +2,8 @@ namespace Brasswick.Game.Quests;
 
 /// <summary>
 /// The lucky wheel: eight prizes from the server, one spin every eight hours. The server draws the prize; a light runs
-/// round the slots, slows down and stops on it, and then the prize is paid.
+/// round the slots, slows down and stops on it, and then the prize is paid. A prize whose spin the game did not live to
+/// see end is paid at its next start.
 /// </summary>
 internal sealed partial class UI_Luckyturntable : UIBase
 {
@@ -171,6 +172,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
         }
 
         rewardResultIndex = slot;
+        WheelPrize.Keep(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]);
         txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
         timedelayconst = FirstDelay;
@@ -178,6 +180,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
         pointround = FullSpeedSteps;
         pointroundoffset = rewardResultIndex - currentPointIndex + SlotCount;
         LocalDataManager.NextWheelTime = Now + SpinPause;
+        Settings.Flush();
         btnVideo.Grey = true;
     }
 
@@ -249,28 +252,6 @@ internal sealed partial class UI_Luckyturntable : UIBase
         lights.Active = false;
     }
 
-    /// <summary>Pays the drawn prize, by mail when the bag has no room for it.</summary>
-    private void SendRewards()
-    {
-        int itemId = rewardsInfo[2 * rewardResultIndex];
-        int count = rewardsInfo[(2 * rewardResultIndex) + 1];
-        OnhookGrid prize = new()
-        {
-            itemId = itemId,
-            count = count,
-            itemtype = ItemTemplateManager.GetGameItemTemplate(itemId) is null ? GameConfig.ITEMTYPE_EQUIP : GameConfig.ITEMTYPE_ITEM,
-        };
-        if (GameMain.player.bag.CheckBagIsFull([prize]))
-        {
-            UI_Get_show.ShowRewards([prize], false);
-            GameMain.player.AddBag(itemId, count, isSave: true, isTip: false);
-        }
-        else
-        {
-            MailManager.AddMaillIByBagFull([prize]);
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
-        }
-
-        QuestionManager.Instance.AddChoujiang(1);
-    }
+    /// <summary>Pays the drawn prize, which was kept in the save when it was drawn.</summary>
+    private static void SendRewards() => WheelPrize.Pay();
 }

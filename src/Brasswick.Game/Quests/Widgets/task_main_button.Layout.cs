@@ -2,14 +2,14 @@ namespace Brasswick.Game.Quests;
 
 internal sealed partial class task_main_button
 {
-    private Button backMask;
+    private ClickAway backMask;
     private QuestHead[] heads;
     private QuestCard[] cards;
     private QuestRewardTip rewardTip;
 
     protected override Widget Layout() => Kit.Layers(
     [
-        new Button().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
+        new ClickAway().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
         Kit.Row(Kit.Many(out heads, HeadCount, Head)).Tight().Pin(Anchors.BottomLeft, Theme.Gap, Theme.ScreenMargin),
         .. Kit.Many(out cards, HeadCount, Card),
         new QuestRewardTip().Pin(Anchors.BottomLeft, 220, 456).As(out rewardTip),

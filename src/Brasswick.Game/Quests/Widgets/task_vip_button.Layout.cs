@@ -2,12 +2,12 @@ namespace Brasswick.Game.Quests;
 
 internal sealed partial class task_vip_button
 {
-    private Button backMask;
+    private ClickAway backMask;
     private QuestHead head;
     private QuestCard card;
 
     protected override Widget Layout() => Kit.Layers(
-        new Button().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
+        new ClickAway().Fill().OnClick(Click_CloseOverviewPanel).OnEscape().Hidden().As(out backMask),
         new QuestHead("", () => ClickChildHead(shownIndex), () => Click_GetReward(shownIndex)).Hidden()
             .Pin(Anchors.BottomLeft, Theme.Gap, Theme.ScreenMargin).As(out head),
         // Its card names the first reward of a condition only.

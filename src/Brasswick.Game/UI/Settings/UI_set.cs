@@ -54,6 +54,8 @@ internal sealed partial class UI_set : UIBase
                 UI_build_hh_submenu_warm.Instance?.Init(ResetAccount, null, TextConstant.PayTips, TextConstant.resetaccounthint);
                 break;
             case SetItemType.SetItemTypeConversionCode:
+                // Each opening starts from the empty field, so that a new code is not typed onto the last one.
+                input_gamecode.Text = "";
                 panel_Code.Active = true;
                 Keyboard.Focus = input_gamecode;
                 break;

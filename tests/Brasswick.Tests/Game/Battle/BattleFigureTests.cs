@@ -3,21 +3,24 @@ namespace Brasswick.Tests.Game;
 public sealed class BattleFigureTests
 {
     [Fact]
-    public void A_health_bar_fills_and_then_runs_down_to_a_grey_icon() => Scenario.WithEngine(static game =>
+    public void A_health_bar_fills_and_then_runs_down_to_a_grey_icon_with_both_numbers_grouped() => Scenario.WithEngine(static game =>
     {
         var icon = new Image();
         SoliderHpTweenScr bar = Scene.Add(new Canvas("Test")).Add(new SoliderHpTweenScr(Tone.Blue).Wide(200));
         bar.SetDelf(icon);
-        bar.InitHp(800);
+        bar.InitHp(1_680);
         game.Wait(4);
-        Assert.Equal("800 / 800", game.TextOf(bar));
+        Assert.Equal("1,680 / 1,680", game.TextOf(bar));
+        bar.SetHpChange(1_349);
+        game.Wait(4);
+        Assert.Equal("1,349 / 1,680", game.TextOf(bar));
 
         bar.SetHpChange(0);
         game.Wait(0.3);
         Assert.True(icon.Grey);
-        Assert.InRange(bar.CurrHp, 200, 500);
+        Assert.InRange(bar.CurrHp, 340, 840);
         game.Wait(4);
-        Assert.Equal("0 / 800", game.TextOf(bar));
+        Assert.Equal("0 / 1,680", game.TextOf(bar));
     });
 
     [Fact]

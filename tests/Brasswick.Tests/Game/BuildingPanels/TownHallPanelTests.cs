@@ -17,7 +17,7 @@ public class TownHallPanelTests
         game.Click("BtnOK");
         Assert.Contains(TextConstant.townhall_renamewarningnull, game.Texts);
 
-        game.Click("Input");
+        // The reminder leaves the caret in the field: what is typed next goes into it.
         game.Type(TaggedName.Trim());
         game.Click("BtnOK");
         game.Click<UI_build_submenu_speedup>("btn_ok");
@@ -64,10 +64,10 @@ public class TownHallPanelTests
         game.Tap(ok);
         game.Wait(0.2);
         Assert.Equal(TextConstant.townhall_renamewarningnull, game.TextOf("go_Remind"));
-        Assert.Equal(11, GameDriver.GuideStep);
+        Assert.Equal((11, field), (GameDriver.GuideStep, Keyboard.Focus));
 
-        game.Click(field);
         game.Type("Steamford");
+        Assert.Equal("Steamford", field.Text);
         game.Tap(ok);
         game.Wait(0.2);
         Assert.True(GameDriver.GuideStep > 11, $"the guide stays at {GameDriver.GuideStep}");
@@ -110,6 +110,38 @@ public class TownHallPanelTests
             return game.Shows("btnOk");
         }, within: 10, step: 0.1);
         Assert.Equal([1, 2, 3, 4, 5, 6, 1, 7], shown);
+    });
+
+    [Fact]
+    public void Each_point_under_the_novelties_shows_a_page_of_six_of_its_own() => Scenario.Play(Towns.Bare, static game =>
+    {
+        foreach (int count in (int[])[7, 13])
+        {
+            UI_townhall_upgrade panel = UIManager.Instance.OpenUI<UI_townhall_upgrade>();
+            panel.Init([.. Enumerable.Range(0, count).Select(static i => new TownHallUpgradeHint($"{i}", "Farm") { sprite_Prop = "item/wheat" })]);
+            game.WaitUntil(() => game.Shows("btnOk"), within: 20, step: 0.1);
+            Rect list = panel.GetAllBelow<ListView>().Single().ScreenBounds;
+            Image[] points = [.. game.Find<Widget>("btnOk").Parent!.Children[0].Children.OfType<Image>()];
+            Assert.Equal((count + 5) / 6, points.Length);
+
+            // The first page is in view; a point's click brings its own.
+            foreach ((int page, Image point) in points.Index())
+            {
+                if (page > 0)
+                    game.Click(point.GetAllBelow<Button>().Single());
+                game.Wait(1);
+                Assert.Equal(points.Index().Select(other => other.Index != page), points.Select(static other => other.Grey));
+                NoveltyCard[] cards = [.. panel.GetAllBelow<NoveltyCard>()];
+                int[] whole = [.. cards.Where(card => card.ScreenBounds.Left >= list.Left && card.ScreenBounds.Right <= list.Right).Select(Number).Order()];
+                int[] seen = [.. cards.Where(card => card.ScreenBounds.Left < list.Right && card.ScreenBounds.Right > list.Left).Select(Number).Order()];
+                Assert.Equal(Enumerable.Range(page * 6, Math.Min(6, count - page * 6)), whole);
+                Assert.Equal(whole, seen);
+            }
+
+            game.Click<UI_townhall_upgrade>("btnOk");
+        }
+
+        int Number(NoveltyCard card) => int.Parse(game.TextOf(card).Split(' ')[0], CultureInfo.InvariantCulture);
     });
 
     [Fact]

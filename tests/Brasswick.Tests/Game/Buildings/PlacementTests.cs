@@ -79,6 +79,26 @@ public sealed class PlacementTests
     });
 
     [Fact]
+    public void A_double_click_on_OK_buys_one_building_and_a_later_OK_the_next() => Scenario.Play(Towns.Grown, static game =>
+    {
+        (int gold, int price) = (game.Gold, GameDriver.RowOf(SMALLTYPES.Water).payMoney);
+        int count = GameDataManager.RecordsOf(SMALLTYPES.Water).Count();
+        game.ChooseToBuild(SMALLTYPES.Water);
+        game.DragTo(game.FreePlot(4));
+        Vector2 ok = game.PointOf(game.Find<Widget>("btn_ok", within: game.Find<UI_BuildingOption>()));
+        for (int click = 0; click < 3; click++)
+        {
+            game.Tap(ok);
+            game.Wait(0.1);
+        }
+        game.Wait(0.5);
+        Assert.Equal((count + 1, gold - price), (GameDataManager.RecordsOf(SMALLTYPES.Water).Count(), game.Gold));
+
+        game.Click(ok);
+        Assert.Equal((count + 2, gold - 2 * price), (GameDataManager.RecordsOf(SMALLTYPES.Water).Count(), game.Gold));
+    });
+
+    [Fact]
     public void A_full_queue_refuses_and_the_last_of_a_kind_is_offered_tickets() => Scenario.Play(Towns.Bare, static game =>
     {
         BuildingTemplate row = GameDriver.RowOf(SMALLTYPES.Bank);

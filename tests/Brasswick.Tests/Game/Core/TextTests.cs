@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Brasswick.Tests.Game;
 
@@ -29,6 +30,13 @@ public class TextTests
             from key in typeof(TextConstant).GetProperties(BindingFlags.Public | BindingFlags.Static)
             where key.GetValue(null) is "" or TextList and ([""] or [])
             select key.Name));
+
+    [Fact]
+    public void Every_count_that_a_text_names_is_written_with_a_small_x() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
+        Assert.Empty(
+            from key in typeof(TextConstant).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            where key.GetValue(null) is string text && Regex.IsMatch(text, @"[×X]\s*\{\d\}")
+            select $"{key.Name}: {key.GetValue(null)}"));
 
     [Fact]
     public void A_new_language_reaches_table_texts_at_once_and_key_texts_at_the_next_start()

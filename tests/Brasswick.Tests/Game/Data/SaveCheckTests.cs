@@ -47,6 +47,30 @@ public sealed class SaveCheckTests
         }
     }
 
+    /// <summary>
+    /// A kept prize of the wheel that no row names, or of fewer than one, is one that the wheel could not have drawn:
+    /// it is dropped, nothing is shown or paid for it, and the town is kept.
+    /// </summary>
+    [Fact]
+    public void A_wheel_prize_that_cannot_be_paid_is_dropped_and_the_town_is_kept()
+    {
+        using var machine = new Machine(Town);
+        foreach ((int item, int count) in (ReadOnlySpan<(int, int)>)[(999_999, 5), (GameConfig.DIAMONDID, 0), (GameConfig.DIAMONDID, -3)])
+        {
+            Edit(machine, "player", "wheelPrize", () => new JsonObject { ["itemId"] = item, ["count"] = count });
+            machine.Launch(static game =>
+            {
+                game.Wait(3);
+                Assert.Null(GameMain.player.wheelPrize);
+                Assert.False(game.IsOpen<UI_Get_show>());
+                Assert.Contains(game.Log.Lines, line => line.Message.Contains("wheelPrize", StringComparison.Ordinal));
+            });
+
+            Assert.Empty(Directory.GetFiles(machine.DataFolder, Save + ".damaged-*"));
+            Assert.Null(Part(machine, "player")["wheelPrize"]);
+        }
+    }
+
     private static int Purse(PlayerData player, string member) => member switch
     {
         "goldCoin" => player.goldCoin,

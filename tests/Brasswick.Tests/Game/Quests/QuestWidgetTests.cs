@@ -83,6 +83,27 @@ public sealed class QuestWidgetTests
     });
 
     [Fact]
+    public void A_click_beside_an_open_card_puts_it_away_and_still_reaches_the_button_there() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.StartMainQuest(28);
+        game.Click("btnHead0");
+        game.Click<UI_teach_Time>("btnIknow");
+        Widget tools = game.Find<Widget>("btnShowBag");
+        Assert.False(game.CanClick(tools));
+
+        game.Click(tools.ScreenBounds.Centre);
+        Assert.True(game.CanClick(game.Find<Widget>("btnExtendArea")));
+        Assert.True(game.CanClick(tools));
+
+        Vector2 farm = game.PointOf(game.Building(SMALLTYPES.Farm));
+        game.Click("btnHead0");
+        game.Click<UI_teach_Time>("btnIknow");
+        game.Click(farm);
+        Assert.False(game.IsOpen<UI_build_production>());
+        Assert.True(game.CanClick(tools));
+    });
+
+    [Fact]
     public void The_magnifier_opens_the_building_or_offers_a_new_one() => Scenario.Play(Towns.Small, static game =>
     {
         Search(game, InventQuest(BankGetCount, 0));

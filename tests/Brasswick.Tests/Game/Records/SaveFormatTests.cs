@@ -21,7 +21,7 @@ public sealed class SaveFormatTests
             + "isSpeedupTicketGuided soldierUpgradeInstances produceBuffs lastSaveTime GoldcoinAverageValue "
             + "adsGetDiamonCount propGiftState buildQueues dailyQuests dailyQuestStepState friendVisitState haveCakeShop "
             + "haveHeroHouse qInsForVip speedupValue_Structure speedupValue_onhook qInsSpecial otherQuestList "
-            + "mainQuestInstance questions HeroCount museumItems");
+            + "mainQuestInstance questions HeroCount museumItems wheelPrize");
         Case(typeof(HeroData),
             "expMax power exp sex personType stars quality strength strengthMax specialitySkill starsLimit upgradeStrength "
             + "upgradeHp upgradeAttack upgradeDefense upgradeCrit upgradeCritSub upgradeHit upgradeRatio upgradeDodge "
@@ -56,6 +56,7 @@ public sealed class SaveFormatTests
         Case(typeof(MuseumItemData), "museumTemplateId itemHadCount hadGetCount");
         Case(typeof(OnhookGrid), "itemId count itemtype name content");
         Case(typeof(GuideProgress), "currentGuideId currentGuideStepIndex stepIndexes");
+        Case(typeof(WheelPrize), "itemId count mailId");
 
         static void Case(Type record, string keys)
         {

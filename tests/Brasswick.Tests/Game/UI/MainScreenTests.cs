@@ -20,6 +20,7 @@ public sealed class MainScreenTests
         [
             ("Btn_mall", "Needs Town Hall level 2"), ("BtnGoMap", "Build a Hero House first"), ("showBagBtn", "Build a Hero House first"),
             ("btnCheckin", "Opens at Town Hall level 2"), ("btnWheel", "Opens at Town Hall level 3"), ("GoDoubleCoinTime", "Build a Cake Shop first"),
+            ("Btn_Task", "Build the Museum first"),
         ];
         foreach ((string button, string reminder) in refusals)
         {
@@ -31,6 +32,14 @@ public sealed class MainScreenTests
         game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
         game.Click("Btn_mall");
         Assert.True(game.IsOpen<UI_shop_item>());
+        game.PressKey(Key.Escape);
+
+        // The quests button opens the day's tasks as the steamer does, and leaves its red point to them.
+        game.AddBuilding(SMALLTYPES.Museum);
+        UI_Folder_Right.Instance!.SetTaskRedpoint(true);
+        game.Click("Btn_Task");
+        Assert.True(game.IsOpen<UI_Daily_task>());
+        Assert.True(game.Find<RoundButton>("Btn_Task").RedPoint.Active);
     });
 
     [Fact]

@@ -74,6 +74,15 @@ public sealed class SettingsTests
 
         Assert.Contains(game.Network.Calls, call => call.Url.EndsWith("&redeem=a%26id%3D7", StringComparison.Ordinal));
         Assert.True(game.Find<RoundButton>("Btn_mail").RedPoint.Active);
+
+        // The page opens again empty, with its placeholder, and the next code is sent on its own.
+        game.ClickText("Gift Code");
+        TextField field = game.Find<TextField>("input_gamecode");
+        Assert.Equal("", field.Text);
+        Assert.True(field.Placeholder.Visible);
+        game.Type("b2");
+        game.Click("btnGetReward");
+        Assert.EndsWith("&redeem=b2", game.Network.Calls[^1].Url, StringComparison.Ordinal);
     });
 
     [Fact]

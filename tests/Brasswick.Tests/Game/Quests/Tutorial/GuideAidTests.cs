@@ -165,6 +165,31 @@ public sealed class GuideAidTests
             Assert.True(PointsAt(game.Find<Widget>("btnOK", within: game.Find<UI_Get_show>())));
         });
 
+    [Fact]
+    public void A_finger_on_a_button_keeps_out_of_sight_while_the_rewards_that_its_click_brought_cover_the_button() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            // As the forge button is pressed: the finger stays on it while the next step waits for the rewards' OK.
+            UIManager.Instance.OpenUI<UI_bag>();
+            game.Wait(1);
+            game.StartGuide(Script(Guide(96,
+                "type=\"9\"",
+                "type=\"1\" stepString=\"UI_bag\" buttonStr=\"btnArrange\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"",
+                "type=\"1\" stepString=\"UI_Get_show\" buttonStr=\"btnOK\"",
+                "type=\"2\" stepAfterCondition=\"6\"")), 96);
+            Widget arrange = game.Find<Widget>("btnArrange", within: game.Find<UI_bag>());
+            game.Click(arrange);
+            Assert.Equal(3, GuideStep);
+            Assert.Single(TutorialPlayer.Fingers());
+
+            UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
+            game.Step();
+            Assert.Empty(TutorialPlayer.Fingers());
+            game.WaitUntil(() => GuideStep == 4, within: 5);
+            Assert.True(PointsAt(game.Find<Widget>("btnOK", within: game.Find<UI_Get_show>())));
+        });
+
     /// <summary>Whether the one finger that can be seen points at the button.</summary>
     private static bool PointsAt(Widget button) => TutorialPlayer.Fingers() is [var finger]
         && Vector2.Distance(finger.ScreenBounds.Centre, button.ScreenBounds.Centre) < button.ScreenBounds.Height;
