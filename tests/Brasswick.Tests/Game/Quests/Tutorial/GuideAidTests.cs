@@ -52,13 +52,28 @@ public sealed class GuideAidTests
                 UI_Guide guide = game.StartGuide(Script(Guide(93, point, "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 93);
                 game.Wait(1);
                 Widget hand = guide.curFinger!.GetAllBelow<Image>().Single(image => image.Width >= 120);
-                Rect covered = hand.ScreenBounds;
-                hidden.AddRange(UI_BuildingList.Instance!.GetAllBelow<Label>()
-                    .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Length > 0 && label.GetAbove<BuildingCard>() is not null
-                        && label.ScreenTextBounds.Intersect(covered) is { Width: > 4, Height: > 4 })
-                    .Select(label => label.PlainText));
+                foreach (Widget card in UI_BuildingList.Instance!.GetAllBelow<BuildingCard>())
+                    hidden.AddRange(game.WordsUnder(hand, card));
             }
 
+            Assert.Empty(hidden);
+        });
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_tapping_hand_on_the_barracks_Max_leaves_every_word_of_the_rows_readable(int width, int height) =>
+        Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
+        {
+            // Leaning in from below, it lay over the archers' count under the infantry's Max.
+            game.ClickBuilding(game.AddBuilding(SMALLTYPES.Barrack));
+            UI_Guide guide = game.StartGuide(Script(Guide(93, "type=\"1\" stepString=\"UI_build_barracks\" buttonStr=\"drill_max_Btn\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 93);
+            game.Wait(1);
+            Widget hand = guide.curFinger!.GetAllBelow<Image>().Single(image => image.Width >= 120);
+            List<string> hidden = game.WordsUnder(hand, game.Find<UI_build_barracks>());
+            game.Wait(0.6);
+            hidden.AddRange(game.WordsUnder(hand, game.Find<UI_build_barracks>()));
             Assert.Empty(hidden);
         });
 
