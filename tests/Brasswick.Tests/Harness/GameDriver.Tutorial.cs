@@ -1,10 +1,17 @@
 using Brasswick.Engine.Physics;
+using SkiaSharp;
 
 namespace Brasswick.Tests.Harness;
 
 // Running small tutorial scripts of a test's own.
 internal sealed partial class GameDriver
 {
+    /// <summary>How much a pixel of a word must change to count as hidden, summed over red, green and blue.</summary>
+    private const int LetterContrast = 120;
+
+    /// <summary>How many of a word's pixels, at the size of the tests' own screen, must change for it to be hidden.</summary>
+    private const int LetterArea = 12;
+
     /// <summary>The steps of one guide, each an element's attributes, such as <c>type="3" stepAfterCondition="3"</c>.</summary>
     public static string Guide(int id, params string[] steps) =>
         $"<g id=\"{id}\"><steps>{string.Concat(steps.Select(step => $"<s {step}/>"))}</steps></g>";
@@ -61,4 +68,40 @@ internal sealed partial class GameDriver
 
     /// <summary>The step at which the running guide stands.</summary>
     public static int GuideStep => UI_Guide.Instance?.guideProgress?.currentGuideStepIndex ?? -2;
+
+    /// <summary>
+    /// The words of a panel whose letters a guide's hand hides: those that change where the hand is drawn, compared
+    /// with the same frame drawn without it.
+    /// </summary>
+    public List<string> WordsUnder(Widget hand, Widget panel)
+    {
+        using SKBitmap with = Look();
+        hand.Visible = false;
+        using SKBitmap without = Look();
+        hand.Visible = true;
+        float pixels = with.Width / Screen.Width;
+        ReadOnlySpan<byte> seen = with.GetPixelSpan(), bare = without.GetPixelSpan();
+        List<string> words = [];
+        foreach (Label label in panel.GetAllBelow<Label>()
+            .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Length > 0 && label.Alpha * label.AlphaAbove >= 0.5f
+))
+        {
+            Rect text = label.ScreenTextBounds.Intersect(Screen.Bounds);
+            int changed = 0;
+            for (int y = (int)(text.Bottom * pixels); y < (int)(text.Top * pixels) && y < with.Height; y++)
+            {
+                for (int x = Math.Max(0, (int)(text.Left * pixels)); x < (int)(text.Right * pixels) && x < with.Width; x++)
+                {
+                    int at = (with.Height - 1 - Math.Max(0, y)) * with.RowBytes + x * 4;
+                    if (Math.Abs(seen[at] - bare[at]) + Math.Abs(seen[at + 1] - bare[at + 1]) + Math.Abs(seen[at + 2] - bare[at + 2]) > LetterContrast)
+                        changed++;
+                }
+            }
+
+            if (changed >= LetterArea * pixels * pixels)
+                words.Add(label.PlainText);
+        }
+
+        return words;
+    }
 }

@@ -257,7 +257,7 @@ public sealed class ServerOverHttpTests
             game.Click("btnShowOrHide");
     }
 
-    /// <summary>Sends a gift code from the settings; without one, what the field still holds.</summary>
+    /// <summary>Types a gift code into the settings' page, which opens empty, and sends it.</summary>
     private static void Redeem(GameDriver game, Action settle, string code)
     {
         if (!game.IsOpen<UI_set>())

@@ -89,6 +89,20 @@ public sealed class BattleTests
     });
 
     [Fact]
+    public void Outside_the_tutorial_a_click_on_the_field_leaves_the_result_as_it_says() => Scenario.Play(Towns.Bare, static game =>
+    {
+        game.StartBattle(Troops.Stage(2), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
+        game.Click("BtnQuit");
+        game.Click("btn_ok");
+        game.WaitUntil(() => game.Shows("BtnEndQuit"), within: 30, step: 0.05);
+        Assert.Contains(TextConstant.tuitu_closehint, game.Texts);
+
+        game.Tap(new Vector2(Screen.Bounds.Min.X + 60, Screen.Bounds.Centre.Y));
+        game.Wait(0.5);
+        Assert.False(game.IsOpen<UI_pve_tuitu>());
+    });
+
+    [Fact]
     public void The_skip_dialog_does_nothing_once_the_battle_behind_it_has_ended() => Scenario.Play(Towns.Bare, static game =>
     {
         game.StartBattle(Troops.Stage(1), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);

@@ -159,4 +159,32 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         Assert.Null(player.Stuck);
         Assert.Equal(3, player.Reached[^1].Guide);
     });
+
+    /// <summary>
+    /// The guide's shade takes a click on the field, so in the guided victory the field neither says that a click there
+    /// leaves nor leaves on a click that comes before she points at Continue, which would leave her waiting for it.
+    /// </summary>
+    [Fact]
+    public void The_guided_victory_tells_of_no_way_out_but_the_button_she_points_at() => Scenario.Play(static game =>
+    {
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(27, atStep: 31);
+        game.WaitUntil(() => game.Shows("BtnEndQuit"), within: 300, step: 0.1);
+        var field = new Vector2(Screen.Bounds.Min.X + 60, Screen.Bounds.Centre.Y);
+        game.Tap(field);
+        game.Wait(0.2);
+        Assert.True(game.IsOpen<UI_pve_tuitu>());
+        Assert.DoesNotContain(TextConstant.tuitu_closehint, game.Texts);
+
+        player.PlayUntil(27, atStep: 33);
+        game.Wait(1);
+        Assert.DoesNotContain(TextConstant.tuitu_closehint, game.Texts);
+        game.Tap(field);
+        game.Wait(0.5);
+        Assert.Equal((27, 33), (UI_Guide.Instance?.guideProgress?.currentGuideId, GameDriver.GuideStep));
+        game.Click("BtnEndQuit");
+        Assert.False(game.IsOpen<UI_pve_tuitu>());
+        player.PlayUntil(28);
+        Assert.Null(player.Stuck);
+    });
 }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Brasswick.Engine.Widgets;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese characters unless punctuation clings.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Chinese characters unless punctuation clings. A
+/// paragraph does not end on one Chinese character alone: the one before it comes down too.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverStartsLine = ",.!?:;%)]}，。、！？：；％）》〉」』】”’…—～·";
@@ -18,6 +21,12 @@ internal static class LineBreaks
 
     /// <summary>Chinese characters and punctuation, and the other letters of their width.</summary>
     public static bool IsWide(Rune rune) => rune.Value is (>= 0x2e80 and <= 0xd7ff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;
+
+    /// <summary>A Chinese character rather than its punctuation.</summary>
+    public static bool IsIdeograph(Rune rune) => IsWide(rune) && Rune.IsLetter(rune);
+
+    /// <summary>Punctuation that stays with the character before it.</summary>
+    public static bool Clings(Rune rune) => IsIn(NeverStartsLine, rune);
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 }

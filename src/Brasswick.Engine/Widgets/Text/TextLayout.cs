@@ -58,23 +58,47 @@ internal sealed class TextLayout
 
     private int LineLength(ReadOnlySpan<Cell> rest, float wrapWidth)
     {
-        (float width, int lastBreak) = (0, 0);
+        (float width, int lastBreak, int breakBefore) = (0, 0, 0);
         for (int i = 0; i < rest.Length; i++)
         {
             if (rest[i].Rune.Value == '\n')
                 return i + 1;
             if (i > 0 && LineBreaks.AllowedBetween(rest[i - 1].Rune, rest[i].Rune))
-                lastBreak = i;
+                (breakBefore, lastBreak) = (lastBreak, i);
 
             width += rest[i].Advance;
             if (width > wrapWidth + Tolerance && i > 0 && !rest[i].IsBlank)
             {
                 CutsWord |= lastBreak == 0;
-                return lastBreak > 0 ? lastBreak : i;
+                if (lastBreak == 0)
+                    return i;
+
+                return breakBefore > 0 && breakBefore == lastBreak - 1 && LeavesOneCharacter(rest[breakBefore..], wrapWidth)
+                    ? breakBefore
+                    : lastBreak;
             }
         }
 
         return rest.Length;
+    }
+
+    /// <summary>
+    /// Whether the paragraph would end on a line of one Chinese character and its punctuation, which the character
+    /// before it can join: "店吧！" rather than "吧！" alone.
+    /// </summary>
+    private static bool LeavesOneCharacter(ReadOnlySpan<Cell> lastTwo, float wrapWidth)
+    {
+        (int end, float width) = (0, 0);
+        for (; end < lastTwo.Length && lastTwo[end].Rune.Value != '\n'; end++)
+        {
+            Cell cell = lastTwo[end];
+            bool fits = end < 2 ? LineBreaks.IsIdeograph(cell.Rune) : cell.IsBlank || LineBreaks.Clings(cell.Rune);
+            if (!fits)
+                return false;
+            width += cell.IsBlank ? 0 : cell.Advance;
+        }
+
+        return end >= 2 && width <= wrapWidth + Tolerance;
     }
 
     private void AddLine(ReadOnlySpan<Cell> line)

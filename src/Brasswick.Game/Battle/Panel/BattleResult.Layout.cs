@@ -11,9 +11,10 @@ internal sealed partial class BattleResult
     private readonly Widget award_panel;
     private readonly Widget panel_Buttons;
     private readonly TextButton Button_video;
+    private readonly Widget clickHint;
 
     public BattleResult(Action leave, Action goToBarracks, Action goToTavern, Action goToSmithy) => this.Fill().With(
-        new Button().Fill().OnClick(leave),
+        new Button().Fill().OnClick(() => LeaveByField(leave)),
         new Widget().Wide(900).Apart(new Insets(0, 150, 0, 0)).As(out report).With(
             new Widget().Sized(0).Pin(Anchors.Top).With(Kit.Rays(620)).Untouchable().As(out rays),
             Kit.Placard(Kit.Column(
@@ -33,7 +34,7 @@ internal sealed partial class BattleResult
                 .Pad(new Insets(12, 40, 12, 6))).Set(it => it.BlocksPointer = false),
             Banner(TextConstant.tuitu_wintext, "trophy").As(out win),
             Banner(TextConstant.tuitu_losetext, "skull").Set(it => it.Grey = true).As(out lose),
-            Kit.Shade(Kit.Light(TextConstant.tuitu_closehint)).Untouchable().Pin(Anchors.Bottom, 0, -66)));
+            Kit.Shade(Kit.Light(TextConstant.tuitu_closehint)).Untouchable().Pin(Anchors.Bottom, 0, -66).As(out clickHint)));
 
     private static Widget Banner(string text, string icon) => new Widget().Untouchable().Pin(Anchors.Top, 0, 46).With(
         Kit.Icon(icon, 110).Pin(Anchors.Top, 0, 88),

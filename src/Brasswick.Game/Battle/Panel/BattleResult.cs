@@ -19,6 +19,7 @@ internal sealed partial class BattleResult : Widget
         Button_video.SetClick(rewardAgain);
         win.Active = rays.Active = spoils.Active = Button_video.Active = isWin;
         lose.Active = !isWin;
+        clickHint.Active = !UI_Guide.IsRunning;
         (Active, report.Scale) = (true, new Vector2(OpenScale));
         report.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
     }
@@ -27,6 +28,17 @@ internal sealed partial class BattleResult : Widget
     public void SetButtonSate(bool show) => panel_Buttons.Active = show;
 
     public void CloseAdsButton() => Button_video.Active = false;
+
+    /// <summary>
+    /// In the tutorial's battle the guide waits for Continue, which she points at, and her shade takes a click on the
+    /// field; one that came through before her shade would leave her waiting for a button gone. So there the field
+    /// neither leaves nor says that it does.
+    /// </summary>
+    private static void LeaveByField(Action leave)
+    {
+        if (!UI_Guide.IsRunning)
+            leave();
+    }
 
     private static Widget? SetItemInfo(MapCopyOwn gameitem)
     {

@@ -6,8 +6,9 @@ internal sealed partial class UI_townhall_upgrade
     private const string TitleNormal = "townhall_title_normal";
     private const float TitleSeconds = 0.6f;
 
-    /// <summary>Half a card at the edge shows that the list goes on.</summary>
-    private const float MostColumnsInView = 4.5f;
+    private const int PageColumns = PageSize / 2;
+
+    private static float PageWidth => PageColumns * (NoveltyCard.CardSize.X + Theme.SmallGap);
 
     private Label txtTitle;
     private Label txtLevel;
@@ -47,10 +48,27 @@ internal sealed partial class UI_townhall_upgrade
 
     private void ArrangeRows(int columns)
     {
-        const float Edges = 12, ScrollLane = 14;
+        // The list's slack on either side of the cards, and the lane of its scroll bar beneath.
+        const float Edges = 10, ScrollLane = 14;
         Vector2 cell = NoveltyCard.CardSize + new Vector2(Theme.SmallGap);
         grid.Columns = columns;
-        GridList.Sized(Math.Min(columns, MostColumnsInView) * cell.X + Edges,
+        GridList.Sized(Math.Min(columns, PageColumns) * cell.X - Theme.SmallGap + Edges,
             (rows.Length > columns ? 2 : 1) * cell.Y + Edges + ScrollLane);
+    }
+
+    /// <summary>
+    /// Every card where the reveal showed it: a page of three by two beside the next, one page in view, so that there
+    /// are as many pages as points beneath. The last page's gaps keep its place.
+    /// </summary>
+    private void LayOutPages()
+    {
+        NoveltyCard[][] pages = [.. rows.Chunk(PageSize)];
+        Widget[] gaps = [.. Enumerable.Range(0, PageColumns - Math.Min(PageColumns, pages[^1].Length))
+            .Select(_ => grid.Add(new Widget().Sized(NoveltyCard.CardSize.X, NoveltyCard.CardSize.Y)))];
+        IEnumerable<Widget> top = pages.SelectMany(page => page.Take(PageColumns)).Concat(gaps);
+        IEnumerable<Widget> bottom = pages.SelectMany(page => page.Skip(PageColumns));
+        foreach ((int index, Widget cell) in top.Concat(bottom).Index())
+            cell.SiblingIndex = index;
+        ArrangeRows(pages.Length * PageColumns);
     }
 }

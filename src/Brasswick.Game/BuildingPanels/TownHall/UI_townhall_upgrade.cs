@@ -90,13 +90,15 @@ internal sealed partial class UI_townhall_upgrade : UIBase
         Array.ForEach(rows, row => row.Active = true);
         if (Pages > 1)
         {
-            ArrangeRows((rows.Length + 1) / 2);
-            points.With(Enumerable.Range(0, Pages).Select(_ => Kit.Piece("point_blue")));
+            LayOutPages();
+            points.With(Enumerable.Range(0, Pages).Select(page => Kit.Piece("point_blue").With(new Button().Over().OnClick(() => ShowPage(page)))));
             MarkPage(0);
         }
 
         UI_Guide.Instance?.RefreshOpenUIState(UINAME);
     }
+
+    private void ShowPage(int page) => GridList.GlideTo(page * PageWidth);
 
     private void MarkPage(int page)
     {

@@ -16,6 +16,14 @@ internal sealed class IconBubble(string drop = "Hints/empty") : Node("bubble")
     /// <summary>The icons on show, from left to right.</summary>
     public IReadOnlyList<Sprite?> Icons { get; private set; } = [];
 
+    /// <summary>How far above its place it stands, besides its bob, in world units.</summary>
+    public float Rise { get; set; }
+
+    /// <summary>What its signs cover, in its own units; empty while none shows.</summary>
+    public Rect Extent => Children.OfType<SpriteNode>()
+        .Select(sign => sign.DrawnBounds.Transformed(Matrix3x2.CreateScale(1 / AtlasData.PixelsPerUnit) * sign.LocalMatrix))
+        .Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one) ?? default;
+
     public void Show(IReadOnlyList<Sprite?> icons)
     {
         if (icons.SequenceEqual(Icons))
@@ -63,7 +71,7 @@ internal sealed class IconBubble(string drop = "Hints/empty") : Node("bubble")
     protected override void OnCreate() => Scale = new Vector2(Magnification);
 
     protected override void OnStep() =>
-        LocalPosition = new Vector3(0, BobHeight * MathF.Sin((float)(Time.Played % BobSeconds) / BobSeconds * MathF.Tau), 0);
+        LocalPosition = new Vector3(0, Rise + BobHeight * MathF.Sin((float)(Time.Played % BobSeconds) / BobSeconds * MathF.Tau), 0);
 
     private SpriteNode AddSign(string sprite, float x) =>
         Add(new SpriteNode(sprite) { Order = MapOrder.Effects, LocalPosition = new Vector3(x, 0, 0) });

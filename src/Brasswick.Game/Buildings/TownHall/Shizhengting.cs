@@ -6,6 +6,11 @@ internal sealed class Shizhengting : Structure
     private const string buildIcon = "hammer";
     private const string giftIcon = "gift";
 
+    /// <summary>Canvas units between the top of the countdown and the foot of the bubble.</summary>
+    private const float ClearOfCountdown = 6;
+
+    private readonly PickShape signsPick = new() { Order = 1 };
+
     public IconBubble buildQueue { get; } = new();
 
     /// <summary>What the friend's town hall holds out to a visitor.</summary>
@@ -26,17 +31,38 @@ internal sealed class Shizhengting : Structure
         return seen;
     }
 
-    public void RefreshBuildQueueStates() => buildQueue.Show(
-    [
-        .. Player.buildQueues.Where(slot => !slot.IsFree).Select(_ => Kit.Sprite(buildIcon)),
-        .. Player.CanGetPropGift() ? [Kit.Sprite(giftIcon)] : Array.Empty<Sprite?>(),
-    ]);
+    public void RefreshBuildQueueStates()
+    {
+        buildQueue.Show(
+        [
+            .. Player.buildQueues.Where(slot => !slot.IsFree).Select(_ => Kit.Sprite(buildIcon)),
+            .. Player.CanGetPropGift() ? [Kit.Sprite(giftIcon)] : Array.Empty<Sprite?>(),
+        ]);
+        Rect signs = buildQueue.Extent;
+        signsPick.Corners = buildQueue.Icons.Count == 0 ? [] : new PickShape(signs).Corners;
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        structureState.Add(buildQueue);
+
+        // A tap on the bubble is a tap on the hall, whose panel holds the gift.
+        structureState.Add(buildQueue).Attach(signsPick);
         timerPos.Add(new Node("giftbag")).Attach(FriendGiftbag).Close();
+    }
+
+    /// <summary>The bubble stands clear above the countdown of the hall's own work, at every height of the view.</summary>
+    protected override void updateOwn() => buildQueue.Rise = RiseOverCountdown();
+
+    private float RiseOverCountdown()
+    {
+        Camera camera = TownView.Camera;
+        if (timer.Alive() is not { IsRunning: true, Alpha: > 0 } countdown || buildQueue.OnScreen(camera) is not { } drawn)
+            return 0;
+
+        float foot = camera.WorldToScreen(structureState.Position).Y;
+        float below = camera.WorldToScreen(buildQueue.Position).Y - drawn.Bottom;
+        return Math.Max(0, (countdown.ScreenBounds.Top + ClearOfCountdown + below - foot) / camera.UnitSize);
     }
 
     protected override void OnUpgraded()

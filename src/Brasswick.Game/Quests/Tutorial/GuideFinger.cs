@@ -8,15 +8,49 @@ internal static class GuideFinger
     /// <summary>Where the hand's box goes for its fingertip to rest on the point that it was given.</summary>
     private static readonly Vector2 TipAtPoint = new(0.18f * 130, -0.46f * 150);
 
+    /// <summary>How far the hand stands back from its point between two taps, and how much smaller it is then.</summary>
+    private static readonly Vector2 RestingOffset = new(6, -14);
+
+    private const float RestingScale = 0.92f;
+
+    /// <summary>How far the hand turns, to lean in from below and to the right at scale (1, 1).</summary>
+    private const float Lean = 18;
+
     /// <summary>
-    /// Where a tapping hand lies on the screen with its fingertip at that point, leaning in from below and to the right
-    /// at scale (1, 1), and mirrored by the other scales.
+    /// The glove drawn in the hand's picture, in parts around its fingertip with up positive: the finger, the knuckles
+    /// and palm, the thumb and the cuff.
     /// </summary>
-    public static Rect TappingHand(Vector2 tip, Vector2 scale)
+    private static readonly Rect[] Glove =
+    [
+        Rect.Between(new Vector2(-12, -46), new Vector2(12, 1)),
+        Rect.Between(new Vector2(-12, -114), new Vector2(72, -36)),
+        Rect.Between(new Vector2(-34, -94), new Vector2(-12, -56)),
+        Rect.Between(new Vector2(-4, -137), new Vector2(66, -111)),
+    ];
+
+    /// <summary>
+    /// Where on the screen the glove of a tapping hand lies, part by part, as it taps and as it rests between taps, with
+    /// its fingertip at that point, leaning in from below and to the right at scale (1, 1) and mirrored by the others.
+    /// </summary>
+    public static Rect[] TappingHand(Vector2 point, Vector2 scale)
     {
-        Vector2 middle = tip + new Vector2(TipAtPoint.X * scale.X, TipAtPoint.Y * scale.Y);
-        var half = new Vector2(70, 78);
-        return new Rect(middle - half, half * 2);
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Lean));
+        var parts = new Rect[2 * Glove.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            (Vector2 tip, float size) = i < Glove.Length ? (Vector2.Zero, 1f) : (RestingOffset, RestingScale);
+            Rect part = Glove[i % Glove.Length];
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[part.Min, part.Max, new(part.Left, part.Top), new(part.Right, part.Bottom)])
+            {
+                Vector2 onScreen = point + (tip + size * new Vector2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos)) * scale;
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
+
+            parts[i] = Rect.Between(low, high);
+        }
+
+        return parts;
     }
 
     public static Widget Make(UI_Guide.FingerType kind)

@@ -21,6 +21,12 @@ internal sealed partial class UI_Guide
     /// <summary>The share of the screen's height, from its foot, where a tapping hand comes from above.</summary>
     private const float LowOnScreen = 0.3f;
 
+    /// <summary>How far inside its button a tapping hand's fingertip rests at the least.</summary>
+    private const float TipInside = 14;
+
+    /// <summary>What lying over the whole of another button costs a tapping hand, against hiding one text.</summary>
+    private const float CoversOtherButton = 0.5f;
+
     private const float PointFirstSeconds = 1;
     private const float PointAgainSeconds = 10;
 
@@ -48,8 +54,11 @@ internal sealed partial class UI_Guide
     // Where on its button a tapping hand rests, as shares of the button's width and height, and which way it leans.
     private Widget? tapTarget;
     private Vector2 tapAt = new(0.5f);
-    private float tapLean = 1;
+    private Vector2 tapLean = Vector2.One;
     private float tapAgo;
+
+    /// <summary>Whether the script asked for the hand mirrored, to lean in from the left: -1 if so.</summary>
+    private float tapFlip = 1;
 
     public int currentRepeatAnimationIndex { get; set; }
 
@@ -73,7 +82,7 @@ internal sealed partial class UI_Guide
 
         Widget shown = curFinger = fingerClickObjs[(int)_fingerType];
         shown.Position = pos with { Z = 0 };
-        shown.Scale = new Vector2(isFlipX ? -1 : 1, 1);
+        shown.Scale = new Vector2(tapFlip = isFlipX ? -1 : 1, 1);
         shown.Alpha = 1;
         if (selBtn is { } button && curStructure is null)
             curFingerTarget = button;
@@ -631,8 +640,11 @@ internal sealed partial class UI_Guide
             return;
 
         // A finger whose button has gone, as when the button's own click closed its panel, or is out of sight, would
-        // point at nothing until the next step's button comes: it keeps out of sight meanwhile.
-        if (curFingerTarget is not { IsRunning: true, Visible: true } target || target.Alpha * target.AlphaAbove <= 0.5f)
+        // point at nothing until the next step's button comes: it keeps out of sight meanwhile. So does one whose
+        // button a panel above it covers, as the rewards of a forging or a claim cover the button pressed, for the
+        // finger is drawn above everything.
+        if (curFingerTarget is not { IsRunning: true, Visible: true } target || target.Alpha * target.AlphaAbove <= 0.5f
+            || IsCovered(target))
         {
             finger.Alpha = 0;
             return;
@@ -652,16 +664,22 @@ internal sealed partial class UI_Guide
         // A tapping hand rests on the button where it leaves the most of the words in sight, the button's own first.
         tapAgo += Time.Delta;
         if (tapTarget != target || tapAgo >= PlacingEverySeconds)
-            PlaceTappingHand(finger, target, fresh: tapTarget != target);
+            PlaceTappingHand(target, fresh: tapTarget != target);
         finger.Position = new Vector3(bounds.Left + tapAt.X * bounds.Width, bounds.Bottom + tapAt.Y * bounds.Height, 0);
-        finger.Scale = finger.Scale with { Y = tapLean };
+        finger.Scale = tapLean;
     }
 
+    /// <summary>Whether a panel drawn above the button's own lies over its middle. A raised button is above them all.</summary>
+    private bool IsCovered(Widget button) =>
+        !button.IsLifted && !button.IsWithin(this) && !IsInFront(button, button.ScreenBounds.Centre);
+
     /// <summary>
-    /// Chooses where on the button the fingertip rests, and whether the hand leans in from below or from above, so
-    /// that the hand and its tip cover as few words as they can and stay on the screen.
+    /// Chooses where on the button the fingertip rests, and whether the hand leans in from below or from above, from
+    /// the right or from the left, so that the hand covers as few words as it can and stays on the screen. The tip
+    /// stays well inside the button, so that the hand plainly points at it; at an edge or a corner, the hand lies
+    /// mostly beside the button, clear of its own words.
     /// </summary>
-    private void PlaceTappingHand(Widget finger, Widget target, bool fresh)
+    private void PlaceTappingHand(Widget target, bool fresh)
     {
         tapAgo = 0;
         tapTarget = target;
@@ -673,42 +691,81 @@ internal sealed partial class UI_Guide
                 && IsInFront(label, text.Centre))
             .Select(label => label.ScreenTextBounds)];
 
-        float lowLean = bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1;
-        float inX = Math.Min(14, bounds.Width / 4) / Math.Max(1, bounds.Width);
-        float inY = Math.Min(14, bounds.Height / 4) / Math.Max(1, bounds.Height);
-        (Vector2 At, float Lean, float Cost) best = default;
+        // A hand over a neighbouring button would seem to point at that one.
+        List<Rect> others = [.. UI.GetAllBelow<Button>()
+            .Where(other => other != target && other is { IsRunning: true, Visible: true } && other.Alpha * other.AlphaAbove >= 0.5f
+                && !other.IsWithin(this) && !other.IsWithin(target) && !target.IsWithin(other)
+                && other.ScreenBounds is { Width: > 1 and < ButtonAtMost, Height: > 1 and < ButtonAtMost / 2 } face
+                && face.Overlaps(near) && IsInFront(other, face.Centre))
+            .Select(other => other.ScreenBounds)];
+        var scene = new HandScene(words, others);
+
+        // Leaning in from below and to the right, as the script has it, unless the button stands low on the screen.
+        var usual = new Vector2(tapFlip, bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1);
+        float inX = Math.Min(TipInside, bounds.Width / 4) / Math.Max(1, bounds.Width);
+        float inY = Math.Min(TipInside, bounds.Height / 4) / Math.Max(1, bounds.Height);
+        (Vector2 At, Vector2 Lean, float Cost) best = default;
         bool first = true;
-        foreach (float lean in (float[])[lowLean, -lowLean])
+        foreach (Vector2 lean in (Vector2[])[usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual])
         {
             foreach (float v in (float[])[0.5f, inY, 1 - inY])
             {
-                foreach (float u in (float[])[0.5f, inX, 1 - inX])
+                foreach (float u in (float[])[0.5f, inX, 0.25f, 0.75f, 1 - inX])
                 {
                     var at = new Vector2(u, v);
-                    float cost = TapCost(bounds, words, at, new Vector2(finger.Scale.X, lean))
-                        + 0.05f * Vector2.Distance(at, new Vector2(0.5f)) + (lean == lowLean ? 0 : 0.05f);
+                    float cost = TapCost(bounds, scene, at, lean) + 0.05f * Vector2.Distance(at, new Vector2(0.5f))
+                        + (lean.X == usual.X ? 0 : 0.04f) + (lean.Y == usual.Y ? 0 : 0.05f);
                     if (first || cost < best.Cost)
                         (best, first) = ((at, lean, cost), false);
                 }
             }
         }
 
-        float standing = TapCost(bounds, words, tapAt, new Vector2(finger.Scale.X, tapLean));
+        float standing = TapCost(bounds, scene, tapAt, tapLean);
         if (fresh || best.Cost < standing - 0.1f)
             (tapAt, tapLean) = (best.At, best.Lean);
     }
 
-    /// <summary>How much of the words a hand would hide with its tip there, and how much of it would leave the screen.</summary>
-    private static float TapCost(Rect button, List<Rect> words, Vector2 at, Vector2 scale)
+    /// <summary>
+    /// How much of the words a hand would hide with its tip there, how much of the buttons beside its own it would lie
+    /// over, and how much of it would leave the screen.
+    /// </summary>
+    private static float TapCost(Rect button, HandScene scene, Vector2 at, Vector2 lean)
     {
         var tip = new Vector2(button.Left + at.X * button.Width, button.Bottom + at.Y * button.Height);
-        Rect hand = GuideFinger.TappingHand(tip, scale);
-        var fingertip = new Rect(tip - new Vector2(16), new Vector2(32));
+        Rect[] hand = GuideFinger.TappingHand(tip, lean);
         float cost = 0;
-        foreach (Rect text in words)
-            cost += Math.Min(1, Covered(text, hand) + Covered(text, fingertip));
-        Rect onScreen = hand.Intersect(Screen.Bounds);
-        float inside = Math.Max(0, onScreen.Width) * Math.Max(0, onScreen.Height) / (hand.Width * hand.Height);
-        return cost + 3 * (1 - inside);
+        foreach (Rect text in scene.Words)
+            cost += Hidden(text, hand);
+        foreach (Rect face in scene.OtherButtons)
+            cost += CoversOtherButton * Hidden(face, hand);
+
+        float all = 0, inside = 0;
+        foreach (Rect part in hand)
+        {
+            Rect onScreen = part.Intersect(Screen.Bounds);
+            all += part.Width * part.Height;
+            inside += Math.Max(0, onScreen.Width) * Math.Max(0, onScreen.Height);
+        }
+
+        return cost + 3 * (1 - inside / Math.Max(1, all));
     }
+
+    /// <summary>The most of a rectangle that the hand hides, as it taps or as it rests; the parts of one glove barely overlap.</summary>
+    private static float Hidden(Rect what, Rect[] hand)
+    {
+        float tapping = 0, resting = 0;
+        for (int i = 0; i < hand.Length; i++)
+        {
+            if (i < hand.Length / 2)
+                tapping += Covered(what, hand[i]);
+            else
+                resting += Covered(what, hand[i]);
+        }
+
+        return Math.Min(1, Math.Max(tapping, resting));
+    }
+
+    /// <summary>The words near a tapping hand's button, and the faces of the other buttons there.</summary>
+    private sealed record HandScene(List<Rect> Words, List<Rect> OtherButtons);
 }

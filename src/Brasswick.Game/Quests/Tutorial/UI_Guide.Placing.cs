@@ -10,7 +10,7 @@ internal sealed partial class UI_Guide
     private const float StepUp = 70;
 
     /// <summary>The sizes of sheet and speaker that a box may take where the room is short, the full size first.</summary>
-    private static readonly (float Sheet, float Speaker)[] Sizes = [(1, 1), (0.85f, 1), (0.85f, 0.6f), (0.7f, 0.6f)];
+    private static readonly (float Sheet, float Speaker)[] Sizes = [(1, 1), (0.85f, 1), (0.85f, 0.6f), (0.7f, 0.6f), (0.7f, 0.5f)];
 
     // What a placement costs: what it must never do weighs more than all the rest together.
     private const float CoversTarget = 100_000;
@@ -21,6 +21,12 @@ internal sealed partial class UI_Guide
 
     /// <summary>A figure that a panel in front shows, such as a hero's defence, which what the step does may change.</summary>
     private const float HidesFigure = 150;
+
+    /// <summary>Other words of a panel in front, which the player reads as she speaks of it.</summary>
+    private const float HidesInFront = 40;
+
+    /// <summary>The title of a window in front, which names what the player has just opened.</summary>
+    private const float HidesTitle = 4;
     private const float ShrunkBy = 40;
     private const float Rising = 30;
 
@@ -114,7 +120,10 @@ internal sealed partial class UI_Guide
         Rect screen = Screen.Bounds;
         foreach ((float scale, float speaker) in Sizes)
         {
-            for (float y = floor; y < screen.Top; y += StepUp)
+            // Every step up, and at the very top, as over the title plate of a window that fills the screen.
+            (Rect sheetAtFloor, Rect speakerAtFloor) = box.Footprint(new Vector2(0, floor), scale, speaker);
+            float highest = floor + screen.Top - ScreenEdge - sheetAtFloor.Union(speakerAtFloor).Top;
+            foreach (float y in Enumerable.Range(0, (int)Math.Max(0, (highest - floor) / StepUp) + 1).Select(i => floor + i * StepUp).Append(highest))
             {
                 for (float x = 0; x < screen.Right; x += StepAcross)
                 {
@@ -148,6 +157,8 @@ internal sealed partial class UI_Guide
             cost += (kind, covered >= 0.97f) switch
             {
                 (Seen.Figure, _) => HidesFigure,
+                (Seen.Title, _) => HidesTitle,
+                (Seen.InFront, true) => HidesInFront,
                 (Seen.Button, true) => HidesButton,
                 (Seen.Button, false) => CutsButton,
                 (_, true) => HidesLabel,
@@ -289,11 +300,20 @@ internal sealed partial class UI_Guide
             if (label.GetAbove<Button>() is { ScreenBounds: { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } } button)
                 buttons[button] = (buttons.TryGetValue(button, out Rect face) ? face : button.ScreenBounds).Union(text);
             else
-                seen.Add((text, front is not null && label.IsWithin(front) && label.PlainText.Any(char.IsAsciiDigit) ? Seen.Figure : Seen.Label));
+                seen.Add((text, KindOf(label, front)));
         }
 
         seen.AddRange(buttons.Values.Select(face => (face, Seen.Button)));
         return seen;
+    }
+
+    private static Seen KindOf(Label label, Widget? front)
+    {
+        if (front is null || !label.IsWithin(front))
+            return Seen.Label;
+        if (label.GetAbove<Window>() is { } window && window.Title == label)
+            return Seen.Title;
+        return label.PlainText.Any(char.IsAsciiDigit) ? Seen.Figure : Seen.InFront;
     }
 
     /// <summary>Whether nothing of a panel drawn later covers that point of a widget, the guide's own layer aside.</summary>
@@ -349,5 +369,7 @@ internal sealed partial class UI_Guide
         Label,
         Button,
         Figure,
+        InFront,
+        Title,
     }
 }

@@ -33,6 +33,13 @@ public sealed class TextTests
     [InlineData("一二三。四", 3, "一二|三。四")]
     [InlineData("一二「三」", 3, "一二|「三」")]
     [InlineData("共有500个", 4, "共有|500个")]
+    [InlineData("一二三四五吧！", 5, "一二三四|五吧！")]
+    [InlineData("一二三四五六", 5, "一二三四|五六")]
+    [InlineData("一二三四五吧！\n七", 5, "一二三四|五吧！|七")]
+    [InlineData("一二三四五六七", 5, "一二三四五|六七")]
+    [InlineData("一二三四。吧！", 5, "一二三四。|吧！")]
+    [InlineData("一二三四五吧！」", 5, "一二三四|五吧！」")]
+    [InlineData("one two a", 7, "onetwo|a")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string lines)
     {
         var layout = new TextLayout(new SquareGlyphs(), Markup.Parse(text), 10, scale: 1, spacing: 0, lettersPerLine * 10);

@@ -113,6 +113,38 @@ public class TownHallPanelTests
     });
 
     [Fact]
+    public void Each_point_under_the_novelties_shows_a_page_of_six_of_its_own() => Scenario.Play(Towns.Bare, static game =>
+    {
+        foreach (int count in (int[])[7, 13])
+        {
+            UI_townhall_upgrade panel = UIManager.Instance.OpenUI<UI_townhall_upgrade>();
+            panel.Init([.. Enumerable.Range(0, count).Select(static i => new TownHallUpgradeHint($"{i}", "Farm") { sprite_Prop = "item/wheat" })]);
+            game.WaitUntil(() => game.Shows("btnOk"), within: 20, step: 0.1);
+            Rect list = panel.GetAllBelow<ListView>().Single().ScreenBounds;
+            Image[] points = [.. game.Find<Widget>("btnOk").Parent!.Children[0].Children.OfType<Image>()];
+            Assert.Equal((count + 5) / 6, points.Length);
+
+            // The first page is in view; a point's click brings its own.
+            foreach ((int page, Image point) in points.Index())
+            {
+                if (page > 0)
+                    game.Click(point.GetAllBelow<Button>().Single());
+                game.Wait(1);
+                Assert.Equal(points.Index().Select(other => other.Index != page), points.Select(static other => other.Grey));
+                NoveltyCard[] cards = [.. panel.GetAllBelow<NoveltyCard>()];
+                int[] whole = [.. cards.Where(card => card.ScreenBounds.Left >= list.Left && card.ScreenBounds.Right <= list.Right).Select(Number).Order()];
+                int[] seen = [.. cards.Where(card => card.ScreenBounds.Left < list.Right && card.ScreenBounds.Right > list.Left).Select(Number).Order()];
+                Assert.Equal(Enumerable.Range(page * 6, Math.Min(6, count - page * 6)), whole);
+                Assert.Equal(whole, seen);
+            }
+
+            game.Click<UI_townhall_upgrade>("btnOk");
+        }
+
+        int Number(NoveltyCard card) => int.Parse(game.TextOf(card).Split(' ')[0], CultureInfo.InvariantCulture);
+    });
+
+    [Fact]
     public void Level_three_brings_the_special_task_button() => Scenario.Play(Towns.Bare, static game =>
     {
         game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);

@@ -26,6 +26,27 @@ public class ConstructionTests
     });
 
     [Fact]
+    public void The_hall_s_bubble_stands_clear_above_its_countdown_and_a_click_on_it_reaches_the_hall() => Scenario.Play(Towns.Small, static game =>
+    {
+        Player.propGiftState[0] = GameConfig.PropGiftState_CanGet;
+        Shizhengting hall = game.Building<Shizhengting>();
+        game.BeginUpgrade(SMALLTYPES.TownHall, 600);
+        hall.RefreshBuildQueueStates();
+        foreach (float zoom in new[] { CameraManager.cameraScale_Max, CameraManager.cameraScale_Min })
+        {
+            TownView.Camera.Size = zoom;
+            game.LookAt(hall);
+            game.Wait(1);
+            Rect countdown = Assert.IsType<UI_building_time>(hall.timer).ScreenBounds;
+            for (int i = 0; i < 20; i++, game.Step(10))
+                Assert.False(hall.SignsOnScreen(TownView.Camera)!.Value.Overlaps(countdown), $"zoom {zoom}");
+        }
+
+        game.Click(hall.SignsOnScreen(TownView.Camera)!.Value.Centre);
+        Assert.True(UI_build_SpeedupAndEnter.Instance?.IsShow());
+    });
+
+    [Fact]
     public void A_refused_price_names_what_is_lacking_and_takes_nothing() => Scenario.Play(Towns.Small, static game =>
     {
         void Refused(Func<bool> attempt, string reason)

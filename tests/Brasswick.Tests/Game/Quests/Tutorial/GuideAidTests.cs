@@ -52,13 +52,28 @@ public sealed class GuideAidTests
                 UI_Guide guide = game.StartGuide(Script(Guide(93, point, "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 93);
                 game.Wait(1);
                 Widget hand = guide.curFinger!.GetAllBelow<Image>().Single(image => image.Width >= 120);
-                Rect covered = hand.ScreenBounds;
-                hidden.AddRange(UI_BuildingList.Instance!.GetAllBelow<Label>()
-                    .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Length > 0 && label.GetAbove<BuildingCard>() is not null
-                        && label.ScreenTextBounds.Intersect(covered) is { Width: > 4, Height: > 4 })
-                    .Select(label => label.PlainText));
+                foreach (Widget card in UI_BuildingList.Instance!.GetAllBelow<BuildingCard>())
+                    hidden.AddRange(game.WordsUnder(hand, card));
             }
 
+            Assert.Empty(hidden);
+        });
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_tapping_hand_on_the_barracks_Max_leaves_every_word_of_the_rows_readable(int width, int height) =>
+        Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
+        {
+            // Leaning in from below, it lay over the archers' count under the infantry's Max.
+            game.ClickBuilding(game.AddBuilding(SMALLTYPES.Barrack));
+            UI_Guide guide = game.StartGuide(Script(Guide(93, "type=\"1\" stepString=\"UI_build_barracks\" buttonStr=\"drill_max_Btn\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"")), 93);
+            game.Wait(1);
+            Widget hand = guide.curFinger!.GetAllBelow<Image>().Single(image => image.Width >= 120);
+            List<string> hidden = game.WordsUnder(hand, game.Find<UI_build_barracks>());
+            game.Wait(0.6);
+            hidden.AddRange(game.WordsUnder(hand, game.Find<UI_build_barracks>()));
             Assert.Empty(hidden);
         });
 
@@ -146,6 +161,31 @@ public sealed class GuideAidTests
             Assert.Empty(TutorialPlayer.Fingers());
 
             UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
+            game.WaitUntil(() => GuideStep == 4, within: 5);
+            Assert.True(PointsAt(game.Find<Widget>("btnOK", within: game.Find<UI_Get_show>())));
+        });
+
+    [Fact]
+    public void A_finger_on_a_button_keeps_out_of_sight_while_the_rewards_that_its_click_brought_cover_the_button() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            // As the forge button is pressed: the finger stays on it while the next step waits for the rewards' OK.
+            UIManager.Instance.OpenUI<UI_bag>();
+            game.Wait(1);
+            game.StartGuide(Script(Guide(96,
+                "type=\"9\"",
+                "type=\"1\" stepString=\"UI_bag\" buttonStr=\"btnArrange\"",
+                "type=\"2\" posType=\"1\" stepAfterCondition=\"6\"",
+                "type=\"1\" stepString=\"UI_Get_show\" buttonStr=\"btnOK\"",
+                "type=\"2\" stepAfterCondition=\"6\"")), 96);
+            Widget arrange = game.Find<Widget>("btnArrange", within: game.Find<UI_bag>());
+            game.Click(arrange);
+            Assert.Equal(3, GuideStep);
+            Assert.Single(TutorialPlayer.Fingers());
+
+            UI_Get_show.ShowRewards([new() { itemId = GameConfig.GOLDCOINID, count = 5 }], false);
+            game.Step();
+            Assert.Empty(TutorialPlayer.Fingers());
             game.WaitUntil(() => GuideStep == 4, within: 5);
             Assert.True(PointsAt(game.Find<Widget>("btnOK", within: game.Find<UI_Get_show>())));
         });

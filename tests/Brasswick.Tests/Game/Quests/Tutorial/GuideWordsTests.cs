@@ -65,20 +65,38 @@ public sealed class GuideWordsTests
             hero.name = "Magnus";
             game.OpenHeroList();
             game.Click("0");
-            game.StartGuide(Script(Guide(78,
-                "type=\"3\" showGirl=\"1\" stepString=\"点一键装备。\" afterBtnString=\"Click Equip Best and both go on.\" buttonStr=\"點一鍵裝備。\" stepAfterCondition=\"3\"",
-                "type=\"5\" stepAfterCondition=\"6\"")), 78);
-            game.Wait(3);
-
-            GuideDialog box = WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Single(it => it.Visible);
-            Rect[] hers = [box.Sheet.ScreenBounds, box.Portrait.ScreenBounds];
-            string[] covered = [.. game.Find<UI_hero_individual>().GetAllBelow<Label>()
-                .Where(label => label is { IsRunning: true, Visible: true } && label.Text.Any(char.IsAsciiDigit))
-                .Where(label => hers.Any(cover => cover.Overlaps(label.ScreenTextBounds)))
-                .Select(label => label.Text)];
+            string[] covered = [.. LabelsUnderHerLine(game, "Click Equip Best and both go on.", game.Find<UI_hero_individual>())
+                .Where(label => label.Text.Any(char.IsAsciiDigit)).Select(label => label.Text)];
             Assert.Empty(covered);
             game.Screenshot($"UI_Guide_over_hero_window_{width}");
         });
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void Her_words_over_the_barracks_leave_every_row_readable_and_stand_over_its_title(int width, int height) =>
+        Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
+        {
+            // The barracks fills the screen; her words lay over the locked gunners' name and count.
+            game.ClickBuilding(game.AddBuilding(SMALLTYPES.Barrack));
+            string[] covered = [.. LabelsUnderHerLine(game, "First, set the infantry to the most.", game.Find<UI_build_barracks>())
+                .Where(label => label.Text.Length > 0 && label.GetAbove<Window>()?.Title != label).Select(label => label.PlainText)];
+            Assert.Empty(covered);
+            game.Screenshot($"UI_Guide_over_barracks_{width}");
+        });
+
+    /// <summary>Has her say a line over a panel, and gives the panel's labels that her words or her portrait then cover.</summary>
+    private static List<Label> LabelsUnderHerLine(GameDriver game, string line, Widget panel)
+    {
+        game.StartGuide(Script(Guide(78,
+            $"type=\"3\" showGirl=\"1\" stepString=\"{line}\" afterBtnString=\"{line}\" buttonStr=\"{line}\" stepAfterCondition=\"3\"",
+            "type=\"5\" stepAfterCondition=\"6\"")), 78);
+        game.Wait(3);
+        GuideDialog box = WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Single(it => it.Visible);
+        Rect[] hers = [box.Sheet.ScreenBounds, box.Portrait.ScreenBounds];
+        return [.. panel.GetAllBelow<Label>()
+            .Where(label => label is { IsRunning: true, Visible: true } && hers.Any(cover => cover.Overlaps(label.ScreenTextBounds)))];
+    }
 
     [Fact]
     public void The_teaching_captions_come_from_the_language_tables() => Scenario.PlayInEveryLanguage(new Setup { Boot = Boot.Engine }, static _ =>
