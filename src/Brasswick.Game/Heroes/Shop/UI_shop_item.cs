@@ -5,7 +5,7 @@ internal sealed partial class UI_shop_item : UIBase
 {
     private const float HintOffset = 40;
 
-    private int currlimitUpdateTime;
+    private long currlimitUpdateTime;
     private float UpdateTime;
 
     private enum shopType
@@ -60,13 +60,13 @@ internal sealed partial class UI_shop_item : UIBase
             (card, good) => card.Show(good));
     }
 
-    private void UpdeteLimitTimeWindow(List<int> draw)
+    private void UpdeteLimitTimeWindow(List<long> draw)
     {
         currlimitUpdateTime = LimitedStock.ExpiryOf(draw);
         ShowTimeLeft();
         // A good that has been bought leaves the shelf until the next draw.
         limitedShelves.Show(
-            draw.Skip(1).Where(id => id != LimitedStock.Sold).Select(id => Goods.Find(id)).OfType<Goods>(),
+            draw.Skip(1).Where(id => id != LimitedStock.Sold).Select(id => Goods.Find((int)id)).OfType<Goods>(),
             LimitedCard,
             (card, goods) => card.Show(TestGoodsData.Single(goods)));
     }
@@ -79,7 +79,7 @@ internal sealed partial class UI_shop_item : UIBase
         return card;
     }
 
-    private void ShowTimeLeft() => limitTimeShopTimeText.Text = GetTime2(currlimitUpdateTime - NetworkManager.GetCurrentTime());
+    private void ShowTimeLeft() => limitTimeShopTimeText.Text = GetTime2(NetworkManager.SecondsUntil(currlimitUpdateTime));
 
     private void OnPointerDown(ShopCard card)
     {

@@ -14,7 +14,7 @@ internal sealed partial class UI_mail : UIBase
 
     /// <summary>The expiry of a letter without attachments; the others keep.</summary>
     public static string ExpiryOf(MailInstance mail) => mail.mailType == (int)MailType.NoAttachment
-        ? GetTime3((long)mail.GetMailTime() + GameConfig.MailOverTime)
+        ? GetTime3(mail.GetMailTime() + GameConfig.MailOverTime)
         : TextConstant.mail_forever;
 
     /// <summary>Shows an empty list at once, and the server's when it comes.</summary>

@@ -31,7 +31,7 @@ public sealed class ShopTests
         Open(game);
         Assert.Equal(2, LocalDataManager.TimelimitedShop.Count);
         game.Wait(12);
-        List<int> draw = LocalDataManager.TimelimitedShop;
+        List<long> draw = LocalDataManager.TimelimitedShop;
         Assert.Equal(12, draw.Skip(1).Distinct().Count());
         Assert.StartsWith("29min", game.TextOf("limitTimeShopTimeText"));
 
@@ -86,7 +86,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_fits_its_texts() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
-        List<int> draw = LimitedStock.GetNewRandomItemIds();
+        List<long> draw = LimitedStock.GetNewRandomItemIds();
         LocalDataManager.TimelimitedShop = [draw[0], Claymore, .. draw[2..^1], LimitedStock.Sold];
         Open(game);
         game.Screenshot("UI_shop_item");

@@ -104,7 +104,16 @@ public sealed class MailPanelTests
         }
 
         Assert.Empty(post.Mails);
-        Assert.Empty(LocalDataManager.TakenMailIds);
+        Assert.Equal(diamonds + 7, Player.diamond);
+
+        // A server that lost track of the deletion lists the letter again after a list without it.
+        post.Mails.Add(Letter("gift", MailType.Attachment, parcel: new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 7 }));
+        game.Click("btnClose");
+        game.Click("Btn_mail");
+        game.Wait(0.5);
+        Assert.Empty(Rows(game, "MailList"));
+        Assert.Empty(post.Mails);
+        Assert.Equal(["gift"], LocalDataManager.TakenMailIds);
         Assert.Equal(diamonds + 7, Player.diamond);
     });
 
