@@ -28,6 +28,7 @@ internal static partial class MailManager
         if (!request.Succeeded)
         {
             Log.Info("InitAllMaillNew failed: " + request.Error);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
@@ -40,6 +41,7 @@ internal static partial class MailManager
         catch (JsonException fault)
         {
             Log.Error("The mail list cannot be read, so the mailbox stays as it was: " + fault.Message);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
