@@ -96,7 +96,7 @@ internal sealed partial class UI_shop_item : UIBase
     private void ClickBuyLimityItem(TestGoodsData good)
     {
         if (good.CheckDiamonds())
-            Confirm(TextConstant.commonbtn_ok, string.Format(TextConstant.CheckBuyItem, good.Goods.ColouredName), () => EnterBuyItem(good));
+            Confirm(TextConstant.commonbtn_ok, good.BuyQuestion(good.Goods.ColouredName), () => EnterBuyItem(good));
     }
 
     private void EnterBuyItem(TestGoodsData good)
@@ -131,8 +131,7 @@ internal sealed partial class UI_shop_item : UIBase
         if (!package.EnterCheckBag() || !package.CheckDiamonds())
             return;
 
-        string question = string.Format(TextConstant.CheckBuyItem, package.Goods.Name) + "?";
-        Confirm(TextConstant.specialshopui_btnbuytext, question, () => package.Buy("BuyOthers"));
+        Confirm(TextConstant.specialshopui_btnbuytext, package.BuyQuestion(package.Goods.Name), () => package.Buy("BuyOthers"));
     }
 
     private void Click_itemBuBg() => item_buy_Obj.Active = false;
