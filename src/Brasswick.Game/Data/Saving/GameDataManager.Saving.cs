@@ -64,6 +64,7 @@ internal static partial class GameDataManager
         try
         {
             Storage.Write(SaveFileName, GetStructuresJson() + PartSeparator + GetPlayerData());
+            NetworkManager.KeepUUID();
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {

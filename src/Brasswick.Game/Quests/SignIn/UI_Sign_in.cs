@@ -264,11 +264,17 @@ internal sealed partial class UI_Sign_in : UIBase
     private void CheckinResult(HttpReply reply, int dayIndex, int today, DayCell cell)
     {
         isRequesting = false;
+        bool isMakeUp = dayIndex < today;
         string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
         if (!int.TryParse(fields.FirstOrDefault(), CultureInfo.InvariantCulture, out int code) && !test)
+        {
+            // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
+            // told so rather than left with a button that did nothing.
+            if (!reply.Succeeded)
+                UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_superfail : TextConstant.checkin_fail, 2);
             return;
+        }
 
-        bool isMakeUp = dayIndex < today;
         switch (test ? Signed : code)
         {
             case AlreadySigned:
@@ -358,7 +364,7 @@ internal sealed partial class UI_Sign_in : UIBase
                 InitSuperCheckinState();
             Pay([.. BoxContent(box)]);
         }
-        else if (answer == "0")
+        else if (answer == "0" || !reply.Succeeded)
         {
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
