@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -131,7 +133,7 @@ internal sealed partial class UI_Sign_in : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index]));
+        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index]));
         return complete && numbers[0] is >= 0 and < DayCount ? numbers : null;
     }
 
@@ -264,7 +266,7 @@ internal sealed partial class UI_Sign_in : UIBase
         isRequesting = false;
         bool isMakeUp = dayIndex < today;
         string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
-        if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
+        if (!int.TryParse(fields.FirstOrDefault(), CultureInfo.InvariantCulture, out int code) && !test)
         {
             // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
             // told so rather than left with a button that did nothing.
@@ -308,7 +310,7 @@ internal sealed partial class UI_Sign_in : UIBase
         UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_supersucc : TextConstant.checkin_succ, 2);
         for (int i = 0; i < BoxCount && i + 1 < fields.Length; i++)
         {
-            if (int.TryParse(fields[i + 1], out int state))
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out int state))
                 superRewardState[i] = state;
         }
 
