@@ -74,7 +74,12 @@ internal static class NetworkManager
             try
             {
                 if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
+                {
+                    // The day's reset and the note that it was made reach the file in one save.
+                    using var save = GameDataManager.OneSave();
                     action?.Invoke();
+                    GameDataManager.SavePlayerData();
+                }
             }
             finally
             {
@@ -110,8 +115,8 @@ internal static class NetworkManager
             return false;
         }
 
+        // Written with the save of the day's reset, and only with it.
         Settings.SetInt(NewDayFlag, today);
-        Settings.Flush();
         return true;
     }
 

@@ -39,26 +39,86 @@ internal static partial class GameDataManager
     /// <summary>False while the town is being built at start-up.</summary>
     public static bool canSaveData { get; set; } = true;
 
-    /// <summary>Writes the whole save file now.</summary>
-    public static void SavePlayerData()
+    /// <summary>
+    /// The settings that change together with the save, and so are written only with it (<see cref="SavePlayerData"/>):
+    /// the bank's coins against the gold, the letters taken against their goods, the days signed, the wheel's wait,
+    /// the day's reset and the salvage rolls against what they paid.
+    /// </summary>
+    public static readonly string[] SettingsSavedWithTheGame =
+    [
+        GameConfig.TempCoinSaveCount, LocalDataManager.takenmailsflag, SignInLedger.Key, LocalDataManager.NextWheelTimeKey,
+        NetworkManager.NewDayFlag, LocalDataManager.PiaoFuBoxTodayGetNumKey,
+    ];
+
+    /// <summary>Makes the settings of <see cref="SettingsSavedWithTheGame"/> wait for the save.</summary>
+    public static void HoldSettingsForTheSave()
+    {
+        foreach (string key in SettingsSavedWithTheGame)
+            Settings.HoldForWriteWith(key);
+    }
+
+    /// <summary>
+    /// Writes the whole save file now, and with it, as one change, the settings and the local letters that changed
+    /// with it: a stop at any point leaves all of them as they were before or as they are now. False when the game
+    /// may not save yet, or the write failed; the next save then writes all that changed.
+    /// </summary>
+    public static bool SavePlayerData()
     {
         if (!canSaveData || GameStop.IsStopped)
         {
             Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
-            return;
+            return false;
+        }
+
+        if (heldSaves > 0)
+        {
+            saveWaits = true;
+            return true;
         }
 
         Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> SavePlayerData <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Green);
         GameMain.player.lastSaveTime = NetworkManager.GetCurrentTime();
         try
         {
-            Storage.Write(SaveFileName, GetStructuresJson() + PartSeparator + GetPlayerData());
+            byte[] save = Encoding.UTF8.GetBytes(GetStructuresJson() + PartSeparator + GetPlayerData());
+            Settings.WriteWith(LocalDataManager.MailsToSave() is { } mails ? [(SaveFileName, save), mails] : [(SaveFileName, save)]);
+            LocalDataManager.MailsSaved();
+            return LastSaveSucceeded = true;
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
-            // The old file stays whole, and the next save tries again.
+            // The old files stay whole, or the change is finished from its journal, and the next save tries again.
             Log.Error($"Could not write \"{SaveFileName}\".", failure);
             RemindOfSaveFailure();
+            return LastSaveSucceeded = false;
+        }
+    }
+
+    private static int heldSaves;
+    private static bool saveWaits;
+
+    /// <summary>Whether the last save that was written, or tried, reached the disk.</summary>
+    public static bool LastSaveSucceeded { get; private set; } = true;
+
+    /// <summary>
+    /// Makes the saves asked for until the scope ends one save at its end, so that a reward of several lines reaches
+    /// the file whole, with whatever it was taken from.
+    /// </summary>
+    public static SaveScope OneSave()
+    {
+        heldSaves++;
+        return new SaveScope();
+    }
+
+    internal readonly struct SaveScope : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--heldSaves > 0 || !saveWaits)
+                return;
+
+            saveWaits = false;
+            SavePlayerData();
         }
     }
 

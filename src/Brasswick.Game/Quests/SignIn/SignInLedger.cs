@@ -61,11 +61,11 @@ internal static class SignInLedger
         }
     }
 
-    /// <summary>Written at once, since the goods it guards are saved at once.</summary>
+    /// <summary>Written with the save that holds the goods it guards, and only with it.</summary>
     private static void Write(Ledger ledger)
     {
         Settings.SetString(Key, JsonMapper.ToJson(ledger));
-        Settings.Flush();
+        GameDataManager.SavePlayerData();
     }
 
     private sealed class Ledger

@@ -102,7 +102,7 @@ internal sealed partial class UI_Sign_in : UIBase
         }
         else if (!Player.bag.CheckBagIsFull(content))
         {
-            UIManager.Instance.ShowTextRemind(TextConstant.BagIsFull, 1);
+            UIManager.Instance.ShowTextRemind(Bag.NoRoomText(content), 1);
         }
         else
         {
@@ -160,7 +160,7 @@ internal sealed partial class UI_Sign_in : UIBase
         else
         {
             MailManager.AddMaillIByBagFull(goods);
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
+            UIManager.Instance.ShowRemind(Bag.NoRoomForMailText(goods));
         }
 
         // The reward window names each hero given, so that it shows that very hero; the lines may be the tables' own.
@@ -261,6 +261,8 @@ internal sealed partial class UI_Sign_in : UIBase
     /// <summary>Runs even when the panel has closed while the server was thinking: what it agreed to is paid.</summary>
     private void CheckinResult(HttpReply reply, int dayIndex, int today, DayCell cell)
     {
+        // The day noted as paid, its goods and the diamonds of a missed day reach the file together.
+        using var save = GameDataManager.OneSave();
         isRequesting = false;
         string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
         if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
@@ -339,6 +341,7 @@ internal sealed partial class UI_Sign_in : UIBase
 
     private void GetSuperPackage(HttpReply reply, int box)
     {
+        using var save = GameDataManager.OneSave();
         isRequesting = false;
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
         if (answer == "1" && !SignInLedger.TryPayBox(box, currentDayIndex))

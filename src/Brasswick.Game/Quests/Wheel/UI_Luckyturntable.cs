@@ -172,6 +172,9 @@ internal sealed partial class UI_Luckyturntable : UIBase
         }
 
         rewardResultIndex = slot;
+
+        // The wait and the kept prize reach the disk in one change.
+        LocalDataManager.NextWheelTime = Now + SpinPause;
         WheelPrize.Keep(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]);
         txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
@@ -179,8 +182,6 @@ internal sealed partial class UI_Luckyturntable : UIBase
         runpoint = true;
         pointround = FullSpeedSteps;
         pointroundoffset = rewardResultIndex - currentPointIndex + SlotCount;
-        LocalDataManager.NextWheelTime = Now + SpinPause;
-        Settings.Flush();
         btnVideo.Grey = true;
     }
 

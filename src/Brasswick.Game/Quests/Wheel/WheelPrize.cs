@@ -28,6 +28,7 @@ internal sealed class WheelPrize
         if (Player.wheelPrize is not { } kept)
             return;
 
+        using var save = GameDataManager.OneSave();
         OnhookGrid prize = new()
         {
             itemId = kept.itemId,
@@ -52,7 +53,7 @@ internal sealed class WheelPrize
         else
         {
             MailManager.AddMaillIByBagFull([prize], kept.mailId);
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
+            UIManager.Instance.ShowRemind(Bag.NoRoomForMailText([prize]));
         }
 
         QuestionManager.Instance.AddChoujiang(1);
