@@ -25,7 +25,7 @@ internal static class GlobalSetting
     public static readonly string noticeUrl = ServerUrl + "/notice?type=1&userid={0}";
     public static readonly string noticeUrl_getReward = ServerUrl + "/notice?type=98&userid={0}&noticeid={1}";
     public static readonly string Url_GetWheelData = ServerUrl + "/wheel?type=0&userid={0}";
-    public static readonly string Url_GetWheelResult = ServerUrl + "/wheel?type=1&userid={0}";
+    public static readonly string Url_GetWheelResult = ServerUrl + "/wheel?type=1&userid={0}&spin={1}";
     public static readonly string Url_Checkin_Getlist = ServerUrl + "/check?type=0&userid={0}";
     public static readonly string Url_Checkin = ServerUrl + "/check?type={0}&userid={1}&day={2}";
     public static readonly string Url_CheckinTotal = ServerUrl + "/check?type=3&userid={0}&check_total={1}";

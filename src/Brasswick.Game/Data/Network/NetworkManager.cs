@@ -75,10 +75,9 @@ internal static class NetworkManager
             {
                 if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
                 {
-                    // The day's reset and the note that it was made reach the file in one save.
+                    // The day's reset saves, and the note that it was made goes with that save.
                     using var save = GameDataManager.OneSave();
                     action?.Invoke();
-                    GameDataManager.SavePlayerData();
                 }
             }
             finally

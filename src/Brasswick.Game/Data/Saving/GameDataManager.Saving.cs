@@ -46,7 +46,7 @@ internal static partial class GameDataManager
     /// </summary>
     public static readonly string[] SettingsSavedWithTheGame =
     [
-        GameConfig.TempCoinSaveCount, LocalDataManager.takenmailsflag, SignInLedger.Key, LocalDataManager.NextWheelTimeKey,
+        GameConfig.TempCoinSaveCount, LocalDataManager.takenmailsflag, SignInLedger.Key, SignInLedger.AskedKey, LocalDataManager.NextWheelTimeKey, WheelPrize.AskedKey,
         NetworkManager.NewDayFlag, LocalDataManager.PiaoFuBoxTodayGetNumKey,
     ];
 

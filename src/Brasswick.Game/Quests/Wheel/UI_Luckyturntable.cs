@@ -10,7 +10,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
     public const int SlotCount = 8;
     public const int SpinPause = 8 * MathTools.SecondsPerHour;
 
-    private const string NoSpinsLeft = "99";
+    public const string NoSpinsLeft = "99";
     private const string Stopped = "stop";
     private const int FullSpeedSteps = 32;
     private const float FirstDelay = 0.051f;
@@ -47,8 +47,11 @@ internal sealed partial class UI_Luckyturntable : UIBase
     /// <summary>Asks the server for a prize. The advert's reward calls it too.</summary>
     public void StartPlay()
     {
+        if (WheelPrize.Ask() is not { } spin)
+            return;
+
         isrunning = true;
-        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid), GetReward);
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid, spin), GetReward);
     }
 
     public void ClickVideo()
@@ -153,9 +156,12 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
     private void GetReward(HttpReply reply)
     {
+        // The answer, the wait and the kept prize reach the disk together.
+        using var save = GameDataManager.OneSave();
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
         if (answer == NoSpinsLeft)
         {
+            WheelPrize.ForgetAsked();
             UIManager.Instance.ShowRemind(TextConstant.wheelwarning);
             isrunning = false;
             return;
@@ -173,8 +179,8 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
         rewardResultIndex = slot;
 
-        // The wait and the kept prize reach the disk in one change.
         LocalDataManager.NextWheelTime = Now + SpinPause;
+        WheelPrize.ForgetAsked();
         WheelPrize.Keep(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]);
         txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
