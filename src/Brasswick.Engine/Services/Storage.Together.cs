@@ -35,11 +35,11 @@ public static partial class Storage
             change[name] = contents;
         if (change.Count == 1)
         {
-            DurableFile.Replace(PathOf(change.Keys.First()), change.Values.First());
+            Replace(change.Keys.First(), change.Values.First());
             return;
         }
 
-        DurableFile.Replace(PathOf(JournalName), EncodeJournal(change));
+        Replace(JournalName, EncodeJournal(change));
         State.Unfinished = change;
         FinishChange(change);
     }
@@ -51,7 +51,7 @@ public static partial class Storage
     private static void FinishChange(Dictionary<string, byte[]> change)
     {
         foreach ((string name, byte[] contents) in change)
-            DurableFile.Replace(Path.Combine(Folder, name), contents);
+            Replace(name, contents);
         File.Delete(Path.Combine(Folder, JournalName));
         State.Unfinished = null;
     }

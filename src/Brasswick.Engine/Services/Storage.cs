@@ -40,6 +40,12 @@ public static partial class Storage
         }
     }
 
+    /// <summary>How many writes have failed in this run.</summary>
+    public static int WriteFailures => State.WriteFailures;
+
+    /// <summary>The file and the reason of the last write that failed in this run, or null.</summary>
+    public static string? LastWriteFailure => State.LastWriteFailure;
+
     /// <summary>The file's place. The first use in a run finishes a change of several files that a stop cut short.</summary>
     public static string PathOf(string name)
     {
@@ -174,7 +180,22 @@ public static partial class Storage
             return;
         }
 
-        DurableFile.Replace(PathOf(name), contents);
+        Replace(name, contents);
+    }
+
+    /// <summary>Replaces one file whole, and counts a failure.</summary>
+    private static void Replace(string name, byte[] contents)
+    {
+        try
+        {
+            DurableFile.Replace(PathOf(name), contents);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            State.WriteFailures++;
+            State.LastWriteFailure = $"{name}: {failure.Message}";
+            throw;
+        }
     }
 
     /// <summary>Keeps a file that cannot be read under a name of its own, where nothing overwrites it. Returns that name.</summary>
@@ -228,6 +249,10 @@ public static partial class Storage
         public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
 
         public HashSet<string> Unkept { get; } = new(StringComparer.Ordinal);
+
+        public int WriteFailures { get; set; }
+
+        public string? LastWriteFailure { get; set; }
     }
 
     private static class Posix

@@ -162,7 +162,7 @@ internal static partial class GameDataManager
     /// <summary>Stamps every building with the time and gives the encoded town.</summary>
     public static string GetStructuresJson()
     {
-        int now = NetworkManager.GetCurrentTime();
+        long now = NetworkManager.GetCurrentTime();
         buildings.ForEach(record => record.LogoutTime = now);
         var town = new GameData { buildings = buildings.ConvertAll(record => record.AsConfirmed()), roadList = roadList };
         return Base64Encode(JsonMapper.ToJson(town));

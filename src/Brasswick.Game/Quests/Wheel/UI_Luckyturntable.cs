@@ -40,9 +40,9 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
     public bool IsSpinning => isrunning;
 
-    private static int Now => NetworkManager.GetCurrentTime();
+    private static long Now => NetworkManager.GetCurrentTime();
 
-    public static bool CanPlay() => Now >= LocalDataManager.NextWheelTime;
+    public static bool CanPlay() => NetworkManager.SecondsUntil(LocalDataManager.NextWheelTime) <= 0;
 
     /// <summary>Asks the server for a prize. The advert's reward calls it too.</summary>
     public void StartPlay()
@@ -138,7 +138,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
             SetRewardInfo(slot, rewardsInfo[2 * k], rewardsInfo[(2 * k) + 1]);
         }
 
-        int left = LocalDataManager.NextWheelTime - Now;
+        int left = NetworkManager.SecondsUntil(LocalDataManager.NextWheelTime);
         txtCdTime.Text = left > 0 ? MathTools.GetTime(left) : "00:00:00";
         wheel.StopTweens();
         wheel.Tween(0.3f, progress => wheel.Alpha = progress);
@@ -193,7 +193,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
     private void CountDown()
     {
-        int left = LocalDataManager.NextWheelTime - Now;
+        int left = NetworkManager.SecondsUntil(LocalDataManager.NextWheelTime);
         if (left <= 0)
         {
             txtCdTime.Text = "00:00:00";

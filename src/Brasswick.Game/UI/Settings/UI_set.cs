@@ -90,7 +90,7 @@ internal sealed partial class UI_set : UIBase
             "1" => TextConstant.gamecodewarnninghint1,
             "2" => TextConstant.gamecodewarnninghint2,
             _ => "Error",
-        });
+        }, panel_Code.Body);
     }
 
     public void Click_CloseCodePanel() => panel_Code.Active = false;
