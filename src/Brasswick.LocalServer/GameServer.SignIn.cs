@@ -58,11 +58,12 @@ public sealed partial class GameServer
     /// <summary>Today's place in the player's cycle, starting a cycle when there is none or the last is over.</summary>
     private int TodayInCycle(User user)
     {
-        // A start a little ahead, as after the clock was put back, holds the cycle at its first day; one a whole cycle
-        // ahead, which no clock gave, starts a new one.
+        // A clock put back holds the book at the last day signed, which stays signed until the calendar has passed
+        // it, so that the day cannot be signed twice: a start a little ahead holds it at its first day. A start a
+        // whole cycle ahead, which no clock gave, starts a new cycle.
         int today = Today;
         if (user.Record.CycleStart is { } start && (long)today - start is > -PlayerRecord.CycleDays and < PlayerRecord.CycleDays)
-            return Math.Max(0, today - start);
+            return Math.Max(Array.LastIndexOf(user.Record.Signed, 1), today - start) is var day and > 0 ? day : 0;
 
         user.Change(record =>
         {

@@ -119,6 +119,8 @@ public sealed partial class GameServer
         var user = new User(id, record, request);
         if (isNew)
             Welcome(user);
+        else
+            players.KeepOnDisk(id);
         ServerReply reply = answer(user);
         if ((isNew || user.Changed) && !players.Save(id))
         {

@@ -107,6 +107,26 @@ public class HarnessTests
     });
 
     [Fact]
+    public void A_building_behind_a_taller_one_is_clicked_where_it_shows_and_refused_once_nothing_of_it_does() => Scenario.Play(Towns.Small, static game =>
+    {
+        // The hall's clock tower stands in front of the farm's middle; its mill and silos show beside the tower.
+        Structure hall = game.Building(SMALLTYPES.TownHall);
+        game.SetLevel(hall, 12);
+        Structure farm = game.AddBuilding(SMALLTYPES.Farm, level: 4, at: hall.structureData.MapPosition() + new MapCell(2, -2));
+        game.Wait(1);
+        Vector2 point = game.PointOf(farm);
+        Assert.NotEqual(TownView.Camera.WorldToScreen(farm.Middle).X, point.X, 1f);
+        game.Click(point);
+        Assert.True(game.IsOpen<UI_build_production>(), "The farm's panel did not open.");
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+
+        foreach (Visual visual in farm.Node.GetAllBelow<Visual>())
+            visual.Visible = false;
+        Assert.Equal(Refusal.BuildingCovered, Assert.Throws<RefusedClick>(() => game.PointOf(farm)).Cause);
+    });
+
+    [Fact]
     public void A_row_far_down_a_list_is_scrolled_to_and_clicked_by_its_text() => Scenario.WithEngine(static game =>
     {
         var rows = new Stack(Axis.Vertical);

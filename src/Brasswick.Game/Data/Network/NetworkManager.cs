@@ -61,6 +61,16 @@ internal static class NetworkManager
 
     public static void SaveUUID(string uuid) => LocalDataManager.SaveFile(uuid, uuidPath);
 
+    /// <summary>
+    /// Writes the user id again where its file has gone, as when the data folder was removed while the game ran, so
+    /// that the next start is the same player to the server and not a newcomer.
+    /// </summary>
+    public static void KeepUUID()
+    {
+        if (!Storage.IsTaken(uuidPath))
+            SaveUUID(uuid);
+    }
+
     /// <summary>Fills a path of <see cref="GlobalSetting"/>, escaping each value so that none can alter the request.</summary>
     public static string Url(string template, params object[] values) =>
         string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);

@@ -271,13 +271,19 @@ internal sealed partial class UI_Sign_in : UIBase
         // The day noted as paid, its goods and the diamonds of a missed day reach the file together.
         using var save = GameDataManager.OneSave();
         isRequesting = false;
+        bool isMakeUp = dayIndex < today;
         string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
         if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
+        {
+            // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
+            // told so rather than left with a button that did nothing.
+            if (!reply.Succeeded)
+                UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_superfail : TextConstant.checkin_fail, 2);
             return;
+        }
 
         // An answer, whatever it says, settles what was asked.
         SignInLedger.ForgetAsked();
-        bool isMakeUp = dayIndex < today;
         switch (test ? Signed : code)
         {
             case AlreadySigned:
@@ -405,7 +411,7 @@ internal sealed partial class UI_Sign_in : UIBase
                 InitSuperCheckinState();
             Pay([.. BoxContent(box)]);
         }
-        else if (answer == "0")
+        else if (answer == "0" || !reply.Succeeded)
         {
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
