@@ -90,7 +90,7 @@ public sealed partial class GameServer
         return path switch
         {
             "/posttime" => Only(HttpMethod.Post, request, () => ForUser(request, "id", PostTime)),
-            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text($"{Now.ToUnixTimeSeconds()}")),
+            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
             "/mail" => MailRequest(request),
             "/check" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", SignIn)),
             "/wheel" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Wheel)),

@@ -73,7 +73,7 @@ internal static class NetworkManager
 
     /// <summary>Fills a path of <see cref="GlobalSetting"/>, escaping each value so that none can alter the request.</summary>
     public static string Url(string template, params object[] values) =>
-        string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);
+        string.Format(template, [.. values.Select(value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]);
 
     /// <summary>The callback runs on a later step, whether or not the request succeeded.</summary>
     public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => Deliver(reply, callback));

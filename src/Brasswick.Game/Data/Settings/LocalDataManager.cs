@@ -106,7 +106,7 @@ internal static partial class LocalDataManager
     }
 
     /// <summary>A list that is damaged reads as empty, and is written whole again at its next change.</summary>
-    private static List<T> ReadIds<T>(string key) where T : IParsable<T>
+    private static List<T> ReadIds<T>(string key) where T : IParsable<T>, IFormattable
     {
         try
         {
@@ -120,7 +120,8 @@ internal static partial class LocalDataManager
         }
     }
 
-    private static void WriteIds<T>(string key, List<T> ids) => Settings.SetString(key, string.Join(',', ids));
+    private static void WriteIds<T>(string key, List<T> ids) where T : IParsable<T>, IFormattable =>
+        Settings.SetString(key, string.Join(',', ids.Select(id => id.ToString(null, CultureInfo.InvariantCulture))));
 
     /// <summary>A setting whose JSON is damaged reads as missing, as it would on a new device.</summary>
     private static T? ReadJson<T>(string key) where T : class

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -134,7 +136,7 @@ internal sealed partial class UI_Sign_in : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index]));
+        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index]));
         return complete && numbers[0] is >= 0 and < DayCount ? numbers : null;
     }
 
@@ -273,7 +275,7 @@ internal sealed partial class UI_Sign_in : UIBase
         isRequesting = false;
         bool isMakeUp = dayIndex < today;
         string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
-        if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
+        if (!int.TryParse(fields.FirstOrDefault(), CultureInfo.InvariantCulture, out int code) && !test)
         {
             // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
             // told so rather than left with a button that did nothing.
@@ -309,7 +311,7 @@ internal sealed partial class UI_Sign_in : UIBase
         PayDay(dayIndex, isMakeUp);
         for (int i = 0; i < BoxCount && i + 1 < fields.Length; i++)
         {
-            if (int.TryParse(fields[i + 1], out int state))
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out int state))
                 superRewardState[i] = state;
         }
 
@@ -346,15 +348,15 @@ internal sealed partial class UI_Sign_in : UIBase
         SignInLedger.ForgetAsked();
         int cycleStart = SignInLedger.Today - currentDayIndex;
         string[] parts = asked.Split(':');
-        if (parts is ["day", var dateText, var makeUp] && int.TryParse(dateText, out int date)
+        if (parts is ["day", var dateText, var makeUp] && int.TryParse(dateText, CultureInfo.InvariantCulture, out int date)
             && (long)date - cycleStart is >= 0 and < DayCount and var day && day <= currentDayIndex
             && days[day] == Signed && SignInLedger.TryPayDay((int)day, currentDayIndex))
         {
             Log.Info($"The server signed the day {day}, which the last run did not pay; it is paid now.");
             PayDay((int)day, makeUp == "1");
         }
-        else if (parts is ["box", var boxText, var startText] && int.TryParse(boxText, out int box) && box is >= 0 and < BoxCount
-            && int.TryParse(startText, out int start) && start == cycleStart && superRewardState[box] == BoxClaimed
+        else if (parts is ["box", var boxText, var startText] && int.TryParse(boxText, CultureInfo.InvariantCulture, out int box) && box is >= 0 and < BoxCount
+            && int.TryParse(startText, CultureInfo.InvariantCulture, out int start) && start == cycleStart && superRewardState[box] == BoxClaimed
             && SignInLedger.TryPayBox(box, currentDayIndex))
         {
             Log.Info($"The server granted the box {box}, which the last run did not pay; it is paid now.");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -116,7 +118,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        return fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index])) ? numbers : null;
+        return fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index])) ? numbers : null;
     }
 
     private void InitRewardsPanel(HttpReply reply)
@@ -169,7 +171,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
         // Nothing spins on an answer that names no slot of the list on show, or one whose prize cannot be paid, and
         // the wait does not start.
-        if (!int.TryParse(answer, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length
+        if (!int.TryParse(answer, CultureInfo.InvariantCulture, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length
             || !ServerGoods.IsPayable(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]))
         {
             Log.Info("The wheel's answer made no sense: " + (reply.Error ?? reply.Text));

@@ -52,7 +52,7 @@ internal sealed class WheelPrize
 
         NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelData, NetworkManager.uuid), slots =>
         {
-            int[] numbers = slots.Succeeded ? [.. slots.Text.Split(':').Select(field => int.TryParse(field, out int n) ? n : int.MinValue)] : [];
+            int[] numbers = slots.Succeeded ? [.. slots.Text.Split(':').Select(field => int.TryParse(field, CultureInfo.InvariantCulture, out int n) ? n : int.MinValue)] : [];
             if (numbers.Length < 1 + 2 * UI_Luckyturntable.SlotCount || numbers.Contains(int.MinValue))
                 return;
 
@@ -75,7 +75,7 @@ internal sealed class WheelPrize
                 return;
             }
 
-            if (!int.TryParse(answer, out int slot) || slot is < 0 or >= UI_Luckyturntable.SlotCount
+            if (!int.TryParse(answer, CultureInfo.InvariantCulture, out int slot) || slot is < 0 or >= UI_Luckyturntable.SlotCount
                 || !ServerGoods.IsPayable(prizes[2 * slot], prizes[(2 * slot) + 1]))
                 return;
 
