@@ -13,7 +13,7 @@ namespace Brasswick.LocalServer;
 public sealed partial class GameServer
 {
     /// <summary>Where the file server keeps the game's files.</summary>
-    public const string FileFolder = "/dorvaxeldata/zentarok/";
+    public const string FileFolder = "/" + FileServerPaths.DataFolder;
 
     /// <summary>Far more than the game's settings hold; the game takes a longer file for damaged.</summary>
     private const int SettingsLimit = 4 << 20;
@@ -133,7 +133,7 @@ public sealed partial class GameServer
 
     private ServerReply PostTime(User user)
     {
-        if (user.Request.BodyText != "1")
+        if (user.Request.BodyText != TimePostCodes.Body)
             return ServerReply.BadRequest;
 
         int today = Today;
@@ -142,7 +142,7 @@ public sealed partial class GameServer
         // A post dated after today, which no clock gave, would hold the next day back until then.
         if (user.Record.LastPostDay is null || isNewDay || user.Record.LastPostDay > today)
             user.Change(record => record.LastPostDay = today);
-        return ServerReply.Text(isNewDay ? 1 : 0);
+        return ServerReply.Text(isNewDay ? TimePostCodes.NewDay : TimePostCodes.SameDay);
     }
 
     private ServerReply Picture(string name)

@@ -9,7 +9,7 @@ namespace Brasswick.Game.Data;
 internal static partial class MailManager
 {
     /// <summary>Tells the server that a mail was deleted; no mail ever holds it.</summary>
-    public const int DeletedState = 9;
+    public const int DeletedState = MailCodes.Deleted;
 
     /// <summary>
     /// How many taken mails are remembered. A mail with goods never expires, so a server that missed its deletion may

@@ -9,7 +9,7 @@ internal static class NetworkManager
     public const string uuidPath = "username";
 
     private const string JsonType = "application/json;charset=utf-8";
-    private const string NewDayReply = "1";
+    private const string NewDayReply = TimePostCodes.NewDay;
 
     /// <summary>The saved setting that holds the last day on which a new day began.</summary>
     public const string NewDayFlag = "serverNewDay";
@@ -86,7 +86,7 @@ internal static class NetworkManager
     public static void SendPostTime(Action? action)
     {
         CanPostTime = false;
-        Post(Url(GlobalSetting.URL_PostTime, uuid), "1", reply =>
+        Post(Url(GlobalSetting.URL_PostTime, uuid), TimePostCodes.Body, reply =>
         {
             Log.Info(reply.Succeeded
                 ? "SendPostForTimeSendPostForTimeSendPostForTime=" + reply.Text

@@ -8,22 +8,22 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed partial class UI_Sign_in : UIBase
 {
-    public const int DayCount = 30;
-    public const int BoxCount = 6;
+    public const int DayCount = SignInCodes.DayCount;
+    public const int BoxCount = SignInCodes.BoxCount;
     public const int MakeUpPrice = 5;
 
-    private const int SignToday = 1;
-    private const int SignMissedDay = 2;
+    private const int SignToday = SignInCodes.SignTodayType;
+    private const int SignMissedDay = SignInCodes.SignMissedDayType;
     private const int FirstBoxRow = 100;
 
-    private const int Signed = 1;
-    private const int Failed = 0;
-    private const int AlreadySigned = 98;
-    private const int NotYet = 99;
+    private const int Signed = SignInCodes.Signed;
+    private const int Failed = SignInCodes.Failed;
+    private const int AlreadySigned = SignInCodes.AlreadySigned;
+    private const int NotYet = SignInCodes.NotYet;
 
-    private const int BoxLocked = 0;
-    private const int BoxReady = 1;
-    private const int BoxClaimed = 2;
+    private const int BoxLocked = SignInCodes.BoxLocked;
+    private const int BoxReady = SignInCodes.BoxReady;
+    private const int BoxClaimed = SignInCodes.BoxClaimed;
 
     private const int ListFields = 1 + DayCount + BoxCount;
 
@@ -208,7 +208,7 @@ internal sealed partial class UI_Sign_in : UIBase
         SetCanvasGroup(book, true);
     }
 
-    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == Signed;
+    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == SignInCodes.DaySigned;
 
     private void InitCheckinState(int[] days)
     {
@@ -396,9 +396,9 @@ internal sealed partial class UI_Sign_in : UIBase
         using var save = GameDataManager.OneSave();
         isRequesting = false;
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
-        if (answer is "0" or "1")
+        if (answer is SignInCodes.BoxGranted or SignInCodes.BoxRefused)
             SignInLedger.ForgetAsked();
-        if (answer == "1" && !SignInLedger.TryPayBox(box, currentDayIndex))
+        if (answer == SignInCodes.BoxGranted && !SignInLedger.TryPayBox(box, currentDayIndex))
         {
             Log.Warning($"The server granted the box {box} again, which was paid already in this cycle.");
             superRewardState[box] = BoxClaimed;
@@ -406,14 +406,14 @@ internal sealed partial class UI_Sign_in : UIBase
                 InitSuperCheckinState();
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
-        else if (answer == "1")
+        else if (answer == SignInCodes.BoxGranted)
         {
             superRewardState[box] = BoxClaimed;
             if (!IsDestroyed)
                 InitSuperCheckinState();
             Pay([.. BoxContent(box)]);
         }
-        else if (answer == "0" || !reply.Succeeded)
+        else if (answer == SignInCodes.BoxRefused || !reply.Succeeded)
         {
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }

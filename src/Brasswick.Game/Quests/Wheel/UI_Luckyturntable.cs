@@ -9,10 +9,10 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed partial class UI_Luckyturntable : UIBase
 {
-    public const int SlotCount = 8;
+    public const int SlotCount = WheelCodes.SlotCount;
     public const int SpinPause = 8 * MathTools.SecondsPerHour;
 
-    public const string NoSpinsLeft = "99";
+    private const string NoSpinsLeft = WheelCodes.NoSpinsLeft;
     private const string Stopped = "stop";
     private const int FullSpeedSteps = 32;
     private const float FirstDelay = 0.051f;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -69,7 +71,7 @@ internal sealed class WheelPrize
 
         using (GameDataManager.OneSave())
         {
-            if (answer == UI_Luckyturntable.NoSpinsLeft)
+            if (answer == WheelCodes.NoSpinsLeft)
             {
                 ForgetAsked();
                 return;
