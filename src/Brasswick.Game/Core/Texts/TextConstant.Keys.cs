@@ -25,6 +25,7 @@ internal static partial class TextConstant
     public static string HeroStrengthAllNoEnough => Text();
     public static string MapcopyStrengthTuitu => Text();
     public static string MaxHeroCount => Text();
+    public static string MaxHeroCountOfKind => Text();
     public static string XLevel => Text();
     public static string CombatArmyIsNull => Text();
     public static string ArmyNeedBarracks => Text();
