@@ -38,6 +38,32 @@ public class StartupTests
     });
 
     [Fact]
+    public void The_logo_is_lettered_in_the_script_of_the_language()
+    {
+        Scenario.PlayInEveryLanguage(Launched, static game =>
+        {
+            game.WaitUntil(() => game.IsOpen<UI_GameInit>());
+            Assert.Equal([Expected()], Logos(game.Find<UI_GameInit>()));
+        });
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            game.Click("btnShowOrHide");
+            game.Click("Btn_setting");
+            Assert.Equal([Expected()], Logos(game.Find<UI_set>()));
+        });
+
+        static string Expected() => LocalizationManager.GetInstance.curLanguage switch
+        {
+            Language.ChineseTraditional => "UI/logo_zht",
+            Language.English => "UI/logo_en",
+            _ => "UI/logo_zh",
+        };
+
+        static IEnumerable<string?> Logos(Widget panel) => panel.GetAllBelow<Image>()
+            .Select(image => image.Sprite?.Name).Where(name => name?.StartsWith("UI/logo_") == true && name != "UI/logo_gear");
+    }
+
+    [Fact]
     public void The_device_keeps_its_id()
     {
         string id = "";
