@@ -366,6 +366,8 @@ internal static partial class TextConstant
     public static string watchadsfordoublecoinshint => Text();
     public static string adsnotreadyhint => Text();
     public static string ads_cartime => Text();
+    public static string ads_btn_cartime => Text();
+    public static string ads_btn_produce => Text();
     public static string ads_producecount => Text();
     public static string adshint_opencartimebuff => Text();
     public static string noherohousehint => Text();
