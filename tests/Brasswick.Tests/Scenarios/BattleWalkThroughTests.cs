@@ -81,7 +81,7 @@ public sealed class BattleWalkThroughTests
     });
 
     [Fact]
-    public void A_troop_of_no_soldiers_leaves_its_slot_empty_in_its_place() => Scenario.Play(Towns.Bare, static game =>
+    public void A_troop_of_no_soldiers_leaves_its_slot_empty_in_its_place() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         MapcopyLevelTemplate stage = MapcopyLevelTemplateManager.mapcopyLevels.Values
             .First(row => row.Monsters.Count >= 4 && row.Monsters.Take(4).All(troop => troop.count > 0));
@@ -107,7 +107,7 @@ public sealed class BattleWalkThroughTests
     });
 
     [Fact]
-    public void The_hand_pick_takes_ten_heroes_and_at_most_five_of_one_kind_of_soldier() => Scenario.Play(Towns.Bare, static game =>
+    public void The_hand_pick_takes_ten_heroes_and_at_most_five_of_one_kind_of_soldier() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         HeroData[] fighters = [.. Enumerable.Range(0, 6).Select(i => Rested(i % 2 == 0 ? JIANSHI : YONGSHI))];
         HeroData[] others = [.. Enumerable.Range(0, 6).Select(i => Rested((ClazzType)(2 + i % 4)))];
@@ -130,6 +130,7 @@ public sealed class BattleWalkThroughTests
                 Assert.Equal("5/10", game.TextOf("txtCount"));
                 Assert.Contains(string.Format(TextConstant.MaxHeroCountOfKind, 5), game.Texts);
                 Assert.DoesNotContain(TextConstant.MaxHeroCount, game.Texts);
+                game.Screenshot("UI_pve_tuitu_hero_select_column_full");
                 game.Wait(2);
             }
         }

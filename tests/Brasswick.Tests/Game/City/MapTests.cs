@@ -29,7 +29,7 @@ public sealed class MapTests
     });
 
     [Fact]
-    public void At_every_zoom_the_view_reaches_the_tips_of_the_map_and_every_salvage_place() => Scenario.Play(Towns.Bare, static game =>
+    public void At_every_zoom_the_view_reaches_the_tips_of_the_map_and_every_salvage_place() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         (float left, float right, float top, float bottom) = Map.mapBorder;
         Camera camera = TownView.Camera;
@@ -53,6 +53,8 @@ public sealed class MapTests
             // A drag runs into the same tips.
             game.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0));
             Assert.Equal(right - GameConfig.TileWidthHalf, camera.View.Right, tolerance: 1e-3f);
+            if (notches == 20)
+                game.Screenshot("town_bottom_right_tip_close_up");
 
             foreach (Vector3 place in PiaoFuXiangZiManager.AllBoxPosData)
             {

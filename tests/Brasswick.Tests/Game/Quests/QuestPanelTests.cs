@@ -25,9 +25,10 @@ public sealed class QuestPanelTests
         game.Wait(4);
         game.Screenshot("UI_Daily_task");
 
-        // A task of thousands counts them grouped, as every other panel writes an amount.
+        // A task of thousands, up to ten thousand, writes its amounts as plain whole numbers.
         Assert.Contains(Player.dailyQuests, quest => quest.questConditions[0].targetAmount is >= 1000 and <= 10_000);
-        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+/\d{1,3}(,\d{3})+$"));
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^\d+/\d{4,5}$"));
+        Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"^[\d,]+/\d{1,3}(,\d{3})+$"));
 
         game.Click("btnChest", nth: 1);
         game.Click("btnChest");
