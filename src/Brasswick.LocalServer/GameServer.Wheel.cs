@@ -1,19 +1,18 @@
+using static Brasswick.Protocol.WheelCodes;
+
 namespace Brasswick.LocalServer;
 
 /// <summary>The lucky wheel: the same eight slots for everyone, and a few spins a day.</summary>
 public sealed partial class GameServer
 {
-    private const int SlotCount = 8;
-    private const int NoSpinLeft = 99;
-
     private ServerReply Wheel(User user)
     {
         Refill(user);
-        return user["type"] switch
+        return Number(user["type"]) switch
         {
-            "0" => ServerReply.Text(string.Join(':',
+            DataType => ServerReply.Text(string.Join(':',
                 [user.Record.SpinsLeft, .. Slots().SelectMany(slot => new[] { slot.ItemId, slot.Count })])),
-            "1" => Spin(user),
+            SpinType => Spin(user),
             _ => ServerReply.BadRequest,
         };
     }
@@ -23,7 +22,7 @@ public sealed partial class GameServer
         IReadOnlyList<WheelSlot> slots = Slots();
         int total = slots.Sum(slot => slot.Weight);
         if (user.Record.SpinsLeft <= 0 || total <= 0)
-            return ServerReply.Text(NoSpinLeft);
+            return ServerReply.Text(NoSpinsLeft);
 
         int roll = random.Next(total);
         int won = 0;

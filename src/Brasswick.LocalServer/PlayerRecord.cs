@@ -3,8 +3,8 @@ namespace Brasswick.LocalServer;
 /// <summary>What the server keeps of one player.</summary>
 internal sealed class PlayerRecord
 {
-    public const int CycleDays = 30;
-    public const int BoxCount = 6;
+    public const int CycleDays = SignInCodes.DayCount;
+    public const int BoxCount = SignInCodes.BoxCount;
 
     /// <summary>The day of the last time post, in the server's calendar; null before the first.</summary>
     public int? LastPostDay { get; set; }

@@ -20,7 +20,12 @@ public static class Settings
         File.Values[key] = value;
     }
 
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out long value) ? value : fallback;
+
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -27,6 +27,12 @@ public static class Storage
 
     private static StorageState State => Runtime.Current.Service<StorageState>();
 
+    /// <summary>How many writes have failed in this run.</summary>
+    public static int WriteFailures => State.WriteFailures;
+
+    /// <summary>The file and the reason of the last write that failed in this run, or null.</summary>
+    public static string? LastWriteFailure => State.LastWriteFailure;
+
     public static string PathOf(string name) => Path.Combine(Folder, name);
 
     /// <summary>
@@ -147,7 +153,16 @@ public static class Storage
         if (State.Unreadable.Contains(name))
             throw new IOException($"{PathOf(name)} could not be read, so it is not written over.");
 
-        DurableFile.Replace(PathOf(name), contents);
+        try
+        {
+            DurableFile.Replace(PathOf(name), contents);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            State.WriteFailures++;
+            State.LastWriteFailure = $"{name}: {failure.Message}";
+            throw;
+        }
     }
 
     /// <summary>Keeps a file that cannot be read under a name of its own, where nothing overwrites it. Returns that name.</summary>
@@ -196,6 +211,10 @@ public static class Storage
         public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
 
         public HashSet<string> Unkept { get; } = new(StringComparer.Ordinal);
+
+        public int WriteFailures { get; set; }
+
+        public string? LastWriteFailure { get; set; }
     }
 
     private static class Posix

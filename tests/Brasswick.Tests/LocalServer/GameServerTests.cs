@@ -109,6 +109,24 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_day_signed_with_the_clock_a_week_ahead_stays_signed_and_today_when_the_clock_is_put_back()
+    {
+        using var server = new ServerUnderTest();
+        Assert.StartsWith("0:", server.Get("/check?type=0&userid=wk"));
+        server.Clock.Now += TimeSpan.FromDays(7);
+        Assert.Equal("1:0:0:0:0:0:0", server.Get("/check?type=1&userid=wk&day=7"));
+
+        server.Clock.Now -= TimeSpan.FromDays(7);
+        Assert.Equal($"7:{Unsigned[..14]}1:{Unsigned[16..]}:0:0:0:0:0:0", server.Get("/check?type=0&userid=wk"));
+        Assert.Equal("98", server.Get("/check?type=1&userid=wk&day=7"));
+        Assert.Equal("0", server.Get("/check?type=1&userid=wk&day=0"));
+
+        // Once the calendar has caught up, the book goes on from there.
+        server.Clock.Now += TimeSpan.FromDays(8);
+        Assert.Equal("1:0:0:0:0:0:0", server.Get("/check?type=1&userid=wk&day=8"));
+    }
+
+    [Fact]
     public void A_mail_is_kept_once_its_state_only_rises_and_a_deleted_one_never_returns()
     {
         using var server = new ServerUnderTest();

@@ -244,6 +244,30 @@ public sealed class BattleWalkThroughTests
     });
 
     /// <summary>A town that can reach its map, whose first stage is won, and heroes fit for an idle run.</summary>
+    [Fact]
+    public void An_expedition_picks_the_strongest_resting_heroes_only_until_their_strength_covers_the_run() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            HeroData[] heroes = [.. IdleReady(game, 5)];
+            game.Click("BtnGoMap");
+            game.Click("GoChapters[0]");
+            game.Click("insItems[0]");
+            UI_pve_guaji_main setUp = game.Find<UI_pve_guaji_main>();
+            game.Click(game.Find<Widget>("1", within: setUp));
+            float need = GameConfig.onhookStrengthRatio[1] * (MapCopyManager.onhookTimes[1] * Troops.Stage(1).strength2time);
+            Assert.True(need > 20);
+
+            // The second is taken while the first alone falls short; then the need is met, and the third stays home.
+            foreach ((HeroData hero, float share) in heroes.Zip([0.8f, 0.5f, 0.3f]))
+                hero.strength = (int)MathF.Ceiling(share * need);
+            heroes[3].strength = GameConfig.Hong_Strength_Limit;
+            heroes[4].strength = (int)need * 2;
+            heroes[4].SetHeroState(HeroWorkState.Work);
+            game.Click("BtnAutoGetHero");
+
+            Assert.Equal([heroes[0].instanceId, heroes[1].instanceId], setUp.selectHeroList.Select(hero => hero.instanceId));
+        });
+
     private static IEnumerable<HeroData> IdleReady(GameDriver game, int heroes)
     {
         game.AddBuilding(SMALLTYPES.HeroHouse);

@@ -10,7 +10,7 @@ internal sealed partial class UI_build_tavern
     /// <summary>1 while the special quest's free refresh is still to be had.</summary>
     private int canviptestcount;
 
-    private static int TimedRefreshWait => LocalDataManager.AdsRefreshTavernCount - NetworkManager.GetCurrentTime();
+    private static int TimedRefreshWait => NetworkManager.SecondsUntil(LocalDataManager.AdsRefreshTavernCount);
 
     public bool IsHavePurpleHero() => Offers.heros.Exists(hero => QualityOf(hero) > BestCommonQuality);
 

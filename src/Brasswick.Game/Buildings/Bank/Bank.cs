@@ -43,7 +43,7 @@ internal sealed class Bank : Structure
     /// <summary>Takes the coins out, by way of the offer to double them when one is due.</summary>
     public void ClickGetCoin()
     {
-        int wait = structureData.AdsSpeedupCdTime - NetworkManager.GetCurrentTime();
+        int wait = NetworkManager.SecondsUntil(structureData.AdsSpeedupCdTime);
         Log.Info($"Bank: {structureData.AdsCanShowcountEveryDay} doublings today, {Math.Max(0, wait)} s until the next.");
         if (structureData.AdsCanShowcountEveryDay < GameConfig.BankRefreshLimit && wait <= 0 && GameMain.IsAdsReady)
             UIManager.Instance.OpenUI<UI_bank_double>();

@@ -13,7 +13,7 @@ internal static partial class LocalDataManager
     /// <summary>The same mails by id, the first of an id winning.</summary>
     public static Dictionary<string, MailInstance> mailDics { get; private set; } = [];
 
-    /// <summary>The mails whose goods were taken on this device, for as long as the server still lists them.</summary>
+    /// <summary>The mails whose goods were taken on this device, the latest last (<see cref="MailManager.TakenMailsKept"/>).</summary>
     public static List<string> TakenMailIds
     {
         get => ReadJson<List<string>>(takenmailsflag) ?? [];

@@ -9,7 +9,14 @@ namespace Brasswick.Game.Data;
 internal static partial class MailManager
 {
     /// <summary>Tells the server that a mail was deleted; no mail ever holds it.</summary>
-    public const int DeletedState = 9;
+    public const int DeletedState = MailCodes.Deleted;
+
+    /// <summary>
+    /// How many taken mails are remembered. A mail with goods never expires, so a server that missed its deletion may
+    /// list it again at any time: the ids are kept, the oldest taken forgotten first, only past this many, which at
+    /// 32 digits each is some 70 KB of the settings and far more than years of play take.
+    /// </summary>
+    public const int TakenMailsKept = 2000;
 
     public static List<MailInstance> allMaillInstance { get; private set; } = [];
 
@@ -21,6 +28,7 @@ internal static partial class MailManager
         if (!request.Succeeded)
         {
             Log.Info("InitAllMaillNew failed: " + request.Error);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
@@ -33,6 +41,7 @@ internal static partial class MailManager
         catch (JsonException fault)
         {
             Log.Error("The mail list cannot be read, so the mailbox stays as it was: " + fault.Message);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
@@ -104,19 +113,18 @@ internal static partial class MailManager
     /// </summary>
     public static void MarkTaken(string id)
     {
-        List<string> taken = LocalDataManager.TakenMailIds;
-        if (!taken.Contains(id))
-            LocalDataManager.TakenMailIds = [.. taken, id];
+        Remember([id]);
         Settings.Flush();
     }
 
     /// <summary>
     /// Drops the mails whose goods were taken here but which the server still lists, having missed the deletion,
-    /// and tells it again. A mail that the server no longer lists is forgotten.
+    /// and tells it again. A taken mail stays remembered when the server no longer lists it: one that has lost track
+    /// of its deletions may list it again later.
     /// </summary>
     private static void ForgetTakenMails(List<MailInstance> mails)
     {
-        List<string> taken = LocalDataManager.TakenMailIds;
+        HashSet<string> taken = [.. LocalDataManager.TakenMailIds];
         if (taken.Count == 0)
             return;
 
@@ -127,7 +135,15 @@ internal static partial class MailManager
             NetworkManager.SendSetMailState(StateMessage(mail.mailId, DeletedState));
         }
 
-        LocalDataManager.TakenMailIds = [.. taken.Intersect(stale.Select(mail => mail.mailId))];
+        if (stale.Count > 0)
+            Remember([.. stale.Select(mail => mail.mailId)]);
+    }
+
+    /// <summary>Notes the ids as the latest taken, so that a mail the server keeps listing is the last forgotten.</summary>
+    private static void Remember(List<string> ids)
+    {
+        List<string> taken = [.. LocalDataManager.TakenMailIds.Except(ids), .. ids.Distinct()];
+        LocalDataManager.TakenMailIds = taken[Math.Max(0, taken.Count - TakenMailsKept)..];
     }
 
     private static string StateMessage(string id, int state) => JsonMapper.ToJson(new mailStateInfo { mailid = id, state = state });

@@ -39,12 +39,23 @@ internal static partial class GameDataManager
     /// <summary>False while the town is being built at start-up.</summary>
     public static bool canSaveData { get; set; } = true;
 
+    /// <summary>The saves asked for since the last one written while saving was not allowed: no failure, but a wait.</summary>
+    public static int heldBackSaves { get; private set; }
+
+    /// <summary>The saves that could not be written since the last one that was.</summary>
+    public static int failedSaves { get; private set; }
+
     /// <summary>Writes the whole save file now.</summary>
+    /// <remarks>
+    /// The town being built asks for a save at nearly every building it places, and a full disk fails every save: each
+    /// such run is told once and then counted, so that the log does not bury what else happens in it.
+    /// </remarks>
     public static void SavePlayerData()
     {
         if (!canSaveData || GameStop.IsStopped)
         {
-            Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
+            if (heldBackSaves++ == 0)
+                Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
             return;
         }
 
@@ -53,13 +64,22 @@ internal static partial class GameDataManager
         try
         {
             Storage.Write(SaveFileName, GetStructuresJson() + PartSeparator + GetPlayerData());
+            NetworkManager.KeepUUID();
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             // The old file stays whole, and the next save tries again.
-            Log.Error($"Could not write \"{SaveFileName}\".", failure);
+            if (failedSaves++ == 0)
+                Log.Error($"Could not write \"{SaveFileName}\"; the saves that fail after it are counted.", failure);
             RemindOfSaveFailure();
+            return;
         }
+
+        if (heldBackSaves > 1)
+            Log.Info($"{heldBackSaves} saves waited until saving was allowed.");
+        if (failedSaves > 0)
+            Log.Info($"\"{SaveFileName}\" is written again, after {failedSaves} saves that could not be.");
+        (heldBackSaves, failedSaves) = (0, 0);
     }
 
     /// <summary>Reads the save file ahead of the town, once; a file longer than it may be reads as damaged.</summary>
@@ -102,7 +122,7 @@ internal static partial class GameDataManager
     /// <summary>Stamps every building with the time and gives the encoded town.</summary>
     public static string GetStructuresJson()
     {
-        int now = NetworkManager.GetCurrentTime();
+        long now = NetworkManager.GetCurrentTime();
         buildings.ForEach(record => record.LogoutTime = now);
         var town = new GameData { buildings = buildings.ConvertAll(record => record.AsConfirmed()), roadList = roadList };
         return Base64Encode(JsonMapper.ToJson(town));

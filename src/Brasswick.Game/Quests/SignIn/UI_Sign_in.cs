@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -6,22 +8,22 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed partial class UI_Sign_in : UIBase
 {
-    public const int DayCount = 30;
-    public const int BoxCount = 6;
+    public const int DayCount = SignInCodes.DayCount;
+    public const int BoxCount = SignInCodes.BoxCount;
     public const int MakeUpPrice = 5;
 
-    private const int SignToday = 1;
-    private const int SignMissedDay = 2;
+    private const int SignToday = SignInCodes.SignTodayType;
+    private const int SignMissedDay = SignInCodes.SignMissedDayType;
     private const int FirstBoxRow = 100;
 
-    private const int Signed = 1;
-    private const int Failed = 0;
-    private const int AlreadySigned = 98;
-    private const int NotYet = 99;
+    private const int Signed = SignInCodes.Signed;
+    private const int Failed = SignInCodes.Failed;
+    private const int AlreadySigned = SignInCodes.AlreadySigned;
+    private const int NotYet = SignInCodes.NotYet;
 
-    private const int BoxLocked = 0;
-    private const int BoxReady = 1;
-    private const int BoxClaimed = 2;
+    private const int BoxLocked = SignInCodes.BoxLocked;
+    private const int BoxReady = SignInCodes.BoxReady;
+    private const int BoxClaimed = SignInCodes.BoxClaimed;
 
     private const int ListFields = 1 + DayCount + BoxCount;
 
@@ -131,7 +133,7 @@ internal sealed partial class UI_Sign_in : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index]));
+        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index]));
         return complete && numbers[0] is >= 0 and < DayCount ? numbers : null;
     }
 
@@ -202,7 +204,7 @@ internal sealed partial class UI_Sign_in : UIBase
         SetCanvasGroup(book, true);
     }
 
-    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == Signed;
+    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == SignInCodes.DaySigned;
 
     private void InitCheckinState(int[] days)
     {
@@ -262,11 +264,17 @@ internal sealed partial class UI_Sign_in : UIBase
     private void CheckinResult(HttpReply reply, int dayIndex, int today, DayCell cell)
     {
         isRequesting = false;
-        string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
-        if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
-            return;
-
         bool isMakeUp = dayIndex < today;
+        string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
+        if (!int.TryParse(fields.FirstOrDefault(), CultureInfo.InvariantCulture, out int code) && !test)
+        {
+            // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
+            // told so rather than left with a button that did nothing.
+            if (!reply.Succeeded)
+                UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_superfail : TextConstant.checkin_fail, 2);
+            return;
+        }
+
         switch (test ? Signed : code)
         {
             case AlreadySigned:
@@ -302,7 +310,7 @@ internal sealed partial class UI_Sign_in : UIBase
         UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_supersucc : TextConstant.checkin_succ, 2);
         for (int i = 0; i < BoxCount && i + 1 < fields.Length; i++)
         {
-            if (int.TryParse(fields[i + 1], out int state))
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out int state))
                 superRewardState[i] = state;
         }
 
@@ -341,7 +349,7 @@ internal sealed partial class UI_Sign_in : UIBase
     {
         isRequesting = false;
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
-        if (answer == "1" && !SignInLedger.TryPayBox(box, currentDayIndex))
+        if (answer == SignInCodes.BoxGranted && !SignInLedger.TryPayBox(box, currentDayIndex))
         {
             Log.Warning($"The server granted the box {box} again, which was paid already in this cycle.");
             superRewardState[box] = BoxClaimed;
@@ -349,14 +357,14 @@ internal sealed partial class UI_Sign_in : UIBase
                 InitSuperCheckinState();
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
-        else if (answer == "1")
+        else if (answer == SignInCodes.BoxGranted)
         {
             superRewardState[box] = BoxClaimed;
             if (!IsDestroyed)
                 InitSuperCheckinState();
             Pay([.. BoxContent(box)]);
         }
-        else if (answer == "0")
+        else if (answer == SignInCodes.BoxRefused || !reply.Succeeded)
         {
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
