@@ -65,6 +65,16 @@ public sealed partial class GameServer
             players.Load(user);
     }
 
+    /// <summary>
+    /// Writes again every record held here whose file has gone, as when the data folder was removed while the game
+    /// ran and no request came since. The game asks for this as it closes.
+    /// </summary>
+    public void KeepRecords()
+    {
+        lock (gate)
+            players.KeepAllOnDisk();
+    }
+
     public ServerReply Answer(ServerRequest request)
     {
         lock (gate)

@@ -136,6 +136,12 @@ internal sealed class PlayerStore(
             Save(user);
     }
 
+    public void KeepAllOnDisk()
+    {
+        foreach (string user in loaded.Keys)
+            KeepOnDisk(user);
+    }
+
     /// <summary>Lets go of what is held of the player, so that their next request reads their file again.</summary>
     public void Forget(string user) => loaded.Remove(user);
 

@@ -127,6 +127,23 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_record_whose_folder_was_removed_is_written_again_at_the_next_request_or_at_the_end()
+    {
+        using var server = new ServerUnderTest();
+        Assert.StartsWith("1:", server.Get("/check?type=1&userid=rm&day=0"));
+
+        Directory.Delete(server.DataFolder, recursive: true);
+        server.Server.KeepRecords();
+        server.Restart();
+        Assert.StartsWith("0:1:", server.Get("/check?type=0&userid=rm"));
+
+        Directory.Delete(server.DataFolder, recursive: true);
+        Assert.StartsWith("3:", server.Get("/wheel?type=0&userid=rm"));
+        server.Restart();
+        Assert.StartsWith("0:1:", server.Get("/check?type=0&userid=rm"));
+    }
+
+    [Fact]
     public void A_mail_is_kept_once_its_state_only_rises_and_a_deleted_one_never_returns()
     {
         using var server = new ServerUnderTest();
