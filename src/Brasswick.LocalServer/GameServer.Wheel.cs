@@ -17,8 +17,13 @@ public sealed partial class GameServer
         };
     }
 
+    /// <summary>Draws a slot; a spin asked again under the id of the last one gets the same slot, uncounted.</summary>
     private ServerReply Spin(User user)
     {
+        string? id = user[SpinId] is { Length: > 0 and <= 64 } given ? given : null;
+        if (id is not null && user.Record.LastSpinId == id && user.Record.LastSpinSlot is >= 0 and < SlotCount)
+            return ServerReply.Text(user.Record.LastSpinSlot);
+
         IReadOnlyList<WheelSlot> slots = Slots();
         int total = slots.Sum(slot => slot.Weight);
         if (user.Record.SpinsLeft <= 0 || total <= 0)
@@ -28,7 +33,7 @@ public sealed partial class GameServer
         int won = 0;
         while (roll >= slots[won].Weight)
             roll -= slots[won++].Weight;
-        user.Change(record => record.SpinsLeft--);
+        user.Change(record => (record.SpinsLeft, record.LastSpinId, record.LastSpinSlot) = (record.SpinsLeft - 1, id, won));
         return ServerReply.Text(won);
     }
 

@@ -87,6 +87,20 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_spin_asked_again_under_its_id_is_answered_alike_and_counted_once()
+    {
+        using var server = new ServerUnderTest();
+        string first = server.Get("/wheel?type=1&userid=sam&spin=a1");
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(first, server.Get("/wheel?type=1&userid=sam&spin=a1")));
+        Assert.StartsWith("2:", server.Get("/wheel?type=0&userid=sam"));
+
+        // Another id is another spin, and so is one without an id.
+        Assert.InRange(int.Parse(server.Get("/wheel?type=1&userid=sam&spin=a2")), 0, 7);
+        Assert.InRange(int.Parse(server.Get("/wheel?type=1&userid=sam")), 0, 7);
+        Assert.Equal("99", server.Get("/wheel?type=1&userid=sam&spin=a3"));
+    }
+
+    [Fact]
     public void Missed_days_are_made_up_boxes_open_once_and_a_cycle_ends_after_30_days()
     {
         using var server = new ServerUnderTest();

@@ -25,7 +25,7 @@ internal static class GlobalSetting
     public static readonly string noticeUrl = ServerUrl + $"/notice?type={GiftCodes.NoticeListType}&userid={{0}}";
     public static readonly string noticeUrl_getReward = ServerUrl + $"/notice?type={GiftCodes.NoticeClaimType}&userid={{0}}&noticeid={{1}}";
     public static readonly string Url_GetWheelData = ServerUrl + $"/wheel?type={WheelCodes.DataType}&userid={{0}}";
-    public static readonly string Url_GetWheelResult = ServerUrl + $"/wheel?type={WheelCodes.SpinType}&userid={{0}}";
+    public static readonly string Url_GetWheelResult = ServerUrl + $"/wheel?type={WheelCodes.SpinType}&userid={{0}}&{WheelCodes.SpinId}={{1}}";
     public static readonly string Url_Checkin_Getlist = ServerUrl + $"/check?type={SignInCodes.ListType}&userid={{0}}";
     public static readonly string Url_Checkin = ServerUrl + "/check?type={0}&userid={1}&day={2}";
     public static readonly string Url_CheckinTotal = ServerUrl + $"/check?type={SignInCodes.ClaimBoxType}&userid={{0}}&check_total={{1}}";

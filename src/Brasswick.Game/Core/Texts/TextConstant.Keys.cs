@@ -21,7 +21,9 @@ internal static partial class TextConstant
     public static string CannotSpeedUp => Text();
     public static string IsFull => Text();
     public static string BagIsFull => Text();
+    public static string PurseIsFull => Text();
     public static string BagIsFullForMail => Text();
+    public static string PurseIsFullForMail => Text();
     public static string HeroStrengthAllNoEnough => Text();
     public static string MapcopyStrengthTuitu => Text();
     public static string MaxHeroCount => Text();
@@ -97,6 +99,8 @@ internal static partial class TextConstant
     public static string banktakeout => Text();
     public static string bankhadcoinslabel => Text();
     public static string banklimitlabel => Text();
+    public static string bank_pursefull => Text();
+    public static string bank_pursefullpart => Text();
     public static string barrackstitle => Text();
     public static string barracksdrillbtn => Text();
     public static string barrackspricelabel => Text();

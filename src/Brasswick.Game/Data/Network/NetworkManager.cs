@@ -94,7 +94,11 @@ internal static class NetworkManager
             try
             {
                 if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
+                {
+                    // The day's reset saves, and the note that it was made goes with that save.
+                    using var save = GameDataManager.OneSave();
                     action?.Invoke();
+                }
             }
             finally
             {
@@ -130,8 +134,8 @@ internal static class NetworkManager
             return false;
         }
 
+        // Written with the save of the day's reset, and only with it.
         Settings.SetInt(NewDayFlag, today);
-        Settings.Flush();
         return true;
     }
 

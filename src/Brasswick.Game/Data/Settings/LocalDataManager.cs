@@ -13,18 +13,21 @@ internal static partial class LocalDataManager
     public const string openedProducts = "openedProductIds";
     public const string SPEEDUPFORGUIDE = "SPEEDUPFORGUIDE";
 
+    public const string PiaoFuBoxTodayGetNumKey = "PiaoFuBoxTodayGetNum";
+    public const string NextWheelTimeKey = "nextwhelltime";
+
     /// <summary>Salvage rolls made today.</summary>
     public static int PiaoFuBoxTodayGetNum
     {
-        get => Settings.GetInt("PiaoFuBoxTodayGetNum");
-        set => Settings.SetInt("PiaoFuBoxTodayGetNum", value);
+        get => Settings.GetInt(PiaoFuBoxTodayGetNumKey);
+        set => Settings.SetInt(PiaoFuBoxTodayGetNumKey, value);
     }
 
     /// <summary>The time from which the wheel may be spun again.</summary>
     public static long NextWheelTime
     {
-        get => Settings.GetLong("nextwhelltime");
-        set => Settings.SetLong("nextwhelltime", value);
+        get => Settings.GetLong(NextWheelTimeKey);
+        set => Settings.SetLong(NextWheelTimeKey, value);
     }
 
     /// <summary>Not a count: the time from which the tavern's timed refresh is offered again.</summary>

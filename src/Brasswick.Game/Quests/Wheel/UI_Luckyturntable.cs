@@ -49,8 +49,11 @@ internal sealed partial class UI_Luckyturntable : UIBase
     /// <summary>Asks the server for a prize. The advert's reward calls it too.</summary>
     public void StartPlay()
     {
+        if (WheelPrize.Ask() is not { } spin)
+            return;
+
         isrunning = true;
-        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid), GetReward);
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid, spin), GetReward);
     }
 
     public void ClickVideo()
@@ -155,9 +158,12 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
     private void GetReward(HttpReply reply)
     {
+        // The answer, the wait and the kept prize reach the disk together.
+        using var save = GameDataManager.OneSave();
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
         if (answer == NoSpinsLeft)
         {
+            WheelPrize.ForgetAsked();
             UIManager.Instance.ShowRemind(TextConstant.wheelwarning);
             isrunning = false;
             return;
@@ -174,6 +180,9 @@ internal sealed partial class UI_Luckyturntable : UIBase
         }
 
         rewardResultIndex = slot;
+
+        LocalDataManager.NextWheelTime = Now + SpinPause;
+        WheelPrize.ForgetAsked();
         WheelPrize.Keep(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]);
         txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
@@ -181,8 +190,6 @@ internal sealed partial class UI_Luckyturntable : UIBase
         runpoint = true;
         pointround = FullSpeedSteps;
         pointroundoffset = rewardResultIndex - currentPointIndex + SlotCount;
-        LocalDataManager.NextWheelTime = Now + SpinPause;
-        Settings.Flush();
         btnVideo.Grey = true;
     }
 
