@@ -24,8 +24,10 @@ public sealed class NoticeTests
             return Task.FromResult(file == "fresh.png" ? new HttpReply(Picture()) : new HttpReply("Not found"u8.ToArray(), "HTTP 404"));
         };
 
+        string[] twelve = [.. Enumerable.Range(1, 12).Select(i => $"n{i}")];
         (string Reply, string[]? Shown, string[] Fetched)[] cases =
         [
+            ($"count=12;{string.Join(';', twelve.Select(id => Notice(id, "")))}", twelve, []),
             ($"count=2;{Notice("a", "here.png")};{Notice("b", "here.png")}", ["a", "b"], []),
             ($"count=2;;{Notice("b", "")};{Notice("ignored", "")}", ["b"], []),
             ("count=0;", null, []),
