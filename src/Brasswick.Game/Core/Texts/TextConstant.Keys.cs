@@ -27,6 +27,7 @@ internal static partial class TextConstant
     public static string HeroStrengthAllNoEnough => Text();
     public static string MapcopyStrengthTuitu => Text();
     public static string MaxHeroCount => Text();
+    public static string MaxHeroCountOfKind => Text();
     public static string XLevel => Text();
     public static string CombatArmyIsNull => Text();
     public static string ArmyNeedBarracks => Text();
@@ -369,6 +370,8 @@ internal static partial class TextConstant
     public static string watchadsfordoublecoinshint => Text();
     public static string adsnotreadyhint => Text();
     public static string ads_cartime => Text();
+    public static string ads_btn_cartime => Text();
+    public static string ads_btn_produce => Text();
     public static string ads_producecount => Text();
     public static string adshint_opencartimebuff => Text();
     public static string noherohousehint => Text();
