@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brasswick.Engine.Scenes;
+using Brasswick.Engine.Services;
 using Brasswick.Game;
 using Brasswick.LocalServer;
 
@@ -12,22 +13,38 @@ internal static class DesktopGame
 
     public static void Play(LaunchOptions options)
     {
+        if (AddressSpace.Shortage() is { } shortage)
+            throw new LaunchException(shortage);
         if (!Directory.Exists(Path.Combine(ContentFolder, AtlasData.Folder)))
             throw new LaunchException($"The game's content is missing from {ContentFolder}.");
 
         // The display comes first, so that a launch without one leaves no folder behind.
         using var display = Display.Connect();
         using var folder = DataFolderLock.Take(options.DataFolder);
-        using var log = new FileLog(options.DataFolder);
+        var log = new FileLog(options.DataFolder);
+        LastResort.Log = log;
+        LaunchException? stop = null;
         try
         {
+            UnfinishedFiles.Clear(options.DataFolder, log);
             Play(options, log);
         }
-        catch (Exception failure) when (failure is not LaunchException)
+        catch (LaunchException failure)
+        {
+            stop = failure;
+        }
+        catch (Exception failure)
         {
             log.Write(LogKind.Exception, "The game stopped.", failure);
-            throw new LaunchException($"{failure.Message} There is more in {log.Folder}.", failure);
+            stop = new LaunchException($"{Failures.Explain(failure)} There is more in {log.Folder}.", failure);
         }
+
+        LastResort.Log = null;
+        string? unclosed = log.Close();
+        if (stop is not null)
+            throw stop;
+        if (unclosed is not null)
+            throw new LaunchException($"The log could not be written in {log.Folder}: {unclosed}");
     }
 
     private static void Play(LaunchOptions options, ILogSink log)
@@ -40,6 +57,7 @@ internal static class DesktopGame
         Start(options.Scene);
 
         var frame = new DrawList();
+        string? unsaved;
         long previous = Stopwatch.GetTimestamp();
         try
         {
@@ -60,8 +78,15 @@ internal static class DesktopGame
         }
         finally
         {
+            int failedBefore = Storage.WriteFailures;
             runtime.Quit();
+            (runtime.Host.Http as LocalTransport)?.KeepRecords();
+            unsaved = Storage.WriteFailures > failedBefore ? Storage.LastWriteFailure : null;
         }
+
+        // Only when the loop ended of itself: a failure that ended it is the one to tell.
+        if (unsaved is not null)
+            throw new LaunchException($"The game could not be saved as it closed ({unsaved}). What was saved before is kept.");
     }
 
     private static void Start(string? scene)

@@ -1,3 +1,4 @@
 using Brasswick.Desktop;
 
-return LaunchOptions.Run(args, DesktopGame.Play, Console.Out, Console.Error);
+LastResort.Install(StandardStreams.Errors, MessageBox.Show);
+return LaunchOptions.Run(args, DesktopGame.Play, StandardStreams.Output, StandardStreams.Errors, MessageBox.Show);

@@ -28,7 +28,22 @@ internal sealed class FileLog : ILogSink, IDisposable
     public void Write(LogKind kind, string message, Exception? exception) =>
         logger.Write(LevelOf(kind), exception, "{Line:l}", message);
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>Writes out what is still held and closes the file; the reason when that failed, as on a full disk.</summary>
+    public string? Close()
+    {
+        try
+        {
+            logger.Dispose();
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message;
+        }
+    }
+
+    /// <summary>Closes the file where nothing is left to tell of a failure.</summary>
+    public void Dispose() => Close();
 
     private static LogEventLevel LevelOf(LogKind kind) => kind switch
     {

@@ -24,5 +24,8 @@ public sealed record HttpReply(byte[] Body, string? Error = null)
 {
     public bool Succeeded => Error is null;
 
-    public string Text => Encoding.UTF8.GetString(Body);
+    /// <summary>The body as UTF-8 text. A byte-order mark that some servers put before it is no part of it.</summary>
+    public string Text => Encoding.UTF8.GetString(Body.AsSpan().StartsWith(ByteOrderMark) ? Body.AsSpan(ByteOrderMark.Length) : Body);
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 }

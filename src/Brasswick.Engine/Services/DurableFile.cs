@@ -23,15 +23,35 @@ internal static class DurableFile
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         string unfinished = path + ".tmp";
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, 1))
+        try
         {
+            using var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, 1);
             file.Write(contents);
             file.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A disk that is full keeps the empty file; the next start clears it where this cannot.
+            if (File.Exists(unfinished))
+                TryDelete(unfinished);
+            throw;
         }
 
         FlushFolder(folder);
         File.Move(unfinished, path, overwrite: true);
         FlushFolder(folder);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one that the caller hears of.
+        }
     }
 
     /// <summary>Makes the folder's list of names durable, where the system keeps it apart from the files' contents.</summary>

@@ -18,7 +18,7 @@ public sealed class RealWindowTests : IDisposable
     public void Without_a_display_it_says_so_and_leaves_no_folder(string? display)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have one.");
-        AssertRefuses("no display", display, DataFolder);
+        AssertRefuses("no display", null, display, DataFolder);
         Assert.False(Directory.Exists(DataFolder));
     }
 
@@ -28,7 +28,7 @@ public sealed class RealWindowTests : IDisposable
         using var screen = new VirtualScreen();
         File.WriteAllText(DataFolder, "a file where the folder should be");
 
-        AssertRefuses("Cannot write to the data folder", screen.Name, DataFolder);
+        AssertRefuses("Cannot write to the data folder", screen, screen.Name, DataFolder);
     }
 
     [Fact]
@@ -37,10 +37,11 @@ public sealed class RealWindowTests : IDisposable
         using var screen = new VirtualScreen();
         using ChildProcess first = Launch(screen.Name, DataFolder);
         string save = Path.Combine(DataFolder, GameDataManager.SaveFileName);
-        Assert.Contains("1280x720", screen.Do($"getwindowgeometry {WindowOf(first, screen)}"));
+        string window = WindowOf(first, screen);
+        Assert.Contains("1280x720", screen.Do($"getwindowgeometry {window}"));
         first.WaitUntil(() => File.Exists(save), "its first save");
 
-        AssertRefuses("already running", screen.Name, DataFolder);
+        AssertRefuses("already running", screen, screen.Name, DataFolder);
 
         File.Delete(save);
         first.Terminate();
@@ -49,11 +50,44 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_on_a_full_disk_says_that_the_game_could_not_be_saved_and_leaves_nothing_half_written()
+    {
+        using var screen = new VirtualScreen();
+        using var disk = SmallDisk.Mount(home.PathOf("disk"));
+        string data = Path.Combine(disk.Path, "data");
+        using ChildProcess game = Launch(screen.Name, data);
+        WindowOf(game, screen);
+        game.WaitUntil(() => File.Exists(Path.Combine(data, GameDataManager.SaveFileName)), "its first save");
+
+        disk.Fill();
+        game.Terminate();
+        CloseMessageBox(game, screen);
+
+        (int exitCode, string output, string errors) = game.Finish();
+        Assert.Contains("could not be saved as it closed", Assert.Single((output + errors).TrimEnd().Split('\n')));
+        Assert.Equal(LaunchOptions.CannotRun, exitCode);
+        Assert.Empty(Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Under_a_memory_limit_that_cannot_hold_it_the_game_says_so_in_one_line()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux sets the limit so.");
+        string program = typeof(DesktopGame).Assembly.Location;
+        using var game = new ChildProcess("sh", ["-c", $"ulimit -v 3000000 && exec dotnet '{program}' --data-dir '{DataFolder}'"]);
+
+        (int exitCode, string output, string errors) = game.Finish();
+
+        Assert.Contains("ulimit -v", Assert.Single((output + errors).TrimEnd().Split('\n')));
+        Assert.Equal(LaunchOptions.CannotRun, exitCode);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_refused_with_the_names_of_the_real_ones()
     {
         using var screen = new VirtualScreen();
 
-        AssertRefuses(Gallery.SceneName, screen.Name, DataFolder, "--scene", "nowhere");
+        AssertRefuses(Gallery.SceneName, screen, screen.Name, DataFolder, "--scene", "nowhere");
     }
 
     [Fact]
@@ -113,11 +147,28 @@ public sealed class RealWindowTests : IDisposable
         return window!;
     }
 
-    private static void AssertRefuses(string reason, string? display, string dataFolder, params string[] options)
+    /// <summary>
+    /// Expects one line on the error stream and a failing exit code; with a screen, the line in a message box first,
+    /// which keeps the program waiting until it is closed.
+    /// </summary>
+    private static void AssertRefuses(string reason, VirtualScreen? screen, string? display, string dataFolder, params string[] options)
     {
         using ChildProcess game = Launch(display, dataFolder, options);
+        if (screen is not null)
+            CloseMessageBox(game, screen);
         (int exitCode, string output, string errors) = game.Finish();
         Assert.Contains(reason, Assert.Single((output + errors).TrimEnd().Split('\n')));
         Assert.NotEqual(0, exitCode);
+    }
+
+    /// <summary>
+    /// Waits for the message box, which opens over whatever is there, and closes it with the key that presses its
+    /// button. The program must still be waiting for it until then.
+    /// </summary>
+    private static void CloseMessageBox(ChildProcess game, VirtualScreen screen)
+    {
+        string? box = null;
+        game.WaitUntil(() => (box = screen.WindowOnTop(Brasswick.Desktop.Windowing.MessageBox.Title)) is not null, "its message box");
+        screen.Do($"windowfocus {box} key Return");
     }
 }

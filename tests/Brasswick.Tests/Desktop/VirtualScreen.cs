@@ -28,6 +28,18 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    /// <summary>
+    /// The window with the title that lies on top a third of the way down the middle of the screen, where a message
+    /// box covers whatever its height, or null.
+    /// </summary>
+    public string? WindowOnTop(string title)
+    {
+        string window = Do("mousemove 800 300 getmouselocation --shell").Split('\n')
+            .Single(field => field.StartsWith("WINDOW=", StringComparison.Ordinal))["WINDOW=".Length..];
+        using var xdotool = new ChildProcess("xdotool", ["getwindowname", window], Name);
+        return xdotool.Finish() is (0, var name, _) && name.Trim() == title ? window : null;
+    }
+
     public string? FindWindow(string title)
     {
         using var xdotool = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"], Name);

@@ -38,8 +38,9 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Brings a building into view, and looks from its middle towards its anchor for a screen point at which no other
-    /// building is in front of it and the widget there, if any, lets the tap through.
+    /// Brings a building into view, and looks from its middle up to its roof for a screen point at which no other
+    /// building is in front of it and the widget there, if any, lets the tap through. Where others stand in front of
+    /// all that line, it looks over the rest of the building's picture as it shows on the screen.
     /// </summary>
     private Vector2? PointOn(Structure building, Func<Widget?, bool> letsThrough)
     {
@@ -49,11 +50,45 @@ internal sealed partial class GameDriver
         {
             Vector2 world = Vector2.Lerp(building.Middle.XY(), building.structureState.Position.XY(), (float)i / Tries);
             Vector2 point = TownView.Camera.WorldToScreen(world.WithZ(0));
-            if (PickShape.TopmostAt(world)?.Node == building.Node && letsThrough(Pointer.WidgetAt(point)))
+            if (TakesTap(building, point, letsThrough))
                 return point;
         }
 
-        return null;
+        return ShownPointOn(building, letsThrough);
+    }
+
+    private static bool TakesTap(Structure building, Vector2 point, Func<Widget?, bool> letsThrough) =>
+        PickShape.TopmostAt(TownView.Camera.ScreenToWorld(point))?.Node == building.Node && letsThrough(Pointer.WidgetAt(point));
+
+    /// <summary>
+    /// The point nearest the building's middle where its picture shows on the screen, that is where the screen changes
+    /// when the building is left out, and where a tap reaches it; null when there is none.
+    /// </summary>
+    private Vector2? ShownPointOn(Structure building, Func<Widget?, bool> letsThrough)
+    {
+        const int Spacing = 3;
+        List<Visual> picture = [.. building.Node.Find("facing")?.GetAllBelow<Visual>().Where(visual => visual.Visible) ?? []];
+        using SkiaSharp.SKBitmap shown = Look();
+        picture.ForEach(visual => visual.Visible = false);
+        using SkiaSharp.SKBitmap without = Look();
+        picture.ForEach(visual => visual.Visible = true);
+
+        Vector2 middle = Screen.PixelOf(TownView.Camera.WorldToScreen(building.Middle));
+        (Vector2 Point, float Distance)? best = null;
+        for (int y = 0; y < shown.Height; y += Spacing)
+        {
+            for (int x = 0; x < shown.Width; x += Spacing)
+            {
+                float distance = Vector2.DistanceSquared(new Vector2(x, y), middle);
+                if ((best is null || distance < best.Value.Distance) && shown.GetPixel(x, y) != without.GetPixel(x, y)
+                    && Screen.PointOf(new Vector2(x, y)) is var point && TakesTap(building, point, letsThrough))
+                {
+                    best = (point, distance);
+                }
+            }
+        }
+
+        return best?.Point;
     }
 
     public void ClickBuilding(Structure building) => Click(PointOf(building));

@@ -48,6 +48,34 @@ public class HarnessTests
     }
 
     [Fact]
+    public void A_kept_town_is_played_once_for_everyone_who_waits_for_it_and_read_back_whole()
+    {
+        using var folder = new TempFolder();
+        var town = new Snapshot(
+            new() { ["playerdata"] = [1, 2, 3], [Path.Combine("server", "record.json")] = [4] },
+            new DateTimeOffset(2025, 3, 12, 12, 0, 3, 390, TimeSpan.FromHours(8)));
+        int plays = 0;
+
+        // A town whose playing failed is not kept: the next that wants it plays it again.
+        Assert.Throws<InvalidOperationException>(() => KeptTowns.Get(
+            folder.Path, "Small-English", static () => throw new InvalidOperationException("The town could not be built.")));
+        Snapshot[] read = [.. Enumerable.Range(0, 4).AsParallel().WithDegreeOfParallelism(4)
+            .Select(_ => KeptTowns.Get(folder.Path, "Small-English", () =>
+            {
+                Interlocked.Increment(ref plays);
+                Thread.Sleep(200);
+                return town;
+            }))];
+
+        Assert.Equal(1, plays);
+        Assert.All(read, snapshot =>
+        {
+            Assert.Equal(town.Files, snapshot.Files);
+            Assert.Equal((town.LeftAt, town.LeftAt.Offset), (snapshot.LeftAt, snapshot.LeftAt.Offset));
+        });
+    }
+
+    [Fact]
     public void A_finished_launch_leaves_nothing_of_its_game_alive()
     {
         var tables = new WeakReference(null);
@@ -104,6 +132,26 @@ public class HarnessTests
         panel.LocalPosition = new Vector3(0, obstacle == "outside" ? Screen.Height : 0, 0);
         (panel.Alpha, panel.Interactable) = (obstacle == "invisible" ? 0 : 1, obstacle != "disabled");
         game.Click("first");
+    });
+
+    [Fact]
+    public void A_building_behind_a_taller_one_is_clicked_where_it_shows_and_refused_once_nothing_of_it_does() => Scenario.Play(Towns.Small, static game =>
+    {
+        // The hall's clock tower stands in front of the farm's middle; its mill and silos show beside the tower.
+        Structure hall = game.Building(SMALLTYPES.TownHall);
+        game.SetLevel(hall, 12);
+        Structure farm = game.AddBuilding(SMALLTYPES.Farm, level: 4, at: hall.structureData.MapPosition() + new MapCell(2, -2));
+        game.Wait(1);
+        Vector2 point = game.PointOf(farm);
+        Assert.NotEqual(TownView.Camera.WorldToScreen(farm.Middle).X, point.X, 1f);
+        game.Click(point);
+        Assert.True(game.IsOpen<UI_build_production>(), "The farm's panel did not open.");
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+
+        foreach (Visual visual in farm.Node.GetAllBelow<Visual>())
+            visual.Visible = false;
+        Assert.Equal(Refusal.BuildingCovered, Assert.Throws<RefusedClick>(() => game.PointOf(farm)).Cause);
     });
 
     [Fact]

@@ -140,9 +140,8 @@ internal sealed partial class TownPlayer(GameDriver game)
     private static readonly Refusal[] Expected = [Refusal.Covered, Refusal.BuildingCovered];
 
     /// <summary>
-    /// Expected refusals that one sitting may meet before the test fails. The run to the sixth hall level and the
-    /// army's and the daily scenarios meet none, and the run to the end one in all: a small building that its
-    /// neighbours hid, in a sitting past hall 12. A dialog that opens of itself spoils at most the one
+    /// Expected refusals that one sitting may meet before the test fails. The runs to the sixth hall level and to the
+    /// end and the army's and the daily scenarios meet none. A dialog that opens of itself spoils at most the one
     /// click in flight, as the player closes it before its next turn, and of such dialogs a sitting brings few: the news
     /// of each new hall level (two a sitting) and the odd reward. Five leaves room for those and fails on a button that
     /// is covered again and again.

@@ -56,21 +56,27 @@ public sealed class BattleTests
         }
 
         game.Click("btnChangeSpeedup");
-        Assert.Equal(2, CombatSceneManager.Pace);
+        Assert.Equal((2, "x2"), (CombatSceneManager.Pace, game.TextOf("btnChangeSpeedup")));
         game.WaitForResult();
         game.Wait(3);
         game.Screenshot("battle_4_victory");
         Assert.True(Player.GetMapcopy(Stockade)!.IsPassed);
         Assert.InRange(GameDataManager.SoldiersCount, 1, 57);
         Assert.Equal(gold + stage.ProduceItems[0].count, game.Gold);
+        Assert.Equal(Spoils(1), game.TextOf("award_panel"));
 
         game.Click("Button_video");
         Assert.Equal(gold + 2 * stage.ProduceItems[0].count, game.Gold);
         Assert.False(game.Shows("Button_video"));
+        Assert.Equal(Spoils(2), game.TextOf("award_panel"));
+        game.Screenshot("battle_5_paid_twice");
         game.Click("BtnEndQuit");
         Assert.Null(CombatSceneManager.Instance);
         Assert.NotEqual(0u, TownView.Camera.Layers);
         Assert.False(game.IsOpen<UI_pve_tuitu>());
+
+        string Spoils(int times) => string.Join(' ', stage.ProduceItems.Select(reward =>
+            $"X{reward.count * times:N0} {ItemTemplateManager.GetGameItemTemplate(reward.id)!.name}"));
     });
 
     [Fact]

@@ -35,11 +35,28 @@ internal sealed class Logo : IArtSet
             + "M42 80H102M60 91L46 101M84 91L99 101"),
     ];
 
+    /// <summary>The left-hand metal of the traditional script, where the simplified one writes three strokes.</summary>
+    private const string Metal = "M18 0L0 26M18 0L35 22M8 36H29M4 54H33M18 36V90M8 64L12 76M29 64L25 76M1 97L34 86";
+
+    /// <summary>The same name in the traditional script: the full metal beside 同 and 真, and fire beside 盧.</summary>
+    private static readonly Letter[] ChineseTraditional =
+    [
+        new(100, Metal + "M47 100V6H100V92Q100 100 88 100M62 27H85M63 47H84V74H63Z"),
+        new(100, "M4 26L1 46M32 24L28 38M16 2V52Q15 82 0 100M17 64L31 82"
+            + "M70 0V13M70 6H86M47 17H97L94 25M47 17V37Q46 49 39 57M58 27H90"
+            + "M56 36H92V60H56ZM74 36V60M56 48H92"
+            + "M50 69H96V94M50 69V94M65 69V94M81 69V94M41 98H104"),
+        new(100, Metal + "M44 12H100M72-2L70 28M53 80V28H91V80M53 45H91M53 62H91M42 80H102M60 91L46 101M84 91L99 101"),
+    ];
+
     public void Declare(ArtBook book)
     {
         book.Sprite("UI/logo_en", Width, Height, pen => Sign(pen, Lettering(English, gap: 26, nib: new SKSize(21, 14), arch: 26), 0.99f))
             .OnOwnPage();
         book.Sprite("UI/logo_zh", Width, Height, pen => Sign(pen, Lettering(Chinese, gap: 46, nib: new SKSize(14, 9.5f), arch: 12), 1.52f))
+            .OnOwnPage();
+        book.Sprite("UI/logo_zht", Width, Height,
+                pen => Sign(pen, Lettering(ChineseTraditional, gap: 46, nib: new SKSize(11, 7.5f), arch: 12), 1.52f))
             .OnOwnPage();
         book.Sprite("UI/logo_gear", 400, 400, pen =>
         {

@@ -88,7 +88,12 @@ internal sealed class ItemTable : ITableSet
             BuildingCategory.Shop => ItemType.Merchandise,
             _ => throw row.Mistake($"'{maker.Key}' does not make anything."),
         };
-        return new Details(type, 1, row.Int("price", 1), row.Localized("desc")) { From = maker.Localized("name") };
+        // A good that its maker opens only at a later level says so, for a shop that waits on it in a young town.
+        int level = row.Int("level", 1);
+        Localized from = level > 1
+            ? new Localized("{0}（{1}级解锁）", "{0}, from level {1}", "{0}（{1}級解鎖）").Format(maker.Localized("name"), level)
+            : maker.Localized("name");
+        return new Details(type, 1, row.Int("price", 1), row.Localized("desc")) { From = from };
     }
 
     private static Details Pack(Goods goods, Row row)

@@ -9,6 +9,11 @@ public partial class Label : Widget
     /// <summary>Text never shrinks below this size; it overflows instead.</summary>
     public const float SmallestSize = 20;
 
+    /// <summary>How far a Chinese name shrinks to stay on one line before it wraps after all.</summary>
+    private const float NameShrink = 0.75f;
+
+    private const int LongestName = 12;
+
     /// <summary>How much of a line's height is leading, and may stick out of the box unseen.</summary>
     private const float Leading = 0.25f;
 
@@ -137,6 +142,18 @@ public partial class Label : Widget
         if (FitsIn(Unwrapped))
             return (room, Unwrapped, true);
 
+        // A Chinese name has no spaces to break at, and broken anywhere it reads as two words: "加/速券". It rather
+        // shrinks a little to keep to one line.
+        if (Wraps && IsChineseName())
+        {
+            for (float size = Style.Size; size >= Math.Max(SmallestSize, Style.Size * NameShrink); size--)
+            {
+                TextLayout line = Lay(size / Style.Size, float.PositiveInfinity);
+                if (FitsIn(line))
+                    return (room, line, true);
+            }
+        }
+
         TextLayout layout = Unwrapped;
         ReadOnlySpan<float> wrapWidths = Wraps ? [room.X] : Shortens ? [float.PositiveInfinity] : [float.PositiveInfinity, room.X];
         foreach (float wrapWidth in wrapWidths)
@@ -157,6 +174,15 @@ public partial class Label : Widget
         return (room, fits || Wraps ? layout : Lay(smallest, float.PositiveInfinity), fits);
 
         bool FitsIn(TextLayout text) => text.Width <= room.X + 0.5f && text.Height <= room.Y + SmallestSize * Leading;
+    }
+
+    /// <summary>A short run of Chinese characters, perhaps with figures or letters, and nothing to break it at but them.</summary>
+    private bool IsChineseName()
+    {
+        List<StyledRune> text = Runes;
+        return text.Count <= LongestName
+            && text.Exists(styled => LineBreaks.IsIdeograph(styled.Rune))
+            && text.TrueForAll(styled => Rune.IsLetterOrDigit(styled.Rune));
     }
 
     /// <summary>The longest start of the text that fits the width with an ellipsis after it, at the given scale.</summary>

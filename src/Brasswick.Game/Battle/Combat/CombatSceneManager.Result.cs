@@ -39,7 +39,11 @@ internal sealed partial class CombatSceneManager
         OnFightFinish(isStronger || stage.id == FirstStage);
     }
 
-    public void SucceedShowABSAction() => AddRewardItem(stage.ProduceItems);
+    public void SucceedShowABSAction()
+    {
+        AddRewardItem(stage.ProduceItems);
+        panel.ResultUI.ShowSpoilsPaidAgain();
+    }
 
     public void RecoverHeroStrength()
     {

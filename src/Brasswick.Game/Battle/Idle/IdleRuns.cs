@@ -53,7 +53,7 @@ internal static class IdleRuns
     /// <param name="confirmed">Not run if the party has come home by the time the player answers.</param>
     public static void OfferFreeHour(MapcopyLevelInstance run, Action confirmed)
     {
-        int wait = LocalDataManager.OnhookSpeedupCDTime - NetworkManager.GetCurrentTime();
+        int wait = NetworkManager.SecondsUntil(LocalDataManager.OnhookSpeedupCDTime);
         if (LocalDataManager.OnhookSpeedupCount < FreeHoursPerWindow)
             UI_build_hh_submenu_warm.Instance?.Init(Accept, null, TextConstant.commonTip, TextConstant.speedupandenter_adsspeeduptext);
         else if (wait > 0)

@@ -5,6 +5,9 @@ internal sealed partial class BattleResult : Widget
 {
     private const float OpenSeconds = 0.18f, OpenScale = 0.8f;
 
+    private List<MapCopyOwn> spoilsShown = [];
+    private int timesPaid;
+
     /// <param name="rewardAgain">What the button for double spoils does.</param>
     public void Show(bool isWin, List<ArmyClazz> armies, List<MapCopyOwn> rewards, Action rewardAgain)
     {
@@ -14,7 +17,7 @@ internal sealed partial class BattleResult : Widget
             (num.Text, num.Style) = ($"- {army.GetLoss()}", army.GetLoss() > 0 ? Theme.Bad : Theme.Good);
         }
 
-        award_panel.With(rewards.Select(SetItemInfo).OfType<Widget>());
+        ShowSpoils(rewards, times: 1);
         Button_video.Text = isWin ? TextConstant.ui_pve_tuitu_adsbtnname_win : TextConstant.ui_pve_tuitu_adsbtnname_lose;
         Button_video.SetClick(rewardAgain);
         win.Active = rays.Active = spoils.Active = Button_video.Active = isWin;
@@ -29,6 +32,16 @@ internal sealed partial class BattleResult : Widget
 
     public void CloseAdsButton() => Button_video.Active = false;
 
+    /// <summary>After the spoils were paid once more: the counts read what the victory brought in all.</summary>
+    public void ShowSpoilsPaidAgain() => ShowSpoils(spoilsShown, timesPaid + 1);
+
+    private void ShowSpoils(List<MapCopyOwn> rewards, int times)
+    {
+        (spoilsShown, timesPaid) = (rewards, times);
+        award_panel.DestroyChildren();
+        award_panel.With(rewards.Select(reward => SetItemInfo(reward, times)).OfType<Widget>());
+    }
+
     /// <summary>
     /// In the tutorial's battle the guide waits for Continue, which she points at, and her shade takes a click on the
     /// field; one that came through before her shade would leave her waiting for a button gone. So there the field
@@ -40,10 +53,10 @@ internal sealed partial class BattleResult : Widget
             leave();
     }
 
-    private static Widget? SetItemInfo(MapCopyOwn gameitem)
+    private static Widget? SetItemInfo(MapCopyOwn gameitem, int times)
     {
         if (ItemTemplateManager.GetGameItemTemplate(gameitem.id) is { } item)
-            return Reward(item, gameitem.count);
+            return Reward(item, (int)Math.Min(int.MaxValue, (long)gameitem.count * times));
 
         Log.Error("gameitem.id  ==" + gameitem.id);
         return null;

@@ -57,7 +57,7 @@ internal sealed partial class UI_pve_tuitu
     private Widget Armies() => Kit.Row(
             Kit.Row(Kit.Many(out ownCards, Enum.GetValues<SoldierType>().Length, _ => new ArmyCard(Tone.Blue)).Reverse())
                 .Gap(2).AtEnd().Grow().As(out Stack ownSide),
-            Kit.RoundButton(sprites_speedupicons[0], "×1", ClickSpeed, 96).As(out btnChangeSpeedup),
+            Kit.RoundButton(sprites_speedupicons[0], "x1", ClickSpeed, 96).As(out btnChangeSpeedup),
             Kit.RoundButton("skip", TextConstant.tuitu_go, ClickQuit, 96, Tone.Amber).As(out BtnQuit).OnEscape(),
             Kit.Row(Kit.Many(out enemyCards, ownCards.Length, _ => new ArmyCard(Tone.Red))).Gap(2).Grow().As(out Stack enemySide))
         .Gap(10).At(Anchors.Bottom).Wide(Screen.Reference.X).Pad(8, 8).Set(_ => armySides = [ownSide, enemySide]);

@@ -112,7 +112,7 @@ internal sealed partial class UI_pve_tuitu : UIBase
 
         battle.fightSpeedup = !battle.fightSpeedup;
         btnChangeSpeedup.Icon.Sprite = Kit.Sprite(sprites_speedupicons[battle.fightSpeedup ? 1 : 0]);
-        btnChangeSpeedup.Text = $"×{CombatSceneManager.Pace}";
+        btnChangeSpeedup.Text = $"x{CombatSceneManager.Pace}";
     }
 
     private void ClickQuit()

@@ -19,7 +19,7 @@ internal sealed class MapcopyLevelInstance
     /// <summary>Seconds left of the run.</summary>
     public int time;
     public int adsSpeedupCount;
-    public int OnHookStartTime;
+    public long OnHookStartTime;
 
     /// <summary>The run's length, as an index into <see cref="onhookTimes"/>.</summary>
     public int onhookTimeIndex;
@@ -28,7 +28,7 @@ internal sealed class MapcopyLevelInstance
     public int hasShowAds;
 
     /// <summary>When the run last counted a second.</summary>
-    public int ActionNodeTime;
+    public long ActionNodeTime;
 
     private float delay;
 
@@ -55,7 +55,7 @@ internal sealed class MapcopyLevelInstance
 
     /// <summary>Whether the run can be sped up yet.</summary>
     public bool IsCanShowAbs() =>
-        time != 0 && NetworkManager.GetCurrentTime() - OnHookStartTime > GameConfig.OnhookSpeedupLimit;
+        time != 0 && NetworkManager.SecondsSince(OnHookStartTime) > GameConfig.OnhookSpeedupLimit;
 
     public void FightDefeat() => defeatCount++;
 
@@ -134,7 +134,7 @@ internal sealed class MapcopyLevelInstance
         updateStateOnhookOver();
     }
 
-    public void updateStateOnhookOver() => time = ActionNodeTime = 0;
+    public void updateStateOnhookOver() => (time, ActionNodeTime) = (0, 0);
 
     // Hooks of the states that have nothing to do.
     public void updateState_Lock() { }

@@ -35,7 +35,7 @@ internal sealed class LevelGainsCard : Card
             SMALLTYPES.Bank => ("coins", TextConstant.upgrade_goldcapacityhint),
             _ => null,
         };
-        return row.stock > 0 && line is var (icon, format) ? [(icon, string.Format(format, row.stock))] : [];
+        return row.stock > 0 && line is var (icon, format) ? [(icon, string.Format(format, Numbers.Amount(row.stock)))] : [];
     }
 
     private static IEnumerable<(string Icon, string Text)> Specialities(BuildingTemplate row) => row.smallType switch
@@ -50,8 +50,8 @@ internal sealed class LevelGainsCard : Card
         [
             (GameConfig.SoldierIcon, string.Format(
                 TextConstant.upgrade_soldiercountlimtchange,
-                row.addSoldier,
-                $"<color=#FFE400>{GameDataManager.GetSoldiersLimitCount_House()}</color>")),
+                Numbers.Amount(row.addSoldier),
+                $"<color=#FFE400>{Numbers.Amount(GameDataManager.GetSoldiersLimitCount_House())}</color>")),
             ("upgrade", string.Format(TextConstant.upgrade_candrillsoldierlevelhint, row.Level)),
         ],
         SMALLTYPES.HeroHouse =>

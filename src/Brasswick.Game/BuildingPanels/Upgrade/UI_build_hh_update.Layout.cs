@@ -9,7 +9,6 @@ internal sealed partial class UI_build_hh_update
     private Label nextLevel;
     private Image currentBuildingPos;
     private Image nextBuildingPos;
-    private LevelChanges nextChanges;
     private LevelGainsCard curProspAdd;
     private LevelGainsCard nextProspAdd;
     private Cost requirement;
@@ -20,19 +19,14 @@ internal sealed partial class UI_build_hh_update
             Kit.Row(Levels().Grow(), Terms().Wide(400)).Gap(24).Grow())
         .TitleAs(out buildingTitle).CloseAs(out _, "btnClose_Back");
 
-    private static Image Level(string caption, out Label level, out Image picture, params IEnumerable<Widget> instead) =>
-        Kit.Stage(Kit.Column(
-        [
-            Kit.Shade(Kit.Row(Kit.Light(caption), level = Kit.Text("", Theme.LightAccent))),
-            picture = Kit.Picture().Grow(),
-            .. instead,
-        ]));
+    private static Image Level(string caption, out Label level, out Image picture) => Kit.Stage(Kit.Column(
+        Kit.Shade(Kit.Row(Kit.Light(caption), level = Kit.Text("", Theme.LightAccent))),
+        picture = Kit.Picture().Grow()));
 
     private Stack Levels() => Kit.Column(
         Kit.Row(
             Level(TextConstant.upgrade_currentlevellabel, out currentLevel, out currentBuildingPos).Grow(),
-            Level(TextConstant.upgrade_nextlevellabel, out nextLevel, out nextBuildingPos,
-                new LevelChanges().Grow().As(out nextChanges).Hidden()).Grow(),
+            Level(TextConstant.upgrade_nextlevellabel, out nextLevel, out nextBuildingPos).Grow(),
             Kit.Icon("arrow_right", 96).Pin(Anchors.Centre).Pulsing()).Grow(),
         Kit.Row(
             new LevelGainsCard().Grow().As(out curProspAdd),

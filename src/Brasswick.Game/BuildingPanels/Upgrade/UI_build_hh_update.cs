@@ -40,10 +40,6 @@ internal sealed partial class UI_build_hh_update : UIBase
         currentLevel.Text = TextConstant.herohouse_levellabel + buildData.level;
         nextLevel.Text = TextConstant.herohouse_levellabel + next.Level;
         (currentBuildingPos.Sprite, nextBuildingPos.Sprite) = (Kit.Sprite(row.icon), Kit.Sprite(next.icon));
-
-        // A level that looks as the one before shows what it changes, rather than the same picture twice.
-        nextChanges.Active = row.icon == next.icon && nextChanges.Show(building, row, next);
-        nextBuildingPos.Active = !nextChanges.Active;
         curProspAdd.Show(building, row);
         nextProspAdd.Show(building, next);
         ShowRequirement(next);

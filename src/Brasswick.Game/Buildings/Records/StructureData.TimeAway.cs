@@ -8,7 +8,7 @@ internal sealed partial class StructureData
     /// <summary>Catches up on the time from logout to login. A clock that was set back counts as none.</summary>
     public void ComputeOfflineGain()
     {
-        int offline = Math.Max(0, LoginTime - LogoutTime);
+        int offline = Math.Max(0, MathTools.Span(LoginTime - LogoutTime));
         switch (building)
         {
             case { } site when site.IsCreatingAnimState() || site.IsUpgradingAnimState():

@@ -38,8 +38,8 @@ internal sealed partial class StructureData
     public int CurrentProduceItemIndex;
 
     // The time between these two is the time away that the building is credited with.
-    public int LoginTime;
-    public int LogoutTime;
+    public long LoginTime;
+    public long LogoutTime;
 
     public StructureDepot depot = new();
     public Car car = new();
@@ -56,7 +56,7 @@ internal sealed partial class StructureData
     // The adverts used on this building today, and the time from which it offers the next.
     public int AdsCanShowcountEveryDay;
     public int AdsCanSpeedupCreateAndUpgrade;
-    public int AdsSpeedupCdTime;
+    public long AdsSpeedupCdTime;
 
     /// <summary>The building on the map, once it has been spawned.</summary>
     internal Structure? building;

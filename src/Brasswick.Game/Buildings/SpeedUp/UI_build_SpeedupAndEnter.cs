@@ -20,7 +20,7 @@ internal sealed partial class UI_build_SpeedupAndEnter : UI_PermanentBase
 
     /// <summary>The seconds until there are quick speed-ups again; 0 while some are left.</summary>
     private static int QuickSpeedupWait =>
-        IsQuickSpeedupUsedUp ? Math.Max(0, LocalDataManager.BuildingSpeedupCDTime - NetworkManager.GetCurrentTime()) : 0;
+        IsQuickSpeedupUsedUp ? Math.Max(0, NetworkManager.SecondsUntil(LocalDataManager.BuildingSpeedupCDTime)) : 0;
 
     /// <param name="position">The building's place in the world.</param>
     public static void Open(Structure structure, int speedUpPrice, Action? enter, Action? speedup, Vector3 position)

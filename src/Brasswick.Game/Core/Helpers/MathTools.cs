@@ -37,6 +37,12 @@ internal static class MathTools
         return ProbabilityValue.Count - 1;
     }
 
+    /// <summary>
+    /// A span between two moments of the clock, which counts in 64 bits, as the int seconds that timers count:
+    /// held to about 68 years either way, so that a clock set far ahead or back makes a long wait, never one that wraps.
+    /// </summary>
+    public static int Span(long seconds) => (int)Math.Clamp(seconds, int.MinValue, int.MaxValue);
+
     public static int GetDiamondsSpeedup(int seconds) => (int)MathF.Ceiling(seconds / SecondsPerDiamond);
 
     public static int GetTicketsSpeedup(int seconds) => (int)MathF.Ceiling(seconds / SecondsPerTicket);

@@ -26,7 +26,7 @@ internal sealed partial class GameMain
     {
         ReadClock();
         int offline = NetworkManager.realTime - offlineNetTime;
-        int now = NetworkManager.GetCurrentTime();
+        long now = NetworkManager.GetCurrentTime();
         Log.Info($">>>>>>>>>>>>>>>ProcessOnFocus>>>>>>>>>>>>>>>offlineseconds =  {offline} {NetworkManager.realTime} {now}");
 
         GameDataManager.buildings.ForEach(record => record.LoginTime = now);

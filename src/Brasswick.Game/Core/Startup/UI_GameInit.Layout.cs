@@ -28,7 +28,7 @@ internal sealed partial class UI_GameInit
             new Widget().Sized(1000, 420).As(out logo).With(
                 Kit.Rays(1100).Set(it => it.Alpha = 0.3f),
                 Kit.Icon("logo_gear", 400).Pin(Anchors.Centre).Spinning(18),
-                Kit.Icon(LocalizationManager.GetInstance.GetSprite(["logo_zh", "logo_en"])).Sized(1000, 420)),
+                Kit.Icon(LocalizationManager.GetInstance.LogoSprite).Sized(1000, 420)),
             Kit.Row(Kit.Many(out houses, Street.Length, House)).Gap(-44).Centred(),
             new Widget().Sized(1000, 170).With(
                 Kit.Column(

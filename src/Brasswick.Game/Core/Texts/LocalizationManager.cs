@@ -63,6 +63,9 @@ internal sealed class LocalizationManager
         _ => values[1],
     };
 
+    /// <summary>The picture of the game's name, lettered in the current language's own script.</summary>
+    public string LogoSprite => GetValue(["logo_zh", "logo_en", "logo_zht"]);
+
     /// <summary>Chooses among {Chinese, other}.</summary>
     public T GetSprite<T>(ReadOnlySpan<T> values) =>
         curLanguage is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional

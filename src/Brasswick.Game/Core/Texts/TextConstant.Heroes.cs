@@ -7,6 +7,7 @@ internal static partial class TextConstant
     public static string hero_individual_strengthlabel => Text();
     public static string hero_individual_levelcaplabel => Text();
     public static string hero_individual_upgradehint => Text();
+    public static string hero_individual_quickequipnone => Text();
     public static TextList hero_individual_attributehelp => List();
     public static string hero_equip_forgehint => Text();
     public static string hero_expel_doublelabel => Text();

@@ -56,9 +56,9 @@ internal sealed class MailInstance
     }
 
     /// <summary>The time of sending in seconds since 1970; 0 when it cannot be read.</summary>
-    public int GetMailTime() =>
+    public long GetMailTime() =>
         long.TryParse(mailTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out long milliseconds)
-            ? (int)(milliseconds / 1000)
+            ? milliseconds / 1000
             : 0;
 
     /// <summary>Keeps the state here, in the local store and on the server.</summary>

@@ -9,7 +9,14 @@ namespace Brasswick.Game.Data;
 internal static partial class MailManager
 {
     /// <summary>Tells the server that a mail was deleted; no mail ever holds it.</summary>
-    public const int DeletedState = 9;
+    public const int DeletedState = MailCodes.Deleted;
+
+    /// <summary>
+    /// How many taken mails are remembered. A mail with goods never expires, so a server that missed its deletion may
+    /// list it again at any time: the ids are kept, the oldest taken forgotten first, only past this many, which at
+    /// 32 digits each is some 70 KB of the settings and far more than years of play take.
+    /// </summary>
+    public const int TakenMailsKept = 2000;
 
     public static List<MailInstance> allMaillInstance { get; private set; } = [];
 
@@ -21,6 +28,7 @@ internal static partial class MailManager
         if (!request.Succeeded)
         {
             Log.Info("InitAllMaillNew failed: " + request.Error);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
@@ -33,16 +41,18 @@ internal static partial class MailManager
         catch (JsonException fault)
         {
             Log.Error("The mail list cannot be read, so the mailbox stays as it was: " + fault.Message);
+            UI_mail.Instance?.ShowUnfetched();
             return;
         }
 
         mails.RemoveAll(mail => mail is null || !mail.Repair());
         ForgetTakenMails(mails);
 
-        // The server's copy of a mail made here wins.
+        // The server's copy of a mail made here wins; one taken here already is not shown again.
         foreach (MailInstance mail in mails)
             LocalDataManager.mailDics.Remove(mail.mailId);
-        mails.AddRange(LocalDataManager.mailDics.Values);
+        List<string> taken = LocalDataManager.TakenMailIds;
+        mails.AddRange(LocalDataManager.mailDics.Values.Where(mail => !taken.Contains(mail.mailId)));
 
         allMaillInstance = [.. mails.OrderByDescending(mail => mail.GetMailTime())];
         UI_mail.Instance?.UpdateWindow(false);
@@ -98,25 +108,22 @@ internal static partial class MailManager
     }
 
     /// <summary>
-    /// Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again. Written
-    /// at once, since the goods are saved at once: a note that waited for the settings' next write would be lost with
-    /// the game killed before it, and the goods paid again after the restart.
+    /// Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again. It is
+    /// written with the save that holds the goods, and only with it, so that neither reaches the disk without the other.
     /// </summary>
     public static void MarkTaken(string id)
     {
-        List<string> taken = LocalDataManager.TakenMailIds;
-        if (!taken.Contains(id))
-            LocalDataManager.TakenMailIds = [.. taken, id];
-        Settings.Flush();
+        Remember([id]);
     }
 
     /// <summary>
     /// Drops the mails whose goods were taken here but which the server still lists, having missed the deletion,
-    /// and tells it again. A mail that the server no longer lists is forgotten.
+    /// and tells it again. A taken mail stays remembered when the server no longer lists it: one that has lost track
+    /// of its deletions may list it again later.
     /// </summary>
     private static void ForgetTakenMails(List<MailInstance> mails)
     {
-        List<string> taken = LocalDataManager.TakenMailIds;
+        HashSet<string> taken = [.. LocalDataManager.TakenMailIds];
         if (taken.Count == 0)
             return;
 
@@ -127,7 +134,15 @@ internal static partial class MailManager
             NetworkManager.SendSetMailState(StateMessage(mail.mailId, DeletedState));
         }
 
-        LocalDataManager.TakenMailIds = [.. taken.Intersect(stale.Select(mail => mail.mailId))];
+        if (stale.Count > 0)
+            Remember([.. stale.Select(mail => mail.mailId)]);
+    }
+
+    /// <summary>Notes the ids as the latest taken, so that a mail the server keeps listing is the last forgotten.</summary>
+    private static void Remember(List<string> ids)
+    {
+        List<string> taken = [.. LocalDataManager.TakenMailIds.Except(ids), .. ids.Distinct()];
+        LocalDataManager.TakenMailIds = taken[Math.Max(0, taken.Count - TakenMailsKept)..];
     }
 
     private static string StateMessage(string id, int state) => JsonMapper.ToJson(new mailStateInfo { mailid = id, state = state });

@@ -9,15 +9,15 @@ internal static class NetworkManager
     public const string uuidPath = "username";
 
     private const string JsonType = "application/json;charset=utf-8";
-    private const string NewDayReply = "1";
+    private const string NewDayReply = TimePostCodes.NewDay;
 
     /// <summary>The saved setting that holds the last day on which a new day began.</summary>
     public const string NewDayFlag = "serverNewDay";
 
     public static string uuid { get; set; } = "";
 
-    /// <summary>Seconds since 1970 at which the game started.</summary>
-    public static int GameStartTime { get; set; }
+    /// <summary>Seconds since 1970 at which the game started, in 64 bits so that the clock runs on past 2038.</summary>
+    public static long GameStartTime { get; set; }
 
     /// <summary>Whole seconds of real time since launch.</summary>
     public static int realTime { get; set; }
@@ -32,12 +32,22 @@ internal static class NetworkManager
     public static string playerSetMailStateUrl => Url(GlobalSetting.URL_POSTMAILSTATE, uuid);
 
     /// <summary>Seconds since 1970. A change of the device's clock shows only at the next start.</summary>
-    public static int GetCurrentTime() => GameStartTime + realTime;
+    public static long GetCurrentTime() => GameStartTime + realTime;
+
+    /// <summary>The seconds left until that time; 0 or less once it has come.</summary>
+    /// <remarks>
+    /// 0 stands for no time, as in a cool-down never started or ended by a new day: it has always come, also on a
+    /// clock set before 1970, where every time is below 0.
+    /// </remarks>
+    public static int SecondsUntil(long time) => time == 0 ? 0 : MathTools.Span(time - GetCurrentTime());
+
+    /// <summary>The seconds since that time; less than 0 while it is still to come, as after the clock was set back.</summary>
+    public static int SecondsSince(long time) => MathTools.Span(GetCurrentTime() - time);
 
     /// <summary>Today in the game's calendar, UTC+8, counted in days since 1970.</summary>
     public static int CalendarDay() => (int)Math.Floor((GetCurrentTime() + (8.0 * MathTools.SecondsPerHour)) / (24 * MathTools.SecondsPerHour));
 
-    public static int GetDeviceTime() => (int)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    public static long GetDeviceTime() => new DateTimeOffset(Time.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
     /// <summary>Reads the stored user id, if there is one.</summary>
     public static bool HadLocalUUID()
@@ -51,9 +61,19 @@ internal static class NetworkManager
 
     public static void SaveUUID(string uuid) => LocalDataManager.SaveFile(uuid, uuidPath);
 
+    /// <summary>
+    /// Writes the user id again where its file has gone, as when the data folder was removed while the game ran, so
+    /// that the next start is the same player to the server and not a newcomer.
+    /// </summary>
+    public static void KeepUUID()
+    {
+        if (!Storage.IsTaken(uuidPath))
+            SaveUUID(uuid);
+    }
+
     /// <summary>Fills a path of <see cref="GlobalSetting"/>, escaping each value so that none can alter the request.</summary>
     public static string Url(string template, params object[] values) =>
-        string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);
+        string.Format(template, [.. values.Select(value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]);
 
     /// <summary>The callback runs on a later step, whether or not the request succeeded.</summary>
     public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => Deliver(reply, callback));
@@ -66,7 +86,7 @@ internal static class NetworkManager
     public static void SendPostTime(Action? action)
     {
         CanPostTime = false;
-        Post(Url(GlobalSetting.URL_PostTime, uuid), "1", reply =>
+        Post(Url(GlobalSetting.URL_PostTime, uuid), TimePostCodes.Body, reply =>
         {
             Log.Info(reply.Succeeded
                 ? "SendPostForTimeSendPostForTimeSendPostForTime=" + reply.Text
@@ -74,7 +94,11 @@ internal static class NetworkManager
             try
             {
                 if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
+                {
+                    // The day's reset saves, and the note that it was made goes with that save.
+                    using var save = GameDataManager.OneSave();
                     action?.Invoke();
+                }
             }
             finally
             {
@@ -87,7 +111,7 @@ internal static class NetworkManager
     /// <summary>Takes the start time from the server instead of the device; a reply that is no time changes nothing.</summary>
     public static void GetServerTime(Action action) => Get(GlobalSetting.SERVERTIMEURL, reply =>
     {
-        if (!int.TryParse(reply.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int time))
+        if (!long.TryParse(reply.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long time))
         {
             Log.Error("The server's time cannot be read: " + (reply.Error ?? reply.Text));
             return;
@@ -110,8 +134,8 @@ internal static class NetworkManager
             return false;
         }
 
+        // Written with the save of the day's reset, and only with it.
         Settings.SetInt(NewDayFlag, today);
-        Settings.Flush();
         return true;
     }
 

@@ -32,7 +32,7 @@ internal sealed partial class PlayerData
     public int isSpeedupTicketGuided;
     public List<SoldierUpgradeInstance> soldierUpgradeInstances = [];
     public ProduceBuff[] produceBuffs = Array.ConvertAll(BuffTypes, _ => new ProduceBuff());
-    public int lastSaveTime;
+    public long lastSaveTime;
 
     /// <summary>The bank's best income in coins a second, from which time away is paid.</summary>
     public float GoldcoinAverageValue;

@@ -8,7 +8,7 @@ internal static partial class LocalDataManager
     /// <summary>The building kinds that the hall's last upgrade unlocked, until the catalogue has shown them.</summary>
     public static List<int> OpenStructures
     {
-        get => ReadIds(STRUCTUREFLAG);
+        get => ReadIds<int>(STRUCTUREFLAG);
         set
         {
             WriteIds(STRUCTUREFLAG, value);
@@ -19,7 +19,7 @@ internal static partial class LocalDataManager
     /// <summary>The heroes recruited since the hero list was last closed.</summary>
     public static List<int> AddHeroInsIds
     {
-        get => ReadIds(ADDHEROINSFLAG);
+        get => ReadIds<int>(ADDHEROINSFLAG);
         set
         {
             WriteIds(ADDHEROINSFLAG, value);

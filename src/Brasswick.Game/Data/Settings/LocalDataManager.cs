@@ -13,25 +13,28 @@ internal static partial class LocalDataManager
     public const string openedProducts = "openedProductIds";
     public const string SPEEDUPFORGUIDE = "SPEEDUPFORGUIDE";
 
+    public const string PiaoFuBoxTodayGetNumKey = "PiaoFuBoxTodayGetNum";
+    public const string NextWheelTimeKey = "nextwhelltime";
+
     /// <summary>Salvage rolls made today.</summary>
     public static int PiaoFuBoxTodayGetNum
     {
-        get => Settings.GetInt("PiaoFuBoxTodayGetNum");
-        set => Settings.SetInt("PiaoFuBoxTodayGetNum", value);
+        get => Settings.GetInt(PiaoFuBoxTodayGetNumKey);
+        set => Settings.SetInt(PiaoFuBoxTodayGetNumKey, value);
     }
 
     /// <summary>The time from which the wheel may be spun again.</summary>
-    public static int NextWheelTime
+    public static long NextWheelTime
     {
-        get => Settings.GetInt("nextwhelltime");
-        set => Settings.SetInt("nextwhelltime", value);
+        get => Settings.GetLong(NextWheelTimeKey);
+        set => Settings.SetLong(NextWheelTimeKey, value);
     }
 
     /// <summary>Not a count: the time from which the tavern's timed refresh is offered again.</summary>
-    public static int AdsRefreshTavernCount
+    public static long AdsRefreshTavernCount
     {
-        get => Settings.GetInt("adsrefreshtaverncount");
-        set => Settings.SetInt("adsrefreshtaverncount", value);
+        get => Settings.GetLong("adsrefreshtaverncount");
+        set => Settings.SetLong("adsrefreshtaverncount", value);
     }
 
     /// <summary>Advert speed-ups of buildings in the window that ends at <see cref="BuildingSpeedupCDTime"/>.</summary>
@@ -41,10 +44,10 @@ internal static partial class LocalDataManager
         set => Settings.SetInt("BuildingSpeedupCount", value);
     }
 
-    public static int BuildingSpeedupCDTime
+    public static long BuildingSpeedupCDTime
     {
-        get => Settings.GetInt("BuildingSpeedupCDTime");
-        set => Settings.SetInt("BuildingSpeedupCDTime", value);
+        get => Settings.GetLong("BuildingSpeedupCDTime");
+        set => Settings.SetLong("BuildingSpeedupCDTime", value);
     }
 
     /// <summary>Advert speed-ups of idle runs in the window that ends at <see cref="OnhookSpeedupCDTime"/>.</summary>
@@ -54,10 +57,10 @@ internal static partial class LocalDataManager
         set => Settings.SetInt("OnhookSpeedupCount", value);
     }
 
-    public static int OnhookSpeedupCDTime
+    public static long OnhookSpeedupCDTime
     {
-        get => Settings.GetInt("OnhookSpeedupCDTime");
-        set => Settings.SetInt("OnhookSpeedupCDTime", value);
+        get => Settings.GetLong("OnhookSpeedupCDTime");
+        set => Settings.SetLong("OnhookSpeedupCDTime", value);
     }
 
     public static int allPriceDiamond
@@ -79,10 +82,10 @@ internal static partial class LocalDataManager
         set => Settings.SetInt("allisok", value);
     }
 
-    /// <summary>The ids on offer in the limited-time shop.</summary>
-    public static List<int> TimelimitedShop
+    /// <summary>The time of the limited-time shop's draw, followed by the ids on offer.</summary>
+    public static List<long> TimelimitedShop
     {
-        get => ReadIds(TimelimitedCommodity);
+        get => ReadIds<long>(TimelimitedCommodity);
         set => WriteIds(TimelimitedCommodity, value);
     }
 
@@ -103,12 +106,12 @@ internal static partial class LocalDataManager
     }
 
     /// <summary>A list that is damaged reads as empty, and is written whole again at its next change.</summary>
-    private static List<int> ReadIds(string key)
+    private static List<T> ReadIds<T>(string key) where T : IParsable<T>, IFormattable
     {
         try
         {
             return [.. Settings.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries)
-                .Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+                .Select(id => T.Parse(id, CultureInfo.InvariantCulture))];
         }
         catch (Exception fault) when (fault is FormatException or OverflowException)
         {
@@ -117,7 +120,8 @@ internal static partial class LocalDataManager
         }
     }
 
-    private static void WriteIds(string key, List<int> ids) => Settings.SetString(key, string.Join(',', ids));
+    private static void WriteIds<T>(string key, List<T> ids) where T : IParsable<T>, IFormattable =>
+        Settings.SetString(key, string.Join(',', ids.Select(id => id.ToString(null, CultureInfo.InvariantCulture))));
 
     /// <summary>A setting whose JSON is damaged reads as missing, as it would on a new device.</summary>
     private static T? ReadJson<T>(string key) where T : class

@@ -17,7 +17,7 @@ internal static partial class GameDataManager
         }
 
         foreach (StructureData record in buildings)
-            record.AdsCanShowcountEveryDay = record.AdsCanSpeedupCreateAndUpgrade = record.AdsSpeedupCdTime = 0;
+            (record.AdsCanShowcountEveryDay, record.AdsCanSpeedupCreateAndUpgrade, record.AdsSpeedupCdTime) = (0, 0, 0);
 
         LocalDataManager.PiaoFuBoxTodayGetNum = 0;
         player.adsGetDiamonCount = 0;
@@ -39,12 +39,12 @@ internal static partial class GameDataManager
     }
 
     /// <summary>Whether today's year, month or day of the month, each on its own, is greater than that time's.</summary>
-    public static bool ChangeDay(int lastSaveTime)
+    public static bool ChangeDay(long lastSaveTime)
     {
         DateTime today = CalendarDate(NetworkManager.GetCurrentTime());
         DateTime then = CalendarDate(lastSaveTime);
         return today.Year > then.Year || today.Month > then.Month || today.Day > then.Day;
     }
 
-    private static DateTime CalendarDate(int time) => DateTime.UnixEpoch.AddSeconds((long)time + CalendarOffset);
+    private static DateTime CalendarDate(long time) => DateTime.UnixEpoch.AddSeconds(time + CalendarOffset);
 }

@@ -4,7 +4,7 @@ internal static partial class GameDataManager
 {
     private static IEnumerable<Wait> RebuildSavedTown()
     {
-        int loginTime = NetworkManager.GetCurrentTime();
+        long loginTime = NetworkManager.GetCurrentTime();
         RebuildRoads();
         MarkRoadCells();
 

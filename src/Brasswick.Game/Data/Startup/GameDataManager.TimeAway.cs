@@ -12,7 +12,7 @@ internal static partial class GameDataManager
     /// <summary>Runs down the buffs and rests the lodgers. A clock that was set back counts as no time away.</summary>
     public static void CatchUpPlayer()
     {
-        offlineTime = Math.Max(0, NetworkManager.GetCurrentTime() - GameMain.player.lastSaveTime);
+        offlineTime = Math.Max(0, NetworkManager.SecondsSince(GameMain.player.lastSaveTime));
         Log.Info("offlineTime >>>>>>>>>>>>>>: " + offlineTime);
 
         foreach (ProduceBuff buff in GameMain.player.produceBuffs)

@@ -42,6 +42,7 @@ internal sealed partial class UI_hero_individual
         if (RefusesWhileAway())
             return;
 
+        int?[] worn = WornKinds();
         foreach (BODYEQUIPPOS pos in Slots.TakeWhile(TryEmpty))
         {
             if (CheckCalzz(pos, curHero.clazz) && GetTheBestEquip(pos) is { } best)
@@ -50,7 +51,12 @@ internal sealed partial class UI_hero_individual
 
         UpdateHeroInfo();
         InitInfoTab();
+        // A press that changed nothing would otherwise look like one the game did not hear.
+        if (worn.SequenceEqual(WornKinds()))
+            UIManager.Instance.ShowRemind(TextConstant.hero_individual_quickequipnone);
     }
+
+    private int?[] WornKinds() => [.. curHero.equipIds.Select(piece => piece?.GetEquipTemplate()?.id)];
 
     private void ClickQuickUnEquip()
     {

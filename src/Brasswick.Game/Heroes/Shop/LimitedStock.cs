@@ -9,15 +9,15 @@ internal static class LimitedStock
     /// <summary>The weights of the qualities 1 to 6.</summary>
     private static readonly float[] ProbabilityValue = [5, 3, 0.8f, 0.5f, 0.2f, 0.05f];
 
-    public static int ExpiryOf(List<int> draw) => draw[0] + GameConfig.UpdateLimitShopTime;
+    public static long ExpiryOf(List<long> draw) => draw[0] + GameConfig.UpdateLimitShopTime;
 
     /// <summary>The saved draw while it lasts, and after that a new one.</summary>
-    public static List<int> GetCurrLimitTimeItemList() =>
+    public static List<long> GetCurrLimitTimeItemList() =>
         LocalDataManager.TimelimitedShop is [_, ..] draw && ExpiryOf(draw) >= NetworkManager.GetCurrentTime()
             ? draw
             : GetNewRandomItemIds();
 
-    public static List<int> GetNewRandomItemIds()
+    public static List<long> GetNewRandomItemIds()
     {
         Dictionary<int, List<int>> items = ItemTemplateManager.GetLimitTimeitemIds();
         Dictionary<int, List<int>> equipment = GameEquipTemplateManager.GetLimitTimeitemIds();
@@ -36,7 +36,7 @@ internal static class LimitedStock
 
     public static void MarkSold(int id)
     {
-        List<int> draw = GetCurrLimitTimeItemList();
+        List<long> draw = GetCurrLimitTimeItemList();
         LocalDataManager.TimelimitedShop = [draw[0], .. draw.Skip(1).Select(entry => entry == id ? Sold : entry)];
     }
 

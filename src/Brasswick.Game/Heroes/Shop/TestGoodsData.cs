@@ -7,6 +7,24 @@ internal sealed record TestGoodsData(Goods Goods, List<OnhookGrid> materails)
 
     public int Price => Goods.ShopPrice;
 
+    /// <summary>What it costs, as the question before buying names it: "30 Diamonds", "30钻石", "￥6".</summary>
+    public string PriceText
+    {
+        get
+        {
+            string amount = Numbers.Amount(Price);
+            if (PriceMoneyType == MoneyType.RMB)
+                return $"￥{amount}";
+
+            int money = PriceMoneyType == MoneyType.Gold ? GameConfig.GOLDCOINID : GameConfig.DIAMONDID;
+            string name = ItemTemplateManager.GetGameItemTemplate(money)?.name ?? "";
+            return LocalizationManager.GetInstance.GetValue([amount + name, $"{amount} {name}", amount + name]);
+        }
+    }
+
+    /// <summary>The question before buying, the same for an item and for a package.</summary>
+    public string BuyQuestion(string name) => string.Format(TextConstant.CheckBuyItem, name, PriceText) + "?";
+
     /// <summary>One unit of an item or a piece of equipment.</summary>
     public static TestGoodsData Single(Goods goods) => new(goods,
     [

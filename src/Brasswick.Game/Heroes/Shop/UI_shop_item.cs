@@ -5,7 +5,7 @@ internal sealed partial class UI_shop_item : UIBase
 {
     private const float HintOffset = 40;
 
-    private int currlimitUpdateTime;
+    private long currlimitUpdateTime;
     private float UpdateTime;
 
     private enum shopType
@@ -60,13 +60,13 @@ internal sealed partial class UI_shop_item : UIBase
             (card, good) => card.Show(good));
     }
 
-    private void UpdeteLimitTimeWindow(List<int> draw)
+    private void UpdeteLimitTimeWindow(List<long> draw)
     {
         currlimitUpdateTime = LimitedStock.ExpiryOf(draw);
         ShowTimeLeft();
         // A good that has been bought leaves the shelf until the next draw.
         limitedShelves.Show(
-            draw.Skip(1).Where(id => id != LimitedStock.Sold).Select(id => Goods.Find(id)).OfType<Goods>(),
+            draw.Skip(1).Where(id => id != LimitedStock.Sold).Select(id => Goods.Find((int)id)).OfType<Goods>(),
             LimitedCard,
             (card, goods) => card.Show(TestGoodsData.Single(goods)));
     }
@@ -79,7 +79,7 @@ internal sealed partial class UI_shop_item : UIBase
         return card;
     }
 
-    private void ShowTimeLeft() => limitTimeShopTimeText.Text = GetTime2(currlimitUpdateTime - NetworkManager.GetCurrentTime());
+    private void ShowTimeLeft() => limitTimeShopTimeText.Text = GetTime2(NetworkManager.SecondsUntil(currlimitUpdateTime));
 
     private void OnPointerDown(ShopCard card)
     {
@@ -96,7 +96,7 @@ internal sealed partial class UI_shop_item : UIBase
     private void ClickBuyLimityItem(TestGoodsData good)
     {
         if (good.CheckDiamonds())
-            Confirm(TextConstant.commonbtn_ok, string.Format(TextConstant.CheckBuyItem, good.Goods.ColouredName), () => EnterBuyItem(good));
+            Confirm(TextConstant.commonbtn_ok, good.BuyQuestion(good.Goods.ColouredName), () => EnterBuyItem(good));
     }
 
     private void EnterBuyItem(TestGoodsData good)
@@ -131,8 +131,7 @@ internal sealed partial class UI_shop_item : UIBase
         if (!package.EnterCheckBag() || !package.CheckDiamonds())
             return;
 
-        string question = string.Format(TextConstant.CheckBuyItem, package.Goods.Name) + "?";
-        Confirm(TextConstant.specialshopui_btnbuytext, question, () => package.Buy("BuyOthers"));
+        Confirm(TextConstant.specialshopui_btnbuytext, package.BuyQuestion(package.Goods.Name), () => package.Buy("BuyOthers"));
     }
 
     private void Click_itemBuBg() => item_buy_Obj.Active = false;

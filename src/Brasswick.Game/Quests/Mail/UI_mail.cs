@@ -14,7 +14,7 @@ internal sealed partial class UI_mail : UIBase
 
     /// <summary>The expiry of a letter without attachments; the others keep.</summary>
     public static string ExpiryOf(MailInstance mail) => mail.mailType == (int)MailType.NoAttachment
-        ? GetTime3((long)mail.GetMailTime() + GameConfig.MailOverTime)
+        ? GetTime3(mail.GetMailTime() + GameConfig.MailOverTime)
         : TextConstant.mail_forever;
 
     /// <summary>Shows an empty list at once, and the server's when it comes.</summary>
@@ -24,9 +24,14 @@ internal sealed partial class UI_mail : UIBase
         MailManager.GetAllMaillsByServer();
     }
 
+    /// <summary>The list stays empty, and says why, when the server's list could not be had.</summary>
+    public void ShowUnfetched() => MailList.EmptyLabel.Text = TextConstant.mail_unfetched;
+
     /// <param name="isInit">Shows no mails, as before the server has answered.</param>
     public void UpdateWindow(bool isInit)
     {
+        if (!isInit)
+            MailList.EmptyLabel.Text = TextConstant.mail_empty;
         List<MailInstance> mails = isInit ? [] : MailManager.allMaillInstance;
         SetText(mailAllCount, mails.Count);
         IEnumerable<MailInstance> page = mails.Skip((currPage - 1) * Every_Page_Count).Take(Every_Page_Count);
@@ -123,14 +128,33 @@ internal sealed partial class UI_mail : UIBase
 
         if (!GameDataManager.bag.CheckBagIsFull(mail.attachmentItems))
         {
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFull);
+            UIManager.Instance.ShowRemind(Bag.NoRoomText(mail.attachmentItems));
             return;
         }
 
-        GetRewardToBag(mail.attachmentItems);
-        MailManager.MarkTaken(mail.mailId);
-        mail.SetMailState((int)MailState.ReadGet);
-        EnterDeletMail();
+        // The goods, the note that they were taken and the letter's removal from the local ones reach the disk in one
+        // change. The server hears of it only once that change is written: else a server that deleted the letter
+        // would leave the goods in no file at all.
+        using (GameDataManager.OneSave())
+        {
+            MailManager.MarkTaken(mail.mailId);
+            GetRewardToBag(mail.attachmentItems);
+            mail.mailState = (int)MailState.ReadGet;
+            LocalDataManager.DelMail(mail.mailId);
+        }
+
+        if (GameDataManager.LastSaveSucceeded)
+        {
+            mail.SetMailState((int)MailState.ReadGet);
+            EnterDeletMail();
+        }
+        else
+        {
+            // The note that it was taken goes with the next save, and tells the server then.
+            MailManager.allMaillInstance.Remove(mail);
+            ClickCloseMailInfo();
+            UpdateWindow(false);
+        }
     }
 
     public void GetRewardToBag(List<OnhookGrid> lines)

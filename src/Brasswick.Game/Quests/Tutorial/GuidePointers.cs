@@ -227,7 +227,7 @@ internal sealed class FingerDownController : Component
             return;
 
         delayTime = 0;
-        bool busy = UIManager.Instance.hadOpenUI() || UI_MainMenu_Bottom.Instance?.IsMainBtnsShow() == false;
+        bool busy = UIManager.Instance.hadOpenUI() || UI_MainMenu_Bottom.Instance?.IsMainBtnsShow() == true;
         if (!busy)
             canshow = true;
     }

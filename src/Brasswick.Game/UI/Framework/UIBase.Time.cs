@@ -31,9 +31,14 @@ internal abstract partial class UIBase
     };
 
     /// <summary>A moment, in seconds since 1970, as the local date and time.</summary>
+    /// <remarks>A moment outside the calendar, which no server means, shows as the calendar's first or last day.</remarks>
     public static string GetTime3(long seconds) => TimeZoneInfo
-        .ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Time.LocalZone)
+        .ConvertTime(DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(seconds, FirstSecond, LastSecond)), Time.LocalZone)
         .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>A day inside each end of the calendar, so that no time zone takes a moment out of it.</summary>
+    private static readonly long FirstSecond = DateTimeOffset.MinValue.ToUnixTimeSeconds() + (24 * MathTools.SecondsPerHour);
+    private static readonly long LastSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds() - (24 * MathTools.SecondsPerHour);
 
     private static (int Hours, int Minutes, int Seconds) Split(int seconds) => (seconds / 3600, seconds % 3600 / 60, seconds % 60);
 

@@ -33,6 +33,19 @@ internal sealed partial class UIManager
         KeepClearOfHallSigns(go_Remind);
     }
 
+    /// <summary>As <see cref="ShowRemind(string)"/>, below a dialog whose words it answers rather than over them.</summary>
+    public void ShowRemind(string text, Widget dialog)
+    {
+        go_Remind.Show(text, 1);
+        if (!dialog.IsRunning)
+            return;
+
+        Rect plate = Rect.Around(go_Remind.Position.XY(), go_Remind.Measure(Screen.Size));
+        Rect kept = dialog.ScreenBounds.Shrunk(-SignClearance);
+        if (plate.Overlaps(kept))
+            go_Remind.LocalPosition += new Vector3(0, Math.Max(kept.Bottom - plate.Top, Theme.ScreenMargin - plate.Bottom), 0);
+    }
+
     /// <param name="pos">A screen point, such as a widget's position.</param>
     public void ShowCommonRemind(string title, int titleQuality, string title1, string content, Vector3 pos)
     {

@@ -21,7 +21,7 @@ internal sealed partial class Gallery : Panel
         if (index >= 2 * icons.Length)
             return;
 
-        cell.Show(icons[index % icons.Length], index % 6 + 1, $"X{index * index * 3 + 1}");
+        cell.Show(icons[index % icons.Length], index % 6 + 1, $"x{index * index * 3 + 1}");
         (cell.Stars.Count, cell.IsNew, cell.IsChosen) = (index % 5, index < 2, index == 9);
         (cell.IsLocked, cell.IsTaken) = (index == 20, index == 21);
     }

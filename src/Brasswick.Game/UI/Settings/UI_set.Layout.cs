@@ -30,7 +30,7 @@ internal sealed partial class UI_set
             Kit.Stage(
                 Kit.Row(
                     Kit.Picture("building/cottage_1").Sized(170),
-                    Kit.Picture(LocalizationManager.GetInstance.GetSprite(["logo_zh", "logo_en"])).Sized(520, 190),
+                    Kit.Picture(LocalizationManager.GetInstance.LogoSprite).Sized(520, 190),
                     Kit.Picture("building/boiler_1").Sized(170)).Centred(),
                 Kit.Text("V:" + Version, Theme.LightNote).Pin(Anchors.BottomRight, -20, 12).Named("txtVersion")).Tall(220),
             Kit.Grid(2, Rows())).As(out mainPage),

@@ -67,6 +67,31 @@ public sealed class TextTests
     });
 
     [Fact]
+    public void A_chinese_name_shrinks_a_little_onto_one_line_rather_than_break_inside_a_word() => Scenario.WithEngine(static game =>
+    {
+        List<(string, float, bool)> oneLine = [];
+        foreach (string text in (string[])["15分鐘建造加速券", "Steam and copper", "一二三四，五六七八"])
+        {
+            Label label = Bench.Show(new Label(text, Bench.Style) { Wraps = true });
+            (Vector2 natural, float line) = (label.Size, label.ScreenTextBounds.Height);
+            foreach (float width in (float[])[0.9f, 0.5f])
+            {
+                (label.Width, label.Height) = (natural.X * width, natural.Y * 3);
+                oneLine.Add((text, width, label.ScreenTextBounds.Height < 1.5f * line));
+            }
+
+            label.Destroy();
+        }
+
+        Assert.Equal(
+        [
+            ("15分鐘建造加速券", 0.9f, true), ("15分鐘建造加速券", 0.5f, false),
+            ("Steam and copper", 0.9f, false), ("Steam and copper", 0.5f, false),
+            ("一二三四，五六七八", 0.9f, false), ("一二三四，五六七八", 0.5f, false),
+        ], oneLine);
+    });
+
+    [Fact]
     public void A_field_edits_at_its_caret_within_its_limit() => Scenario.WithEngine(static game =>
     {
         TextField field = Bench.Show(new TextField(Bench.Style, Bench.Style, Color.White) { Width = 120, Height = 60, MaxLength = 8 });

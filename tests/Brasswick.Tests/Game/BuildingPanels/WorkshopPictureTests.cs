@@ -25,6 +25,26 @@ public sealed class WorkshopPictureTests
     });
 
     [Fact]
+    public void A_shop_says_where_its_goods_come_from_and_at_which_level() => Scenario.PlayInEveryLanguage(Towns.Grown, static game =>
+    {
+        const int Potatoes = 3, CookingOil = 104;
+        game.AddBuilding(SMALLTYPES.WesternFood).OpenStructureUI();
+        game.Wait(0.3);
+        List<string> said = [];
+        foreach (int good in (int[])[Potatoes, CookingOil])
+        {
+            game.Click(game.Find<UI_build_business>().GetAllBelow<MaterialCell>().First(cell => cell.Item?.id == good));
+            said.Add(game.TextOf("remind_factory_Buss"));
+            game.Screenshot($"UI_build_business_material_{good}");
+            game.Wait(1.2);
+        }
+
+        Assert.Collection(said,
+            text => Assert.Matches($"{GameDriver.RowOf(SMALLTYPES.Farm).GetName()}.*3", text),
+            text => Assert.Matches($"{GameDriver.RowOf(SMALLTYPES.Food).GetName()}.*3", text));
+    });
+
+    [Fact]
     public void The_stock_and_the_staff_of_a_factory_fit() => Scenario.PlayInEveryLanguage(Towns.Small, static game =>
     {
         Structure factory = game.Open(SMALLTYPES.Food);

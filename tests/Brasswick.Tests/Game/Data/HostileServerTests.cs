@@ -77,6 +77,38 @@ public sealed class HostileServerTests
             Assert.DoesNotContain(Player.museumItems, collection => collection.itemHadCount.Any(count => count < 0));
         });
 
+    /// <summary>A byte-order mark before a reply, JSON or plain text, is no part of it.</summary>
+    [Fact]
+    public void Replies_that_start_with_a_byte_order_mark_read_as_without_it() => Scenario.Play(Towns.Grown, static game =>
+    {
+        _ = new PostOffice(game, Letter("marked", MailType.Attachment, parcel: new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 3 }));
+        WithMark(game);
+        MailManager.GetAllMaillsByServer();
+        game.Wait(0.5);
+        Assert.Contains(MailManager.allMaillInstance, mail => mail.mailId == "marked");
+
+        ActivityServer.StandIn(game).Draw = 5;
+        WithMark(game);
+        game.Click("btnWheel");
+        game.Wait(1.5);
+        Assert.Equal("3", game.TextOf("txtLimitCount"));
+        game.Click<UI_Luckyturntable>("btnVideo");
+        Assert.True(game.Find<UI_Luckyturntable>().IsSpinning);
+        game.WaitUntil(() => !game.Find<UI_Luckyturntable>().IsSpinning, within: 15, step: 0.1);
+        Assert.Equal(5, game.Find<UI_Luckyturntable>().CurrentPointIndex);
+        game.AcceptRewards();
+
+        static void WithMark(GameDriver game)
+        {
+            Func<HttpCall, Task<HttpReply>> server = game.Network.Server;
+            game.Network.Server = async call =>
+            {
+                HttpReply reply = await server(call);
+                return reply.Succeeded ? reply with { Body = [0xEF, 0xBB, 0xBF, .. reply.Body] } : reply;
+            };
+        }
+    });
+
     [Fact]
     public void A_wheel_slot_that_cannot_be_paid_stands_empty_and_drawing_it_spins_nothing() => Scenario.Play(Towns.Grown, static game =>
     {

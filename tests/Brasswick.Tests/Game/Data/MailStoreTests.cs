@@ -96,6 +96,30 @@ public sealed class MailStoreTests
         Assert.Equal(["b"], MailManager.allMaillInstance.Select(mail => mail.mailId));
     });
 
+    /// <summary>
+    /// A taken mail stays remembered while the server does not list it, so that it is not paid when listed again; the
+    /// memory keeps the latest taken, and a mail that the server lists again counts as taken anew.
+    /// </summary>
+    [Fact]
+    public void Taken_mails_are_remembered_up_to_a_bound_the_oldest_forgotten_first() => Scenario.WithTables(static game =>
+    {
+        LocalDataManager.TakenMailIds = [.. Enumerable.Range(0, MailManager.TakenMailsKept).Select(i => $"m{i}")];
+        foreach (string list in (string[])[Mailbox(), Mailbox(Mail("m0", "5000", MailState.ReadUnGet))])
+        {
+            Answer(game, list);
+            MailManager.GetAllMaillsByServer();
+            game.Step(2);
+            Assert.Empty(MailManager.allMaillInstance);
+            Assert.Equal(MailManager.TakenMailsKept, LocalDataManager.TakenMailIds.Count);
+        }
+
+        Assert.Equal("{\"mailid\":\"m0\",\"state\":9}", Body(game.Network.Calls[^1]));
+        MailManager.MarkTaken("late");
+        MailManager.MarkTaken("late");
+        List<string> taken = LocalDataManager.TakenMailIds;
+        Assert.Equal((MailManager.TakenMailsKept, "m2", "m0", "late"), (taken.Count, taken[0], taken[^2], taken[^1]));
+    });
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("H4sIAAAAAAAAA6uuBQBDv6ajAgAAAA==")]

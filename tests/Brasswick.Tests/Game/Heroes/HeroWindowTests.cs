@@ -123,12 +123,28 @@ public sealed class HeroWindowTests
         game.Click("btnCancel");
         game.Click("btnQuickEquip");
         Assert.Equal([null, Shirt, Claymore, null, null], hero.equipIds.Select(piece => piece?.templateId));
+        Assert.DoesNotContain(TextConstant.hero_individual_quickequipnone, game.Texts);
+        game.Wait(1.5);
+        game.Click("btnQuickEquip");
+        Assert.Contains(TextConstant.hero_individual_quickequipnone, game.Texts);
+        game.Wait(1.5);
         game.Click("btnQuickUnEquip");
         Assert.Equal(0, hero.GetHeroEquipPower());
         game.Click("btnQuickEquip");
+        Assert.DoesNotContain(TextConstant.hero_individual_quickequipnone, game.Texts);
     }, afterRestart: static _ => Assert.Equal(
         (Row(Claymore).skillId, Row(Claymore).equipPower + Row(Shirt).equipPower),
         (Player.herosData[0].skill3, Player.herosData[0].GetHeroEquipPower())));
+
+    [Fact]
+    public void Equip_best_with_nothing_to_put_on_says_so() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        HeroData hero = OpenDetail(game, Swordsman);
+        Give(Shield);
+        game.Click("btnQuickEquip");
+        Assert.Equal((0, true), (hero.GetHeroEquipPower(), game.Texts.Contains(TextConstant.hero_individual_quickequipnone)));
+        game.Screenshot("UI_hero_individual_nothing_to_wear");
+    });
 
     [Fact]
     public void The_choice_lists_what_the_class_can_wear_the_best_and_then_the_newest_first() => Scenario.Play(Towns.Bare, static game =>

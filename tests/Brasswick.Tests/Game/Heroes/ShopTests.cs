@@ -15,7 +15,9 @@ public sealed class ShopTests
         Buy(game, Notes);
         Assert.Contains(TextConstant.NotEnoughCoin, game.Texts);
 
-        Buy(game, Medal);
+        game.Click(game.Find<Widget>("btnPrice", within: game.Find<Widget>($"{Medal}")));
+        Assert.Contains("Buy Bronze Medal for 5 Diamonds?", game.Texts);
+        game.Click("btn_ok");
         Assert.Equal((399, 0, 1), (game.Gold, Player.diamond, Player.bag.GetItemCountByTemplateId(Medal)));
     }, afterRestart: static game =>
     {
@@ -31,7 +33,7 @@ public sealed class ShopTests
         Open(game);
         Assert.Equal(2, LocalDataManager.TimelimitedShop.Count);
         game.Wait(12);
-        List<int> draw = LocalDataManager.TimelimitedShop;
+        List<long> draw = LocalDataManager.TimelimitedShop;
         Assert.Equal(12, draw.Skip(1).Distinct().Count());
         Assert.StartsWith("29min", game.TextOf("limitTimeShopTimeText"));
 
@@ -72,7 +74,9 @@ public sealed class ShopTests
         (Player.goldCoin, Player.diamond) = (1000, 10);
         Open(game);
         Assert.Contains("￥6", game.TextOf("btnPrice"));
-        Buy(game, Notes);
+        game.Click(game.Find<Widget>("btnPrice", within: game.Find<Widget>($"{Notes}")));
+        Assert.Contains($"Buy {notes.name} for ￥6?", game.Texts);
+        game.Click("btn_ok");
         Assert.Equal((1000, 4, 1), (game.Gold, Player.diamond, Player.bag.GetItemCountByTemplateId(Notes)));
         game.Wait(2);
         game.Click<UI_Get_show>("btnOK");
@@ -86,7 +90,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_fits_its_texts() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
-        List<int> draw = LimitedStock.GetNewRandomItemIds();
+        List<long> draw = LimitedStock.GetNewRandomItemIds();
         LocalDataManager.TimelimitedShop = [draw[0], Claymore, .. draw[2..^1], LimitedStock.Sold];
         Open(game);
         game.Screenshot("UI_shop_item");
@@ -100,6 +104,8 @@ public sealed class ShopTests
         game.Screenshot("UI_shop_item_packages");
         game.Click("btnPrice");
         game.Screenshot("UI_shop_item_package");
+        game.Click("item_Buy_Diamond_Button");
+        game.Screenshot("UI_shop_item_package_question");
 
         game.PressKey(Key.Escape);
         IEnumerable<int> pool = ItemTemplateManager.GetLimitTimeitemIds().Values

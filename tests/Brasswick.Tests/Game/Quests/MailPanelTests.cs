@@ -51,6 +51,31 @@ public sealed class MailPanelTests
         game.Screenshot("UI_mail_empty");
     });
 
+    /// <summary>A server that fails, or answers what is no mail list, is not taken for an empty mailbox.</summary>
+    [Fact]
+    public void A_mailbox_that_cannot_be_fetched_says_so() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        _ = new PostOffice(game, Letter("later", MailType.NoAttachment));
+        Func<HttpCall, Task<HttpReply>> server = game.Network.Server;
+        game.Click("btnShowOrHide");
+        foreach (HttpReply reply in (HttpReply[])[new([], "HTTP 500"), new("<html>Internal Server Error</html>"u8.ToArray())])
+        {
+            game.Network.Server = call => call.Url.EndsWith("&type=2", StringComparison.Ordinal) ? Task.FromResult(reply) : server(call);
+            game.Click("Btn_mail");
+            game.Wait(0.5);
+            Assert.Contains(TextConstant.mail_unfetched, game.Texts);
+            Assert.DoesNotContain(TextConstant.mail_empty, game.Texts);
+            game.Screenshot("UI_mail_unfetched");
+            game.Click("btnClose");
+        }
+
+        game.Network.Server = server;
+        game.Click("Btn_mail");
+        game.Wait(0.5);
+        Assert.DoesNotContain(TextConstant.mail_unfetched, game.Texts);
+        Assert.Single(Rows(game, "MailList"));
+    });
+
     [Fact]
     public void A_parcel_is_read_then_taken_into_the_bag_and_the_letter_goes() => Scenario.Play(Towns.Bare, static game =>
     {
@@ -104,7 +129,16 @@ public sealed class MailPanelTests
         }
 
         Assert.Empty(post.Mails);
-        Assert.Empty(LocalDataManager.TakenMailIds);
+        Assert.Equal(diamonds + 7, Player.diamond);
+
+        // A server that lost track of the deletion lists the letter again after a list without it.
+        post.Mails.Add(Letter("gift", MailType.Attachment, parcel: new OnhookGrid { itemId = GameConfig.DIAMONDID, count = 7 }));
+        game.Click("btnClose");
+        game.Click("Btn_mail");
+        game.Wait(0.5);
+        Assert.Empty(Rows(game, "MailList"));
+        Assert.Empty(post.Mails);
+        Assert.Equal(["gift"], LocalDataManager.TakenMailIds);
         Assert.Equal(diamonds + 7, Player.diamond);
     });
 

@@ -86,6 +86,21 @@ public sealed class SettingsTests
     });
 
     [Fact]
+    public void A_refused_gift_code_is_said_below_the_page_rather_than_over_its_words() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        Open(game);
+        game.ClickText(TextConstant.ConversionCode);
+        game.Type("x");
+        game.Network.Server = _ => Task.FromResult(new HttpReply(Encoding.UTF8.GetBytes("0")));
+        game.Click("btnGetReward");
+        Assert.Equal(TextConstant.gamecodewarnninghint0, game.TextOf("go_Remind"));
+        Rect reminder = game.Find<Widget>("go_Remind").ScreenBounds;
+        Assert.False(reminder.Overlaps(game.Find<Window>("panel_Code").Body.ScreenBounds));
+        Assert.Equal(reminder, reminder.Intersect(Screen.Bounds));
+        game.Screenshot("UI_set_code_refused");
+    });
+
+    [Fact]
     public void The_community_row_opens_its_page_or_says_that_none_is_set() => Scenario.Play(Towns.Bare, static game =>
     {
         Open(game);
