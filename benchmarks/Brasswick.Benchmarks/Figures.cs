@@ -52,7 +52,7 @@ internal sealed class Figures(GameDriver game)
         for (int i = 0; i < Steps; i++)
             Step();
         Print("step_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / Steps);
-        Print("save_ms", MedianMs(Saves, GameDataManager.SavePlayerData));
+        Print("save_ms", MedianMs(Saves, () => GameDataManager.SavePlayerData()));
 
         Print("panel_ms", Tour().SlowestSecondOpening());
 

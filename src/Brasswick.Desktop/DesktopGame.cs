@@ -80,6 +80,7 @@ internal static class DesktopGame
         {
             int failedBefore = Storage.WriteFailures;
             runtime.Quit();
+            (runtime.Host.Http as LocalTransport)?.KeepRecords();
             unsaved = Storage.WriteFailures > failedBefore ? Storage.LastWriteFailure : null;
         }
 

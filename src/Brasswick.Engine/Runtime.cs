@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
     private readonly SceneRenderer renderer = new();
     private readonly Dictionary<Type, object> services = [];
     private double unspentSeconds;
+    private bool isStallForgiven;
 
     public Runtime(Host host)
     {
@@ -77,6 +78,13 @@ public sealed class Runtime : IDisposable
             SkipAway(unspentSeconds - StepSeconds);
             unspentSeconds = StepSeconds;
         }
+        else if (isStallForgiven && unspentSeconds > StepSeconds)
+        {
+            RealSeconds += unspentSeconds - StepSeconds;
+            unspentSeconds = StepSeconds;
+        }
+
+        isStallForgiven = false;
 
         for (; unspentSeconds >= StepSeconds && !HasQuit; unspentSeconds -= StepSeconds)
             Step();
@@ -104,6 +112,13 @@ public sealed class Runtime : IDisposable
         LifeCycle.StartNewcomers();
         Service<SettingsFile>().FlushIfDue();
     }
+
+    /// <summary>
+    /// The real time that the current step has held the program up is let pass without the steps that would catch up
+    /// on it, so that what counts steps goes on from where it stood, as if the long step had been an ordinary one. A
+    /// stall too long to catch up on is time away all the same.
+    /// </summary>
+    public void ForgiveStall() => isStallForgiven = true;
 
     /// <summary>Lets real time pass without steps, as when the machine sleeps.</summary>
     public void SkipAway(double seconds)

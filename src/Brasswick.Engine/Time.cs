@@ -19,4 +19,7 @@ public static class Time
     public static DateTime UtcNow => Runtime.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
     public static TimeZoneInfo LocalZone => Runtime.Current.Host.Clock.LocalTimeZone;
+
+    /// <summary>The time that this step holds the program up is not caught up on in steps (see <see cref="Runtime.ForgiveStall"/>).</summary>
+    public static void ForgiveStall() => Runtime.Current.ForgiveStall();
 }

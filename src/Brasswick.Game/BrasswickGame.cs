@@ -10,6 +10,7 @@ public static class BrasswickGame
     public static void Start(string? scene)
     {
         RegisterTemplates();
+        GameDataManager.HoldSettingsForTheSave();
         Scene.Register(StartupScene, BuildStartupScene);
         Scene.Register(TownScene, BuildTownScene);
         Scene.Register(Gallery.SceneName, () => Gallery.Open());

@@ -1,18 +1,15 @@
 using System.Text;
+using static Brasswick.Protocol.GiftCodes;
 
 namespace Brasswick.LocalServer;
 
 /// <summary>Notices, gift codes and the welcome letter. Their gifts go into the player's mailbox.</summary>
 public sealed partial class GameServer
 {
-    private const int Granted = 1;
-    private const int Unknown = 0;
-    private const int AlreadyClaimed = 2;
-
-    private ServerReply Notices(User user) => user["type"] switch
+    private ServerReply Notices(User user) => Number(user["type"]) switch
     {
-        "1" => ListNotices(user),
-        "98" => ClaimNotice(user),
+        NoticeListType => ListNotices(user),
+        NoticeClaimType => ClaimNotice(user),
         _ => ServerReply.BadRequest,
     };
 
@@ -59,7 +56,7 @@ public sealed partial class GameServer
 
     private ServerReply Redeem(User user)
     {
-        if (user["type"] != "1")
+        if (Number(user["type"]) != RedeemType)
             return ServerReply.BadRequest;
         if (user["redeem"] is not { } typed || Content.FindCode(typed) is not { } code)
             return ServerReply.Text(Unknown);

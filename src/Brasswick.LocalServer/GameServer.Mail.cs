@@ -8,11 +8,11 @@ public sealed partial class GameServer
     private const int Added = 1;
     private const int Ignored = 0;
 
-    private ServerReply MailRequest(ServerRequest request) => request["type"] switch
+    private ServerReply MailRequest(ServerRequest request) => Number(request["type"]) switch
     {
-        "2" => Only(HttpMethod.Get, request, () => ForUser(request, "id", ListMail)),
-        "0" => Only(HttpMethod.Post, request, () => ForUser(request, "id", AddMail)),
-        "1" => Only(HttpMethod.Post, request, () => ForUser(request, "id", SetMailState)),
+        MailCodes.ListType => Only(HttpMethod.Get, request, () => ForUser(request, "id", ListMail)),
+        MailCodes.AddType => Only(HttpMethod.Post, request, () => ForUser(request, "id", AddMail)),
+        MailCodes.StateType => Only(HttpMethod.Post, request, () => ForUser(request, "id", SetMailState)),
         _ => ServerReply.BadRequest,
     };
 

@@ -1,3 +1,5 @@
+using static Brasswick.Protocol.SignInCodes;
+
 namespace Brasswick.LocalServer;
 
 /// <summary>
@@ -7,24 +9,15 @@ namespace Brasswick.LocalServer;
 /// </summary>
 public sealed partial class GameServer
 {
-    private const int SignedIn = 1;
-    private const int Failed = 0;
-    private const int AlreadySigned = 98;
-    private const int NotYet = 99;
-
-    private const int BoxLocked = 0;
-    private const int BoxReady = 1;
-    private const int BoxClaimed = 2;
-
     private ServerReply SignIn(User user)
     {
         int today = TodayInCycle(user);
-        return user["type"] switch
+        return Number(user["type"]) switch
         {
-            "0" => ServerReply.Text(string.Join(':', [today, .. user.Record.Signed, .. BoxStates(user.Record)])),
-            "1" => Sign(user, today, isMakeUp: false),
-            "2" => Sign(user, today, isMakeUp: true),
-            "3" => ClaimBox(user),
+            ListType => ServerReply.Text(string.Join(':', [today, .. user.Record.Signed, .. BoxStates(user.Record)])),
+            SignTodayType => Sign(user, today, isMakeUp: false),
+            SignMissedDayType => Sign(user, today, isMakeUp: true),
+            ClaimBoxType => ClaimBox(user),
             _ => ServerReply.BadRequest,
         };
     }
@@ -36,33 +29,34 @@ public sealed partial class GameServer
             return ServerReply.Text(Failed);
         if (day > today)
             return ServerReply.Text(NotYet);
-        if (user.Record.Signed[day] == 1)
+        if (user.Record.Signed[day] == DaySigned)
             return ServerReply.Text(AlreadySigned);
         if (isMakeUp != (day < today))
             return ServerReply.Text(Failed);
 
-        user.Change(record => record.Signed[day] = 1);
-        return ServerReply.Text(string.Join(':', [SignedIn, .. BoxStates(user.Record)]));
+        user.Change(record => record.Signed[day] = DaySigned);
+        return ServerReply.Text(string.Join(':', [Signed, .. BoxStates(user.Record)]));
     }
 
     private ServerReply ClaimBox(User user)
     {
         if (Number(user["check_total"]) is not { } box || box >= PlayerRecord.BoxCount
             || BoxStates(user.Record)[box] != BoxReady)
-            return ServerReply.Text(Failed);
+            return ServerReply.Text(BoxRefused);
 
         user.Change(record => record.BoxesClaimed[box] = true);
-        return ServerReply.Text(SignedIn);
+        return ServerReply.Text(BoxGranted);
     }
 
     /// <summary>Today's place in the player's cycle, starting a cycle when there is none or the last is over.</summary>
     private int TodayInCycle(User user)
     {
-        // A start a little ahead, as after the clock was put back, holds the cycle at its first day; one a whole cycle
-        // ahead, which no clock gave, starts a new one.
+        // A clock put back holds the book at the last day signed, which stays signed until the calendar has passed
+        // it, so that the day cannot be signed twice: a start a little ahead holds it at its first day. A start a
+        // whole cycle ahead, which no clock gave, starts a new cycle.
         int today = Today;
         if (user.Record.CycleStart is { } start && (long)today - start is > -PlayerRecord.CycleDays and < PlayerRecord.CycleDays)
-            return Math.Max(0, today - start);
+            return Math.Max(Array.LastIndexOf(user.Record.Signed, DaySigned), today - start) is var day and > 0 ? day : 0;
 
         user.Change(record =>
         {

@@ -13,7 +13,7 @@ namespace Brasswick.LocalServer;
 public sealed partial class GameServer
 {
     /// <summary>Where the file server keeps the game's files.</summary>
-    public const string FileFolder = "/dorvaxeldata/zentarok/";
+    public const string FileFolder = "/" + FileServerPaths.DataFolder;
 
     /// <summary>Far more than the game's settings hold; the game takes a longer file for damaged.</summary>
     private const int SettingsLimit = 4 << 20;
@@ -65,6 +65,16 @@ public sealed partial class GameServer
             players.Load(user);
     }
 
+    /// <summary>
+    /// Writes again every record held here whose file has gone, as when the data folder was removed while the game
+    /// ran and no request came since. The game asks for this as it closes.
+    /// </summary>
+    public void KeepRecords()
+    {
+        lock (gate)
+            players.KeepAllOnDisk();
+    }
+
     public ServerReply Answer(ServerRequest request)
     {
         lock (gate)
@@ -90,7 +100,7 @@ public sealed partial class GameServer
         return path switch
         {
             "/posttime" => Only(HttpMethod.Post, request, () => ForUser(request, "id", PostTime)),
-            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text($"{Now.ToUnixTimeSeconds()}")),
+            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
             "/mail" => MailRequest(request),
             "/check" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", SignIn)),
             "/wheel" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Wheel)),
@@ -119,6 +129,8 @@ public sealed partial class GameServer
         var user = new User(id, record, request);
         if (isNew)
             Welcome(user);
+        else
+            players.KeepOnDisk(id);
         ServerReply reply = answer(user);
         if ((isNew || user.Changed) && !players.Save(id))
         {
@@ -131,7 +143,7 @@ public sealed partial class GameServer
 
     private ServerReply PostTime(User user)
     {
-        if (user.Request.BodyText != "1")
+        if (user.Request.BodyText != TimePostCodes.Body)
             return ServerReply.BadRequest;
 
         int today = Today;
@@ -140,7 +152,7 @@ public sealed partial class GameServer
         // A post dated after today, which no clock gave, would hold the next day back until then.
         if (user.Record.LastPostDay is null || isNewDay || user.Record.LastPostDay > today)
             user.Change(record => record.LastPostDay = today);
-        return ServerReply.Text(isNewDay ? 1 : 0);
+        return ServerReply.Text(isNewDay ? TimePostCodes.NewDay : TimePostCodes.SameDay);
     }
 
     private ServerReply Picture(string name)

@@ -3,16 +3,16 @@ namespace Brasswick.LocalServer;
 /// <summary>A letter as the game reads it, with exactly the members that the game knows.</summary>
 internal sealed class Mail
 {
-    public const int TextOnly = 1;
-    public const int WithGoods = 2;
-    public const int WithCode = 3;
+    public const int TextOnly = MailCodes.TextOnly;
+    public const int WithGoods = MailCodes.WithGoods;
+    public const int WithCode = MailCodes.WithCode;
 
-    public const int Unread = 0;
-    public const int UnreadGoodsWaiting = 2;
-    public const int GoodsTaken = 4;
+    public const int Unread = MailCodes.Unread;
+    public const int UnreadGoodsWaiting = MailCodes.UnreadGoodsWaiting;
+    public const int GoodsTaken = MailCodes.GoodsTaken;
 
     /// <summary>The state in which the game says that it has deleted a letter.</summary>
-    public const int Deleted = 9;
+    public const int Deleted = MailCodes.Deleted;
 
     public string MailId { get; set; } = "";
 

@@ -3,8 +3,8 @@ namespace Brasswick.LocalServer;
 /// <summary>What the server keeps of one player.</summary>
 internal sealed class PlayerRecord
 {
-    public const int CycleDays = 30;
-    public const int BoxCount = 6;
+    public const int CycleDays = SignInCodes.DayCount;
+    public const int BoxCount = SignInCodes.BoxCount;
 
     /// <summary>The day of the last time post, in the server's calendar; null before the first.</summary>
     public int? LastPostDay { get; set; }
@@ -30,6 +30,14 @@ internal sealed class PlayerRecord
     public bool[] BoxesClaimed { get; set; } = new bool[BoxCount];
 
     public int SpinsLeft { get; set; }
+
+    /// <summary>
+    /// The id that the game gave its last spin, and the slot drawn for it, so that the same spin asked again, by a
+    /// game that stopped before it heard the answer, is answered alike and not counted twice; null before the first.
+    /// </summary>
+    public string? LastSpinId { get; set; }
+
+    public int LastSpinSlot { get; set; }
 
     /// <summary>The day on which the wheel was last filled; null before the first.</summary>
     public int? SpinDay { get; set; }
@@ -86,6 +94,12 @@ internal sealed class PlayerRecord
         Drop(DeletedMails, id => id is not { Length: > 0 and <= MaxId }, "deleted letters without a usable id");
         Drop(NoticesClaimed, id => id is not { Length: > 0 and <= MaxId }, "claimed notices without a usable id");
         Drop(CodesUsed, code => code is not { Length: > 0 and <= MaxId }, "used codes that are none");
+        if (LastSpinId is { Length: > MaxId })
+        {
+            mended.Add("the id of the last spin, which is longer than any");
+            LastSpinId = null;
+        }
+
         foreach (string id in Written.Where(pair => pair.Value is not { Kind: not null, Subject: { Length: <= MaxId } })
             .Select(pair => pair.Key).ToList())
         {

@@ -125,6 +125,23 @@ internal sealed class PlayerStore(
         }
     }
 
+    /// <summary>
+    /// Writes a record held here again where its file has gone, as when the data folder was removed while the game ran:
+    /// the next start would otherwise greet the player as new, with the welcome gift and a fresh sign-in book. A write
+    /// that fails is reported and tried again at the next request.
+    /// </summary>
+    public void KeepOnDisk(string user)
+    {
+        if (loaded.ContainsKey(user) && !IsTaken(PathOf(user)))
+            Save(user);
+    }
+
+    public void KeepAllOnDisk()
+    {
+        foreach (string user in loaded.Keys)
+            KeepOnDisk(user);
+    }
+
     /// <summary>Lets go of what is held of the player, so that their next request reads their file again.</summary>
     public void Forget(string user) => loaded.Remove(user);
 

@@ -77,7 +77,7 @@ internal sealed record Notice(
     Words Description,
     Words Reward)
 {
-    public const int GiftKind = 2;
+    public const int GiftKind = GiftCodes.ItemNotice;
 
     /// <summary>A notice runs to the end of its last day, in the server's calendar.</summary>
     public bool HasEnded(DateTimeOffset now) =>

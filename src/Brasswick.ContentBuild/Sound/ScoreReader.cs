@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brasswick.ContentBuild.Sound;
@@ -108,7 +109,7 @@ internal sealed partial class ScoreReader(string file)
     private float NumberOr(Group group, float otherwise) => group.Success ? Number(group.Value) : otherwise;
 
     private float Number(string word) =>
-        float.TryParse(word, out float number) ? number : throw Mistake($"{word} is not a number.");
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw Mistake($"{word} is not a number.");
 
     private ContentException Mistake(string message) => new(file, lineNumber, message);
 

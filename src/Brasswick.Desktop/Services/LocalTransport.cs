@@ -30,6 +30,9 @@ internal sealed class LocalTransport : IHttpTransport
 
     public void Prepare(string user) => server.Prepare(user);
 
+    /// <inheritdoc cref="GameServer.KeepRecords"/>
+    public void KeepRecords() => server.KeepRecords();
+
     public Task<HttpReply> Send(HttpCall call)
     {
         if (!WebAddress.IsValid(call.Url))

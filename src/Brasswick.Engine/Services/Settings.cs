@@ -33,4 +33,14 @@ public static class Settings
 
     /// <summary>Writes now, for a value that must not lag behind the save file.</summary>
     public static void Flush() => File.Flush();
+
+    /// <summary>
+    /// Keeps the key's changes out of the settings' own writes: they reach the file only with <see cref="WriteWith"/>,
+    /// for a value that must change together with another file, as coins that leave one file for another.
+    /// </summary>
+    public static void HoldForWriteWith(string key) => File.Hold(key);
+
+    /// <summary>Writes the files, and the settings with them when a held key has changed, as one change.</summary>
+    /// <exception cref="IOException">The change failed; see <see cref="Storage.WriteTogether"/>.</exception>
+    public static void WriteWith(IReadOnlyList<(string Name, byte[] Contents)> files) => File.WriteWith(files);
 }

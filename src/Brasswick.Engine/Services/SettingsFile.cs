@@ -14,9 +14,41 @@ internal sealed partial class SettingsFile
 
     private double nextWrite;
 
+    /// <summary>The keys whose changes reach the file only together with another file, and what the file holds of them.</summary>
+    private readonly Dictionary<string, string?> held = new(StringComparer.Ordinal);
+
     public SortedDictionary<string, string> Values => field ??= Load();
 
     public bool HasChanges { get; set; }
+
+    /// <summary>Whether a held key has changed since the file last took it.</summary>
+    public bool HasHeldChanges => held.Any(key => Values.GetValueOrDefault(key.Key) != key.Value);
+
+    /// <summary>From now on, the key's changes are written only by <see cref="WriteWith"/>.</summary>
+    public void Hold(string key)
+    {
+        if (!held.ContainsKey(key))
+            held[key] = Values.GetValueOrDefault(key);
+    }
+
+    /// <summary>
+    /// Writes the files and, when a held key has changed, the settings with them, as one change
+    /// (<see cref="Storage.WriteTogether"/>).
+    /// </summary>
+    /// <exception cref="IOException">The change failed; it is kept or undone as the storage says.</exception>
+    public void WriteWith(IReadOnlyList<(string Name, byte[] Contents)> files)
+    {
+        if (!HasHeldChanges || Storage.Unreadable.Contains(FileName))
+        {
+            Storage.WriteTogether(files);
+            return;
+        }
+
+        Storage.WriteTogether([.. files, (FileName, Encode(Values))]);
+        HasChanges = false;
+        foreach (string key in held.Keys.ToList())
+            held[key] = Values.GetValueOrDefault(key);
+    }
 
     public void FlushIfDue()
     {
@@ -27,19 +59,38 @@ internal sealed partial class SettingsFile
     public void Flush()
     {
         // A file that could not be read is left as it is; the game tells the player and stops.
-        if (!HasChanges || Storage.Unreadable.Contains(FileName))
+        // Nor does a write of their own take the place of their part in a change that is still to be finished.
+        if (!HasChanges || Storage.Unreadable.Contains(FileName) || Storage.IsInUnfinishedChange(FileName))
             return;
 
         nextWrite = Time.SinceStart + SecondsBetweenWrites;
         try
         {
-            Storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>(Values), Json.Default.Values));
+            Storage.Write(FileName, Encode(Alone()));
             HasChanges = false;
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             Log.Error("The settings could not be written.", failure);
         }
+    }
+
+    private static byte[] Encode(IDictionary<string, string> values) =>
+        JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>(values), Json.Default.Values);
+
+    /// <summary>The settings as a write of their own may put them: the held keys as the file last took them.</summary>
+    private SortedDictionary<string, string> Alone()
+    {
+        var values = new SortedDictionary<string, string>(Values, StringComparer.Ordinal);
+        foreach ((string key, string? written) in held)
+        {
+            if (written is null)
+                values.Remove(key);
+            else
+                values[key] = written;
+        }
+
+        return values;
     }
 
     private static SortedDictionary<string, string> Load()

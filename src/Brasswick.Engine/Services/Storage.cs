@@ -9,7 +9,7 @@ namespace Brasswick.Engine.Services;
 /// A file that is there but could not be read is never written over in the same run: whatever it holds may be all
 /// that is left of the player's progress.
 /// </remarks>
-public static class Storage
+public static partial class Storage
 {
     /// <summary>The most that a read takes unless it asks for less: far more than any of the player's files.</summary>
     public const int DefaultReadLimit = 64 << 20;
@@ -25,7 +25,20 @@ public static class Storage
     /// <summary>Those of <see cref="Unreadable"/> that were read, found damaged, and could not be set aside.</summary>
     public static IReadOnlyCollection<string> Unkept => State.Unkept;
 
-    private static StorageState State => Runtime.Current.Service<StorageState>();
+    private static StorageState State
+    {
+        get
+        {
+            StorageState state = Runtime.Current.Service<StorageState>();
+            if (!state.HasRolledForward)
+            {
+                state.HasRolledForward = true;
+                RollForward(state);
+            }
+
+            return state;
+        }
+    }
 
     /// <summary>How many writes have failed in this run.</summary>
     public static int WriteFailures => State.WriteFailures;
@@ -33,7 +46,12 @@ public static class Storage
     /// <summary>The file and the reason of the last write that failed in this run, or null.</summary>
     public static string? LastWriteFailure => State.LastWriteFailure;
 
-    public static string PathOf(string name) => Path.Combine(Folder, name);
+    /// <summary>The file's place. The first use in a run finishes a change of several files that a stop cut short.</summary>
+    public static string PathOf(string name)
+    {
+        _ = State;
+        return Path.Combine(Folder, name);
+    }
 
     /// <summary>
     /// Notes a file of the folder that another part of the program found there but could not read, such as the
@@ -51,13 +69,13 @@ public static class Storage
         State.Unkept.Add(name);
     }
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name) => File.Exists(PathOf(name)) || State.Unfinished?.ContainsKey(name) == true;
 
     /// <summary>Whether anything stands under the name: a file, a folder or a link, even one that leads nowhere.</summary>
     public static bool IsTaken(string name)
     {
         var entry = new FileInfo(PathOf(name));
-        return entry.Exists || entry.LinkTarget is not null || Directory.Exists(entry.FullName);
+        return State.Unfinished?.ContainsKey(name) == true || entry.Exists || entry.LinkTarget is not null || Directory.Exists(entry.FullName);
     }
 
     /// <exception cref="FileNotFoundException">Nothing stands under the name.</exception>
@@ -66,6 +84,8 @@ public static class Storage
     public static byte[] ReadBytes(string name, int limit = DefaultReadLimit)
     {
         string path = PathOf(name);
+        if (State.Unfinished?.TryGetValue(name, out byte[]? waiting) == true)
+            return waiting.Length > limit ? throw new InvalidDataException($"{path} is longer than the {limit} bytes it may be.") : [.. waiting];
         if (!IsTaken(name))
             throw new FileNotFoundException("There is no such file.", path);
 
@@ -153,6 +173,19 @@ public static class Storage
         if (State.Unreadable.Contains(name))
             throw new IOException($"{PathOf(name)} could not be read, so it is not written over.");
 
+        // A file that belongs to a change not yet finished is written with the rest of that change.
+        if (State.Unfinished is { } unfinished && unfinished.ContainsKey(name))
+        {
+            WriteTogether([.. unfinished.Where(file => file.Key != name).Select(file => (file.Key, file.Value)), (name, contents)]);
+            return;
+        }
+
+        Replace(name, contents);
+    }
+
+    /// <summary>Replaces one file whole, and counts a failure.</summary>
+    private static void Replace(string name, byte[] contents)
+    {
         try
         {
             DurableFile.Replace(PathOf(name), contents);
@@ -208,6 +241,11 @@ public static class Storage
 
     private sealed class StorageState
     {
+        public bool HasRolledForward { get; set; }
+
+        /// <summary>The files of a change that is kept in the journal and not yet in every file, by name.</summary>
+        public Dictionary<string, byte[]>? Unfinished { get; set; }
+
         public HashSet<string> Unreadable { get; } = new(StringComparer.Ordinal);
 
         public HashSet<string> Unkept { get; } = new(StringComparer.Ordinal);

@@ -94,12 +94,16 @@ public sealed class SceneTests
     });
 
     [Theory]
-    [InlineData(0.505, 50, false)]
-    [InlineData(600, 1, true)]
-    public void A_short_stall_is_caught_up_on_and_a_long_one_is_time_away(double stall, int steps, bool isAway) => Scenario.WithEngine(_ =>
+    [InlineData(0.505, 50, false, false)]
+    [InlineData(600, 1, true, false)]
+    [InlineData(0.505, 1, false, true)]
+    [InlineData(600, 1, true, true)]
+    public void A_short_stall_is_caught_up_on_and_a_long_one_is_time_away(double stall, int steps, bool isAway, bool isForgiven) => Scenario.WithEngine(_ =>
     {
         Diary diary = Scene.Attach(new Diary());
         Runtime.Current.Step();
+        if (isForgiven)
+            Time.ForgiveStall();
         (int frame, double start) = (Time.Frame, Time.SinceStart);
         Runtime.Current.Advance(stall);
 

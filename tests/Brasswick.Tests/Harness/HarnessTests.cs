@@ -48,6 +48,34 @@ public class HarnessTests
     }
 
     [Fact]
+    public void A_kept_town_is_played_once_for_everyone_who_waits_for_it_and_read_back_whole()
+    {
+        using var folder = new TempFolder();
+        var town = new Snapshot(
+            new() { ["playerdata"] = [1, 2, 3], [Path.Combine("server", "record.json")] = [4] },
+            new DateTimeOffset(2025, 3, 12, 12, 0, 3, 390, TimeSpan.FromHours(8)));
+        int plays = 0;
+
+        // A town whose playing failed is not kept: the next that wants it plays it again.
+        Assert.Throws<InvalidOperationException>(() => KeptTowns.Get(
+            folder.Path, "Small-English", static () => throw new InvalidOperationException("The town could not be built.")));
+        Snapshot[] read = [.. Enumerable.Range(0, 4).AsParallel().WithDegreeOfParallelism(4)
+            .Select(_ => KeptTowns.Get(folder.Path, "Small-English", () =>
+            {
+                Interlocked.Increment(ref plays);
+                Thread.Sleep(200);
+                return town;
+            }))];
+
+        Assert.Equal(1, plays);
+        Assert.All(read, snapshot =>
+        {
+            Assert.Equal(town.Files, snapshot.Files);
+            Assert.Equal((town.LeftAt, town.LeftAt.Offset), (snapshot.LeftAt, snapshot.LeftAt.Offset));
+        });
+    }
+
+    [Fact]
     public void A_finished_launch_leaves_nothing_of_its_game_alive()
     {
         var tables = new WeakReference(null);

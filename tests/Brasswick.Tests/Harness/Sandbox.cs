@@ -13,7 +13,9 @@ namespace Brasswick.Tests.Harness;
 /// now and then lets the collector free objects that running code still holds, and the test process then dies of a
 /// corrupted heap. Its code stays loaded, some 5 MB a launch; but once a launch is over its statics are emptied, or
 /// all that its town and tables hold, 7 MB for a small town and more for a grown one, would stay alive with them to
-/// the end of the run, and a whole run would grow past 13 GB.
+/// the end of the run, and a whole run would grow past 13 GB. Even so, a process that launches the game a thousand
+/// times and more outgrows the mappings that the system allows it, so <c>./test</c> runs each test class in a process
+/// of its own.
 /// </remarks>
 internal sealed class Sandbox : AssemblyLoadContext
 {

@@ -49,9 +49,11 @@ internal sealed record Setup
     public static Setup InScene(string name) => new() { Boot = Boot.Launched, Scene = name };
 
     /// <summary>
-    /// Begins with what <paramref name="prepare"/> leaves behind. Keep the result in a static to play it once.
+    /// Begins with what <paramref name="prepare"/> leaves behind. Keep the result in a static to play it once; with a
+    /// <paramref name="name"/> unique to the run, it is played once for all the processes of the run.
     /// </summary>
-    public Setup After(Action<GameDriver> prepare) => this with { Saved = new SavedGame(this, prepare), BeforeLaunch = null };
+    public Setup After(Action<GameDriver> prepare, string? name = null) =>
+        this with { Saved = new SavedGame(this, prepare, name), BeforeLaunch = null };
 }
 
 /// <summary>How far the game is started before a script takes over.</summary>

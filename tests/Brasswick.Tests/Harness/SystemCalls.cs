@@ -35,6 +35,18 @@ internal static partial class SystemCalls
     public static void FailingFolderFlush(string folder, int nth, Action action) =>
         Watch(["-P", folder, "-e", "trace=fsync", "-e", $"inject=fsync:error=EIO:when={nth}", "-o", "/dev/null"], action);
 
+    /// <summary>
+    /// Runs the action while the renames that put files in the given places fail as on a full disk: the
+    /// <paramref name="nth"/> only, or, with <paramref name="andAfter"/>, that one and every later one, which is what
+    /// reaches the disk of a program killed there. Skips the test as <see cref="FlushesAndRenames"/> does.
+    /// </summary>
+    public static void FailingRenames(IEnumerable<string> paths, int nth, bool andAfter, Action action)
+    {
+        const string Renames = "rename,renameat,renameat2";
+        string when = andAfter ? $"{nth}+" : $"{nth}";
+        Watch([.. paths.SelectMany(path => new[] { "-P", path }), "-e", $"trace={Renames}", "-e", $"inject={Renames}:error=ENOSPC:when={when}", "-o", "/dev/null"], action);
+    }
+
     private static void Watch(string[] options, Action action)
     {
         using Process tracer = Attach(options);

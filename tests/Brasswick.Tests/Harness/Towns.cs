@@ -1,6 +1,6 @@
 namespace Brasswick.Tests.Harness;
 
-/// <summary>Ready-made towns, all past the tutorial.</summary>
+/// <summary>Ready-made towns, all past the tutorial, each played once for a whole run.</summary>
 internal static class Towns
 {
     private const int GrownHallLevel = 8;
@@ -21,20 +21,20 @@ internal static class Towns
     private static readonly MapCell[] Footprint = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
 
     /// <summary>What a new game starts with: the town hall, a depot, the smithy and the ship.</summary>
-    public static Setup Bare { get; } = Setup.NewGame.After(SkipTutorial);
+    public static Setup Bare { get; } = Setup.NewGame.After(SkipTutorial, nameof(Bare));
 
     /// <summary>A farm, a food factory, a cake shop and an empty bank along the first road, all at level 1.</summary>
-    public static Setup Small { get; } = Setup.NewGame.After(BuildSmall);
+    public static Setup Small { get; } = Setup.NewGame.After(BuildSmall, nameof(Small));
 
     /// <summary>A town hall of level 8, every kind that it allows (at level 4 where it has one), and a full purse.</summary>
-    public static Setup Grown { get; } = Setup.NewGame.After(BuildGrown);
+    public static Setup Grown { get; } = Setup.NewGame.After(BuildGrown, nameof(Grown));
 
     /// <summary>
     /// The grown town with every area open, and every kind of building in turn along streets, nearest to the town hall
     /// first, until it has 200 buildings and 600 road tiles. The areas open in a launch of their own, so that the map
     /// which the buildings go on is the whole one.
     /// </summary>
-    public static Setup Full { get; } = Grown.After(OpenEveryArea).After(BuildFull);
+    public static Setup Full { get; } = Grown.After(OpenEveryArea).After(BuildFull, nameof(Full));
 
     private static void SkipTutorial(GameDriver game)
     {

@@ -87,6 +87,20 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_spin_asked_again_under_its_id_is_answered_alike_and_counted_once()
+    {
+        using var server = new ServerUnderTest();
+        string first = server.Get("/wheel?type=1&userid=sam&spin=a1");
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(first, server.Get("/wheel?type=1&userid=sam&spin=a1")));
+        Assert.StartsWith("2:", server.Get("/wheel?type=0&userid=sam"));
+
+        // Another id is another spin, and so is one without an id.
+        Assert.InRange(int.Parse(server.Get("/wheel?type=1&userid=sam&spin=a2")), 0, 7);
+        Assert.InRange(int.Parse(server.Get("/wheel?type=1&userid=sam")), 0, 7);
+        Assert.Equal("99", server.Get("/wheel?type=1&userid=sam&spin=a3"));
+    }
+
+    [Fact]
     public void Missed_days_are_made_up_boxes_open_once_and_a_cycle_ends_after_30_days()
     {
         using var server = new ServerUnderTest();
@@ -106,6 +120,41 @@ public sealed class GameServerTests
 
         server.Clock.Now += TimeSpan.FromDays(27);
         Assert.Equal($"0:{Unsigned}:0:0:0:0:0:0", server.Get("/check?type=0&userid=cy"));
+    }
+
+    [Fact]
+    public void A_day_signed_with_the_clock_a_week_ahead_stays_signed_and_today_when_the_clock_is_put_back()
+    {
+        using var server = new ServerUnderTest();
+        Assert.StartsWith("0:", server.Get("/check?type=0&userid=wk"));
+        server.Clock.Now += TimeSpan.FromDays(7);
+        Assert.Equal("1:0:0:0:0:0:0", server.Get("/check?type=1&userid=wk&day=7"));
+
+        server.Clock.Now -= TimeSpan.FromDays(7);
+        Assert.Equal($"7:{Unsigned[..14]}1:{Unsigned[16..]}:0:0:0:0:0:0", server.Get("/check?type=0&userid=wk"));
+        Assert.Equal("98", server.Get("/check?type=1&userid=wk&day=7"));
+        Assert.Equal("0", server.Get("/check?type=1&userid=wk&day=0"));
+
+        // Once the calendar has caught up, the book goes on from there.
+        server.Clock.Now += TimeSpan.FromDays(8);
+        Assert.Equal("1:0:0:0:0:0:0", server.Get("/check?type=1&userid=wk&day=8"));
+    }
+
+    [Fact]
+    public void A_record_whose_folder_was_removed_is_written_again_at_the_next_request_or_at_the_end()
+    {
+        using var server = new ServerUnderTest();
+        Assert.StartsWith("1:", server.Get("/check?type=1&userid=rm&day=0"));
+
+        Directory.Delete(server.DataFolder, recursive: true);
+        server.Server.KeepRecords();
+        server.Restart();
+        Assert.StartsWith("0:1:", server.Get("/check?type=0&userid=rm"));
+
+        Directory.Delete(server.DataFolder, recursive: true);
+        Assert.StartsWith("3:", server.Get("/wheel?type=0&userid=rm"));
+        server.Restart();
+        Assert.StartsWith("0:1:", server.Get("/check?type=0&userid=rm"));
     }
 
     [Fact]

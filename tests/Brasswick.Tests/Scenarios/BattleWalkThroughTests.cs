@@ -81,7 +81,33 @@ public sealed class BattleWalkThroughTests
     });
 
     [Fact]
-    public void The_hand_pick_takes_ten_heroes_and_at_most_five_of_one_kind_of_soldier() => Scenario.Play(Towns.Bare, static game =>
+    public void A_troop_of_no_soldiers_leaves_its_slot_empty_in_its_place() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        MapcopyLevelTemplate stage = MapcopyLevelTemplateManager.mapcopyLevels.Values
+            .First(row => row.Monsters.Count >= 4 && row.Monsters.Take(4).All(troop => troop.count > 0));
+        UI_pve_tuitu_monster preview = UIManager.Instance.OpenUI<UI_pve_tuitu_monster>();
+        preview.Init(stage);
+        game.Wait(0.5);
+        EnemyTroopCell[] slots = [.. preview.Subtree().OfType<EnemyTroopCell>()];
+        float[] places = [.. slots.Select(slot => slot.ScreenBounds.Left)];
+
+        stage.Monsters[1] = stage.Monsters[1] with { count = 0 };
+        preview.Init(stage);
+        game.Wait(0.5);
+        Assert.Equal(places, slots.Select(slot => slot.ScreenBounds.Left));
+        Assert.All(slots, slot => Assert.True(slot.IsRunning));
+        foreach ((int place, EnemyTroopCell slot) in slots.Index())
+        {
+            bool empty = place == 1;
+            Assert.Equal(!empty, slot.Subtree().OfType<FigureView>().Single().IsRunning);
+            Assert.Equal(empty, slot.Subtree().OfType<Label>().All(label => label.Text.Length == 0));
+        }
+
+        game.Screenshot("UI_pve_tuitu_monster_empty_troop");
+    });
+
+    [Fact]
+    public void The_hand_pick_takes_ten_heroes_and_at_most_five_of_one_kind_of_soldier() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         HeroData[] fighters = [.. Enumerable.Range(0, 6).Select(i => Rested(i % 2 == 0 ? JIANSHI : YONGSHI))];
         HeroData[] others = [.. Enumerable.Range(0, 6).Select(i => Rested((ClazzType)(2 + i % 4)))];
@@ -97,6 +123,16 @@ public sealed class BattleWalkThroughTests
             // The rows are named after the heroes' numbers, and the tabs after theirs.
             foreach (HeroData hero in fighters.Concat(others).Where(hero => classes.Contains((ClazzType)hero.clazz)))
                 game.Click(game.Find<Widget>($"{hero.instanceId}", within: game.Find<Widget>("ItemList")));
+
+            // A sixth swordsman or warrior finds the infantry's column full, not the team.
+            if (tab == 1)
+            {
+                Assert.Equal("5/10", game.TextOf("txtCount"));
+                Assert.Contains(string.Format(TextConstant.MaxHeroCountOfKind, 5), game.Texts);
+                Assert.DoesNotContain(TextConstant.MaxHeroCount, game.Texts);
+                game.Screenshot("UI_pve_tuitu_hero_select_column_full");
+                game.Wait(2);
+            }
         }
 
         Assert.Equal("10/10", game.TextOf("txtCount"));

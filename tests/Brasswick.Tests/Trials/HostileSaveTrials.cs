@@ -122,9 +122,8 @@ public sealed class HostileSaveTrials
                     && player.speedupValue_onhook >= 0, $"{what}: the purse is below zero.");
                 Assert.True(player.bag.grids.TrueForAll(grid => grid.count >= 0), $"{what}: the bag holds fewer than none.");
 
-                int failures = game.Log.Lines.Count(line => IsSaveFailure(line.Message));
                 GameDataManager.SavePlayerData();
-                Assert.True(game.Log.Lines.Count(line => IsSaveFailure(line.Message)) == failures, $"{what}: the town cannot be saved.");
+                Assert.True(GameDataManager.heldBackSaves == 0 && GameDataManager.failedSaves == 0, $"{what}: the town cannot be saved.");
                 string saved = File.ReadAllText(game.PathOf(Save));
                 Assert.True(GameDataManager.ReadSavedState(saved) is ({ }, { }), $"{what}: what the town saved does not load.");
                 if (launch == 2 && IsWhole && !startedAnew)
@@ -169,9 +168,6 @@ public sealed class HostileSaveTrials
         game.Click("insItems[0]");
         game.Wait(1);
     }
-
-    private static bool IsSaveFailure(string line) =>
-        line.Contains("Could not write", StringComparison.Ordinal) || line.Contains("Can not save data", StringComparison.Ordinal);
 
     /// <summary>Each member path of the town and the player, with each hostile value.</summary>
     private static IEnumerable<Case> SaveCases(byte[] save)

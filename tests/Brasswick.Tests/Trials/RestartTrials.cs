@@ -45,6 +45,32 @@ public sealed class RestartTrials
         Assert.Equal(before, after);
     }
 
+    [Fact]
+    public void A_data_folder_removed_while_the_game_runs_comes_back_with_the_same_player_and_their_sign_in_book()
+    {
+        string id = "";
+        Scenario.Play(Towns.Bare with { Greetings = true }, game =>
+        {
+            id = NetworkManager.uuid;
+            Assert.StartsWith("1:", Ask(game, NetworkManager.Url(GlobalSetting.Url_Checkin, 1, id, 0)));
+
+            Directory.Delete(game.DataFolder, recursive: true);
+            game.Wait(TimeSpan.FromMinutes(6));
+        }, afterRestart: game =>
+        {
+            Assert.Equal(id, NetworkManager.uuid);
+            Assert.StartsWith("0:1:", Ask(game, NetworkManager.Url(GlobalSetting.Url_Checkin_Getlist, id)));
+        });
+    }
+
+    private static string Ask(GameDriver game, string url)
+    {
+        string? reply = null;
+        NetworkManager.Get(url, answer => reply = answer.Text);
+        game.WaitUntil(() => reply is not null, within: 5, step: 0.1);
+        return reply!;
+    }
+
     private static IEnumerable<string> RoadPictures() =>
         GameDataManager.roadList.Select(road => $"{road.mapX},{road.mapY}: {road.resourceName}");
 }

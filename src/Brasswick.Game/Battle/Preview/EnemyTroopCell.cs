@@ -15,11 +15,13 @@ internal sealed class EnemyTroopCell : Widget
             Kit.Text("", Theme.LightNote).Centred().As(out name_text),
             Kit.Text("", Theme.LightAccent).Centred().As(out icon_number))));
 
+    /// <summary>An entry of no soldiers keeps its place in the row, empty; a slot that the stage lists nothing for is hidden.</summary>
     public void Show(MapCopyOwn? troop)
     {
         SoldierData? soldier = troop is { count: > 0 } ? SoldierDisplay.Find(troop.id) : null;
         SoldierDisplay.ShowEnemy(troops_act, soldier);
+        troops_act.Active = soldier is not null;
         (name_text.Text, icon_number.Text) = soldier is null ? ("", "") : (soldier.name ?? "", $"{troop?.count}");
-        Active = soldier is not null;
+        Active = troop is not null;
     }
 }

@@ -62,6 +62,8 @@ internal sealed partial class UI_pve_tuitu_hero_select : UIBase
             selectHeroDic.Remove(hero.instanceId);
         else if (LineUp.HasRoom(selectHeroDic.Values, hero, SelectType))
             selectHeroDic[hero.instanceId] = hero;
+        else if (selectHeroDic.Count < GameConfig.Max_Hero_Count)
+            UIManager.Instance.ShowRemind(string.Format(TextConstant.MaxHeroCountOfKind, BattleGrid.Max_Row));
         else
             UIManager.Instance.ShowRemind(TextConstant.MaxHeroCount);
         ShowCount();

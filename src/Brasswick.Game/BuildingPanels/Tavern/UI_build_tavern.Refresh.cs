@@ -70,7 +70,7 @@ internal sealed partial class UI_build_tavern
         GameDataManager.SavePlayerData();
     }
 
-    /// <summary>The timed refresh. The tavern itself counts it for the quests.</summary>
+    /// <summary>The timed refresh. The tavern counts it once for the quests when it re-rolls, and the panel once more.</summary>
     public void Click_AdsRefresh()
     {
         if (IsRefusedByTutorial())
@@ -85,6 +85,7 @@ internal sealed partial class UI_build_tavern
         else if (TimedRefreshWait <= 0)
         {
             jiuguan.StartRefresh();
+            AdsCallback();
         }
         else
         {
@@ -92,6 +93,9 @@ internal sealed partial class UI_build_tavern
                 $"{TextConstant.tavern_refreshtimelabel.TrimEnd()}: {MathTools.GetTime(TimedRefreshWait)}", 2);
         }
     }
+
+    /// <summary>Counts one timed refresh for the quests.</summary>
+    public void AdsCallback() => QuestionManager.Instance.AddAdsRefreshTavern(1);
 
     private void WarnAndRefresh()
     {

@@ -60,9 +60,17 @@ internal sealed class Bank : Structure
             return false;
         }
 
-        int coins = TempCoinCount;
-        if (coins == 0)
+        int held = TempCoinCount;
+        if (held == 0)
             return false;
+
+        // Only what the purse can hold leaves the bank; the rest stays in it.
+        int coins = (int)Math.Min(held, ((long)int.MaxValue - Player.goldCoin) / Math.Max(1, doublecount));
+        if (coins <= 0)
+        {
+            UIManager.Instance.ShowRemind(TextConstant.bank_pursefull);
+            return false;
+        }
 
         structureData.depot.Delete(GameConfig.TEMPCOINID, coins);
         RecordCoins();
@@ -70,9 +78,10 @@ internal sealed class Bank : Structure
         GameDataManager.ClearBusinessTempValue();
         Quests.AddBankGetcount(1);
         Quests.AddBankGetGoldCoin(doublecount * coins);
+        if (coins < held)
+            UIManager.Instance.ShowTextRemind(string.Format(TextConstant.bank_pursefullpart, Numbers.Amount(held - coins)), 2);
 
-        // The setting decides what the bank holds after a restart, so it must not lag behind the saved gold.
-        Settings.Flush();
+        // The setting decides what the bank holds after a restart; the save writes it together with the gold.
         GameDataManager.SavePlayerData();
         return true;
     }

@@ -19,7 +19,10 @@ internal partial class Structure
         SetOffFireworks();
         structureData.level++;
         structureData.BindRow(NextTemplate.id);
-        Dress(Template);
+
+        // Only a hero house is dressed for its new level here; the others show it from the next time they are built.
+        if (smallType == SMALLTYPES.HeroHouse)
+            Dress(Template);
         ReturnCountdown();
         SetBuildingState(STATE_ANIM_NORMAL);
         OnUpgraded();

@@ -6,8 +6,6 @@ internal sealed partial class MapBuildingManager
 {
     private const float DepthAtOrigin = 50;
 
-    private (Vector2 First, Vector2 Last)[] townAreas = [];
-
     /// <summary>The map's extent in world units: left, right, top, bottom.</summary>
     public (float Left, float Right, float Top, float Bottom) mapBorder { get; private set; }
 
@@ -42,45 +40,6 @@ internal sealed partial class MapBuildingManager
     /// <summary>The cell under a screen point; null off the map, where <see cref="GameMain.MouseGridCoOrds(Vector2)"/> mirrors.</summary>
     public MapCell? CellUnder(Vector2 screenPoint) =>
         Camera.Main is { } camera && CellAt(camera.ScreenToWorld(screenPoint)) is var cell && InMap(cell) ? cell : null;
-
-    /// <summary>
-    /// The world point nearest to <paramref name="world"/> that lies over one of the town's areas, bought or not; the
-    /// point itself where the map has no areas.
-    /// </summary>
-    public Vector2 OverTown(Vector2 world)
-    {
-        Vector2 size = new(GameConfig.TileWidthHalf, GameConfig.TileHeightHalf);
-        Vector2 halves = (world - MapPosition.XY()) / size;
-        Vector2 cell = new Vector2(halves.X + halves.Y, halves.X - halves.Y) / 2;
-        Vector2 nearest = cell;
-        float distance = float.PositiveInfinity;
-        foreach ((Vector2 first, Vector2 last) in TownAreas())
-        {
-            Vector2 kept = Vector2.Clamp(cell, first, last), apart = ToHalves(kept - cell) * size;
-            if (apart.LengthSquared() < distance)
-                (nearest, distance) = (kept, apart.LengthSquared());
-        }
-
-        return MapPosition.XY() + ToHalves(nearest) * size;
-
-        static Vector2 ToHalves(Vector2 cell) => new(cell.X + cell.Y, cell.X - cell.Y);
-    }
-
-    /// <summary>Each area's cells, from the first to the last in both directions.</summary>
-    private (Vector2 First, Vector2 Last)[] TownAreas()
-    {
-        if (townAreas.Length == 0 && areaData.Length > 0)
-        {
-            townAreas =
-            [
-                .. Cells.Where(cell => areaData[cell.X][cell.Y] >= 0).GroupBy(cell => areaData[cell.X][cell.Y]).Select(area => (
-                    new Vector2(area.Min(cell => cell.X), area.Min(cell => cell.Y)),
-                    new Vector2(area.Max(cell => cell.X), area.Max(cell => cell.Y)))),
-            ];
-        }
-
-        return townAreas;
-    }
 
     public (float Left, float Right, float Top, float Bottom) GetMapBorderPos() => (
         TilePosition(0, 0).X,

@@ -3,9 +3,6 @@ namespace Brasswick.Game.City;
 /// <summary>Pans the town's camera, and keeps its view on the map.</summary>
 internal sealed class CameraControl : Component
 {
-    /// <summary>How far from the middle of the view, as a share of its half, the nearest of the town may lie.</summary>
-    private const float TownInView = 0.5f;
-
     /// <summary>The world point that stays under the pointer during a drag.</summary>
     private Vector2 Origin;
 
@@ -35,16 +32,15 @@ internal sealed class CameraControl : Component
     }
 
     /// <summary>
-    /// Moves the view as far as the tips of the map allow, and no further from the town than keeps some of it in the
-    /// middle of the view, so that it never shows the sea alone. Where it cannot fit, the right and bottom tips win.
+    /// Moves the view as far as the outer tips of the map's outermost tiles allow, at any zoom. Where it cannot fit,
+    /// the right and bottom tips win.
     /// </summary>
     public void MoveBy(Vector2 offset)
     {
         Map.IsDragMap = true;
         (float left, float right, float top, float bottom) = Map.mapBorder;
         Vector2 half = mCamera.View.Size / 2;
-        Vector2 wanted = Node.Position.XY() + offset, town = Map.OverTown(wanted), reach = half * TownInView;
-        wanted = town + Vector2.Clamp(wanted - town, -reach, reach);
+        Vector2 wanted = Node.Position.XY() + offset;
         float x = Math.Min(Math.Max(wanted.X, left + half.X - GameConfig.TileWidthHalf), right - half.X - GameConfig.TileWidthHalf);
         float y = Math.Max(Math.Min(wanted.Y, top - half.Y + GameConfig.TileHeightHalf), bottom + half.Y + GameConfig.TileHeightHalf);
         Node.Position = new Vector3(x, y, TownView.CameraDepth);

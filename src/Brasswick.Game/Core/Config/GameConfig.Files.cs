@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Core;
 
 // The values that come from gameconfig.txt, heronames.txt and the tips file.
@@ -94,18 +96,18 @@ internal static partial class GameConfig
         npcResNames = [.. lines[6].Split('|').Select(group => group.Split(','))];
         OpenGuide = lines.IsOn(7);
         lines.Ints(8)[..adsSpeedup.Length].CopyTo(adsSpeedup, 0);
-        StrengthCostRate = float.Parse(lines[9]);
+        StrengthCostRate = float.Parse(lines[9], CultureInfo.InvariantCulture);
         initRoads = Packed.Ints(lines[10]);
         initStructures = lines.Ints(11);
         int[] heads = lines.Ints(12);
         HeadIconsItemIds = [.. Enumerable.Range(heads[0], heads[1] - heads[0] + 1)];
         AdsAppId = lines[13].Split('|')[0];
         AdsUnitId = lines[14].Split('|')[0];
-        AdsRewardDiamondCount = int.Parse(lines[15]);
+        AdsRewardDiamondCount = int.Parse(lines[15], CultureInfo.InvariantCulture);
         ShowAds = lines.IsOn(16);
         propsGift = lines.Ints(18);
         CanUseGMTool = lines.IsOn(19);
-        startGuideIndex = int.Parse(lines[21]);
+        startGuideIndex = int.Parse(lines[21], CultureInfo.InvariantCulture);
         heroRetrunItemIds = lines.Ints(22);
         string[] advertIds = lines[23].Split(',');
         (appid, rewardVideoPosId) = (advertIds[0], advertIds[1]);
@@ -123,7 +125,7 @@ internal static partial class GameConfig
             ? value
             : throw new FormatException($"Line {index + 1} is missing or has no colon.");
 
-        public int[] Ints(int index) => [.. this[index].Split(',').Select(int.Parse)];
+        public int[] Ints(int index) => [.. this[index].Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
 
         public bool IsOn(int index) => this[index] == "true";
     }

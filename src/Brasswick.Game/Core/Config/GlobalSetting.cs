@@ -3,7 +3,7 @@ namespace Brasswick.Game.Core;
 /// <summary>Where the game talks to and where it keeps files. Callers fill the placeholders of a path.</summary>
 internal static class GlobalSetting
 {
-    public const string FILESERVER_DATAFOLDER = "dorvaxeldata/zentarok/";
+    public const string FILESERVER_DATAFOLDER = FileServerPaths.DataFolder;
     public const string ResFolderPath = "Data";
     public const string URL_MAIL = "/mail?id={0}&type=";
 
@@ -22,18 +22,18 @@ internal static class GlobalSetting
 
     public static readonly string SERVERTIMEURL = ServerUrl + "/gettime";
     public static readonly string URL_PostTime = ServerUrl + "/posttime?id={0}";
-    public static readonly string noticeUrl = ServerUrl + "/notice?type=1&userid={0}";
-    public static readonly string noticeUrl_getReward = ServerUrl + "/notice?type=98&userid={0}&noticeid={1}";
-    public static readonly string Url_GetWheelData = ServerUrl + "/wheel?type=0&userid={0}";
-    public static readonly string Url_GetWheelResult = ServerUrl + "/wheel?type=1&userid={0}";
-    public static readonly string Url_Checkin_Getlist = ServerUrl + "/check?type=0&userid={0}";
+    public static readonly string noticeUrl = ServerUrl + $"/notice?type={GiftCodes.NoticeListType}&userid={{0}}";
+    public static readonly string noticeUrl_getReward = ServerUrl + $"/notice?type={GiftCodes.NoticeClaimType}&userid={{0}}&noticeid={{1}}";
+    public static readonly string Url_GetWheelData = ServerUrl + $"/wheel?type={WheelCodes.DataType}&userid={{0}}";
+    public static readonly string Url_GetWheelResult = ServerUrl + $"/wheel?type={WheelCodes.SpinType}&userid={{0}}&{WheelCodes.SpinId}={{1}}";
+    public static readonly string Url_Checkin_Getlist = ServerUrl + $"/check?type={SignInCodes.ListType}&userid={{0}}";
     public static readonly string Url_Checkin = ServerUrl + "/check?type={0}&userid={1}&day={2}";
-    public static readonly string Url_CheckinTotal = ServerUrl + "/check?type=3&userid={0}&check_total={1}";
-    public static readonly string rewardcodeurl = ServerUrl + "/redeem?type=1&id={0}&redeem={1}";
+    public static readonly string Url_CheckinTotal = ServerUrl + $"/check?type={SignInCodes.ClaimBoxType}&userid={{0}}&check_total={{1}}";
+    public static readonly string rewardcodeurl = ServerUrl + $"/redeem?type={GiftCodes.RedeemType}&id={{0}}&redeem={{1}}";
 
-    public static string URL_POSTMAIL => ServerUrl + URL_MAIL + "0";
-    public static string URL_POSTMAILSTATE => ServerUrl + URL_MAIL + "1";
-    public static string URL_GETMAILLIST => ServerUrl + URL_MAIL + "2";
+    public static string URL_POSTMAIL => ServerUrl + URL_MAIL + MailCodes.AddType;
+    public static string URL_POSTMAILSTATE => ServerUrl + URL_MAIL + MailCodes.StateType;
+    public static string URL_GETMAILLIST => ServerUrl + URL_MAIL + MailCodes.ListType;
 
     /// <summary>The folder for files that the game writes.</summary>
     public static string PATH_LOCAL_WRITE => GameConfig.RootPath;

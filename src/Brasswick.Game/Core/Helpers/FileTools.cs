@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace Brasswick.Game.Core;
@@ -63,7 +64,7 @@ internal static class FileTools
 
     /// <summary>An attribute as a number; 0 when it is missing or empty.</summary>
     public static int getInt(XmlElement elem, string name) =>
-        getString(elem, name) is { Length: > 0 } text ? int.Parse(text) : 0;
+        getString(elem, name) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : 0;
 
     public static string getString(XmlElement elem, string name) => elem.GetAttribute(name);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Core;
 
 /// <summary>Reads the lists that data files pack into one text. An empty text is an empty list.</summary>
@@ -5,7 +7,7 @@ internal static class Packed
 {
     public static string[] Texts(string text, char separator = '|') => text.Length == 0 ? [] : text.Split(separator);
 
-    public static int[] Ints(string text, char separator = ',') => [.. Texts(text, separator).Select(int.Parse)];
+    public static int[] Ints(string text, char separator = ',') => [.. Texts(text, separator).Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
 
     /// <summary>Comma-separated numbers in whole groups of <paramref name="size"/>, such as (id, count) pairs.</summary>
     public static int[][] Groups(string text, int size)

@@ -19,7 +19,10 @@ internal sealed partial class UI_GameInit : Panel
 
     private const int oldVersion = 1;
 
-    /// <summary>The bar moves a hundredth in each step, however fast the loading is.</summary>
+    /// <summary>
+    /// The bar moves a hundredth in each step, a second in all, however fast the loading is; the step that loads the
+    /// data counts as one, so that the bar does not leap by the time the loading took.
+    /// </summary>
     private const int FullProgress = 100;
     private const float DownloadFillPerSecond = 0.1f;
     private const float RatioAfterUpdate = 0.5f;
@@ -151,6 +154,7 @@ internal sealed partial class UI_GameInit : Panel
     private IEnumerable<Wait> LoadTemplateData()
     {
         yield return Wait.EndOfStep;
+        Time.ForgiveStall();
         try
         {
             LoadingSequence.Run();

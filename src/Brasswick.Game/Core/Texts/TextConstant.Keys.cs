@@ -21,10 +21,13 @@ internal static partial class TextConstant
     public static string CannotSpeedUp => Text();
     public static string IsFull => Text();
     public static string BagIsFull => Text();
+    public static string PurseIsFull => Text();
     public static string BagIsFullForMail => Text();
+    public static string PurseIsFullForMail => Text();
     public static string HeroStrengthAllNoEnough => Text();
     public static string MapcopyStrengthTuitu => Text();
     public static string MaxHeroCount => Text();
+    public static string MaxHeroCountOfKind => Text();
     public static string XLevel => Text();
     public static string CombatArmyIsNull => Text();
     public static string ArmyNeedBarracks => Text();
@@ -96,6 +99,8 @@ internal static partial class TextConstant
     public static string banktakeout => Text();
     public static string bankhadcoinslabel => Text();
     public static string banklimitlabel => Text();
+    public static string bank_pursefull => Text();
+    public static string bank_pursefullpart => Text();
     public static string barrackstitle => Text();
     public static string barracksdrillbtn => Text();
     public static string barrackspricelabel => Text();
@@ -365,6 +370,8 @@ internal static partial class TextConstant
     public static string watchadsfordoublecoinshint => Text();
     public static string adsnotreadyhint => Text();
     public static string ads_cartime => Text();
+    public static string ads_btn_cartime => Text();
+    public static string ads_btn_produce => Text();
     public static string ads_producecount => Text();
     public static string adshint_opencartimebuff => Text();
     public static string noherohousehint => Text();

@@ -5,5 +5,5 @@ internal sealed partial class UI_AdsSpeedupBtn
     private RoundButton BtnSpeedup;
 
     protected override Widget Layout() =>
-        Kit.RoundButton("advert", TextConstant.common_speeduptext, ClickSpeedUp, 116).As(out BtnSpeedup);
+        UIManager.GridButton("advert", TextConstant.ads_btn_produce, ClickSpeedUp, Tone.Amber).As(out BtnSpeedup);
 }

@@ -1,6 +1,10 @@
 namespace Brasswick.Game.Data;
 
-/// <summary>Slides in from the screen's left edge every so often, offering a production or a car-time buff in turn.</summary>
+/// <summary>
+/// Comes up in its place every so often, offering a production or a car-time buff in turn, and named after the one on
+/// offer. It grows in and fades away where it stands, so that it is always whole on the screen, and a new offer is
+/// seen to leave and come back rather than change its picture in passing.
+/// </summary>
 internal sealed partial class UI_Ads_Button : Panel
 {
     public const int STATE_WAIT = 0;
@@ -12,7 +16,9 @@ internal sealed partial class UI_Ads_Button : Panel
     private const int NoSlot = -1;
     private const int FirstCarTimeSlot = 3;
     private const float SlideSeconds = 1;
-    private const float SlideDistance = 300;
+    private const float ArriveSeconds = 0.35f;
+    private const float LeaveSeconds = 0.3f;
+    private const float ArrivingScale = 0.6f;
     private const float WobbleDegrees = 12;
 
     /// <summary>The advert type of each of the player's buff slots.</summary>
@@ -80,17 +86,24 @@ internal sealed partial class UI_Ads_Button : Panel
     {
         (state, adsBuildingType, showTime) = (STATE_SHOW, slot, showtimesecs);
         BtnShowAds.Icon.Sprite = Kit.Sprite(OffersCarTime ? CarTimeIcon : ProductionIcon);
-        btn.Active = true;
-        btn.LocalPosition = new Vector3(-SlideDistance, 0, 0);
-        btn.MoveLocalTo(Vector3.Zero, SlideSeconds);
+        BtnShowAds.Text = OffersCarTime ? TextConstant.ads_btn_cartime : TextConstant.common_speeduptext;
+        btn.StopTweens();
+        (btn.Active, btn.Rotation, btn.Alpha, btn.Scale) = (true, 0, 0, new Vector2(ArrivingScale));
+        btn.FadeTo(1, ArriveSeconds);
+        btn.ScaleTo(1, ArriveSeconds);
         btn.ShakeRotation(WobbleDegrees, SlideSeconds);
+        BtnShowAds.Interactable = true;
     }
 
+    /// <summary>The offer is withdrawn at once: it takes no click while it fades away.</summary>
     private void Close()
     {
         showTime = hidetiesecs;
         btn.StopTweens();
-        (btn.Active, btn.Rotation) = (false, 0);
+        btn.Rotation = 0;
+        BtnShowAds.Interactable = false;
+        if (btn.Active)
+            btn.FadeTo(0, LeaveSeconds).OnComplete(() => (btn.Active, btn.Scale) = (false, Vector2.One));
     }
 
     private void Click_ShowAds()

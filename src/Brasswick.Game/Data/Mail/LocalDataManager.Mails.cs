@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brasswick.Game.Data;
@@ -107,8 +108,23 @@ internal static partial class LocalDataManager
         SaveMails();
     }
 
-    /// <summary>Writes the file whole, or leaves the old one as it was.</summary>
-    public static void SaveMails() => SaveFile(GameDataManager.Base64Encode(JsonMapper.ToJson(mailsIns)), MailFile);
+    private static bool mailsChanged;
+
+    /// <summary>
+    /// Writes the file with the save, as one change: a letter that brings goods is written with what they came from,
+    /// and a letter taken with the goods it brought. Until the town may be saved, it waits for the first save.
+    /// </summary>
+    public static void SaveMails()
+    {
+        mailsChanged = true;
+        GameDataManager.SavePlayerData();
+    }
+
+    /// <summary>The mail file's new contents, when the letters changed since it was last written.</summary>
+    public static (string Name, byte[] Contents)? MailsToSave() =>
+        mailsChanged ? (MailFile, Encoding.UTF8.GetBytes(GameDataManager.Base64Encode(JsonMapper.ToJson(mailsIns)))) : null;
+
+    public static void MailsSaved() => mailsChanged = false;
 
     private static void KeepDamagedMails()
     {

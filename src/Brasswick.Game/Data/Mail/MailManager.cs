@@ -9,7 +9,7 @@ namespace Brasswick.Game.Data;
 internal static partial class MailManager
 {
     /// <summary>Tells the server that a mail was deleted; no mail ever holds it.</summary>
-    public const int DeletedState = 9;
+    public const int DeletedState = MailCodes.Deleted;
 
     /// <summary>
     /// How many taken mails are remembered. A mail with goods never expires, so a server that missed its deletion may
@@ -48,10 +48,11 @@ internal static partial class MailManager
         mails.RemoveAll(mail => mail is null || !mail.Repair());
         ForgetTakenMails(mails);
 
-        // The server's copy of a mail made here wins.
+        // The server's copy of a mail made here wins; one taken here already is not shown again.
         foreach (MailInstance mail in mails)
             LocalDataManager.mailDics.Remove(mail.mailId);
-        mails.AddRange(LocalDataManager.mailDics.Values);
+        List<string> taken = LocalDataManager.TakenMailIds;
+        mails.AddRange(LocalDataManager.mailDics.Values.Where(mail => !taken.Contains(mail.mailId)));
 
         allMaillInstance = [.. mails.OrderByDescending(mail => mail.GetMailTime())];
         UI_mail.Instance?.UpdateWindow(false);
@@ -107,14 +108,12 @@ internal static partial class MailManager
     }
 
     /// <summary>
-    /// Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again. Written
-    /// at once, since the goods are saved at once: a note that waited for the settings' next write would be lost with
-    /// the game killed before it, and the goods paid again after the restart.
+    /// Remembers that the goods of a mail were taken, so that a server which missed it cannot pay them again. It is
+    /// written with the save that holds the goods, and only with it, so that neither reaches the disk without the other.
     /// </summary>
     public static void MarkTaken(string id)
     {
         Remember([id]);
-        Settings.Flush();
     }
 
     /// <summary>

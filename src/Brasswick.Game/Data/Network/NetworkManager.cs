@@ -9,7 +9,7 @@ internal static class NetworkManager
     public const string uuidPath = "username";
 
     private const string JsonType = "application/json;charset=utf-8";
-    private const string NewDayReply = "1";
+    private const string NewDayReply = TimePostCodes.NewDay;
 
     /// <summary>The saved setting that holds the last day on which a new day began.</summary>
     public const string NewDayFlag = "serverNewDay";
@@ -61,9 +61,19 @@ internal static class NetworkManager
 
     public static void SaveUUID(string uuid) => LocalDataManager.SaveFile(uuid, uuidPath);
 
+    /// <summary>
+    /// Writes the user id again where its file has gone, as when the data folder was removed while the game ran, so
+    /// that the next start is the same player to the server and not a newcomer.
+    /// </summary>
+    public static void KeepUUID()
+    {
+        if (!Storage.IsTaken(uuidPath))
+            SaveUUID(uuid);
+    }
+
     /// <summary>Fills a path of <see cref="GlobalSetting"/>, escaping each value so that none can alter the request.</summary>
     public static string Url(string template, params object[] values) =>
-        string.Format(template, [.. values.Select(value => Uri.EscapeDataString($"{value}"))]);
+        string.Format(template, [.. values.Select(value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]);
 
     /// <summary>The callback runs on a later step, whether or not the request succeeded.</summary>
     public static void Get(string url, Action<HttpReply>? callback) => Http.Get(url, reply => Deliver(reply, callback));
@@ -76,7 +86,7 @@ internal static class NetworkManager
     public static void SendPostTime(Action? action)
     {
         CanPostTime = false;
-        Post(Url(GlobalSetting.URL_PostTime, uuid), "1", reply =>
+        Post(Url(GlobalSetting.URL_PostTime, uuid), TimePostCodes.Body, reply =>
         {
             Log.Info(reply.Succeeded
                 ? "SendPostForTimeSendPostForTimeSendPostForTime=" + reply.Text
@@ -84,7 +94,11 @@ internal static class NetworkManager
             try
             {
                 if (reply is { Succeeded: true, Text: NewDayReply } && IsFirstNewDayToday())
+                {
+                    // The day's reset saves, and the note that it was made goes with that save.
+                    using var save = GameDataManager.OneSave();
                     action?.Invoke();
+                }
             }
             finally
             {
@@ -120,8 +134,8 @@ internal static class NetworkManager
             return false;
         }
 
+        // Written with the save of the day's reset, and only with it.
         Settings.SetInt(NewDayFlag, today);
-        Settings.Flush();
         return true;
     }
 

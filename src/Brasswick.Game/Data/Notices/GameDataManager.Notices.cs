@@ -9,10 +9,10 @@ internal static partial class GameDataManager
     private const char NoticeSeparator = ';';
 
     /// <summary>
-    /// More notices than a player reads through; a longer list is cut to its first ones, which bounds the pictures
-    /// held as well.
+    /// Far more notices than a server ever announces at once: every notice of a real list is shown, and only a reply
+    /// that no server would send is cut to its first ones, which bounds the pictures fetched and held as well.
     /// </summary>
-    public const int MaxNotices = 10;
+    public const int MaxNotices = 100;
 
     /// <summary>The longest name that a file system takes.</summary>
     private const int MaxFileName = 255;

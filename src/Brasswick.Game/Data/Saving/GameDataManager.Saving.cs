@@ -39,26 +39,105 @@ internal static partial class GameDataManager
     /// <summary>False while the town is being built at start-up.</summary>
     public static bool canSaveData { get; set; } = true;
 
-    /// <summary>Writes the whole save file now.</summary>
-    public static void SavePlayerData()
+    /// <summary>
+    /// The settings that change together with the save, and so are written only with it (<see cref="SavePlayerData"/>):
+    /// the bank's coins against the gold, the letters taken against their goods, the days signed and asked, the
+    /// wheel's wait and spin asked, the day's reset and the salvage rolls against what they paid.
+    /// </summary>
+    public static readonly string[] SettingsSavedWithTheGame =
+    [
+        GameConfig.TempCoinSaveCount, LocalDataManager.takenmailsflag, SignInLedger.Key, SignInLedger.AskedKey,
+        LocalDataManager.NextWheelTimeKey, WheelPrize.AskedKey, NetworkManager.NewDayFlag, LocalDataManager.PiaoFuBoxTodayGetNumKey,
+    ];
+
+    /// <summary>The saves asked for since the last one written while saving was not allowed: no failure, but a wait.</summary>
+    public static int heldBackSaves { get; private set; }
+
+    /// <summary>The saves that could not be written since the last one that was.</summary>
+    public static int failedSaves { get; private set; }
+
+    /// <summary>Whether the last save that was written, or tried, reached the disk.</summary>
+    public static bool LastSaveSucceeded { get; private set; } = true;
+
+    private static int heldSaves;
+    private static bool saveWaits;
+
+    /// <summary>Makes the settings of <see cref="SettingsSavedWithTheGame"/> wait for the save.</summary>
+    public static void HoldSettingsForTheSave()
+    {
+        foreach (string key in SettingsSavedWithTheGame)
+            Settings.HoldForWriteWith(key);
+    }
+
+    /// <summary>
+    /// Writes the whole save file now, and with it, as one change, the settings and the local letters that changed
+    /// with it: a stop at any point leaves all of them as they were before or as they are now. False when the game
+    /// may not save yet, or the write failed; the next save then writes all that changed.
+    /// </summary>
+    /// <remarks>
+    /// The town being built asks for a save at nearly every building it places, and a full disk fails every save: each
+    /// such run is told once and then counted, so that the log does not bury what else happens in it.
+    /// </remarks>
+    public static bool SavePlayerData()
     {
         if (!canSaveData || GameStop.IsStopped)
         {
-            Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
-            return;
+            if (heldBackSaves++ == 0)
+                Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> Can not save data <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Red);
+            return false;
+        }
+
+        if (heldSaves > 0)
+        {
+            saveWaits = true;
+            return true;
         }
 
         Debugger.Log(">>>>>>>>>>>>>>>>>>>>>>>>>>>> SavePlayerData <<<<<<<<<<<<<<<<<<<<<<<<<<<", DebuggerColor.Green);
         GameMain.player.lastSaveTime = NetworkManager.GetCurrentTime();
         try
         {
-            Storage.Write(SaveFileName, GetStructuresJson() + PartSeparator + GetPlayerData());
+            byte[] save = Encoding.UTF8.GetBytes(GetStructuresJson() + PartSeparator + GetPlayerData());
+            Settings.WriteWith(LocalDataManager.MailsToSave() is { } mails ? [(SaveFileName, save), mails] : [(SaveFileName, save)]);
+            LocalDataManager.MailsSaved();
+            NetworkManager.KeepUUID();
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
-            // The old file stays whole, and the next save tries again.
-            Log.Error($"Could not write \"{SaveFileName}\".", failure);
+            // The old files stay whole, or the change is finished from its journal, and the next save tries again.
+            if (failedSaves++ == 0)
+                Log.Error($"Could not write \"{SaveFileName}\"; the saves that fail after it are counted.", failure);
             RemindOfSaveFailure();
+            return LastSaveSucceeded = false;
+        }
+
+        if (heldBackSaves > 1)
+            Log.Info($"{heldBackSaves} saves waited until saving was allowed.");
+        if (failedSaves > 0)
+            Log.Info($"\"{SaveFileName}\" is written again, after {failedSaves} saves that could not be.");
+        (heldBackSaves, failedSaves) = (0, 0);
+        return LastSaveSucceeded = true;
+    }
+
+    /// <summary>
+    /// Makes the saves asked for until the scope ends one save at its end, so that a reward of several lines reaches
+    /// the file whole, with whatever it was taken from.
+    /// </summary>
+    public static SaveScope OneSave()
+    {
+        heldSaves++;
+        return new SaveScope();
+    }
+
+    internal readonly struct SaveScope : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--heldSaves > 0 || !saveWaits)
+                return;
+
+            saveWaits = false;
+            SavePlayerData();
         }
     }
 

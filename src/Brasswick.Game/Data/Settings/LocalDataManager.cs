@@ -13,18 +13,21 @@ internal static partial class LocalDataManager
     public const string openedProducts = "openedProductIds";
     public const string SPEEDUPFORGUIDE = "SPEEDUPFORGUIDE";
 
+    public const string PiaoFuBoxTodayGetNumKey = "PiaoFuBoxTodayGetNum";
+    public const string NextWheelTimeKey = "nextwhelltime";
+
     /// <summary>Salvage rolls made today.</summary>
     public static int PiaoFuBoxTodayGetNum
     {
-        get => Settings.GetInt("PiaoFuBoxTodayGetNum");
-        set => Settings.SetInt("PiaoFuBoxTodayGetNum", value);
+        get => Settings.GetInt(PiaoFuBoxTodayGetNumKey);
+        set => Settings.SetInt(PiaoFuBoxTodayGetNumKey, value);
     }
 
     /// <summary>The time from which the wheel may be spun again.</summary>
     public static long NextWheelTime
     {
-        get => Settings.GetLong("nextwhelltime");
-        set => Settings.SetLong("nextwhelltime", value);
+        get => Settings.GetLong(NextWheelTimeKey);
+        set => Settings.SetLong(NextWheelTimeKey, value);
     }
 
     /// <summary>Not a count: the time from which the tavern's timed refresh is offered again.</summary>
@@ -103,7 +106,7 @@ internal static partial class LocalDataManager
     }
 
     /// <summary>A list that is damaged reads as empty, and is written whole again at its next change.</summary>
-    private static List<T> ReadIds<T>(string key) where T : IParsable<T>
+    private static List<T> ReadIds<T>(string key) where T : IParsable<T>, IFormattable
     {
         try
         {
@@ -117,7 +120,8 @@ internal static partial class LocalDataManager
         }
     }
 
-    private static void WriteIds<T>(string key, List<T> ids) => Settings.SetString(key, string.Join(',', ids));
+    private static void WriteIds<T>(string key, List<T> ids) where T : IParsable<T>, IFormattable =>
+        Settings.SetString(key, string.Join(',', ids.Select(id => id.ToString(null, CultureInfo.InvariantCulture))));
 
     /// <summary>A setting whose JSON is damaged reads as missing, as it would on a new device.</summary>
     private static T? ReadJson<T>(string key) where T : class

@@ -166,6 +166,7 @@ internal static partial class GameDataManager
             LocalDataManager.GetMails();
             GetTownHall()?.RefreshBuildQueueStates();
             WheelPrize.PayLeftOver();
+            WheelPrize.AskAgain();
         }
 
         RestoreSpecialTaskButton();

@@ -48,12 +48,59 @@ internal sealed partial class Bag
         return true;
     }
 
-    /// <summary>Despite its name, true when all the goods <em>fit</em>. Changes nothing.</summary>
+    /// <summary>
+    /// Despite its name, true when all the goods <em>fit</em>: in the bag, and the money and ticket time in the
+    /// player's purses (<see cref="PursesHold"/>). Changes nothing.
+    /// </summary>
     public bool CheckBagIsFull(IEnumerable<OnhookGrid> itemGridList)
     {
         List<OnhookGrid> trial = CloneBag();
-        return itemGridList.All(line => TryFit(trial, line));
+        return PursesHold(itemGridList) && itemGridList.All(line => TryFit(trial, line));
     }
+
+    /// <summary>
+    /// Whether the gold, the diamonds and the ticket time among the goods fit in what the player holds: each purse
+    /// holds at most <see cref="int.MaxValue"/>, and what goes beyond would be lost.
+    /// </summary>
+    public static bool PursesHold(IEnumerable<OnhookGrid> goods)
+    {
+        PlayerData player = GameMain.player;
+        long gold = player.goldCoin, diamonds = player.diamond;
+        long buildMinutes = player.speedupValue_Structure, idleMinutes = player.speedupValue_onhook;
+        foreach (OnhookGrid line in goods)
+        {
+            if (line.itemtype == GameConfig.ITEMTYPE_HERO || line.count < 1
+                || ItemTemplateManager.GetGameItemTemplate(line.itemId) is not { } row)
+                continue;
+
+            long minutes = (long)line.count * row.mergeTime / 60;
+            switch (row)
+            {
+                case { id: GameConfig.GOLDCOINID }:
+                    gold += line.count;
+                    break;
+                case { id: GameConfig.DIAMONDID }:
+                    diamonds += line.count;
+                    break;
+                case { itemType: ItemTypes.buildspeedup }:
+                    buildMinutes += minutes;
+                    break;
+                case { itemType: ItemTypes.onhookspeddup }:
+                    idleMinutes += minutes;
+                    break;
+            }
+        }
+
+        return Math.Max(Math.Max(gold, diamonds), Math.Max(buildMinutes, idleMinutes)) <= int.MaxValue;
+    }
+
+    /// <summary>What a refusal of goods that do not fit says: that the purse is full, or else the bag.</summary>
+    public static string NoRoomText(IEnumerable<OnhookGrid> goods) =>
+        PursesHold(goods) ? TextConstant.BagIsFull : TextConstant.PurseIsFull;
+
+    /// <summary>What is said when goods that do not fit go by mail.</summary>
+    public static string NoRoomForMailText(IEnumerable<OnhookGrid> goods) =>
+        PursesHold(goods) ? TextConstant.BagIsFullForMail : TextConstant.PurseIsFullForMail;
 
     /// <summary>Pours each item's partial stacks into its last one. Full stacks and equipment stay put.</summary>
     public void ArrangeBag()

@@ -17,6 +17,14 @@ internal sealed partial class UI_ad_get : UIBase
 
     public void ClickGet()
     {
+        // A purse that cannot hold the gift leaves it offered, as it was.
+        OnhookGrid gift = new() { itemId = IsGold ? GameConfig.GOLDCOINID : GameConfig.DIAMONDID, count = count };
+        if (!Bag.PursesHold([gift]))
+        {
+            UIManager.Instance.ShowRemind(TextConstant.PurseIsFull);
+            return;
+        }
+
         if (IsGold)
             GameMain.player.AddGoldCoin(count, true, false);
         else

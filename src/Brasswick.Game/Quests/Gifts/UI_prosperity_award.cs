@@ -45,10 +45,11 @@ internal sealed partial class UI_prosperity_award : UIBase
         List<OnhookGrid> lines = [.. Triplets(currentItem).Select(line => new OnhookGrid { itemId = line.Id, count = line.Count })];
         if (!Player.bag.CheckBagIsFull(lines))
         {
-            UIManager.Instance.ShowTextRemind(TextConstant.BagIsFull, 1);
+            UIManager.Instance.ShowTextRemind(Bag.NoRoomText(lines), 1);
             return;
         }
 
+        using var save = GameDataManager.OneSave();
         lines.ForEach(line => Player.AddBag(line.itemId, line.count, isSave: false, isTip: true));
         Player.SetPropGiftState(currentGiftIndex, GameConfig.PropGiftState_HadGet);
         UI_HeadInfo.Instance?.CheckPropGiftUIState();

@@ -42,11 +42,13 @@ internal sealed class build_Friends_giftbag : Component
         List<OnhookGrid> gift = ItemTemplateManager.GetGameItemTemplate(VisitGiftItem)?.useValueItems ?? [];
         if (!Player.bag.CheckBagIsFull(gift))
         {
-            UIManager.Instance.ShowTextRemind(TextConstant.BagIsFull, 1);
+            UIManager.Instance.ShowTextRemind(Bag.NoRoomText(gift), 1);
             return;
         }
 
-        gift.ForEach(line => Player.AddBag(line.itemId, line.count, isSave: true, isTip: false));
+        // The goods and the gift's end reach the file in one save.
+        using var save = GameDataManager.OneSave();
+        gift.ForEach(line => Player.AddBag(line.itemId, line.count, isSave: false, isTip: false));
         UI_Get_show.ShowRewards([.. gift], false);
         Player.friendVisitState = VisitFriendState.Rewarded;
         GameDataManager.friendTownHall.Alive()?.FriendGiftbag.Close();

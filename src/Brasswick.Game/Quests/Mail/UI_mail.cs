@@ -128,14 +128,33 @@ internal sealed partial class UI_mail : UIBase
 
         if (!GameDataManager.bag.CheckBagIsFull(mail.attachmentItems))
         {
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFull);
+            UIManager.Instance.ShowRemind(Bag.NoRoomText(mail.attachmentItems));
             return;
         }
 
-        GetRewardToBag(mail.attachmentItems);
-        MailManager.MarkTaken(mail.mailId);
-        mail.SetMailState((int)MailState.ReadGet);
-        EnterDeletMail();
+        // The goods, the note that they were taken and the letter's removal from the local ones reach the disk in one
+        // change. The server hears of it only once that change is written: else a server that deleted the letter
+        // would leave the goods in no file at all.
+        using (GameDataManager.OneSave())
+        {
+            MailManager.MarkTaken(mail.mailId);
+            GetRewardToBag(mail.attachmentItems);
+            mail.mailState = (int)MailState.ReadGet;
+            LocalDataManager.DelMail(mail.mailId);
+        }
+
+        if (GameDataManager.LastSaveSucceeded)
+        {
+            mail.SetMailState((int)MailState.ReadGet);
+            EnterDeletMail();
+        }
+        else
+        {
+            // The note that it was taken goes with the next save, and tells the server then.
+            MailManager.allMaillInstance.Remove(mail);
+            ClickCloseMailInfo();
+            UpdateWindow(false);
+        }
     }
 
     public void GetRewardToBag(List<OnhookGrid> lines)

@@ -97,15 +97,15 @@ internal sealed partial class UI_Notice : UIBase
     {
         switch (reply.Succeeded ? reply.Text : "")
         {
-            case "" or "0":
+            case "" or GiftCodes.Unknown:
                 UIManager.Instance.ShowRemind(TextConstant.notice_invalidhint);
                 break;
-            case "1":
+            case GiftCodes.Granted:
                 SetButtonGray(CurClickBtn);
                 EventCenter.Broadcast(EventType.MailRedPoint, 1);
                 UIManager.Instance.ShowRemind(TextConstant.notice_rewardsendmailhint);
                 break;
-            case "2":
+            case GiftCodes.AlreadyClaimed:
                 UIManager.Instance.ShowRemind(TextConstant.notice_rewardduplicase);
                 break;
         }

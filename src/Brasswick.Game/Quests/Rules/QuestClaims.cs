@@ -38,10 +38,10 @@ internal static class QuestClaims
 
     private static bool CheckRoom(List<OnhookGrid> rewards)
     {
-        if (GameMain.player.bag.CheckBagIsFull(rewards.Where(GoesIntoBag)))
+        if (Bag.PursesHold(rewards) && GameMain.player.bag.CheckBagIsFull(rewards.Where(GoesIntoBag)))
             return true;
 
-        UIManager.Instance.ShowRemind(TextConstant.BagIsFull);
+        UIManager.Instance.ShowRemind(Bag.NoRoomText(rewards));
         return false;
     }
 

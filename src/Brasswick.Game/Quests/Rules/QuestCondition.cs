@@ -94,13 +94,13 @@ internal sealed class QuestCondition
     }
 
     /// <summary>
-    /// Large amounts are told in thousands, or in the ten thousands that Chinese counts by; smaller ones are written
-    /// whole, their thousands grouped as every panel groups them.
+    /// Large amounts are told in thousands, or in the ten thousands that Chinese counts by; amounts up to ten thousand
+    /// are written as plain whole numbers, without a thousands separator.
     /// </summary>
     internal static string FormatAmount(int amount, string unit)
     {
         if (amount <= LargestPlainAmount)
-            return Numbers.Amount(amount);
+            return amount.ToString(CultureInfo.InvariantCulture);
 
         float units = unit.Contains('K') ? amount / 1000 : amount / 10_000f;
         return units.ToString("0.#", CultureInfo.InvariantCulture) + unit;

@@ -8,6 +8,9 @@ internal static class SignInLedger
 {
     public const string Key = "signInPaid";
 
+    /// <summary>The signature or box asked of the server and not yet answered (<see cref="Asked"/>).</summary>
+    public const string AskedKey = "signInAsked";
+
     /// <summary>Dates further back than this can no longer be signed, and are forgotten.</summary>
     private const int Memory = 2 * UI_Sign_in.DayCount;
 
@@ -47,6 +50,28 @@ internal static class SignInLedger
         return true;
     }
 
+    /// <summary>
+    /// What was last asked of the server and not yet answered: "day:DATE:1" for the day of that date, made up for
+    /// diamonds, "day:DATE:0" for today, "box:BOX:START" for a box of the cycle that began on START; empty for
+    /// nothing. The server keeps its book in a file of its own, which a game that stops before it has paid could leave
+    /// ahead of the save: what the book then shows as signed, and this record as asked, is paid at the next opening.
+    /// </summary>
+    public static string Asked => Settings.GetString(AskedKey);
+
+    /// <summary>Notes what is asked, in the save, before the server hears of it; false when the save failed.</summary>
+    public static bool NoteAsked(string asked)
+    {
+        Settings.SetString(AskedKey, asked);
+        return GameDataManager.SavePlayerData();
+    }
+
+    /// <summary>Forgets what was asked, with the save that pays the answer.</summary>
+    public static void ForgetAsked()
+    {
+        Settings.Delete(AskedKey);
+        GameDataManager.SavePlayerData();
+    }
+
     private static Ledger Read()
     {
         try
@@ -61,11 +86,11 @@ internal static class SignInLedger
         }
     }
 
-    /// <summary>Written at once, since the goods it guards are saved at once.</summary>
+    /// <summary>Written with the save that holds the goods it guards, and only with it.</summary>
     private static void Write(Ledger ledger)
     {
         Settings.SetString(Key, JsonMapper.ToJson(ledger));
-        Settings.Flush();
+        GameDataManager.SavePlayerData();
     }
 
     private sealed class Ledger

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -6,22 +8,22 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed partial class UI_Sign_in : UIBase
 {
-    public const int DayCount = 30;
-    public const int BoxCount = 6;
+    public const int DayCount = SignInCodes.DayCount;
+    public const int BoxCount = SignInCodes.BoxCount;
     public const int MakeUpPrice = 5;
 
-    private const int SignToday = 1;
-    private const int SignMissedDay = 2;
+    private const int SignToday = SignInCodes.SignTodayType;
+    private const int SignMissedDay = SignInCodes.SignMissedDayType;
     private const int FirstBoxRow = 100;
 
-    private const int Signed = 1;
-    private const int Failed = 0;
-    private const int AlreadySigned = 98;
-    private const int NotYet = 99;
+    private const int Signed = SignInCodes.Signed;
+    private const int Failed = SignInCodes.Failed;
+    private const int AlreadySigned = SignInCodes.AlreadySigned;
+    private const int NotYet = SignInCodes.NotYet;
 
-    private const int BoxLocked = 0;
-    private const int BoxReady = 1;
-    private const int BoxClaimed = 2;
+    private const int BoxLocked = SignInCodes.BoxLocked;
+    private const int BoxReady = SignInCodes.BoxReady;
+    private const int BoxClaimed = SignInCodes.BoxClaimed;
 
     private const int ListFields = 1 + DayCount + BoxCount;
 
@@ -102,12 +104,15 @@ internal sealed partial class UI_Sign_in : UIBase
         }
         else if (!Player.bag.CheckBagIsFull(content))
         {
-            UIManager.Instance.ShowTextRemind(TextConstant.BagIsFull, 1);
+            UIManager.Instance.ShowTextRemind(Bag.NoRoomText(content), 1);
         }
         else
         {
-            isRequesting = true;
             int box = currentSuperIndex;
+            if (!SignInLedger.NoteAsked($"box:{box}:{SignInLedger.Today - currentDayIndex}"))
+                return;
+
+            isRequesting = true;
             NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_CheckinTotal, NetworkManager.uuid, box),
                 reply => GetSuperPackage(reply, box));
         }
@@ -131,7 +136,7 @@ internal sealed partial class UI_Sign_in : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index]));
+        bool complete = fields.Length == ListFields && fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index]));
         return complete && numbers[0] is >= 0 and < DayCount ? numbers : null;
     }
 
@@ -160,7 +165,7 @@ internal sealed partial class UI_Sign_in : UIBase
         else
         {
             MailManager.AddMaillIByBagFull(goods);
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
+            UIManager.Instance.ShowRemind(Bag.NoRoomForMailText(goods));
         }
 
         // The reward window names each hero given, so that it shows that very hero; the lines may be the tables' own.
@@ -190,6 +195,7 @@ internal sealed partial class UI_Sign_in : UIBase
         currentDayIndex = fields[0];
         int[] days = fields[1..(1 + DayCount)];
         superRewardState = fields[(1 + DayCount)..];
+        SettleAsked(days);
         if (!isAutoOpen && IsCurrentDayCheckin(days, currentDayIndex))
         {
             isAutoOpen = true;
@@ -202,7 +208,7 @@ internal sealed partial class UI_Sign_in : UIBase
         SetCanvasGroup(book, true);
     }
 
-    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == Signed;
+    private static bool IsCurrentDayCheckin(int[] days, int today) => days[today] == SignInCodes.DaySigned;
 
     private void InitCheckinState(int[] days)
     {
@@ -251,9 +257,12 @@ internal sealed partial class UI_Sign_in : UIBase
             return;
         }
 
+        int today = currentDayIndex;
+        if (!SignInLedger.NoteAsked($"day:{SignInLedger.Today - today + dayIndex}:{(type == SignMissedDay ? 1 : 0)}"))
+            return;
+
         isRequesting = true;
         currentCheckinDayindex = dayIndex;
-        int today = currentDayIndex;
         NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_Checkin, type, NetworkManager.uuid, dayIndex),
             reply => CheckinResult(reply, dayIndex, today, cell));
     }
@@ -261,12 +270,22 @@ internal sealed partial class UI_Sign_in : UIBase
     /// <summary>Runs even when the panel has closed while the server was thinking: what it agreed to is paid.</summary>
     private void CheckinResult(HttpReply reply, int dayIndex, int today, DayCell cell)
     {
+        // The day noted as paid, its goods and the diamonds of a missed day reach the file together.
+        using var save = GameDataManager.OneSave();
         isRequesting = false;
-        string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
-        if (!int.TryParse(fields.FirstOrDefault(), out int code) && !test)
-            return;
-
         bool isMakeUp = dayIndex < today;
+        string[] fields = reply.Succeeded ? reply.Text.Split(':') : [];
+        if (!int.TryParse(fields.FirstOrDefault(), CultureInfo.InvariantCulture, out int code) && !test)
+        {
+            // Out of reach, or unable to keep the signature, as on a full disk: nothing was signed, and the player is
+            // told so rather than left with a button that did nothing.
+            if (!reply.Succeeded)
+                UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_superfail : TextConstant.checkin_fail, 2);
+            return;
+        }
+
+        // An answer, whatever it says, settles what was asked.
+        SignInLedger.ForgetAsked();
         switch (test ? Signed : code)
         {
             case AlreadySigned:
@@ -287,10 +306,24 @@ internal sealed partial class UI_Sign_in : UIBase
                 return;
         }
 
+        if (CheckinTemplateManager.GetGameItemTemplate(dayIndex + 1) is { } row && !IsDestroyed && cell.Alive() is not null)
+            SetRewardInfo(cell, dayIndex, today, Signed, row.rewarditemid, row.rewarditemcount);
+        PayDay(dayIndex, isMakeUp);
+        for (int i = 0; i < BoxCount && i + 1 < fields.Length; i++)
+        {
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out int state))
+                superRewardState[i] = state;
+        }
+
+        if (!IsDestroyed)
+            InitSuperCheckinState();
+    }
+
+    /// <summary>Pays a day that the server has signed: its goods, and the diamonds of a day made up.</summary>
+    private static void PayDay(int dayIndex, bool isMakeUp)
+    {
         if (CheckinTemplateManager.GetGameItemTemplate(dayIndex + 1) is { } row)
         {
-            if (!IsDestroyed && cell.Alive() is not null)
-                SetRewardInfo(cell, dayIndex, today, Signed, row.rewarditemid, row.rewarditemcount);
             Pay(ItemTemplateManager.GetGameItemTemplate(row.rewarditemid) is { itemType: ItemTypes.Lihe } gift
                 ? [.. gift.useValueItems]
                 : [DayLine(row)]);
@@ -300,14 +333,35 @@ internal sealed partial class UI_Sign_in : UIBase
         if (isMakeUp)
             Player.DelDiamond(MakeUpPrice);
         UIManager.Instance.ShowTextRemind(isMakeUp ? TextConstant.checkin_supersucc : TextConstant.checkin_succ, 2);
-        for (int i = 0; i < BoxCount && i + 1 < fields.Length; i++)
-        {
-            if (int.TryParse(fields[i + 1], out int state))
-                superRewardState[i] = state;
-        }
+    }
 
-        if (!IsDestroyed)
-            InitSuperCheckinState();
+    /// <summary>
+    /// Settles what the last run asked and did not hear answered: a day or box that the book now shows as signed or
+    /// claimed, and that this device has not paid, is paid now; anything else is forgotten.
+    /// </summary>
+    private void SettleAsked(int[] days)
+    {
+        if (SignInLedger.Asked is not { Length: > 0 } asked)
+            return;
+
+        using var save = GameDataManager.OneSave();
+        SignInLedger.ForgetAsked();
+        int cycleStart = SignInLedger.Today - currentDayIndex;
+        string[] parts = asked.Split(':');
+        if (parts is ["day", var dateText, var makeUp] && int.TryParse(dateText, CultureInfo.InvariantCulture, out int date)
+            && (long)date - cycleStart is >= 0 and < DayCount and var day && day <= currentDayIndex
+            && days[day] == Signed && SignInLedger.TryPayDay((int)day, currentDayIndex))
+        {
+            Log.Info($"The server signed the day {day}, which the last run did not pay; it is paid now.");
+            PayDay((int)day, makeUp == "1");
+        }
+        else if (parts is ["box", var boxText, var startText] && int.TryParse(boxText, CultureInfo.InvariantCulture, out int box) && box is >= 0 and < BoxCount
+            && int.TryParse(startText, CultureInfo.InvariantCulture, out int start) && start == cycleStart && superRewardState[box] == BoxClaimed
+            && SignInLedger.TryPayBox(box, currentDayIndex))
+        {
+            Log.Info($"The server granted the box {box}, which the last run did not pay; it is paid now.");
+            Pay([.. BoxContent(box)]);
+        }
     }
 
     private void InitSuperCheckinState()
@@ -339,9 +393,12 @@ internal sealed partial class UI_Sign_in : UIBase
 
     private void GetSuperPackage(HttpReply reply, int box)
     {
+        using var save = GameDataManager.OneSave();
         isRequesting = false;
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
-        if (answer == "1" && !SignInLedger.TryPayBox(box, currentDayIndex))
+        if (answer is SignInCodes.BoxGranted or SignInCodes.BoxRefused)
+            SignInLedger.ForgetAsked();
+        if (answer == SignInCodes.BoxGranted && !SignInLedger.TryPayBox(box, currentDayIndex))
         {
             Log.Warning($"The server granted the box {box} again, which was paid already in this cycle.");
             superRewardState[box] = BoxClaimed;
@@ -349,14 +406,14 @@ internal sealed partial class UI_Sign_in : UIBase
                 InitSuperCheckinState();
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }
-        else if (answer == "1")
+        else if (answer == SignInCodes.BoxGranted)
         {
             superRewardState[box] = BoxClaimed;
             if (!IsDestroyed)
                 InitSuperCheckinState();
             Pay([.. BoxContent(box)]);
         }
-        else if (answer == "0")
+        else if (answer == SignInCodes.BoxRefused || !reply.Succeeded)
         {
             UIManager.Instance.ShowTextRemind(TextConstant.checkin_cannotget, 2);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -7,10 +9,10 @@ namespace Brasswick.Game.Quests;
 /// </summary>
 internal sealed partial class UI_Luckyturntable : UIBase
 {
-    public const int SlotCount = 8;
+    public const int SlotCount = WheelCodes.SlotCount;
     public const int SpinPause = 8 * MathTools.SecondsPerHour;
 
-    private const string NoSpinsLeft = "99";
+    private const string NoSpinsLeft = WheelCodes.NoSpinsLeft;
     private const string Stopped = "stop";
     private const int FullSpeedSteps = 32;
     private const float FirstDelay = 0.051f;
@@ -47,8 +49,11 @@ internal sealed partial class UI_Luckyturntable : UIBase
     /// <summary>Asks the server for a prize. The advert's reward calls it too.</summary>
     public void StartPlay()
     {
+        if (WheelPrize.Ask() is not { } spin)
+            return;
+
         isrunning = true;
-        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid), GetReward);
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid, spin), GetReward);
     }
 
     public void ClickVideo()
@@ -113,7 +118,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
         string[] fields = reply.Text.Split(':');
         int[] numbers = new int[fields.Length];
-        return fields.Index().All(field => int.TryParse(field.Item, out numbers[field.Index])) ? numbers : null;
+        return fields.Index().All(field => int.TryParse(field.Item, CultureInfo.InvariantCulture, out numbers[field.Index])) ? numbers : null;
     }
 
     private void InitRewardsPanel(HttpReply reply)
@@ -153,9 +158,12 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
     private void GetReward(HttpReply reply)
     {
+        // The answer, the wait and the kept prize reach the disk together.
+        using var save = GameDataManager.OneSave();
         string answer = reply.Succeeded ? reply.Text.Trim() : "";
         if (answer == NoSpinsLeft)
         {
+            WheelPrize.ForgetAsked();
             UIManager.Instance.ShowRemind(TextConstant.wheelwarning);
             isrunning = false;
             return;
@@ -163,7 +171,7 @@ internal sealed partial class UI_Luckyturntable : UIBase
 
         // Nothing spins on an answer that names no slot of the list on show, or one whose prize cannot be paid, and
         // the wait does not start.
-        if (!int.TryParse(answer, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length
+        if (!int.TryParse(answer, CultureInfo.InvariantCulture, out int slot) || slot is < 0 or >= SlotCount || 2 * slot + 1 >= rewardsInfo.Length
             || !ServerGoods.IsPayable(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]))
         {
             Log.Info("The wheel's answer made no sense: " + (reply.Error ?? reply.Text));
@@ -172,6 +180,9 @@ internal sealed partial class UI_Luckyturntable : UIBase
         }
 
         rewardResultIndex = slot;
+
+        LocalDataManager.NextWheelTime = Now + SpinPause;
+        WheelPrize.ForgetAsked();
         WheelPrize.Keep(rewardsInfo[2 * slot], rewardsInfo[(2 * slot) + 1]);
         txtLimitCount.Text = $"{limitcount = Math.Max(0, limitcount - 1)}";
         PlayAnimation();
@@ -179,8 +190,6 @@ internal sealed partial class UI_Luckyturntable : UIBase
         runpoint = true;
         pointround = FullSpeedSteps;
         pointroundoffset = rewardResultIndex - currentPointIndex + SlotCount;
-        LocalDataManager.NextWheelTime = Now + SpinPause;
-        Settings.Flush();
         btnVideo.Grey = true;
     }
 

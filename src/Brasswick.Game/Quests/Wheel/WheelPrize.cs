@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Quests;
 
 /// <summary>
@@ -13,7 +15,80 @@ internal sealed class WheelPrize
     /// <summary>The letter that brings the prize when the bag has no room for it; empty until one is written.</summary>
     public string mailId = "";
 
+    /// <summary>The id of the spin asked of the server and not yet answered; empty for none.</summary>
+    public const string AskedKey = "wheelAsked";
+
     private static PlayerData Player => GameMain.player;
+
+    /// <summary>
+    /// The server counts a spin and draws its slot in a file of its own, which a game that stops before it hears the
+    /// answer could leave ahead of the save. So each spin has an id, kept in the save before it is asked: a spin asked
+    /// again under the same id is answered with the same slot and not counted again. The id of a spin still unanswered,
+    /// or a new one; null when the save that keeps it failed, and then nothing is asked.
+    /// </summary>
+    public static string? Ask()
+    {
+        if (Settings.GetString(AskedKey) is { Length: > 0 } pending)
+            return pending;
+
+        string spin = Device.NewId();
+        Settings.SetString(AskedKey, spin);
+        return GameDataManager.SavePlayerData() ? spin : null;
+    }
+
+    /// <summary>Forgets the spin asked, with the save of its answer.</summary>
+    public static void ForgetAsked()
+    {
+        Settings.Delete(AskedKey);
+        GameDataManager.SavePlayerData();
+    }
+
+    /// <summary>
+    /// At a start: asks again the spin that the last run asked and did not hear answered, and pays what it drew. The
+    /// slots are read first, as the wheel's panel reads them.
+    /// </summary>
+    public static void AskAgain()
+    {
+        if (Player.wheelPrize is not null || Settings.GetString(AskedKey) is not { Length: > 0 } spin)
+            return;
+
+        NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelData, NetworkManager.uuid), slots =>
+        {
+            int[] numbers = slots.Succeeded ? [.. slots.Text.Split(':').Select(field => int.TryParse(field, CultureInfo.InvariantCulture, out int n) ? n : int.MinValue)] : [];
+            if (numbers.Length < 1 + 2 * UI_Luckyturntable.SlotCount || numbers.Contains(int.MinValue))
+                return;
+
+            NetworkManager.Get(NetworkManager.Url(GlobalSetting.Url_GetWheelResult, NetworkManager.uuid, spin), reply =>
+                PayAnswer(reply, numbers[1..], spin));
+        });
+    }
+
+    private static void PayAnswer(HttpReply reply, int[] prizes, string spin)
+    {
+        string answer = reply.Succeeded ? reply.Text.Trim() : "";
+        if (Settings.GetString(AskedKey) != spin || Player.wheelPrize is not null)
+            return;
+
+        using (GameDataManager.OneSave())
+        {
+            if (answer == WheelCodes.NoSpinsLeft)
+            {
+                ForgetAsked();
+                return;
+            }
+
+            if (!int.TryParse(answer, CultureInfo.InvariantCulture, out int slot) || slot is < 0 or >= UI_Luckyturntable.SlotCount
+                || !ServerGoods.IsPayable(prizes[2 * slot], prizes[(2 * slot) + 1]))
+                return;
+
+            Log.Info($"The spin {spin}, which the last run asked and did not hear answered, drew the slot {slot}; it is paid now.");
+            LocalDataManager.NextWheelTime = NetworkManager.GetCurrentTime() + UI_Luckyturntable.SpinPause;
+            ForgetAsked();
+            Keep(prizes[2 * slot], prizes[(2 * slot) + 1]);
+        }
+
+        Pay();
+    }
 
     /// <summary>Keeps the drawn prize in the save at once.</summary>
     public static void Keep(int itemId, int count)
@@ -28,6 +103,7 @@ internal sealed class WheelPrize
         if (Player.wheelPrize is not { } kept)
             return;
 
+        using var save = GameDataManager.OneSave();
         OnhookGrid prize = new()
         {
             itemId = kept.itemId,
@@ -52,7 +128,7 @@ internal sealed class WheelPrize
         else
         {
             MailManager.AddMaillIByBagFull([prize], kept.mailId);
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFullForMail);
+            UIManager.Instance.ShowRemind(Bag.NoRoomForMailText([prize]));
         }
 
         QuestionManager.Instance.AddChoujiang(1);

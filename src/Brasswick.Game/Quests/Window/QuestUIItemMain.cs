@@ -37,6 +37,7 @@ internal sealed partial class QuestUIItemMain : Panel
 
         btnGetMain.Active = false;
         quest.Reward();
+        UI_task.CheckRedPoints();
     }
 
     public void ClickGetChildReward(int index)

@@ -6,13 +6,47 @@ internal sealed partial class UI_task : Panel
 {
     public const string UINAME = "UI_task";
 
+    /// <summary>How often the red points look for quests that wait for their rewards.</summary>
+    private const float RedPointSeconds = 0.5f;
+
+    private static readonly QuestType[] CountedTypes = [QuestType.MainQuest, QuestType.Daily, QuestType.Growup];
+
     private readonly Dictionary<int, QuestionInstance> dictionary = [];
     private QuestionManager? manager;
+    private float sinceRedPoints;
+    private bool? hadRedPoint;
 
     public static UI_task? Instance => Scene.Find<UI_task>();
 
-    public static void CheckRedPoints() => UI_Folder_Right.Instance?.SetTaskRedpoint(
-        GameMain.player.questions.Exists(quest => quest.isFinished() && quest.questType != QuestType.Other));
+    public bool IsShow => window.Active;
+
+    /// <summary>Opens the window on its first tab that has quests to show, as the menu's quests button does.</summary>
+    public static void Open()
+    {
+        if (Instance is not { } window)
+            return;
+
+        window.Init();
+        window.SetUIEnabled(true);
+    }
+
+    /// <summary>
+    /// Shows a red point on each tab whose quests wait for their rewards, and on the right-hand menu's quests button
+    /// while any does.
+    /// </summary>
+    public static void CheckRedPoints()
+    {
+        bool any = false;
+        foreach (QuestType type in CountedTypes)
+        {
+            bool waiting = GameMain.player.questions.Exists(quest => quest.questType == type && quest.isFinished());
+            Instance?.toggles.Toggles[(int)type].RedPoint.Active = waiting;
+            any |= waiting;
+        }
+
+        UI_Folder_Right.Instance?.SetTaskRedpoint(any);
+        Instance?.hadRedPoint = any;
+    }
 
     public void Init()
     {
@@ -50,6 +84,17 @@ internal sealed partial class UI_task : Panel
         SetShown(window.Active = false);
     }
 
+    protected override void OnStep()
+    {
+        sinceRedPoints += Time.Delta;
+        if (sinceRedPoints < RedPointSeconds)
+            return;
+
+        sinceRedPoints = 0;
+        if (hadRedPoint != GameMain.player.questions.Exists(IsWaiting))
+            CheckRedPoints();
+    }
+
     protected override void OnDestroy()
     {
         manager?.getEvent -= AddItem;
@@ -79,6 +124,7 @@ internal sealed partial class UI_task : Panel
         var type = (QuestType)index;
         QuestionItemMain.Active = type == QuestType.MainQuest;
         List.Active = !QuestionItemMain.Active;
+        btnDailyTasks.Active = type == QuestType.Daily;
         txtDesc.Text = type switch
         {
             QuestType.MainQuest => TextConstant.taskui_desc_maintask,
@@ -88,6 +134,15 @@ internal sealed partial class UI_task : Panel
         QuestionItemMain.Refresh();
         ShowEntries(type);
         List.Offset = 0;
+    }
+
+    private static bool IsWaiting(QuestionInstance quest) => quest.isFinished() && quest.questType != QuestType.Other;
+
+    /// <summary>The day's tasks have a panel of their own, which the steamer opens too.</summary>
+    private void ClickDailyTasks()
+    {
+        Click_Close();
+        UI_Daily_task.Open();
     }
 
     private void ShowEntries(QuestType type) => List.Show(
@@ -101,5 +156,6 @@ internal sealed partial class UI_task : Panel
         if (QuestClaims.TryClaim(quest))
             quest.Reward();
         ShowEntries(quest.questType);
+        CheckRedPoints();
     }
 }

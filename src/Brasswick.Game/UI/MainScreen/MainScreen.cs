@@ -24,6 +24,7 @@ internal static class MainScreen
         ui.AddGroup(UIManager.Group.RightMenu, new UI_Folder_Right());
         ui.AddGroup(UIManager.Group.BottomBar, new UI_MainMenu_Bottom());
         ui.AddOffer(UIManager.InButtonGrid(new UI_Ads_Button(), 0, 2));
+        ui.AddOffer(UIManager.InButtonGrid(new UI_AdsSpeedupBtn { structureType = AdsTypes.ProduceBuff }, 0, 3));
         ui.With(PanelTemplates.MakeAlwaysPresent());
         Device.ToastPresenter = message => ui.ShowTextRemind(message, 2);
     }

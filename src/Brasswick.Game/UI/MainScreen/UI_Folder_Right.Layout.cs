@@ -17,8 +17,8 @@ internal sealed partial class UI_Folder_Right
         InitShowIcons =
         [
             Entry("compass", TextConstant.folder_navbtnlabel, Click_Nav).Named("Btn_Nav"),
-            // Carries the tasks' red point, and opens the day's tasks as the steamer does.
-            Entry("quest", TextConstant.folder_taskbtnlabel, UI_Daily_task.Open).As(out Btn_Task),
+            // Opens the quest window, whose red point it carries; the day's tasks are a tab away, and at the steamer.
+            Entry("quest", TextConstant.folder_taskbtnlabel, UI_task.Open).As(out Btn_Task),
             Entry("shop", TextConstant.folder_shopbtnlabel, Click_Mall).Named("Btn_mall"),
             Entry("mail", TextConstant.folder_mailbtnlabel, Click_Mail).As(out Btn_mail),
             Entry("settings", TextConstant.folder_setbtnlabel, () => UIManager.Instance.OpenUI("UI_set")).Named("Btn_setting"),

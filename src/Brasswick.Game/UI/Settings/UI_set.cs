@@ -78,7 +78,7 @@ internal sealed partial class UI_set : UIBase
 
     public void getRewardResult(HttpReply reply)
     {
-        if (reply.Text == "1")
+        if (reply.Text == GiftCodes.Granted)
         {
             EventCenter.Broadcast(EventType.MailRedPoint, 1);
             Click_CloseCodePanel();
@@ -86,9 +86,9 @@ internal sealed partial class UI_set : UIBase
 
         UIManager.Instance.ShowRemind(reply.Text switch
         {
-            "0" => TextConstant.gamecodewarnninghint0,
-            "1" => TextConstant.gamecodewarnninghint1,
-            "2" => TextConstant.gamecodewarnninghint2,
+            GiftCodes.Unknown => TextConstant.gamecodewarnninghint0,
+            GiftCodes.Granted => TextConstant.gamecodewarnninghint1,
+            GiftCodes.AlreadyClaimed => TextConstant.gamecodewarnninghint2,
             _ => "Error",
         }, panel_Code.Body);
     }

@@ -44,11 +44,11 @@ public class TavernPanelTests
     });
 
     [Fact]
-    public void The_timed_round_counts_once_and_then_makes_the_player_wait() => Scenario.Play(Towns.Grown, static game =>
+    public void The_timed_round_counts_twice_for_the_quests_and_then_makes_the_player_wait() => Scenario.Play(Towns.Grown, static game =>
     {
         JiuguanData offers = Open(game);
-        int questEvents = 0;
-        QuestMesManager.Instance.checkEvent += (_, _) => questEvents++;
+        int counted = 0;
+        QuestMesManager.Instance.checkEvent += (_, e) => counted += e.id == (int)QuestTrigger.RefreshTavernByAds ? e.amount : 0;
         HeroData before = offers.heros[0];
 
         game.Click("btnAdsRefresh");
@@ -58,7 +58,7 @@ public class TavernPanelTests
         game.Wait(2);
         game.Click("btnAdsRefresh");
         Assert.Contains(game.Texts, text => text.Contains("7:59:", StringComparison.Ordinal));
-        Assert.Equal(1, questEvents);
+        Assert.Equal(2, counted);
     });
 
     [Fact]

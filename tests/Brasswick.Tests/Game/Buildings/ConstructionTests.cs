@@ -80,8 +80,13 @@ public class ConstructionTests
     });
 
     [Fact]
-    public void An_upgrade_keeps_the_building_at_work_and_changes_its_look() => Scenario.Play(Towns.Small, static game =>
+    public void An_upgrade_keeps_the_building_at_work_and_only_a_hero_house_changes_its_look_when_it_ends() => Scenario.Play(Towns.Small, static game =>
     {
+        Structure house = game.AddBuilding(SMALLTYPES.HeroHouse);
+        Assert.Equal("hero_house_1", house.buildingArmature?.Name);
+        house.SetUpgradeSucc();
+        Assert.Equal((2, "hero_house_2"), (house.structureData.level, house.buildingArmature?.Name));
+
         Structure farm = game.Building(SMALLTYPES.Farm);
         game.SetLevel(farm, 3);
         farm.SetBuildingState(Structure.STATE_ANIM_UPGRADING);
@@ -93,8 +98,13 @@ public class ConstructionTests
         farm.structureData.BuildingTime = 1800;
         farm.SpeedupByAds();
         game.Wait(1.1);
-        Assert.Equal((4, "farm_2"), (farm.structureData.level, farm.buildingArmature?.Name));
+        Assert.Equal((4, "farm_1"), (farm.structureData.level, farm.buildingArmature?.Name));
         Assert.Equal("act_Build_farm_wheat_working", ClipOf(farm));
+
+        Structure hall = game.Building(SMALLTYPES.TownHall);
+        game.SetLevel(hall, 3);
+        hall.SetUpgradeSucc();
+        Assert.Equal((4, "town_hall_1"), (hall.structureData.level, hall.buildingArmature?.Name));
     }, afterRestart: static game => Assert.Equal("farm_2", game.Building(SMALLTYPES.Farm).buildingArmature?.Name));
 
     [Fact]

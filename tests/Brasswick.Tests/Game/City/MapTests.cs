@@ -29,19 +29,39 @@ public sealed class MapTests
     });
 
     [Fact]
-    public void However_far_the_view_is_dragged_close_up_some_of_the_town_stays_in_it() => Scenario.Play(Towns.Bare, static game =>
+    public void At_every_zoom_the_view_reaches_the_tips_of_the_map_and_every_salvage_place() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
-        game.Wheel(new Vector2(1200, 400), 6);
+        (float left, float right, float top, float bottom) = Map.mapBorder;
+        Camera camera = TownView.Camera;
         Vector2 middle = Screen.Size / 2;
-        foreach (Vector2 way in new Vector2[] { new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1) })
+        foreach (float notches in new[] { 0f, 6, 20 })
         {
-            for (int i = 0; i < 12; i++)
-                game.Drag(middle - way * 400, middle + way * 400);
-            IEnumerable<MapCell?> seen =
-                from x in Enumerable.Range(0, 12)
-                from y in Enumerable.Range(0, 7)
-                select Map.CellUnder(new Vector2((x + 0.5f) * Screen.Width / 12, (y + 0.5f) * Screen.Height / 7));
-            Assert.Contains(seen, cell => cell is { } town && Map.areaData[town.X][town.Y] >= 0);
+            game.Wheel(new Vector2(1200, 400), notches);
+            (Vector2 Way, Func<Rect, float> Edge, float Tip)[] sides =
+            [
+                (new(-1, 0), view => view.Left, left - GameConfig.TileWidthHalf),
+                (new(1, 0), view => view.Right, right - GameConfig.TileWidthHalf),
+                (new(0, 1), view => view.Top, top + GameConfig.TileHeightHalf),
+                (new(0, -1), view => view.Bottom, bottom + GameConfig.TileHeightHalf),
+            ];
+            foreach ((Vector2 way, Func<Rect, float> edge, float tip) in sides)
+            {
+                CameraControl.Instance.MoveBy(way * 10_000);
+                Assert.Equal(tip, edge(camera.View), tolerance: 1e-3f);
+            }
+
+            // A drag runs into the same tips.
+            game.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0));
+            Assert.Equal(right - GameConfig.TileWidthHalf, camera.View.Right, tolerance: 1e-3f);
+            if (notches == 20)
+                game.Screenshot("town_bottom_right_tip_close_up");
+
+            foreach (Vector3 place in PiaoFuXiangZiManager.AllBoxPosData)
+            {
+                CameraControl.Instance.MoveBy(place.XY() - camera.Position.XY());
+                Rect view = camera.View;
+                Assert.True(place.X > view.Left && place.X < view.Right && place.Y > view.Bottom && place.Y < view.Top, $"{place} is out of {view}");
+            }
         }
     });
 

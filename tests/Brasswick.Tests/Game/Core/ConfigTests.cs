@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Tests.Game;
 
 public class ConfigTests
@@ -14,6 +16,35 @@ public class ConfigTests
         Assert.Empty(GameConfig.initRoads);
         Assert.Equal((true, false, 0.5f), (GameConfig.OpenGuide, GameConfig.ShowAds, GameConfig.StrengthCostRate));
         Assert.Equal((2, 0), (GameConfig.GetHeadiconIndex(502), GameConfig.GetHeadiconIndex(9)));
+    });
+
+    /// <summary>
+    /// Numbers in files, settings and requests are read and written alike whatever the culture of the machine, such as
+    /// one with a decimal comma, a dot between thousands and a minus sign of its own.
+    /// </summary>
+    [Fact]
+    public void Numbers_read_and_write_the_same_in_any_culture() => Scenario.WithEngine(static _ =>
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        culture.NumberFormat.NegativeSign = "\u2212";
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            GameConfig.ReadConfig(ConfigWith((9, "0.5"), (15, "-3")));
+            Assert.Equal((0.5f, -3), (GameConfig.StrengthCostRate, GameConfig.AdsRewardDiamondCount));
+            Assert.Equal([-1, 2], Packed.Ints("-1,2"));
+
+            LocalDataManager.TimelimitedShop = [-302_472_000, 7, LimitedStock.Sold];
+            Assert.Equal("-302472000,7,-1", Settings.GetString(LocalDataManager.TimelimitedCommodity));
+            Assert.Equal([-302_472_000, 7, LimitedStock.Sold], LocalDataManager.TimelimitedShop);
+            Assert.Equal("day=-1", NetworkManager.Url("day={0}", -1));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     });
 
     [Fact]

@@ -23,6 +23,21 @@ public class StartupTests
     });
 
     [Fact]
+    public void The_bar_fills_over_a_second_after_the_loading_however_long_the_loading_held_the_screen() => Scenario.Play(Launched, static game =>
+    {
+        var startup = game.Find<UI_GameInit>();
+        game.WaitUntil(() => startup.status == UI_GameInit.STATE_LOADINGSCENE);
+
+        // The step that loaded the data held the screen for half a second of real time.
+        Runtime.Current.Advance(0.5);
+        Assert.InRange(game.Find<Bar>("progressBar").Value, 0, 0.05f);
+        game.Step(90);
+        Assert.Equal(UI_GameInit.STATE_LOADINGSCENE, startup.status);
+        game.Step(12);
+        Assert.Equal(UI_GameInit.STATE_GETSERVERTIME, startup.status);
+    });
+
+    [Fact]
     public void The_logo_is_lettered_in_the_script_of_the_language()
     {
         Scenario.PlayInEveryLanguage(Launched, static game =>

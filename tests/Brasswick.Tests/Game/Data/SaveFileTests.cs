@@ -121,10 +121,36 @@ public class SaveFileTests
         GameDataManager.SavePlayerData();
         Assert.DoesNotContain(TextConstant.save_failed, game.Texts);
 
+        // A failure is logged once, and those that follow it are counted until a save is written again.
+        Assert.Single(game.Log.Lines, line => line.Kind == LogKind.Error && line.Message.Contains("Could not write", StringComparison.Ordinal));
+        int failed = GameDataManager.failedSaves;
+        Assert.True(failed >= 2, $"{failed} failed saves counted");
         Directory.Delete(path);
         game.Wait(TimeSpan.FromSeconds(GameDataManager.SaveFailureReminderSeconds));
         Assert.True(File.Exists(path));
+        Assert.Equal(0, GameDataManager.failedSaves);
+        Assert.True(game.Log.Has($"is written again, after {failed} saves that could not be"));
     });
+
+    /// <summary>
+    /// The saves that a town asks for while it is built, one for each idle run that ended while the player was away,
+    /// wait for it and are no failure: one line tells of them.
+    /// </summary>
+    [Fact]
+    public void The_saves_asked_for_while_the_town_is_built_wait_with_a_single_line() => Scenario.Play(Towns.Grown, static _ =>
+    {
+        foreach (MapcopyLevelInstance stage in GameMain.player.mapcopylevels.Take(6))
+        {
+            stage.lockState = MapCopyManager.LOCKSTATE_PASSLEVEL;
+            stage.SetOnhookState(MapCopyManager.ONHOOKSTATE_ONHOOKING, 60);
+        }
+    }, afterRestart: static game =>
+    {
+        Assert.Single(game.Log.Lines, line => line.Message.Contains("Can not save data", StringComparison.Ordinal));
+        Assert.True(game.Log.Has("6 saves waited until saving was allowed."));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Kind == LogKind.Error);
+        Assert.Equal((0, 0), (GameDataManager.heldBackSaves, GameDataManager.failedSaves));
+    }, away: TimeSpan.FromHours(1));
 
     [Fact]
     public void A_damaged_save_whose_place_aside_is_taken_goes_to_the_next_free_one()

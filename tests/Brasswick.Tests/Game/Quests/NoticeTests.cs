@@ -24,8 +24,10 @@ public sealed class NoticeTests
             return Task.FromResult(file == "fresh.png" ? new HttpReply(Picture()) : new HttpReply("Not found"u8.ToArray(), "HTTP 404"));
         };
 
+        string[] twelve = [.. Enumerable.Range(1, 12).Select(i => $"n{i}")];
         (string Reply, string[]? Shown, string[] Fetched)[] cases =
         [
+            ($"count=12;{string.Join(';', twelve.Select(id => Notice(id, "")))}", twelve, []),
             ($"count=2;{Notice("a", "here.png")};{Notice("b", "here.png")}", ["a", "b"], []),
             ($"count=2;;{Notice("b", "")};{Notice("ignored", "")}", ["b"], []),
             ("count=0;", null, []),
@@ -102,6 +104,35 @@ public sealed class NoticeTests
             game.Click("btnOk");
             Assert.False(game.IsOpen<UI_Notice>());
         });
+
+    [Fact]
+    public void A_picture_that_could_not_be_kept_leaves_nothing_behind_and_is_fetched_again_once_it_can_be() => Scenario.Play(Towns.Bare, static game =>
+    {
+        List<string> fetched = [];
+        game.Network.Server = call =>
+        {
+            fetched.Add(call.Url[(call.Url.LastIndexOf('/') + 1)..]);
+            return Task.FromResult(new HttpReply(Picture()));
+        };
+        string reply = $"count=1;{Notice("a", "poster.png")}";
+
+        // Something in the way of the file written beside the picture, as a full disk is for its contents.
+        Directory.CreateDirectory(game.PathOf("poster.png.tmp"));
+        game.Log.Allow("poster.png");
+        GameDataManager.CheckNotice(new HttpReply(Encoding.UTF8.GetBytes(reply)));
+        game.Wait(0.5);
+        Assert.Equal(["poster.png"], fetched);
+        Assert.False(File.Exists(game.PathOf("poster.png")));
+
+        UIManager.Instance.CloseUI(UI_Notice.UINAME);
+        Directory.Delete(game.PathOf("poster.png.tmp"));
+        GameDataManager.CheckNotice(new HttpReply(Encoding.UTF8.GetBytes(reply)));
+        game.Wait(0.5);
+        Assert.Equal(["poster.png", "poster.png"], fetched);
+        Assert.True(File.Exists(game.PathOf("poster.png")));
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*.tmp"));
+        Assert.NotNull(game.Find<NoticeCard>().Picture);
+    });
 
     [Theory]
     [InlineData(0, 0, "1970-01-01")]

@@ -25,9 +25,10 @@ public sealed class QuestPanelTests
         game.Wait(4);
         game.Screenshot("UI_Daily_task");
 
-        // A task of thousands counts them grouped, as every other panel writes an amount.
+        // A task of thousands, up to ten thousand, writes its amounts as plain whole numbers.
         Assert.Contains(Player.dailyQuests, quest => quest.questConditions[0].targetAmount is >= 1000 and <= 10_000);
-        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+/\d{1,3}(,\d{3})+$"));
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"^\d+/\d{4,5}$"));
+        Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"^[\d,]+/\d{1,3}(,\d{3})+$"));
 
         game.Click("btnChest", nth: 1);
         game.Click("btnChest");
@@ -169,8 +170,7 @@ public sealed class QuestPanelTests
     {
         QuestionInstance quest = ShowInWindow(game, 35);
         Fulfil(quest.questConditions[2]);
-        game.Find<UI_task>().SetUIEnabled(true);
-        game.Wait(0.5);
+        OpenQuestWindow(game);
         game.Screenshot("UI_task");
 
         while (Player.bag.GetEmptyGridsCount() > 0)
@@ -197,13 +197,59 @@ public sealed class QuestPanelTests
         Assert.True(game.IsOpen<UI_BuildingList>());
     });
 
+    [Fact]
+    public void The_quests_button_opens_the_quest_window_whose_red_points_follow_the_rewards_waiting() =>
+        Scenario.PlayInEveryLanguage(Towns.Small, static game =>
+        {
+            int id = InventQuest(QuestTrigger.PutRoad, 0, value: 2);
+            GameQuestTemplateManager.questtemplates[id].questType = QuestType.Growup;
+            var quest = new QuestionInstance(id);
+            Player.AddQuestion(quest);
+            QuestionManager.Instance.GetQeust(quest);
+            game.Click("btnShowOrHide");
+            RoundButton menu = game.Find<RoundButton>("Btn_Task");
+            game.Wait(1);
+            Assert.False(menu.RedPoint.Active);
+
+            QuestionManager.Instance.AddPutRoad(2);
+            game.Wait(1);
+            Assert.True(menu.RedPoint.Active);
+
+            OpenQuestWindow(game);
+            Tabs tabs = game.Find<UI_task>().Subtree().OfType<Tabs>().Single();
+            Assert.Equal([false, false, true], tabs.Toggles.Select(tab => tab.RedPoint.Active));
+            game.ClickText(TextConstant.taskui_tablabels[(int)QuestType.Growup]);
+            game.Screenshot("UI_task_growth");
+            game.Click<UI_task>("btnGet");
+            Assert.DoesNotContain(quest, Player.questions);
+            Assert.False(menu.RedPoint.Active);
+            Assert.False(tabs.Toggles[(int)QuestType.Growup].RedPoint.Active);
+
+            // The day's tasks, which this button opened before, are a tab away.
+            game.AddBuilding(SMALLTYPES.Museum);
+            game.ClickText(TextConstant.taskui_tablabels[(int)QuestType.Daily]);
+            game.Click<UI_task>("btnDailyTasks");
+            Assert.True(game.IsOpen<UI_Daily_task>());
+            Assert.False(game.Find<UI_task>().IsShow);
+        });
+
     private static QuestionInstance ShowInWindow(GameDriver game, int id)
     {
         var quest = new QuestionInstance(id);
         Player.AddQuestion(quest);
         QuestionManager.Instance.GetQeust(quest);
-        game.Find<UI_task>().SetUIEnabled(true);
-        game.Wait(0.5);
+        OpenQuestWindow(game);
         return quest;
+    }
+
+    /// <summary>Opens the quest window as a player does, from the right-hand menu, closing it first when it is open.</summary>
+    private static void OpenQuestWindow(GameDriver game)
+    {
+        if (game.Find<UI_task>().IsShow)
+            game.Click<UI_task>("btnClose");
+        if (!UI_Folder_Right.Instance!.IsShow)
+            game.Click("btnShowOrHide");
+        game.Click("Btn_Task");
+        game.Wait(0.5);
     }
 }

@@ -175,6 +175,29 @@ public sealed class SignInTests
     });
 
     [Fact]
+    public void A_signature_or_a_box_that_the_server_could_not_keep_is_told_and_nothing_is_paid() => Scenario.PlayInEveryLanguage(HallAtLevel2, static game =>
+    {
+        ActivityServer server = ActivityServer.StandIn(game, today: 3, signed: [0, 1, 2]);
+        server.Boxes[0] = 1;
+        OpenBook(game);
+        // Every signature and box fails as on a server whose disk is full; the book itself still reads.
+        server.Override = call => call.Url.Contains("/check?type=0", StringComparison.Ordinal) ? null : "";
+        int gold = game.Gold;
+
+        game.Click(game.Find<DayCell>("dayCell", nth: 3));
+        Assert.Equal(TextConstant.checkin_fail, game.TextOf("textRemindAuto"));
+        game.Screenshot("UI_Sign_in_unkept");
+        Assert.Equal(DayCell.Today, Days(game)[3]);
+
+        game.Wait(2);
+        game.Click(game.Find<BoxCard>("box"));
+        game.Click<UI_Sign_in>("btnGet");
+        Assert.Equal(TextConstant.checkin_cannotget, game.TextOf("textRemindAuto"));
+        Assert.Equal(gold, game.Gold);
+        Assert.Equal(1, server.Boxes[0]);
+    });
+
+    [Fact]
     public void A_hero_in_a_box_is_the_hero_that_the_reward_window_shows() => Scenario.Play(HallAtLevel2, static game =>
     {
         ActivityServer server = ActivityServer.StandIn(game, today: 3, signed: [0, 1, 2]);

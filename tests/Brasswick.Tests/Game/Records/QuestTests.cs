@@ -191,7 +191,8 @@ public sealed class QuestTests
 
     [Theory]
     [InlineData(999, "K", "999")]
-    [InlineData(10_000, "万", "10,000")]
+    [InlineData(2_500, "K", "2500")]
+    [InlineData(10_000, "万", "10000")]
     [InlineData(10_001, "万", "1万")]
     [InlineData(12_000, "万", "1.2万")]
     [InlineData(12_500, "K", "12K")]

@@ -20,7 +20,6 @@ public sealed class MainScreenTests
         [
             ("Btn_mall", "Needs Town Hall level 2"), ("BtnGoMap", "Build a Hero House first"), ("showBagBtn", "Build a Hero House first"),
             ("btnCheckin", "Opens at Town Hall level 2"), ("btnWheel", "Opens at Town Hall level 3"), ("GoDoubleCoinTime", "Build a Cake Shop first"),
-            ("Btn_Task", "Build the Museum first"),
         ];
         foreach ((string button, string reminder) in refusals)
         {
@@ -34,12 +33,9 @@ public sealed class MainScreenTests
         Assert.True(game.IsOpen<UI_shop_item>());
         game.PressKey(Key.Escape);
 
-        // The quests button opens the day's tasks as the steamer does, and leaves its red point to them.
-        game.AddBuilding(SMALLTYPES.Museum);
-        UI_Folder_Right.Instance!.SetTaskRedpoint(true);
+        // The quests button opens the quest window, whatever the town has.
         game.Click("Btn_Task");
-        Assert.True(game.IsOpen<UI_Daily_task>());
-        Assert.True(game.Find<RoundButton>("Btn_Task").RedPoint.Active);
+        Assert.True(game.Find<UI_task>().IsShow);
     });
 
     [Fact]
@@ -229,5 +225,48 @@ public sealed class MainScreenTests
         Assert.Contains(LocalizationManager.Pick("是否确认退出引导模式？", "Leave the tutorial?", "是否確認退出引導模式？"), game.Texts);
         UI_set.BindResult(new HttpReply("1"u8.ToArray()));
         Assert.Equal(LocalizationManager.Pick("绑定成功", "Account linked", "綁定成功"), game.TextOf("go_Remind"));
+    });
+    [Fact]
+    public void The_speed_up_offer_stands_whole_on_the_screen_and_changes_only_between_two_showings() =>
+        Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+        {
+            RoundButton offer = game.Find<UI_Ads_Button>().Subtree().OfType<RoundButton>().Single();
+            List<(bool Shown, string? Icon, string Caption)> seen = [];
+            for (int i = 0; i < 900; i++)
+            {
+                game.Wait(0.05);
+                bool shown = GameDriver.IsShown(offer);
+                if (shown)
+                    Assert.True(Screen.Bounds.Contains(offer.ScreenBounds.Min) && Screen.Bounds.Contains(offer.ScreenBounds.Max), $"{offer.ScreenBounds}");
+                seen.Add((shown, offer.Icon.Sprite?.Name, offer.Text));
+                if (i == 500)
+                    game.Screenshot("main_screen_fast_carts");
+            }
+
+            // Each showing keeps one offer and lasts, as each pause does: nothing blinks.
+            List<List<(bool Shown, string? Icon, string Caption)>> runs = [];
+            foreach ((bool, string?, string) sample in seen)
+            {
+                if (runs.Count == 0 || runs[^1][0].Shown != sample.Item1)
+                    runs.Add([]);
+                runs[^1].Add(sample);
+            }
+
+            Assert.True(runs.Count >= 4);
+            Assert.All(runs.Skip(1).SkipLast(1), run => Assert.True(run.Count >= 100, $"a run of {run.Count} samples"));
+            List<(string? Icon, string Caption)> offers = [.. runs.Where(run => run[0].Shown).Select(run => Assert.Single(run.Select(sample => (sample.Icon, sample.Caption)).Distinct()))];
+            Assert.Equal(2, offers.Distinct().Count());
+            Assert.Contains(offers, shown => shown.Caption == TextConstant.ads_btn_cartime);
+            Assert.Contains(offers, shown => shown.Caption == TextConstant.common_speeduptext);
+        });
+
+    [Fact]
+    public void The_work_boost_button_starts_the_industry_buff_after_a_video() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        Assert.False(GameMain.player.IsProduceBuffRun(AdsTypes.ProduceBuff));
+        game.Click(game.Find<UI_AdsSpeedupBtn>().Subtree().OfType<RoundButton>().Single());
+        Assert.True(GameMain.player.IsProduceBuffRun(AdsTypes.ProduceBuff));
+        Assert.False(GameMain.player.IsProduceBuffRun(AdsTypes.FactoryBuff));
+        game.Screenshot("main_screen_offers");
     });
 }

@@ -3,19 +3,19 @@ namespace Brasswick.Game.Core;
 /// <summary>What a mail carries.</summary>
 internal enum MailType
 {
-    NoAttachment = 1,
-    Attachment = 2,
-    CdKey = 3,
+    NoAttachment = MailCodes.TextOnly,
+    Attachment = MailCodes.WithGoods,
+    CdKey = MailCodes.WithCode,
 }
 
 /// <summary>Whether a mail was read and its attachments taken.</summary>
 internal enum MailState
 {
-    UnRead = 0,
-    Read = 1,
-    UnReadUnGet = 2,
-    ReadUnGet = 3,
-    ReadGet = 4,
+    UnRead = MailCodes.Unread,
+    Read = MailCodes.Read,
+    UnReadUnGet = MailCodes.UnreadGoodsWaiting,
+    ReadUnGet = MailCodes.ReadGoodsWaiting,
+    ReadGet = MailCodes.GoodsTaken,
 }
 
 /// <summary>How a notice is laid out.</summary>
@@ -29,7 +29,7 @@ internal enum NoticeUIType
 /// <summary>What a notice offers.</summary>
 internal enum NoticeType
 {
-    Normal = 0,
-    Gift = 1,
-    Item = 2,
+    Normal = GiftCodes.NormalNotice,
+    Gift = GiftCodes.GiftNotice,
+    Item = GiftCodes.ItemNotice,
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Brasswick.Game.Data;
@@ -70,10 +71,10 @@ internal sealed class GameItemTemplate
     public void InitEffect()
     {
         string[] entries = useFuncArr.Split('|');
-        useEffect = (ItemUseEffect)int.Parse(entries[0]);
+        useEffect = (ItemUseEffect)int.Parse(entries[0], CultureInfo.InvariantCulture);
         if (useEffect == ItemUseEffect.AddHeroExp)
         {
-            useValues = [int.Parse(entries[1])];
+            useValues = [int.Parse(entries[1], CultureInfo.InvariantCulture)];
         }
         else if (useEffect == ItemUseEffect.OpenBox)
         {

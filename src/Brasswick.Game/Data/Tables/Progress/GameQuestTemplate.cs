@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasswick.Game.Data;
 
 /// <summary>A quest: a list of child quests. The packed columns hold one "|"-separated entry for each child.</summary>
@@ -69,7 +71,7 @@ internal sealed class GameQuestTemplate
         childQuestParams = Packed.Ints(triggerParamsStr, '|');
         childQuestValues = Packed.Ints(triggerValuesStr, '|');
         childQuestRelations =
-            [.. Packed.Texts(chilequestRelationsStr).Select(entry => entry == "" ? NoPredecessor : int.Parse(entry))];
+            [.. Packed.Texts(chilequestRelationsStr).Select(entry => entry == "" ? NoPredecessor : int.Parse(entry, CultureInfo.InvariantCulture))];
         childQuestGotoUIs = Packed.Texts(gotouiStr);
         rewardItems =
             [.. Packed.Groups(rewardsStr, 2).Select(pair => new QuestRewardTemplate { id = pair[0], count = pair[1] })];
@@ -79,6 +81,6 @@ internal sealed class GameQuestTemplate
     [
         .. from pair in entry.Split(',').Chunk(2)
            where pair[0] != "" && pair[1] != ""
-           select new QuestReward { id = int.Parse(pair[0]), amount = int.Parse(pair[1]) },
+           select new QuestReward { id = int.Parse(pair[0], CultureInfo.InvariantCulture), amount = int.Parse(pair[1], CultureInfo.InvariantCulture) },
     ];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brasswick.Game.Data;
@@ -42,16 +43,16 @@ internal static class GameQuestTemplateManager
             triggerParamsStr = Text("triggerParamsStr"),
             triggerValuesStr = Text("triggerValuesStr"),
             rewardsStr = Text("rewardsStr"),
-            id = int.Parse(Text("id")),
+            id = int.Parse(Text("id"), CultureInfo.InvariantCulture),
             nameCn = Text("nameCn"),
             nameEn = Text("nameEn"),
             nameCt = Text("nameCt"),
             npcheadicons = Text("npcheadicons"),
             targeticons = Text("targeticons"),
             targetitemicons = Text("targetitemicons"),
-            preQuestId = int.Parse(Text("preQuestId")),
-            canRepeat = int.Parse(Text("canRepeat")),
-            questType = (QuestType)int.Parse(Text("questType")),
+            preQuestId = int.Parse(Text("preQuestId"), CultureInfo.InvariantCulture),
+            canRepeat = int.Parse(Text("canRepeat"), CultureInfo.InvariantCulture),
+            questType = (QuestType)int.Parse(Text("questType"), CultureInfo.InvariantCulture),
             chilequestRelationsStr = Text("chilequestRelationsStr"),
             gotouiStr = Text("gotouiStr"),
             desc = Text("desc"),

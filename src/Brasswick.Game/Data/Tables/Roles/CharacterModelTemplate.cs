@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Brasswick.Game.Data;
@@ -69,7 +70,7 @@ internal sealed class CharacterModelTemplate
     public void InitAnimationNames() => animationNames = [.. animations.Split('|').Select(entry => entry.Split(',')[1])];
 
     private static CharacterPart? Part(string column) =>
-        column.Split('|') is [var asset, var number, ..] ? new(asset, int.Parse(number)) : null;
+        column.Split('|') is [var asset, var number, ..] ? new(asset, int.Parse(number, CultureInfo.InvariantCulture)) : null;
 }
 
 /// <summary>A swappable piece of a figure.</summary>

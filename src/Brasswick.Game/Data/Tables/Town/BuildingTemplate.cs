@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Brasswick.Game.Data;
@@ -133,7 +134,7 @@ internal sealed class BuildingTemplate
         if (techStr.Contains(','))
         {
             foreach ((int slot, string tech) in techStr.Split(',').Index().Where(part => part.Item != ""))
-                techs[slot] = TechnologyTemplateManager.GetGameItemTemplate(int.Parse(tech));
+                techs[slot] = TechnologyTemplateManager.GetGameItemTemplate(int.Parse(tech, CultureInfo.InvariantCulture));
         }
 
         foreach (string product in Packed.Texts(produceItemStr))
@@ -142,10 +143,10 @@ internal sealed class BuildingTemplate
 
     private void AddProduct(string[] parts)
     {
-        produceItems.Add(ItemTemplateManager.GetGameItemTemplate(int.Parse(parts[0])));
-        openLevel.Add(int.Parse(parts[1]));
-        produceCount.Add(int.Parse(parts[2]));
-        produceTime.Add(int.Parse(parts[3]));
+        produceItems.Add(ItemTemplateManager.GetGameItemTemplate(int.Parse(parts[0], CultureInfo.InvariantCulture)));
+        openLevel.Add(int.Parse(parts[1], CultureInfo.InvariantCulture));
+        produceCount.Add(int.Parse(parts[2], CultureInfo.InvariantCulture));
+        produceTime.Add(int.Parse(parts[3], CultureInfo.InvariantCulture));
         if (parts[4] != "")
             metrails.Add(Packed.Ints(parts[4], ':'));
     }

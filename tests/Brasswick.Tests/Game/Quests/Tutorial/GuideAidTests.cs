@@ -214,4 +214,28 @@ public sealed class GuideAidTests
         game.Wait(15);
         Assert.Equal((0, false), (hand.Alpha, finger.CanShow));
     });
+    [Fact]
+    public void The_quest_finger_comes_back_after_its_idle_wait_unless_the_bottom_menu_stands_open() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UIManager.Instance.AddFingerToQuestBtn(task_main_button.Instance!.GetChildQuestHeadButton(0));
+        FingerDownController finger = FingerDownController.Instance!;
+        Vector2 ground = game.PointOf(GameDataManager.GetTownHall()!.Node.Position + new Vector3(6, -6, 0));
+        UIManager.Instance.CloseUIWithOutDelayClick("UI_hint_common");
+        Assert.False(UIManager.Instance.hadOpenUI());
+
+        game.Click(ground);
+        Assert.False(finger.CanShow);
+        game.Wait(3.5);
+        Assert.True(finger.CanShow);
+
+        game.Click("btn_showmenu");
+        Assert.True(UI_MainMenu_Bottom.Instance!.IsMainBtnsShow());
+        game.Click(ground);
+        game.Wait(7);
+        Assert.False(finger.CanShow);
+
+        game.Click("btn_hidemenu");
+        game.Wait(3.5);
+        Assert.True(finger.CanShow);
+    });
 }
