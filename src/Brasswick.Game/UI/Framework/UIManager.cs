@@ -11,6 +11,9 @@ internal sealed partial class UIManager : Canvas
         [nameof(UI_Guide), nameof(task_main_button), nameof(task_vip_button), UI_Loading.UINAME];
     private static readonly string[] PanelsTheTutorialIgnores = ["UI_townhall_upgrade", "UI_build_smithy"];
 
+    /// <summary>Once opened they stay registered for the rest of the run, shown or not.</summary>
+    private static readonly string[] PanelsRegisteredForGood = [nameof(task_main_button), UI_hint_common.UINAME];
+
     private readonly Dictionary<string, Node> allUI = [];
     private readonly Dictionary<string, Action[]> actions = [];
 
@@ -90,8 +93,12 @@ internal sealed partial class UIManager : Canvas
 
     public Node? GetUI(string name) => allUI.GetValueOrDefault(name);
 
-    /// <summary>Whether anything is open besides the quest button, which always is.</summary>
-    public bool hadOpenUI() => allUI.Count > 1;
+    /// <summary>
+    /// Whether a panel is open besides the quest button, which always is. The hint stays registered once it has been
+    /// shown, so it counts only while it can still be seen.
+    /// </summary>
+    public bool hadOpenUI() => allUI.Any(entry => entry.Key != nameof(task_main_button)
+        && (!PanelsRegisteredForGood.Contains(entry.Key) || IsSeen(entry.Value)));
 
     public void PrintOpenUI()
     {
@@ -125,6 +132,8 @@ internal sealed partial class UIManager : Canvas
         guide.RefreshOpenUIState(name);
         EventCenter.Broadcast<int[]>(EventType.WaitOpenUI, [1]);
     }
+
+    private static bool IsSeen(Node panel) => panel.IsRunning && panel.Alpha > 0;
 
     private Node? Unregister(string name)
     {

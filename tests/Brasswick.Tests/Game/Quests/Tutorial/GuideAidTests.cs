@@ -208,11 +208,29 @@ public sealed class GuideAidTests
 
         game.Click(game.PointOf(GameDataManager.GetTownHall()!.Node.Position + new Vector3(6, -6, 0)));
         Assert.Equal((0, false), (hand.Alpha, finger.CanShow));
+    });
 
-        // The quest widget and the hint are registered for good, so the town counts as having a panel open.
+    [Fact]
+    public void The_quest_finger_comes_back_twelve_seconds_after_a_tap_once_a_hint_has_faded_by_itself() => Scenario.Play(Towns.Bare, static game =>
+    {
+        UIManager.Instance.AddFingerToQuestBtn(task_main_button.Instance!.GetChildQuestHeadButton(0));
+        FingerDownController finger = FingerDownController.Instance!;
+        Widget hand = (Widget)finger.Node;
+        UI_hint_common.Instance.Show2("A hint over the town", null, null, null);
+        game.Wait(1);
         Assert.True(UIManager.Instance.hadOpenUI());
-        game.Wait(15);
-        Assert.Equal((0, false), (hand.Alpha, finger.CanShow));
+
+        // Gone from sight, it stays registered; the town no longer counts as having a panel open.
+        game.Wait(2);
+        Assert.True(UIManager.Instance.IsUIOpenByName(UI_hint_common.UINAME));
+        Assert.False(UIManager.Instance.hadOpenUI());
+
+        // The click itself takes 0.4 s.
+        game.Click(game.PointOf(GameDataManager.GetTownHall()!.Node.Position + new Vector3(6, -6, 0)));
+        game.Wait(11.2);
+        Assert.Equal((0, true), (hand.Alpha, finger.CanShow));
+        game.Wait(0.8);
+        Assert.Equal(1, hand.Alpha);
     });
     [Fact]
     public void The_quest_finger_comes_back_after_its_idle_wait_unless_the_bottom_menu_stands_open() => Scenario.Play(Towns.Bare, static game =>
