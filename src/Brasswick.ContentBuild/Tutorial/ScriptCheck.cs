@@ -89,7 +89,7 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
     };
 
     private const int Dialog = 3, Film = 23, RunGuide = 24, Tiles = 48;
-    private const int TapToGoOn = 3, LastPortrait = 30;
+    private const int TapToGoOn = 3, AtOnce = 0, LastPortrait = 30;
 
     /// <summary>Ends of steps that the game never reaches by itself: the choice buttons, the missing report of a rewarded quest.</summary>
     private static readonly int[] UnendingConditions = [2, 12, 13];
@@ -176,8 +176,9 @@ internal sealed class ScriptCheck(string file, WidgetNames names)
         {
             if (text.Length == 0 || Text(step, "afterBtnString").Length == 0 || buttons.Length == 0)
                 Fail(step, $"{where}: a dialog needs its simplified Chinese, English and traditional Chinese");
-            if (Integer(step, "direction") is not (0 or 1) || end != TapToGoOn)
-                Fail(step, $"{where}: a dialog is of box 0 or 1 and ends with a tap (3)");
+            // A line either waits for a tap, or stands while the player does what it says and goes on at once.
+            if (Integer(step, "direction") is not (0 or 1) || end is not (TapToGoOn or AtOnce))
+                Fail(step, $"{where}: a dialog is of box 0 or 1 and ends with a tap (3) or at once (0)");
             if (Integer(step, "showGirl") is < 1 or > LastPortrait)
                 Fail(step, $"{where}: showGirl is a portrait from 1 to {LastPortrait}");
             if (TraditionalScript.SimplifiedIn(buttons) is { Length: > 0 } simplified)

@@ -27,6 +27,15 @@ public sealed class DrawList
     /// <summary>The window's pixels, or nothing when the list is not drawn over a whole window.</summary>
     public PixelRect Window { get; set; }
 
+    /// <summary>
+    /// When set, every polygon added is noted here with the node that drew it and the window pixels that it covers,
+    /// so that a test can tell what lies over what as it is drawn.
+    /// </summary>
+    public List<(Node Owner, Rect Pixels)>? Parts { get; set; }
+
+    /// <summary>The node whose polygons are being added.</summary>
+    internal Node? Drawing { get; set; }
+
     public void Clear()
     {
         batchCount = 0;
@@ -45,6 +54,9 @@ public sealed class DrawList
         max = Vector2.Min(max, new Vector2(clip.X + clip.Width, clip.Y + clip.Height));
         if (!(min.X < max.X && min.Y < max.Y))
             return;
+
+        if (Parts is { } parts && Drawing is { } owner)
+            parts.Add((owner, Rect.Between(min, max)));
 
         (int left, int top, int right, int bottom) = (Square(min.X), Square(min.Y), Square(max.X), Square(max.Y));
         if (batchCount > 0 && texture == Texture.White && HidesWindow(clip, corners))

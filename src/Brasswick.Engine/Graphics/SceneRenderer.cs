@@ -50,7 +50,9 @@ internal sealed class SceneRenderer
         if (node is Visual { Visible: true } visual && visual.DrawnBounds.Transformed(matrix).Overlaps(clip))
         {
             (painter.Matrix, painter.Alpha, painter.Look) = (matrix, alpha, grey ? TextureLook.Grey : TextureLook.Normal);
+            painter.List.Drawing = node;
             visual.Draw(painter);
+            painter.List.Drawing = null;
             if (node is CameraView { Camera: { IsRunning: true } camera })
                 world.Draw(camera, painter);
         }

@@ -24,6 +24,15 @@ internal sealed partial class GameDriver
     public List<Vertex> DrawnCorners() =>
         [.. Draw().Batches.ToArray().SelectMany(batch => batch.Indices.ToArray().Select(index => batch.Vertices[index]))];
 
+    /// <summary>Every polygon of a frame as it is drawn, with the node that drew it, in canvas units.</summary>
+    public List<(Node Owner, Rect Bounds)> DrawnParts()
+    {
+        var frame = new DrawList { Parts = [] };
+        runtime.Draw(frame);
+        Log.FailOnFaults();
+        return [.. frame.Parts.Select(part => (part.Owner, Rect.Between(Screen.PointOf(part.Pixels.Min), Screen.PointOf(part.Pixels.Max))))];
+    }
+
     public DrawList Draw()
     {
         var frame = new DrawList();

@@ -70,6 +70,50 @@ internal sealed partial class GameDriver
     public static int GuideStep => UI_Guide.Instance?.guideProgress?.currentGuideStepIndex ?? -2;
 
     /// <summary>
+    /// How many pixels of what a node draws another node drawn over it hides: those that the node itself changes, and
+    /// that change again where the other is drawn; and how many pixels it draws that show.
+    /// </summary>
+    public (int Hidden, int Own) PixelsHidden(Node cover, Node target)
+    {
+        using SKBitmap seen = Look();
+        using SKBitmap bare = Without(cover, Look);
+        using SKBitmap neither = Without(cover, () => Without(target, Look));
+        ReadOnlySpan<byte> shown = seen.GetPixelSpan(), without = bare.GetPixelSpan(), empty = neither.GetPixelSpan();
+        (int hidden, int own) = (0, 0);
+        for (int at = 0; at + 2 < shown.Length; at += 4)
+        {
+            if (!Differs(without, empty, at))
+                continue;
+            own++;
+            if (Differs(shown, without, at))
+                hidden++;
+        }
+
+        return (hidden, own);
+
+        static bool Differs(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int at) =>
+            Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > LetterContrast;
+    }
+
+    /// <summary>What a look at the screen gives while nothing of a node is drawn.</summary>
+    private static T Without<T>(Node node, Func<T> look)
+    {
+        List<Visual> hidden = [.. node.Subtree().OfType<Visual>().Where(visual => visual.Visible)];
+        hidden.ForEach(visual => visual.Visible = false);
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            hidden.ForEach(visual => visual.Visible = true);
+        }
+    }
+
+    /// <summary>How many pixels a word or a piece of a button may lose before it counts as hidden, at this window's size.</summary>
+    public static float FewPixels => LetterArea * (Screen.PixelSize.X / Screen.Width) * (Screen.PixelSize.X / Screen.Width);
+
+    /// <summary>
     /// The words of a panel whose letters a guide's hand hides: those that change where the hand is drawn, compared
     /// with the same frame drawn without it.
     /// </summary>

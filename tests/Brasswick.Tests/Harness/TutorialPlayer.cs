@@ -135,7 +135,7 @@ internal sealed class TutorialPlayer(GameDriver game)
 
     private List<TextField> Fields() => [.. WidgetLookup.BackToFront(Scene.Root).OfType<TextField>().Where(game.CanClick)];
 
-    private static List<Visual> Markers() => [.. WidgetLookup.BackToFront(Scene.Root)
+    public static List<Visual> Markers() => [.. WidgetLookup.BackToFront(Scene.Root)
         .OfType<Visual>().Where(node => node is not Widget)
         .Where(node => node.Name.StartsWith("cell", StringComparison.Ordinal) && node.Parent?.Name == "mapTileHintParent"
             && node.IsRunning && node.Visible)

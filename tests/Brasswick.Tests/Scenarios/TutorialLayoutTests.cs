@@ -38,11 +38,14 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
                 if (Dialog() is null)
                     return;
 
-                // As she begins, and once what she speaks of has settled, as a slow reader sees it.
+                // As she begins, and once what she speaks of has settled, as a slow reader sees it: from what is
+                // drawn, where the box has popped up to its full size.
                 looked++;
-                LookAtHerWords(faults, at, Dialog(), guide, step);
+                LookAtWhatIsDrawn(faults, at, game, guide, step);
+                if (width == 1280)
+                    game.Screenshot($"tutorial_words_{guide}_{step}");
                 game.Wait(2.5);
-                LookAtHerWords(faults, $"{at}, a while later", Dialog(), guide, step);
+                LookAtWhatIsDrawn(faults, $"{at}, a while later", game, guide, step);
             });
             Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
         });
@@ -50,6 +53,37 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         output.WriteLine($"Looked at {looked} steps with her words at {width}×{height}.");
         Assert.True(looked >= 70, $"Only {looked} steps showed her words.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Looks at the frame as it is drawn: no polygon of her box or her portrait lies over one of what the step
+    /// names, and her words stand at a size that is read with ease.
+    /// </summary>
+    private static void LookAtWhatIsDrawn(List<string> faults, string at, GameDriver game, int guide, int step)
+    {
+        if (Dialog() is not { } box)
+            return;
+
+        // A polygon of hers covers one of the target's when it is drawn later over it; where the pictures' clear
+        // margins alone overlap, the pixels tell.
+        List<(Node Owner, Rect Bounds)> parts = game.DrawnParts();
+        List<(int Order, Rect Bounds)> hers = [.. parts.Index().Where(part => part.Item.Owner.IsWithin(box.Sheet))
+            .Select(part => (part.Index, part.Item.Bounds))];
+        foreach (Target target in Targets(guide, step).Where(target => target.Widget is not null))
+        {
+            bool under = parts.Index().Any(part => part.Item.Owner.IsWithin(target.Widget!) && part.Item.Bounds.Overlaps(Screen.Bounds)
+                && hers.Exists(her => her.Order > part.Index && her.Bounds.Overlaps(part.Item.Bounds)));
+            if (under && game.PixelsHidden(box.Sheet, target.Widget!).Hidden is var hidden && hidden >= GameDriver.FewPixels)
+                faults.Add($"{at}: her box hides {hidden} pixels of {target.What}");
+        }
+
+        foreach (Label words in box.Sheet.GetAllBelow<Label>().Where(words => words is { IsRunning: true, Visible: true, Text.Length: > 0 }))
+        {
+            if (words.ScreenLetterSize < Label.SmallestSize - 0.01f)
+                faults.Add($"{at}: her \"{words.PlainText}\" stands at {words.ScreenLetterSize:F1}, smaller than {Label.SmallestSize}");
+        }
+
+        LookAtHerWords(faults, at, box, guide, step);
     }
 
     private static void LookAtHerWords(List<string> faults, string at, GuideDialog? box, int guide, int step)
@@ -64,7 +98,7 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         List<(string Name, Rect Bounds)> covers = [("her words", Popped(sheet))];
         if (box.Portrait.Active)
             covers.Add(("her portrait", Popped(box.Portrait.ScreenBounds)));
-        foreach ((string what, Rect target) in Targets(guide, step))
+        foreach ((string what, Rect target) in Targets(guide, step).Select(target => (target.What, target.Bounds)))
         {
             foreach ((string name, Rect cover) in covers.Where(cover => cover.Bounds.Overlaps(target)))
                 faults.Add($"{at}: {name} cover {what}");
@@ -122,17 +156,31 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     /// buttons that the next steps of the script will raise or point at, the building that the camera was brought to,
     /// the task cards, and the heroes and soldiers that a panel shows.
     /// </summary>
-    private static IEnumerable<(string What, Rect Bounds)> Targets(int guide, int step)
+    private static IEnumerable<Target> Targets(int guide, int step)
     {
         foreach (Widget finger in TutorialPlayer.Fingers())
         {
-            yield return ("a finger", finger.ScreenBounds);
+            yield return new("a finger", finger);
             if (Under(finger.ScreenBounds.Centre) is Button { ScreenBounds: { Width: < 800, Height: < 500 } } pointed)
-                yield return ($"{pointed.Name}, under the finger", pointed.ScreenBounds);
+                yield return new($"{pointed.Name}, under the finger", pointed);
         }
 
         foreach (Widget raised in Shown().Where(widget => widget.IsLifted && widget.GetAbove<UI_Guide>() is null))
-            yield return ($"the raised {raised.Name}", raised.ScreenBounds);
+            yield return new($"the raised {raised.Name}", raised);
+
+        // The window in front: its title, and its ways out.
+        if (FrontPanel() is { } opened)
+        {
+            foreach (Window window in Shown(opened).OfType<Window>())
+            {
+                // Its letters, which stand on a plate wider than they are.
+                if (window.Title is { Text.Length: > 0 } title && Seen(title))
+                    yield return new($"the title \"{title.PlainText}\" of {opened.Name}", title.ScreenTextBounds, title);
+            }
+
+            foreach (Button way in Shown(opened).OfType<Button>().Where(button => button.EscapeAction is not null))
+                yield return new($"{way.Name}, a way out of {opened.Name}", way);
+        }
 
         List<GuideStepUnit> steps = GameDataManager.guideUnits[guide].steps;
         foreach (GuideStepUnit next in steps.Skip(step + 1).Take(WordsLookAhead)
@@ -141,30 +189,44 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
             if (next.stepType is GameConfig.GUIDE_STEP_CLICKBTN or GameConfig.GUIDE_STEP_PointButton or GameConfig.GUIDE_STEP_FOCUSINPUTFIELD
                 && UIManager.Instance.GetUI(next.stepString ?? "") is { } panel
                 && Shown(panel).FirstOrDefault(widget => widget.Name == next.buttonStr) is { } named)
-                yield return ($"{next.buttonStr} of {next.stepString}, which a later step names", named.ScreenBounds);
+                yield return new($"{next.buttonStr} of {next.stepString}, which a later step names", named);
         }
 
         // The building that the guide works on: its walls, from its middle up by two tiles.
         if (UI_Guide.Instance?.curStructure is { } building && Camera.Main is { } camera)
         {
             var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
-            yield return ($"the {building.Template.smallType}", walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) });
+            yield return new($"the {building.Template.smallType}", walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) });
         }
 
         // The cells marked for a road or a building, while that step waits.
         bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
         foreach (Visual cell in WidgetLookup.BackToFront(Scene.Root).OfType<Visual>()
             .Where(node => marking && node is { IsRunning: true, Visible: true } && node.Parent?.Name == "mapTileHintParent" && Camera.Main is not null))
-            yield return ("a marked cell", Rect.Around(Camera.Main!.WorldToScreen(cell.Position + Vector3.UnitY * GameConfig.TileHeightHalf), new Vector2(60)));
+            yield return new("a marked cell", Rect.Around(Camera.Main!.WorldToScreen(cell.Position + Vector3.UnitY * GameConfig.TileHeightHalf), new Vector2(60)));
 
         foreach (Widget task in Shown().Where(widget => widget is QuestCard or QuestHead)
             .Where(task => Under(task.ScreenBounds.Centre) is not { } top || top.GetAbove<task_main_button>() is not null))
-            yield return ($"the task book's {task.GetType().Name}", task.ScreenBounds);
+            yield return new($"the task book's {task.GetType().Name}", task);
 
-        Widget? front = UIManager.Instance.Children.OfType<Panel>()
-            .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));
+        Widget? front = FrontPanel();
         foreach (FigureView figure in front is null ? [] : Shown(front).OfType<FigureView>())
-            yield return ($"a figure of {front!.Name}", figure.ScreenBounds);
+            yield return new($"a figure of {front!.Name}", figure);
+    }
+
+    private static Widget? FrontPanel() => UIManager.Instance.Children.OfType<Panel>()
+        .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));
+
+    private static bool Seen(Widget widget) => widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.5f;
+
+    /// <summary>What the player is told to look at: a widget, as it is drawn, or a place on the map.</summary>
+    private sealed record Target(string What, Rect Bounds, Widget? Widget = null)
+    {
+        public Target(string what, Widget widget)
+            : this(what, widget.ScreenBounds, widget)
+        {
+        }
+
     }
 
     /// <summary>The faces of the buttons with words on them that the player sees, beside the guide's own.</summary>
@@ -172,7 +234,7 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     {
         UI_Guide? guide = UI_Guide.Instance;
         foreach (Button button in Shown().OfType<Button>().Where(button => (guide is null || !button.IsWithin(guide))
-            && button.ScreenBounds is { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 }))
+            && button.ScreenBounds is { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } && !UI_Guide.IsCard(button)))
         {
             List<Label> words = [.. button.GetAllBelow<Label>().Where(label => label.Text.Length > 0 && label.IsRunning && label.Visible)];
             // The words may hang below the button's face, as the main screen's round buttons' do.

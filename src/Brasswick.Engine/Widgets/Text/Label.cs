@@ -91,6 +91,19 @@ public partial class Label : Widget
         }
     }
 
+    /// <summary>The size of its smallest letters on the screen, after it shrank to fit and with every scale above it.</summary>
+    public float ScreenLetterSize
+    {
+        get
+        {
+            float smallest = Style.Size;
+            foreach (PlacedRune rune in Fitted.Layout.Runes)
+                smallest = Math.Min(smallest, rune.Size);
+            Matrix3x2 world = WorldMatrix;
+            return smallest * MathF.Sqrt(Math.Abs(world.GetDeterminant()));
+        }
+    }
+
     /// <summary>The characters as they are drawn, after any cut.</summary>
     internal string ShownText => string.Concat(Fitted.Layout.Runes.ToArray().Select(rune => rune.Rune.ToString()));
 

@@ -27,10 +27,17 @@ internal static partial class GameDataManager
         player.InitDailyQuest();
         player.friendVisitState = VisitFriendState.Visited;
 
-        foreach (OnhookGrid gift in ItemTemplateManager.GetGameItemTemplate(GameConfig.VIPREWARDID_DAY)?.useValueItems ?? [])
+        // A purse that cannot hold the day's gift has it sent by mail, to be taken once there is room.
+        List<OnhookGrid> money = [.. (ItemTemplateManager.GetGameItemTemplate(GameConfig.VIPREWARDID_DAY)?.useValueItems ?? [])
+            .Where(gift => gift.itemId is GameConfig.GOLDCOINID or GameConfig.DIAMONDID)];
+        if (money.Count > 0 && !Bag.PursesHold(money))
         {
-            if (gift.itemId is GameConfig.GOLDCOINID or GameConfig.DIAMONDID)
-                player.AddBag(gift.itemId, gift.count, isSave: true, isTip: true);
+            MailManager.AddMaillIByBagFull(money);
+            UIManager.Instance.ShowRemind(TextConstant.PurseIsFullForMail);
+        }
+        else
+        {
+            money.ForEach(gift => player.AddBag(gift.itemId, gift.count, isSave: true, isTip: true));
         }
 
         // The steamer's sign told of yesterday's tasks; the new day brings new ones and the neighbours' gift.

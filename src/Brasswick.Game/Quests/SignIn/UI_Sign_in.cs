@@ -69,16 +69,18 @@ internal sealed partial class UI_Sign_in : UIBase
             RequestSignature(SignMissedDay, dayIndex, cell);
     }
 
-    /// <summary>True when the day's goods are known and do not all fit in the bag.</summary>
-    public static bool IsBagFull(int dayIndex)
+    /// <summary>True when the day's goods are known and do not all fit in the bag and the purses.</summary>
+    public static bool IsBagFull(int dayIndex) => DayGoods(dayIndex) is [_, ..] goods && !Player.bag.CheckBagIsFull(goods);
+
+    /// <summary>The day's goods that take room, in the bag or a purse; empty when the day is not known.</summary>
+    private static List<OnhookGrid> DayGoods(int dayIndex)
     {
         if (CheckinTemplateManager.GetGameItemTemplate(dayIndex + 1) is not { } row)
-            return false;
+            return [];
 
-        List<OnhookGrid> goods = ItemTemplateManager.GetGameItemTemplate(row.rewarditemid) is { itemType: ItemTypes.Lihe } gift
+        return ItemTemplateManager.GetGameItemTemplate(row.rewarditemid) is { itemType: ItemTypes.Lihe } gift
             ? gift.useValueItems.FindAll(line => line.itemtype is GameConfig.ITEMTYPE_ITEM or GameConfig.ITEMTYPE_EQUIP)
             : [DayLine(row)];
-        return goods.Count > 0 && !Player.bag.CheckBagIsFull(goods);
     }
 
     public void ClickGetSuperRewardPackage(int index)
@@ -253,7 +255,7 @@ internal sealed partial class UI_Sign_in : UIBase
         currentItemStates = cell;
         if (IsBagFull(dayIndex))
         {
-            UIManager.Instance.ShowRemind(TextConstant.BagIsFull);
+            UIManager.Instance.ShowRemind(Bag.NoRoomText(DayGoods(dayIndex)));
             return;
         }
 

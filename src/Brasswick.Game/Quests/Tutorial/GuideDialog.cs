@@ -12,6 +12,9 @@ internal sealed class GuideDialog : Widget
     private const float LeftBoxStart = 380;
     private const float RightBoxEnd = 60;
     private const float PopSeconds = 0.22f;
+
+    /// <summary>"Click to continue", large enough to read on a sheet made smaller where room is short.</summary>
+    private static readonly TextStyle TapHintStyle = Theme.Note with { Size = 29 };
     private const float SpeakerWidth = 400;
     private const float SpeakerHeight = 440;
 
@@ -43,7 +46,7 @@ internal sealed class GuideDialog : Widget
         NextMark = Kit.Icon("arrow_down", 40).Named(onLeft ? "dialogBtn1" : "dialogBtn0")
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -28 : 28, 18).Bobbing();
         sheet.Add(NextMark);
-        TapHint = sheet.Add(Kit.Text("", Theme.Note).AtEnd().Named("txtTapContinue").Wide(400).Hidden()
+        TapHint = sheet.Add(Kit.Text("", TapHintStyle).AtEnd().Named("txtTapContinue").Wide(400).Hidden()
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -76 : 76, 14).Untouchable());
         if (!onLeft)
             ((Label)TapHint).Alignment = Anchors.Left;
@@ -103,6 +106,25 @@ internal sealed class GuideDialog : Widget
             sheet.Scale = new Vector2(placedScale * (0.92f + 0.08f * eased));
             sheet.Alpha = Math.Min(1, progress * 2);
         });
+    }
+
+    /// <summary>
+    /// Whether every word on the sheet, at that share of its full size, stands at least as large as the smallest
+    /// size that is read with ease.
+    /// </summary>
+    public bool IsReadableAt(float scale)
+    {
+        float shown = sheet.Scale.X;
+        if (shown <= 0)
+            return scale >= 1;
+
+        foreach (Label words in sheet.GetAllBelow<Label>())
+        {
+            if (words is { IsRunning: true, Visible: true, Text.Length: > 0 } && words.ScreenLetterSize / shown * scale < Label.SmallestSize - 0.01f)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The sheet's corner on its own side of the screen, resting at that height.</summary>

@@ -53,6 +53,40 @@ internal static class GuideFinger
         return parts;
     }
 
+    /// <summary>The most of a rectangle that a hand hides, as it taps or as it rests; the parts of one glove barely overlap.</summary>
+    public static float HiddenShare(Rect what, Rect[] hand)
+    {
+        if (what.Width <= 0 || what.Height <= 0)
+            return 0;
+
+        float tapping = 0, resting = 0;
+        for (int i = 0; i < hand.Length; i++)
+        {
+            Rect both = what.Intersect(hand[i]);
+            float share = what.Overlaps(hand[i]) ? Math.Max(0, both.Width) * Math.Max(0, both.Height) / (what.Width * what.Height) : 0;
+            if (i < hand.Length / 2)
+                tapping += share;
+            else
+                resting += share;
+        }
+
+        return Math.Min(1, Math.Max(tapping, resting));
+    }
+
+    /// <summary>How much of a hand would stand off the screen.</summary>
+    public static float OffScreenShare(Rect[] hand)
+    {
+        float all = 0, inside = 0;
+        foreach (Rect part in hand)
+        {
+            Rect onScreen = part.Intersect(Screen.Bounds);
+            all += part.Width * part.Height;
+            inside += Math.Max(0, onScreen.Width) * Math.Max(0, onScreen.Height);
+        }
+
+        return 1 - inside / Math.Max(1, all);
+    }
+
     public static Widget Make(UI_Guide.FingerType kind)
     {
         var holder = new Widget { Name = $"finger_{kind}", Floats = true }.Sized(120).Untouchable();

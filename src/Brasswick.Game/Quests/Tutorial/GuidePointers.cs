@@ -54,7 +54,15 @@ internal sealed class FreePointStructure : Component
     private const float FirstToggle = 2;
     private const float ToggleEvery = 10;
 
+    private const float LeanEverySeconds = 0.25f;
+
+    /// <summary>From below and to the right, as the hand usually leans, then from the other sides.</summary>
+    private static readonly Vector2[] Leans = [Vector2.One, new(-1, 1), new(1, -1), new(-1, -1)];
+
     private Routine? blinking;
+    private Structure? leanedFor;
+    private float leanedAgo;
+    private Vector2 lean = Vector2.One;
 
     public Structure? followStructure { get => field.Alive(); set; }
 
@@ -116,6 +124,38 @@ internal sealed class FreePointStructure : Component
         Vector3 world = MapBuildingManager.Instance.GetWorldPosByMapXY(building.structureData.MapPosition())
             + new Vector3(0, GameConfig.TileHeight, 0);
         Node.Position = camera.WorldToScreen(world).WithZ(0);
+        LeanAside(building);
+    }
+
+    /// <summary>
+    /// Lets the hand lean in from the side where its glove hides the least of the building's picture, so that a low
+    /// house stays in sight under the fingertip, which rests on the building's point.
+    /// </summary>
+    private void LeanAside(Structure building)
+    {
+        if (finger is not { } hand)
+            return;
+
+        leanedAgo += Time.Delta;
+        if (leanedFor != building || leanedAgo >= LeanEverySeconds)
+        {
+            (leanedFor, leanedAgo) = (building, 0);
+            Rect painted = UI_Guide.PaintedOnScreen(building);
+            Vector2 tip = Node.Position.XY();
+            (Vector2 Lean, float Cost) best = (lean, float.MaxValue);
+            foreach (Vector2 side in Leans)
+            {
+                Rect[] glove = GuideFinger.TappingHand(tip, side);
+                float cost = GuideFinger.HiddenShare(painted, glove) + 3 * GuideFinger.OffScreenShare(glove)
+                    + (side == Vector2.One ? 0 : 0.02f) - (side == lean ? 0.05f : 0);
+                if (cost < best.Cost)
+                    best = (side, cost);
+            }
+
+            lean = best.Lean;
+        }
+
+        hand.Scale = lean;
     }
 
     private bool PanelIsOpen() => uiName.Length > 0 && UIManager.Instance.IsUIOpenByName(uiName);

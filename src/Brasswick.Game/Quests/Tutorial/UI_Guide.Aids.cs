@@ -42,6 +42,12 @@ internal sealed partial class UI_Guide
     private readonly Dictionary<Widget, Action> highlightClicks = [];
 
     private Routine? repeatie;
+
+    /// <summary>Other buildings' signs kept out of sight while the finger points at a building.</summary>
+    private readonly List<Visual> signsAside = [];
+
+    /// <summary>Whether the line on show stands while the player does what it says, rather than waiting for a tap.</summary>
+    private bool lineStands;
     private bool asking;
     private Widget? loweredForQuestion;
     private Routine? pointBlink;
@@ -470,6 +476,7 @@ internal sealed partial class UI_Guide
         Array.ForEach(dialogObjs, box => box.Active = false);
         fullScreenText.Active = false;
         SetTapHint(false);
+        lineStands = false;
     }
 
     private void CloseChoice()
@@ -504,7 +511,7 @@ internal sealed partial class UI_Guide
             held.CheckCanPutState();
         }
 
-        GameMain.MoveMap2ScreenCenter(poses[0], FocusMapTile);
+        MoveCamera(poses[0], FocusMapTile);
         MarkAndSave();
     }
 
@@ -527,7 +534,7 @@ internal sealed partial class UI_Guide
 
         (btnPosX, btnPosY) = FocusPointOf(building);
         building.SetFocus(true);
-        GameMain.MoveMap2ScreenCenter(building.structureData.MapPosition(), FocusStructure);
+        MoveCamera(building.structureData.MapPosition(), FocusStructure);
         MarkAndSave();
     }
 
@@ -622,6 +629,43 @@ internal sealed partial class UI_Guide
 
         // A finger hint ends when it is put away; a pointing finger and a building's when they are gone.
         return !fingerClickObjs.Contains(newest) || newest.Active;
+    }
+
+    /// <summary>
+    /// While the finger points at a building, the signs that other buildings hang over it keep out of sight, so that
+    /// nothing seems to be what the finger points at but the building.
+    /// </summary>
+    private void KeepSignsOffThePointed()
+    {
+        ShowSignsAgain();
+        if (curFingerForStructure?.Get<FreePointStructure>()?.followStructure is not { } pointed || Camera.Main is not { } camera)
+            return;
+
+        Rect walls = BuildingOnScreen(pointed);
+        foreach (StructureData record in GameDataManager.gameData.buildings)
+        {
+            if (record.building is not { } other || other == pointed)
+                continue;
+            if (other is Bank { goldcoinhint: { IsRunning: true, Visible: true } coin } && coin.ScreenBounds.Overlaps(walls))
+                signsAside.Add(coin);
+            foreach (IconBubble bubble in other.Node.Subtree().OfType<IconBubble>())
+            {
+                if (bubble is { IsRunning: true, Active: true } && bubble.Extent is { Width: > 0 } extent
+                    && Rect.Between(camera.WorldToScreen(Vector2.Transform(extent.Min, bubble.WorldMatrix).WithZ(0)),
+                        camera.WorldToScreen(Vector2.Transform(extent.Max, bubble.WorldMatrix).WithZ(0))).Overlaps(walls))
+                    signsAside.AddRange(bubble.Subtree().OfType<Visual>().Where(sign => sign.Visible));
+            }
+        }
+
+        foreach (Visual sign in signsAside)
+            sign.Visible = false;
+    }
+
+    private void ShowSignsAgain()
+    {
+        foreach (Visual sign in signsAside)
+            sign.Alive()?.Visible = true;
+        signsAside.Clear();
     }
 
     /// <summary>Puts away the finger hints that a later pointing finger outshines.</summary>
@@ -736,34 +780,11 @@ internal sealed partial class UI_Guide
         Rect[] hand = GuideFinger.TappingHand(tip, lean);
         float cost = 0;
         foreach (Rect text in scene.Words)
-            cost += Hidden(text, hand);
+            cost += GuideFinger.HiddenShare(text, hand);
         foreach (Rect face in scene.OtherButtons)
-            cost += CoversOtherButton * Hidden(face, hand);
+            cost += CoversOtherButton * GuideFinger.HiddenShare(face, hand);
 
-        float all = 0, inside = 0;
-        foreach (Rect part in hand)
-        {
-            Rect onScreen = part.Intersect(Screen.Bounds);
-            all += part.Width * part.Height;
-            inside += Math.Max(0, onScreen.Width) * Math.Max(0, onScreen.Height);
-        }
-
-        return cost + 3 * (1 - inside / Math.Max(1, all));
-    }
-
-    /// <summary>The most of a rectangle that the hand hides, as it taps or as it rests; the parts of one glove barely overlap.</summary>
-    private static float Hidden(Rect what, Rect[] hand)
-    {
-        float tapping = 0, resting = 0;
-        for (int i = 0; i < hand.Length; i++)
-        {
-            if (i < hand.Length / 2)
-                tapping += Covered(what, hand[i]);
-            else
-                resting += Covered(what, hand[i]);
-        }
-
-        return Math.Min(1, Math.Max(tapping, resting));
+        return cost + 3 * GuideFinger.OffScreenShare(hand);
     }
 
     /// <summary>The words near a tapping hand's button, and the faces of the other buttons there.</summary>

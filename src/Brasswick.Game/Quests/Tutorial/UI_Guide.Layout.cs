@@ -125,6 +125,13 @@ internal sealed partial class UI_Guide
             label.Active = on && !box.HasChoice;
     }
 
+    /// <summary>Neither "Click to continue" nor the mark that says a tap goes on.</summary>
+    private void HideTapHints()
+    {
+        SetTapHint(false);
+        dialogBtn0.Active = dialogBtn1.Active = false;
+    }
+
     private void SetMaskMode(bool on) => maskMode.Active = on;
 
     private void SetBoardInteractable(bool on) =>

@@ -6,15 +6,15 @@ internal sealed partial class UI_Guide
     private const float PlacingEverySeconds = 0.25f;
     private const float ScreenEdge = 12;
     private const float TargetMargin = 12;
-    private const float StepAcross = 60;
-    private const float StepUp = 70;
+    private const float StepAcross = 30;
+    private const float StepUp = 35;
 
     /// <summary>The sizes of sheet and speaker that a box may take where the room is short, the full size first.</summary>
     private static readonly (float Sheet, float Speaker)[] Sizes = [(1, 1), (0.85f, 1), (0.85f, 0.6f), (0.7f, 0.6f), (0.7f, 0.5f)];
 
     // What a placement costs: what it must never do weighs more than all the rest together.
     private const float CoversTarget = 100_000;
-    private const float CutsButton = 400;
+    private const float CutsButton = 1000;
     private const float CutsLabel = 60;
     private const float HidesLabel = 12;
     private const float HidesButton = 30;
@@ -44,6 +44,9 @@ internal sealed partial class UI_Guide
     private const float SettlingEverySeconds = 0.03f;
     private const float SettledSeconds = 0.12f;
     private const float SettlingAtMostSeconds = 0.8f;
+
+    /// <summary>The cell that the camera is on its way to put in the middle of the screen, while it moves.</summary>
+    private MapCell? cameraHeading;
 
     private float placedAgo;
     private float settledFor;
@@ -118,7 +121,8 @@ internal sealed partial class UI_Guide
     private static IEnumerable<Place> Places(GuideDialog box, float floor)
     {
         Rect screen = Screen.Bounds;
-        foreach ((float scale, float speaker) in Sizes)
+        // Smaller, but never so small that her words are hard to read.
+        foreach ((float scale, float speaker) in Sizes.Where(size => size.Sheet >= 1 || box.IsReadableAt(size.Sheet)))
         {
             // Every step up, and at the very top, as over the title plate of a window that fills the screen.
             (Rect sheetAtFloor, Rect speakerAtFloor) = box.Footprint(new Vector2(0, floor), scale, speaker);
@@ -205,12 +209,14 @@ internal sealed partial class UI_Guide
             Add(finger);
         if (pointFinger?.Get<FllowParentPos>()?.flowTrans is Widget pointed)
             Add(pointed);
+        // What stands on the map is kept clear where the camera is taking it, so that the words need not move as it goes.
+        Vector2 shift = CameraShift();
         if (curStructure is { } building)
-            targets.Add(BuildingOnScreen(building));
+            targets.Add(Moved(BuildingOnScreen(building), shift));
         foreach (SpriteNode arrow in guideArrows)
         {
             if (arrow.Alive() is not null && arrow.GetAbove<Structure>() is { } marked)
-                targets.Add(BuildingOnScreen(marked));
+                targets.Add(Moved(BuildingOnScreen(marked), shift));
         }
 
         // The marked cells, and the road laid over them until it is confirmed.
@@ -222,7 +228,7 @@ internal sealed partial class UI_Guide
             {
                 // A cell's position is its lowest corner.
                 Vector3 corner = MapBuildingManager.Instance.GetWorldPosByMapXY(cell);
-                targets.Add(Rect.Between(OnScreen(corner - across), OnScreen(corner + across + up)));
+                targets.Add(Moved(Rect.Between(OnScreen(corner - across), OnScreen(corner + across + up)), shift));
             }
         }
 
@@ -244,8 +250,22 @@ internal sealed partial class UI_Guide
             }
         }
 
-        foreach (FigureView figure in FrontPanel()?.GetAllBelow<FigureView>() ?? [])
+        // The window in front: its title names what was opened, and its close button is the way out.
+        Widget? front = FrontPanel();
+        foreach (FigureView figure in front?.GetAllBelow<FigureView>() ?? [])
             Add(figure);
+        foreach (Window window in front?.GetAllBelow<Window>().Prepend(front as Window).OfType<Window>() ?? [])
+        {
+            if (window is { IsRunning: true, Visible: true, Title: { Text.Length: > 0 } title } && IsInFront(title, title.ScreenTextBounds.Centre))
+                targets.Add(Grown(title.ScreenTextBounds, TargetMargin));
+        }
+
+        foreach (Button way in front?.GetAllBelow<Button>().Where(button => button.EscapeAction is not null) ?? [])
+        {
+            if (way.Alpha * way.AlphaAbove > 0.5f && IsInFront(way, way.ScreenBounds.Centre))
+                Add(way);
+        }
+
         return targets;
     }
 
@@ -297,7 +317,7 @@ internal sealed partial class UI_Guide
 
             // A button's words may hang below its face, as the main screen's round buttons' do.
             // A whole row or card of a list that answers a click is no button to keep whole; its words are.
-            if (label.GetAbove<Button>() is { ScreenBounds: { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } } button)
+            if (label.GetAbove<Button>() is { ScreenBounds: { Width: < ButtonAtMost, Height: < ButtonAtMost / 2 } } button && !IsCard(button))
                 buttons[button] = (buttons.TryGetValue(button, out Rect face) ? face : button.ScreenBounds).Union(text);
             else
                 seen.Add((text, KindOf(label, front)));
@@ -306,6 +326,9 @@ internal sealed partial class UI_Guide
         seen.AddRange(buttons.Values.Select(face => (face, Seen.Button)));
         return seen;
     }
+
+    /// <summary>A clickable card with buttons of its own, such as a hero's in the tavern, which words may lie across.</summary>
+    public static bool IsCard(Button button) => button.GetAllBelow<Button>().Any(inner => inner != button);
 
     private static Seen KindOf(Label label, Widget? front)
     {
@@ -340,7 +363,7 @@ internal sealed partial class UI_Guide
     }
 
     /// <summary>Where a building stands on the screen: its ground and the walls above it.</summary>
-    private static Rect BuildingOnScreen(Structure building)
+    public static Rect BuildingOnScreen(Structure building)
     {
         if (Camera.Main is not { } camera)
             return default;
@@ -354,6 +377,34 @@ internal sealed partial class UI_Guide
         float below = Math.Abs(top.Y - centre.Y) / (cells + 2) * cells / 2;
         return Rect.Between(new Vector2(centre.X - half, centre.Y - below), new Vector2(centre.X + half, top.Y));
     }
+
+    /// <summary>Where the pictures of a building are painted on the screen; its ground and walls while it shows none.</summary>
+    public static Rect PaintedOnScreen(Structure building)
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+
+        Rect? all = null;
+        foreach (Visual picture in building.buildingGameObject.Subtree().OfType<Visual>())
+        {
+            if (!picture.IsRunning || !picture.Visible || picture.DrawnBounds is not { Width: > 0, Height: > 0 } art)
+                continue;
+
+            Matrix3x2 toWorld = Matrix3x2.CreateScale(1 / AtlasData.PixelsPerUnit) * picture.WorldMatrix;
+            Rect onScreen = Rect.Between(camera.WorldToScreen(Vector2.Transform(art.Min, toWorld).WithZ(0)),
+                camera.WorldToScreen(Vector2.Transform(art.Max, toWorld).WithZ(0)));
+            all = all?.Union(onScreen) ?? onScreen;
+        }
+
+        return all ?? BuildingOnScreen(building);
+    }
+
+    /// <summary>How far what stands on the map will still move on the screen, while the camera is on its way.</summary>
+    private Vector2 CameraShift() => cameraHeading is { } cell && Camera.Main is not null
+        ? Screen.Bounds.Centre - OnScreen(MapBuildingManager.Instance.GetWorldPosByMapXY(cell))
+        : Vector2.Zero;
+
+    private static Rect Moved(Rect rect, Vector2 by) => rect with { Min = rect.Min + by };
 
     private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Size + new Vector2(2 * by));
 

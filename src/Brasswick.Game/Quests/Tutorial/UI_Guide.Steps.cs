@@ -36,6 +36,12 @@ internal sealed partial class UI_Guide
             case GameConfig.GUIDE_STEP_ADDTEXT:
                 string text = ByLanguage(step.stepString, step.afterBtnString, step.buttonStr).Replace("\\n", "\n");
                 ShowDialogPanel(step.showNpcIndex, step.direction, text);
+                // A line that stands while the player does what it says goes on with that, not with a tap.
+                if (step.stepAfterCondition != EndByBoard)
+                {
+                    HideTapHints();
+                    lineStands = true;
+                }
                 break;
             case GameConfig.GUIDE_STEP_REMOVETEXT:
                 HideDialogs();
@@ -338,7 +344,7 @@ internal sealed partial class UI_Guide
         if (building is null)
             return;
 
-        GameMain.MoveMap2ScreenCenter(building.structureData.MapPosition());
+        MoveCamera(building.structureData.MapPosition());
         SpriteNode arrow = building.timerPos.Add(GuideArrow());
         arrow.LocalPosition += new Vector3(0, ArrowRise, 0);
         guideArrows.Add(arrow);
@@ -355,9 +361,21 @@ internal sealed partial class UI_Guide
 
         (btnPosX, btnPosY) = FocusPointOf(building);
         building.SetFocus(true);
-        GameMain.MoveMap2ScreenCenter(building.structureData.MapPosition(), PointStructure);
+        MoveCamera(building.structureData.MapPosition(), PointStructure);
         guideProgress?.SetStepState(1);
         SaveGuide();
+    }
+
+    /// <summary>The one-second move of the town's camera to a cell, which the guide's words look beyond.</summary>
+    private void MoveCamera(MapCell cell, Action? then = null)
+    {
+        cameraHeading = cell;
+        GameMain.MoveMap2ScreenCenter(cell, () =>
+        {
+            if (cameraHeading == cell)
+                cameraHeading = null;
+            then?.Invoke();
+        });
     }
 
     private void OpenMainCanvas()

@@ -97,6 +97,10 @@ internal sealed partial class UI_Guide
     /// <summary>A panel has opened; a step that waited for it runs again, and any other ends guide mode.</summary>
     public void RefreshOpenUIState(string uiname)
     {
+        // A line that stood while the player did what it says has served once that opens a window.
+        if (lineStands && uiname is not (QuestWidget or UI_hint_common.UINAME or UI_Get_show.UINAME))
+            HideDialogs();
+
         if (WaitUIOpenType == 0)
             return;
 
@@ -240,6 +244,10 @@ internal sealed partial class UI_Guide
         Structure? selected = MapControl.Instance.CurrentSelBuild;
         if (selected?.structureData.instanceId != awaited.structureData.instanceId)
             return;
+
+        // The line that asked for this tap has served.
+        if (lineStands)
+            HideDialogs();
 
         // When the tap opened a panel, the wait on it has already moved on, and what listens now is the next step's.
         bool advanced = guideProgress != before || guideProgress?.currentGuideStepIndex != index;

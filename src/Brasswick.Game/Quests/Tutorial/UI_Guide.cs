@@ -265,6 +265,7 @@ internal sealed partial class UI_Guide : UIBase
         StepAsideForQuestion();
         FrameTheHole();
         ShowOneFinger();
+        KeepSignsOffThePointed();
         KeepDialogPlaced();
     }
 
@@ -287,6 +288,7 @@ internal sealed partial class UI_Guide : UIBase
         pointFinger?.Destroy();
         curFinger = curFingerTarget = null;
         curFingerForStructure?.Destroy();
+        ShowSignsAgain();
         fingerClick_MapHint.Destroy();
         guideArrows.ForEach(arrow => arrow.Destroy());
         guideArrows.Clear();

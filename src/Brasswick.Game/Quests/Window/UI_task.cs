@@ -14,7 +14,9 @@ internal sealed partial class UI_task : Panel
     private readonly Dictionary<int, QuestionInstance> dictionary = [];
     private QuestionManager? manager;
     private float sinceRedPoints;
-    private bool? hadRedPoint;
+
+    /// <summary>The types whose quests waited for their rewards when the red points were last drawn, one bit each.</summary>
+    private int? shownWaiting;
 
     public static UI_task? Instance => Scene.Find<UI_task>();
 
@@ -36,16 +38,12 @@ internal sealed partial class UI_task : Panel
     /// </summary>
     public static void CheckRedPoints()
     {
-        bool any = false;
+        int waiting = WaitingTypes();
         foreach (QuestType type in CountedTypes)
-        {
-            bool waiting = GameMain.player.questions.Exists(quest => quest.questType == type && quest.isFinished());
-            Instance?.toggles.Toggles[(int)type].RedPoint.Active = waiting;
-            any |= waiting;
-        }
+            Instance?.toggles.Toggles[(int)type].RedPoint.Active = (waiting & Bit(type)) != 0;
 
-        UI_Folder_Right.Instance?.SetTaskRedpoint(any);
-        Instance?.hadRedPoint = any;
+        UI_Folder_Right.Instance?.SetTaskRedpoint(waiting != 0);
+        Instance?.shownWaiting = waiting;
     }
 
     public void Init()
@@ -91,7 +89,7 @@ internal sealed partial class UI_task : Panel
             return;
 
         sinceRedPoints = 0;
-        if (hadRedPoint != GameMain.player.questions.Exists(IsWaiting))
+        if (shownWaiting != WaitingTypes())
             CheckRedPoints();
     }
 
@@ -136,7 +134,11 @@ internal sealed partial class UI_task : Panel
         List.Offset = 0;
     }
 
-    private static bool IsWaiting(QuestionInstance quest) => quest.isFinished() && quest.questType != QuestType.Other;
+    private static int WaitingTypes() => CountedTypes
+        .Where(type => GameMain.player.questions.Exists(quest => quest.questType == type && quest.isFinished()))
+        .Sum(Bit);
+
+    private static int Bit(QuestType type) => 1 << (int)type;
 
     /// <summary>The day's tasks have a panel of their own, which the steamer opens too.</summary>
     private void ClickDailyTasks()

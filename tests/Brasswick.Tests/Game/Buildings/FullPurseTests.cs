@@ -54,4 +54,16 @@ public sealed class FullPurseTests
             Assert.Equal(TextConstant.BagIsFull, Bag.NoRoomText(gift));
         });
     }
+
+    [Fact]
+    public void The_days_gift_goes_by_mail_when_the_purse_cannot_hold_it() => Scenario.Play(Towns.Small, static game =>
+    {
+        Player.goldCoin = int.MaxValue;
+        int letters = LocalDataManager.mailsIns.Count;
+        GameDataManager.ProcessChangeDay();
+        Assert.Equal(int.MaxValue, Player.goldCoin);
+        Assert.Equal(letters + 1, LocalDataManager.mailsIns.Count);
+        Assert.Contains(LocalDataManager.mailsIns[^1].attachmentItems, line => line.itemId == GameConfig.GOLDCOINID);
+        Assert.Contains(TextConstant.PurseIsFullForMail, game.Texts);
+    });
 }

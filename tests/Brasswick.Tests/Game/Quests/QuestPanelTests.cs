@@ -233,6 +233,31 @@ public sealed class QuestPanelTests
             Assert.False(game.Find<UI_task>().IsShow);
         });
 
+    [Fact]
+    public void A_quest_of_another_tab_that_finishes_while_the_window_is_open_gets_its_own_red_point() => Scenario.Play(Towns.Small, static game =>
+    {
+        QuestionInstance growth = Accept(InventQuest(QuestTrigger.PutRoad, 0, value: 1), QuestType.Growup);
+        QuestionInstance daily = Accept(InventQuest(QuestTrigger.RefreshTavernByAds, 0, value: 1), QuestType.Daily);
+        QuestionManager.Instance.AddPutRoad(1);
+        OpenQuestWindow(game);
+        Tabs tabs = game.Find<UI_task>().Subtree().OfType<Tabs>().Single();
+        Assert.Equal([false, false, true], tabs.Toggles.Select(tab => tab.RedPoint.Active));
+
+        QuestionManager.Instance.AddAdsRefreshTavern(1);
+        game.Wait(1);
+        Assert.True(growth.isFinished() && daily.isFinished());
+        Assert.Equal([false, true, true], tabs.Toggles.Select(tab => tab.RedPoint.Active));
+
+        static QuestionInstance Accept(int id, QuestType type)
+        {
+            GameQuestTemplateManager.questtemplates[id].questType = type;
+            var quest = new QuestionInstance(id);
+            Player.AddQuestion(quest);
+            QuestionManager.Instance.GetQeust(quest);
+            return quest;
+        }
+    });
+
     private static QuestionInstance ShowInWindow(GameDriver game, int id)
     {
         var quest = new QuestionInstance(id);

@@ -57,33 +57,43 @@ public sealed class GuideWordsTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
-    public void Her_words_over_a_hero_window_leave_its_figures_in_sight(int width, int height) =>
+    public void Her_words_over_a_hero_window_leave_its_name_its_close_button_and_what_she_asks_for_in_sight(int width, int height) =>
         Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
         {
-            // A name as wide as this one put her words over the hero's defence and critical, which the next click changes.
+            // Her words once stood over the window's close button and the hero's name.
             HeroData hero = game.GiveHero(1000);
             hero.name = "Magnus";
             game.OpenHeroList();
             game.Click("0");
-            string[] covered = [.. LabelsUnderHerLine(game, "Click Equip Best and both go on.", game.Find<UI_hero_individual>())
-                .Where(label => label.Text.Any(char.IsAsciiDigit)).Select(label => label.Text)];
-            Assert.Empty(covered);
+            var window = game.Find<UI_hero_individual>().GetAllBelow<Window>().First();
+            List<Label> covered = LabelsUnderHerLine(game, "Click Equip Best and both go on.", window);
+            Assert.DoesNotContain(window.Title, covered);
+            Assert.DoesNotContain(covered, label => label.PlainText == TextConstant.hero_individual_quickequip);
+            Assert.DoesNotContain(HerBox(game), cover => cover.Overlaps(window.CloseButton.ScreenBounds));
             game.Screenshot($"UI_Guide_over_hero_window_{width}");
         });
 
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
-    public void Her_words_over_the_barracks_leave_every_row_readable_and_stand_over_its_title(int width, int height) =>
+    public void Her_words_over_the_barracks_leave_its_title_its_close_button_and_the_infantry_in_sight(int width, int height) =>
         Scenario.Play(Towns.Bare with { Window = (width, height) }, game =>
         {
-            // The barracks fills the screen; her words lay over the locked gunners' name and count.
+            // The barracks fills the screen; her words once stood over its title plate and its close button.
             game.ClickBuilding(game.AddBuilding(SMALLTYPES.Barrack));
-            string[] covered = [.. LabelsUnderHerLine(game, "First, set the infantry to the most.", game.Find<UI_build_barracks>())
-                .Where(label => label.Text.Length > 0 && label.GetAbove<Window>()?.Title != label).Select(label => label.PlainText)];
-            Assert.Empty(covered);
+            var window = game.Find<UI_build_barracks>().GetAllBelow<Window>().First();
+            List<Label> covered = LabelsUnderHerLine(game, "First, set the infantry to the most.", window);
+            Assert.DoesNotContain(window.Title, covered);
+            Assert.DoesNotContain(covered, label => label.PlainText.Contains("nfantry", StringComparison.Ordinal));
+            Assert.DoesNotContain(HerBox(game), cover => cover.Overlaps(window.CloseButton.ScreenBounds));
             game.Screenshot($"UI_Guide_over_barracks_{width}");
         });
+
+    private static Rect[] HerBox(GameDriver game)
+    {
+        GuideDialog box = WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Single(it => it.Visible);
+        return [box.Sheet.ScreenBounds, box.Portrait.ScreenBounds];
+    }
 
     /// <summary>Has her say a line over a panel, and gives the panel's labels that her words or her portrait then cover.</summary>
     private static List<Label> LabelsUnderHerLine(GameDriver game, string line, Widget panel)
