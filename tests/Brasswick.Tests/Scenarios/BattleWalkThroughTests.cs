@@ -101,6 +101,9 @@ public sealed class BattleWalkThroughTests
             bool empty = place == 1;
             Assert.Equal(!empty, slot.Subtree().OfType<FigureView>().Single().IsRunning);
             Assert.Equal(empty, slot.Subtree().OfType<Label>().All(label => label.Text.Length == 0));
+
+            // Nothing of an empty slot is drawn, not even the plate of its name.
+            Assert.Equal(!empty, slot.Subtree().OfType<Image>().Any(GameDriver.IsShown));
         }
 
         game.Screenshot("UI_pve_tuitu_monster_empty_troop");
