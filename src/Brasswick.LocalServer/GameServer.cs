@@ -192,19 +192,21 @@ public sealed partial class GameServer
     {
         try
         {
-            string file = Path.Combine(dataFolder, "settings.json");
+            string file = Path.Combine(dataFolder, LanguageCodes.SettingsFile);
             if (!File.Exists(file))
                 return LocalServer.Language.English;
             using FileStream read = FileReading.Open(file);
             if (read.Length > SettingsLimit)
                 return LocalServer.Language.English;
             using var settings = JsonDocument.Parse(read);
-            return settings.RootElement.TryGetProperty("LASTLANGUAGE", out JsonElement value) ? value.GetString() switch
-            {
-                "6" or "40" => LocalServer.Language.Simplified,
-                "41" => LocalServer.Language.Traditional,
-                _ => LocalServer.Language.English,
-            } : LocalServer.Language.English;
+            return settings.RootElement.TryGetProperty(LanguageCodes.SettingKey, out JsonElement value)
+                ? Number(value.GetString()) switch
+                {
+                    LanguageCodes.Chinese or LanguageCodes.ChineseSimplified => LocalServer.Language.Simplified,
+                    LanguageCodes.ChineseTraditional => LocalServer.Language.Traditional,
+                    _ => LocalServer.Language.English,
+                }
+                : LocalServer.Language.English;
         }
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)

@@ -6,13 +6,14 @@ internal sealed class HitTest
     private Widget? found;
     private Widget? foundLifted;
 
-    public Widget? Topmost(Vector2 point)
+    /// <param name="forPress">Passes through widgets that let presses through.</param>
+    public Widget? Topmost(Vector2 point, bool forPress = false)
     {
         (found, foundLifted) = (null, null);
         foreach (Canvas canvas in Runtime.Current.Tree.Canvases)
         {
             if (canvas.IsShown)
-                Visit(canvas, point, clipped: false, lifted: false);
+                Visit(canvas, point, clipped: false, lifted: false, forPress);
         }
 
         return foundLifted ?? found;
@@ -24,9 +25,10 @@ internal sealed class HitTest
         .LastOrDefault(widget => widget is { EscapeAction: not null, CanInteract: true }
             && Topmost(widget.ScreenBounds.Centre)?.IsWithin(widget) == true);
 
-    private void Visit(Node node, Vector2 inParent, bool clipped, bool lifted)
+    private void Visit(Node node, Vector2 inParent, bool clipped, bool lifted, bool forPress)
     {
-        if (!node.IsRunning || node is Widget { ReceivesPointer: false } || !Matrix3x2.Invert(node.LocalMatrix, out Matrix3x2 toLocal))
+        if (!node.IsRunning || node is Widget { ReceivesPointer: false } || forPress && node is Widget { TakesPresses: false }
+            || !Matrix3x2.Invert(node.LocalMatrix, out Matrix3x2 toLocal))
             return;
 
         Vector2 local = Vector2.Transform(inParent, toLocal);
@@ -40,6 +42,6 @@ internal sealed class HitTest
         }
 
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], local, clipped, lifted);
+            Visit(node.Children[i], local, clipped, lifted, forPress);
     }
 }

@@ -112,7 +112,7 @@ internal sealed class InputRouter
         }
         else
         {
-            Widget? under = HitTest.Topmost(Position);
+            Widget? under = HitTest.Topmost(Position, forPress: true);
             gestures.Release(Position);
             widgets.Release(Position, under);
         }

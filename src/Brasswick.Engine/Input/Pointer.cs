@@ -19,4 +19,7 @@ public static class Pointer
 
     /// <summary>The topmost widget that blocks the pointer at a screen point.</summary>
     public static Widget? WidgetAt(Vector2 point) => Runtime.Current.Input.HitTest.Topmost(point);
+
+    /// <summary>The widget that a press at a screen point would reach: the topmost of those that take presses.</summary>
+    public static Widget? PressedAt(Vector2 point) => Runtime.Current.Input.HitTest.Topmost(point, forPress: true);
 }

@@ -17,7 +17,7 @@ internal sealed class WidgetPointer
 
     public void Press(Vector2 point)
     {
-        (pressedAt, touched) = (point, Pointer.WidgetAt(point));
+        (pressedAt, touched) = (point, Pointer.PressedAt(point));
         pressed = Offer(touched, widget => widget.OnPress(point));
     }
 

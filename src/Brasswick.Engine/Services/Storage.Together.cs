@@ -155,11 +155,13 @@ public static partial class Storage
     /// <summary>Whether a name stands for a file inside the data folder, below it or beside it but never outside.</summary>
     private static bool IsInFolder(string name)
     {
-        if (name.Length == 0 || Path.IsPathRooted(name) || name == JournalName)
+        // A NUL names no file at all, and the path functions refuse it with an exception of their own.
+        if (name.Length == 0 || name.Contains('\0', StringComparison.Ordinal) || Path.IsPathRooted(name))
             return false;
 
-        string folder = Path.GetFullPath(Folder);
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder));
         string full = Path.GetFullPath(Path.Combine(folder, name));
-        return full.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            && full != Path.Combine(folder, JournalName);
     }
 }

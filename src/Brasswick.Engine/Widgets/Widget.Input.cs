@@ -10,6 +10,12 @@ public partial class Widget
     /// <summary>When off, the pointer passes through this widget and all below it.</summary>
     public bool ReceivesPointer { get; set; } = true;
 
+    /// <summary>
+    /// When off, a press or release passes through this widget and all below it to what lies behind, though they still
+    /// cover it for hovering and for any look at what is in front.
+    /// </summary>
+    public bool TakesPresses { get; set; } = true;
+
     /// <summary>When off, this widget and all below it still block the pointer, but do not react.</summary>
     public bool Interactable { get; set; } = true;
 

@@ -45,6 +45,8 @@ public sealed class JournalTests
     [InlineData("../outside")]
     [InlineData("/tmp/outside")]
     [InlineData(Storage.JournalName)]
+    [InlineData("b\0/../../outside")]
+    [InlineData("./" + Storage.JournalName)]
     public void A_journal_that_names_a_file_outside_the_folder_is_left_out_whole(string name)
     {
         using var machine = new Machine(EngineOnly with

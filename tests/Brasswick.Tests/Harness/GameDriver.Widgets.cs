@@ -104,10 +104,13 @@ internal sealed partial class GameDriver
         .Select(fraction => widget.ToWorld(widget.Box.At(fraction)))
         .Where(point => IsVisible(widget) && Screen.Bounds.Contains(point))
         .Select(point => (Point: point, Hit: Pointer.WidgetAt(point)))
-        .Where(aim => aim.Hit is { } hit && (hit.IsWithin(widget) || hit == NearestBlocker(widget)))
+        .Where(aim => Reaches(aim.Hit, widget) && Reaches(Pointer.PressedAt(aim.Point), widget))
         .OrderBy(aim => aim.Hit != widget)
         .Select(aim => (Vector2?)aim.Point)
         .FirstOrDefault();
+
+    /// <summary>Whether what the pointer meets is the widget, or takes its clicks; a pop-up still easing in lets them through.</summary>
+    private static bool Reaches(Widget? hit, Widget widget) => hit is not null && (hit.IsWithin(widget) || hit == NearestBlocker(widget));
 
     private static Widget? NearestBlocker(Widget? widget) =>
         widget is null or { BlocksPointer: true } ? widget : NearestBlocker(widget.Parent?.GetAbove<Widget>());

@@ -53,13 +53,32 @@ internal sealed class FightMapController : Component
     /// <summary>Lays a layer's two tiles by turns, farther than any camera goes.</summary>
     private static void LayTiles(Node picture, string layer, int order, int first)
     {
+        // A view drawn back to take in the whole field sees past the top of the sky and the foot of the ground, where
+        // a copy mirrored at that edge carries each on without a seam.
+        int reach = layer.EndsWith("/sky", StringComparison.Ordinal) ? 1 : layer.EndsWith("/ground", StringComparison.Ordinal) ? -1 : 0;
+        float scale = UnitsPerPixel * AtlasData.PixelsPerUnit;
         for (int place = -TilesEachWay; place <= TilesEachWay; place++)
         {
-            picture.Add(new Figure($"{layer}_{Math.Abs(place + first) % Variants + 1}")
+            string name = $"{layer}_{Math.Abs(place + first) % Variants + 1}";
+            Figure tile = picture.Add(new Figure(name)
             {
                 Order = order,
-                Scale = new Vector2(UnitsPerPixel * AtlasData.PixelsPerUnit),
+                Scale = new Vector2(scale),
                 LocalPosition = new Vector3(place * TileWidth, Lift, 0) * UnitsPerPixel,
+            });
+            tile.Play();
+            if (reach == 0)
+                continue;
+
+            // The picture bleeds a little past its tile on every side; it is mirrored where the tile itself ends.
+            Rect drawn = tile.DrawnBounds;
+            float bleed = (drawn.Width - TileWidth) / 2 + 1;
+            float edge = reach > 0 ? drawn.Top - bleed : drawn.Bottom + bleed;
+            picture.Add(new Figure(name)
+            {
+                Order = order,
+                Scale = new Vector2(scale, -scale),
+                LocalPosition = new Vector3(place * TileWidth, Lift + 2 * edge, 0) * UnitsPerPixel,
             }).Play();
         }
     }

@@ -10,6 +10,9 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
     private const float GlideSeconds = 0.5f, ShakeSeconds = 0.5f;
     private const int ShakeSwings = 10;
 
+    /// <summary>How far beyond the outermost figure a framed view reaches, in world units.</summary>
+    private const float FrameMargin = 0.3f;
+
     /// <summary>Under half the gap between the fronts, so that the side views begin apart in a wide window too.</summary>
     private const float WidestReach = 4.3f;
 
@@ -48,9 +51,12 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
         PreviewAllCamera,
     }
 
-    public float cameraHalfWidth => HalfHeight * Screen.Width / Screen.Height / (IsCentre ? 1 : 2);
+    public float cameraHalfWidth => MyCamera.Size * Aspect;
 
     private static CombatSceneManager? Battle => CombatSceneManager.Running;
+
+    /// <summary>The width of its picture over its height.</summary>
+    private float Aspect => Screen.Width / Screen.Height / (IsCentre ? 1 : 2);
 
     private bool IsCentre => cameraType == CameraType.CenterCamera;
 
@@ -65,13 +71,35 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
     public void SetPosX(float x)
     {
         State = Mode.None;
+        MyCamera.Size = HalfHeight;
         MoveTo(x);
     }
 
     public void SetPosXLerp(float x, Action? action)
     {
         State = Mode.None;
+        float from = MyCamera.Size;
         Node.MoveTo(Node.Position with { X = x }, GlideSeconds).Eased(Ease.Linear).OnComplete(() => action?.Invoke());
+        if (from != HalfHeight)
+            Node.Tween(GlideSeconds, progress => MyCamera.Size = float.Lerp(from, HalfHeight, progress));
+    }
+
+    /// <summary>
+    /// Draws back from where it stands, never closer than usual, until every one of these world boxes is whole in
+    /// view, so that no figure stands cut off at the window's edge. The next move brings it back to its usual reach.
+    /// </summary>
+    public void Frame(IEnumerable<Rect> boxes)
+    {
+        Vector2 centre = Node.Position.XY();
+        float size = HalfHeight;
+        foreach (Rect box in boxes)
+        {
+            float across = Math.Max(centre.X - box.Left, box.Right - centre.X) + FrameMargin;
+            float up = Math.Max(centre.Y - box.Bottom, box.Top - centre.Y) + FrameMargin;
+            size = Math.Max(size, Math.Max(across / Aspect, up));
+        }
+
+        MyCamera.Size = size;
     }
 
     /// <summary>Pans to the right, from one x to the other.</summary>
@@ -145,6 +173,7 @@ internal sealed class MyCameraControl(MyCameraControl.CameraType cameraType, Cam
         if (State == mode || target is null || Battle is not { } battle)
             return;
 
+        MyCamera.Size = HalfHeight;
         (cameralimitL, cameralimitR) = (battle.leftLimit - cameraHalfWidth, battle.rightLimit + cameraHalfWidth);
         (targetTrans, oldTrans, State) = (target, target, mode);
     }

@@ -39,10 +39,18 @@ internal sealed partial class CombatSceneManager
             cameraLeft.SetPosX(selfOrgPos.X);
             cameraRight.SetPosX(enemyOrgPos.X);
             cameraCenter.SetPosX((selfOrgPos.X + enemyOrgPos.X) / 2);
+            cameraCenter.Frame(FigureBoxes);
         }
 
         Array.ForEach(Cameras, camera => camera.SetDefault());
     }
+
+    /// <summary>Where the standing figures of both sides are drawn, in the world.</summary>
+    internal IEnumerable<Rect> FigureBoxes => formations
+        .SelectMany(formation => formation.AllSoliderScrList)
+        .Select(figure => figure.Node)
+        .OfType<Figure>()
+        .Select(figure => figure.DrawnBounds.Transformed(Matrix3x2.CreateScale(1 / AtlasData.PixelsPerUnit) * figure.WorldMatrix));
 
     private void StartCenterCamera(Action action)
     {

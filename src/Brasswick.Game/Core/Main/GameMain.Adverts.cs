@@ -27,9 +27,18 @@ internal sealed partial class GameMain
         if (player.adsGetDiamonCount > DailyAdsGifts)
             return;
 
-        // Counted first, so that the save which paying makes already holds the count.
+        // A purse that cannot hold the gift leaves it offered, and the day's count as it was.
         int diamonds = GameConfig.AdsRewardDiamondCount;
-        if (player.adsGetDiamonCount++ < DailyDiamondGifts)
+        bool isDiamonds = player.adsGetDiamonCount < DailyDiamondGifts;
+        OnhookGrid gift = isDiamonds
+            ? new() { itemId = GameConfig.DIAMONDID, count = diamonds }
+            : new() { itemId = GameConfig.GOLDCOINID, count = diamonds * CoinsPerGiftDiamond };
+        if (Bag.RefusedByPurse(gift))
+            return;
+
+        // Counted first, so that the save which paying makes already holds the count.
+        player.adsGetDiamonCount++;
+        if (isDiamonds)
         {
             player.AddDiamond(diamonds, false, true);
             AnalyticsTracker.TrackDiamondGet("AdsDiamond", diamonds);

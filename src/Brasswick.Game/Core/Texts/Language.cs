@@ -3,8 +3,8 @@ namespace Brasswick.Game.Core;
 /// <summary>The game's languages, under their saved numbers. A language file bears its language's name.</summary>
 internal enum Language
 {
-    Chinese = 6,
-    English = 10,
-    ChineseSimplified = 40,
-    ChineseTraditional = 41,
+    Chinese = LanguageCodes.Chinese,
+    English = LanguageCodes.English,
+    ChineseSimplified = LanguageCodes.ChineseSimplified,
+    ChineseTraditional = LanguageCodes.ChineseTraditional,
 }

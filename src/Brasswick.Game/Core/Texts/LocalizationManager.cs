@@ -3,7 +3,7 @@ namespace Brasswick.Game.Core;
 /// <summary>Holds the current language and its texts by key.</summary>
 internal sealed class LocalizationManager
 {
-    private const string LanguageKey = "LASTLANGUAGE";
+    private const string LanguageKey = LanguageCodes.SettingKey;
     private const int NotChosen = -1;
 
     private readonly Dictionary<string, string> dic = [];

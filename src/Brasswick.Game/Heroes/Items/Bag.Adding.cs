@@ -94,6 +94,19 @@ internal sealed partial class Bag
         return Math.Max(Math.Max(gold, diamonds), Math.Max(buildMinutes, idleMinutes)) <= int.MaxValue;
     }
 
+    /// <summary>
+    /// Whether the purses cannot hold the gift (<see cref="PursesHold"/>); the player is then told so, and the gift
+    /// must stay where it was.
+    /// </summary>
+    public static bool RefusedByPurse(OnhookGrid gift)
+    {
+        if (PursesHold([gift]))
+            return false;
+
+        UIManager.Instance?.ShowRemind(TextConstant.PurseIsFull);
+        return true;
+    }
+
     /// <summary>What a refusal of goods that do not fit says: that the purse is full, or else the bag.</summary>
     public static string NoRoomText(IEnumerable<OnhookGrid> goods) =>
         PursesHold(goods) ? TextConstant.BagIsFull : TextConstant.PurseIsFull;

@@ -76,6 +76,10 @@ internal sealed partial class UI_BuyorSell_other : ItemDialog
 
     private void ClickOK()
     {
+        // Goods sold into a purse that cannot hold their price stay where they were.
+        if (Bag.RefusedByPurse(new OnhookGrid { itemId = GameConfig.GOLDCOINID, count = Total }))
+            return;
+
         bool isDone = (goods, currBagGrid, wareHouseDepot) switch
         {
             ({ } item, { } grid, _) => SellBagItem(grid, item.Id),

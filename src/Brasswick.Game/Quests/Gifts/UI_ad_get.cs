@@ -19,11 +19,8 @@ internal sealed partial class UI_ad_get : UIBase
     {
         // A purse that cannot hold the gift leaves it offered, as it was.
         OnhookGrid gift = new() { itemId = IsGold ? GameConfig.GOLDCOINID : GameConfig.DIAMONDID, count = count };
-        if (!Bag.PursesHold([gift]))
-        {
-            UIManager.Instance.ShowRemind(TextConstant.PurseIsFull);
+        if (Bag.RefusedByPurse(gift))
             return;
-        }
 
         if (IsGold)
             GameMain.player.AddGoldCoin(count, true, false);

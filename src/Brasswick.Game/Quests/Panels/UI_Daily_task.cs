@@ -56,6 +56,9 @@ internal sealed partial class UI_Daily_task : UIBase
         if (Player.dailyQuestStepState[i] == PlayerData.ChestReady)
         {
             int diamonds = GameConfig.dailyQuestStepReward[i];
+            if (Bag.RefusedByPurse(new OnhookGrid { itemId = GameConfig.DIAMONDID, count = diamonds }))
+                return;
+
             Player.dailyQuestStepState[i] = PlayerData.ChestTaken;
             Player.AddDiamond(diamonds, false, false);
             UI_Get_show.ShowRewards([new OnhookGrid { itemId = GameConfig.DIAMONDID, count = diamonds }], false);

@@ -1,9 +1,15 @@
 namespace Brasswick.Game.UI;
 
-/// <summary>Dims and blocks the screen behind its content, which eases in whenever it appears and out when it goes.</summary>
+/// <summary>
+/// Dims and blocks the screen behind its content, which eases in whenever it appears and out when it goes. Until it
+/// has eased halfway in it lets presses through, though it covers what lies behind for every other look, so that a
+/// click made as it springs up of itself, as the notices do, goes to what the player aimed at rather than closing it
+/// unseen.
+/// </summary>
 internal class Popup : Widget
 {
     private const float OpenSeconds = 0.18f;
+    private const float DeafSeconds = OpenSeconds / 2;
     private const float CloseSeconds = 0.12f;
     private const float SmallScale = 0.9f;
 
@@ -16,6 +22,9 @@ internal class Popup : Widget
     private float shownAlpha;
 
     private bool wasDrawn;
+
+    /// <summary>When it last began to appear, in seconds played.</summary>
+    private double appearedAt;
 
     public Popup(Widget body)
     {
@@ -40,10 +49,17 @@ internal class Popup : Widget
         // Some dialogs never leave the scene, and are shown and hidden by the alpha of their panel.
         float alpha = Alpha * AlphaAbove;
         if (alpha > 0 && shownAlpha == 0)
+        {
             EaseIn();
+            appearedAt = Time.Played;
+        }
         else if (alpha == 0)
+        {
             EaseOut();
+        }
+
         shownAlpha = alpha;
+        TakePointer(alpha > 0 && Time.Played - appearedAt >= DeafSeconds);
         bool isListed = shownPopups.Contains(this);
         if (IsShown && !isListed)
             shownPopups.Add(this);
@@ -51,7 +67,11 @@ internal class Popup : Widget
             shownPopups.Remove(this);
     }
 
-    protected override void OnEnable() => Body.Alpha = dimmer.Alpha = 0;
+    protected override void OnEnable()
+    {
+        Body.Alpha = dimmer.Alpha = 0;
+        TakePointer(false);
+    }
 
     protected override void OnDisable()
     {
@@ -62,6 +82,8 @@ internal class Popup : Widget
     protected override void OnDestroy() => shownPopups.Remove(this);
 
     protected override void Draw(Painter painter) => wasDrawn = true;
+
+    private void TakePointer(bool takes) => Backdrop.TakesPresses = Body.TakesPresses = takes;
 
     private void EaseIn()
     {

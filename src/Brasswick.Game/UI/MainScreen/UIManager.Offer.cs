@@ -33,6 +33,9 @@ internal sealed partial class UIManager
         OnhookGrid gift = MathTools.GetRandom(0, 100) < 50
             ? new() { itemId = GameConfig.GOLDCOINID, count = MathTools.GetRandom(500, 5000) }
             : new() { itemId = GameConfig.DIAMONDID, count = MathTools.GetRandom(1, 8) };
+        if (Bag.RefusedByPurse(gift))
+            return;
+
         GameMain.player.adsGetDiamonCount++;
         if (gift.itemId == GameConfig.GOLDCOINID)
             GameMain.player.AddGoldCoin(gift.count, false, false);

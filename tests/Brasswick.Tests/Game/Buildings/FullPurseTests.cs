@@ -66,4 +66,43 @@ public sealed class FullPurseTests
         Assert.Contains(LocalDataManager.mailsIns[^1].attachmentItems, line => line.itemId == GameConfig.GOLDCOINID);
         Assert.Contains(TextConstant.PurseIsFullForMail, game.Texts);
     });
+
+    [Fact]
+    public void The_small_gifts_leave_a_full_purse_and_the_days_count_as_they_were() => Scenario.Play(Towns.Small, static game =>
+    {
+        // The advert gift pays diamonds first and coins later; the offer's gift is either.
+        (int Taken, Action Pay)[] gifts = [(0, GameMain.AddDiamondAndCoins), (GameMain.DailyDiamondGifts, GameMain.AddDiamondAndCoins), (0, UIManager.Instance.GetRandomReward)];
+        foreach ((int taken, Action pay) in gifts)
+        {
+            (Player.goldCoin, Player.diamond, Player.adsGetDiamonCount) = (int.MaxValue, int.MaxValue, taken);
+            pay();
+            Assert.Equal((int.MaxValue, int.MaxValue, taken), (Player.goldCoin, Player.diamond, Player.adsGetDiamonCount));
+        }
+
+        Assert.Contains(TextConstant.PurseIsFull, game.Texts);
+        (Player.goldCoin, Player.diamond, Player.adsGetDiamonCount) = (0, 0, 0);
+        GameMain.AddDiamondAndCoins();
+        Assert.Equal((GameConfig.AdsRewardDiamondCount, 1), (Player.diamond, Player.adsGetDiamonCount));
+    });
+
+    [Fact]
+    public void A_sale_and_a_chest_that_a_full_purse_cannot_hold_leave_the_goods_and_the_chest() => Scenario.Play(Towns.Small, static game =>
+    {
+        const int notes = 351;
+        (Player.goldCoin, Player.diamond) = (int.MaxValue, int.MaxValue);
+        Player.wareHouseDepot.Add(notes, 3);
+        UIManager.Instance.OpenUI<UI_BuyorSell_other>().Init(notes, Player.wareHouseDepot);
+        game.Wait(0.5);
+        game.Click("BtnOk");
+        Assert.Equal((3, int.MaxValue), (Player.wareHouseDepot.GetItemCount(notes), Player.goldCoin));
+        Assert.True(game.IsOpen<UI_BuyorSell_other>());
+        Assert.Contains(TextConstant.PurseIsFull, game.Texts);
+        UIManager.Instance.CloseUI(nameof(UI_BuyorSell_other));
+
+        Player.dailyQuestStepState[0] = PlayerData.ChestReady;
+        UIManager.Instance.OpenUI<UI_Daily_task>();
+        game.Wait(0.5);
+        game.Click("btnChest");
+        Assert.Equal((PlayerData.ChestReady, int.MaxValue), (Player.dailyQuestStepState[0], Player.diamond));
+    });
 }

@@ -60,6 +60,19 @@ public sealed class NoticeTests
     });
 
     [Fact]
+    public void A_click_on_the_menu_as_the_notices_spring_up_opens_the_menu_and_leaves_the_notices_on_show() =>
+        Scenario.Play(Towns.Bare, static game =>
+        {
+            Vector2 more = game.PointOf(game.Find<Widget>("btn_showmenu"));
+            GameDataManager.CheckNotice(new HttpReply(Encoding.UTF8.GetBytes($"count=1;{Notice("fair", "")}")));
+            Assert.True(game.IsOpen<UI_Notice>());
+            game.Tap(more);
+            game.Wait(1);
+            Assert.True(game.IsOpen<UI_Notice>());
+            Assert.False(game.Shows("btn_showmenu"));
+        });
+
+    [Fact]
     public void The_panel_shows_each_layout_and_a_claim_greys_its_button_and_raises_the_mail_point() =>
         Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
         {

@@ -19,6 +19,28 @@ public sealed class KitTests
         Assert.Equal([false, true, true], windows.Select(window => window.IsDestroyed));
     });
 
+    [Fact]
+    public void A_click_as_a_window_springs_up_reaches_what_was_aimed_at() => Scenario.WithEngine(static game =>
+    {
+        Canvas canvas = Scene.Add(new Canvas("kit"));
+        int presses = 0;
+        KitButton more = canvas.Add(Kit.Clickable(() => presses++, Kit.Text("More").Sized(200, 80)).Pin(Anchors.TopLeft, 20, 20));
+        game.Wait(0.2);
+
+        // The window opens of itself in the very step in which the player's click lands.
+        Window notices = canvas.Add(Kit.Dialog("Notices", null, Kit.Message("News")));
+        notices.CloseButton.Clicked += notices.Destroy;
+        game.Tap(more.ScreenBounds.Centre);
+        game.Wait(0.3);
+        Assert.Equal(1, presses);
+        Assert.False(notices.IsDestroyed);
+
+        // Once it is in view, a click beside it closes it and no longer reaches what lies behind.
+        game.Click(more.ScreenBounds.Centre);
+        Assert.Equal(1, presses);
+        Assert.True(notices.IsDestroyed);
+    });
+
     [Theory]
     [InlineData("destroyed")]
     [InlineData("switched off")]
