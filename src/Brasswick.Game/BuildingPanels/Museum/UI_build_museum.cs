@@ -29,6 +29,9 @@ internal sealed partial class UI_build_museum : BuildingPanel
         }
 
         int reward = collection.NextReward;
+        if (Bag.RefusedByPurse(new OnhookGrid { itemId = GameConfig.DIAMONDID, count = reward }))
+            return;
+
         collection.hadGetCount++;
         Player.AddDiamond(reward, showCommonHint: true, showNormailTip: false);
         AnalyticsTracker.TrackDiamondGet("MuseumGet:", reward);

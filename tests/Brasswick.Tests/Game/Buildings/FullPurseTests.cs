@@ -1,3 +1,5 @@
+using Brasswick.Tests.Game.BuildingPanels;
+
 namespace Brasswick.Tests.Game;
 
 /// <summary>What a purse that cannot hold all that is given leaves where it was.</summary>
@@ -104,5 +106,25 @@ public sealed class FullPurseTests
         game.Wait(0.5);
         game.Click("btnChest");
         Assert.Equal((PlayerData.ChestReady, int.MaxValue), (Player.dailyQuestStepState[0], Player.diamond));
+    });
+
+    [Fact]
+    public void A_museum_set_that_a_full_purse_cannot_hold_stays_to_be_claimed() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.AddBuilding(SMALLTYPES.Museum);
+        game.Open(SMALLTYPES.Museum);
+        MuseumItemData collection = Player.museumItems[0];
+        collection.itemHadCount = [.. collection.itemHadCount.Select(_ => 1)];
+        Player.diamond = int.MaxValue;
+        game.PressKey(Key.Escape);
+        game.Open(SMALLTYPES.Museum);
+        game.Click(game.Find<CollectionRow>("0").GetAllBelow<TextButton>().First());
+        Assert.Equal((0, int.MaxValue), (collection.hadGetCount, Player.diamond));
+        Assert.Contains(TextConstant.PurseIsFull, game.Texts);
+
+        Player.diamond = 0;
+        game.Wait(2);
+        game.Click(game.Find<CollectionRow>("0").GetAllBelow<TextButton>().First());
+        Assert.Equal((1, collection.GetTemplate()!.firstRewardCount), (collection.hadGetCount, Player.diamond));
     });
 }
