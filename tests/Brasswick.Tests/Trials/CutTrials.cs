@@ -93,19 +93,15 @@ public sealed class CutTrials
             // The book opens by itself on a day not yet signed.
             OpenedBook(game);
             before = game.Gold;
-            game.Log.Allow("Could not write");
-            game.Log.Allow("could not keep the record");
-            Cut(machine.DataFolder, nth, killed, () =>
+            CutAndKill(game, machine.DataFolder, nth, killed, () =>
             {
                 game.Click(game.Find<DayCell>("dayCell", nth: 0));
                 game.Wait(1);
             });
-            game.Kill();
         });
         machine.Launch(game =>
         {
-            game.Log.Allow("A change that the last run did not finish");
-            game.Wait(3);
+            Settle(game);
             after = game.Gold;
         });
 
@@ -133,19 +129,15 @@ public sealed class CutTrials
             before = Holdings();
             game.Click("btnWheel");
             game.Wait(1);
-            game.Log.Allow("Could not write");
-            game.Log.Allow("could not keep the record");
-            Cut(machine.DataFolder, nth, killed, () =>
+            CutAndKill(game, machine.DataFolder, nth, killed, () =>
             {
                 game.Click<UI_Luckyturntable>("btnVideo");
                 game.Wait(10);
             });
-            game.Kill();
         });
         machine.Launch(game =>
         {
-            game.Log.Allow("A change that the last run did not finish");
-            game.Wait(3);
+            Settle(game);
             if (game.IsOpen<UI_Get_show>())
                 game.AcceptRewards();
             after = Holdings();
@@ -182,19 +174,15 @@ public sealed class CutTrials
             game.Wait(0.5);
             game.Click("Button_inventory", nth: MailManager.allMaillInstance.FindIndex(IsParcel));
             before = game.Gold;
-            game.Log.Allow("Could not write");
-            game.Log.Allow("could not keep the record");
-            Cut(machine.DataFolder, nth, killed, () =>
+            CutAndKill(game, machine.DataFolder, nth, killed, () =>
             {
                 game.Click("Btn_GetRewardItems");
                 game.Wait(1);
             });
-            game.Kill();
         });
         machine.Launch(game =>
         {
-            game.Log.Allow("A change that the last run did not finish");
-            game.Wait(3);
+            Settle(game);
             after = game.Gold;
             waiting = MailManager.allMaillInstance.Exists(IsParcel);
         });
@@ -273,6 +261,22 @@ public sealed class CutTrials
     /// Fails the renames that put the game's files and the built-in server's records in their places, from the
     /// <paramref name="nth"/>: that one alone, or, for a kill there, that one and all after it.
     /// </summary>
+    /// <summary>Makes a change that also reaches the server with its writes cut from the nth on, then ends the run.</summary>
+    private static void CutAndKill(GameDriver game, string folder, int nth, bool killed, Action change)
+    {
+        game.Log.Allow("Could not write");
+        game.Log.Allow("could not keep the record");
+        Cut(folder, nth, killed, change);
+        game.Kill();
+    }
+
+    /// <summary>Lets the next start finish what the cut run left and the book, wheel or mail answer.</summary>
+    private static void Settle(GameDriver game)
+    {
+        game.Log.Allow("A change that the last run did not finish");
+        game.Wait(3);
+    }
+
     private static void Cut(string folder, int nth, bool killed, Action change)
     {
         string server = Path.Combine(folder, "server");
