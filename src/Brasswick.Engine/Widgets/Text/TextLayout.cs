@@ -24,7 +24,9 @@ internal sealed class TextLayout
 
     /// <param name="scale">Shrinks the whole text, with the sizes that its tags name.</param>
     /// <param name="wrapWidth">Infinite for lines that end only where the text says.</param>
-    public TextLayout(IGlyphSource glyphs, List<StyledRune> text, float fontSize, float scale, float spacing, float wrapWidth)
+    /// <param name="words">Words that no line breaks inside.</param>
+    public TextLayout(
+        IGlyphSource glyphs, List<StyledRune> text, float fontSize, float scale, float spacing, float wrapWidth, KeptWords? words = null)
     {
         var cells = new Cell[text.Count];
         foreach ((int i, StyledRune styled) in text.Index())
@@ -36,9 +38,13 @@ internal sealed class TextLayout
             cells[i] = new Cell(styled.Rune, styled.Color, size, (advance ?? MissingAdvance) * size + spacing * scale);
         }
 
+        var lineStarts = new bool[cells.Length];
+        if (float.IsFinite(wrapWidth))
+            LineBreaks.Find([.. text.Select(styled => styled.Rune)], words, lineStarts);
+
         for (int start = 0; start < cells.Length;)
         {
-            int length = LineLength(cells.AsSpan(start), wrapWidth);
+            int length = LineLength(cells.AsSpan(start), lineStarts.AsSpan(start), wrapWidth);
             AddLine(cells.AsSpan(start, length));
             start += length;
         }
@@ -56,14 +62,14 @@ internal sealed class TextLayout
     /// <summary>Whether a word was wider than a line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
-    private int LineLength(ReadOnlySpan<Cell> rest, float wrapWidth)
+    private int LineLength(ReadOnlySpan<Cell> rest, ReadOnlySpan<bool> lineStarts, float wrapWidth)
     {
         (float width, int lastBreak, int breakBefore) = (0, 0, 0);
         for (int i = 0; i < rest.Length; i++)
         {
             if (rest[i].Rune.Value == '\n')
                 return i + 1;
-            if (i > 0 && LineBreaks.AllowedBetween(rest[i - 1].Rune, rest[i].Rune))
+            if (i > 0 && lineStarts[i])
                 (breakBefore, lastBreak) = (lastBreak, i);
 
             width += rest[i].Advance;
