@@ -79,7 +79,7 @@ internal sealed class TextLayout
                 if (lastBreak == 0)
                     return i;
 
-                return breakBefore > 0 && breakBefore == lastBreak - 1 && LeavesOneCharacter(rest[breakBefore..], wrapWidth)
+                return breakBefore > 0 && LeavesOneCharacter(rest[breakBefore..], lastBreak - breakBefore, wrapWidth)
                     ? breakBefore
                     : lastBreak;
             }
@@ -89,22 +89,25 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Whether the paragraph would end on a line of one Chinese character and its punctuation, which the character
-    /// before it can join: "店吧！" rather than "吧！" alone.
+    /// Whether the paragraph would end on a line of one Chinese character and its punctuation, which the word before
+    /// it, of <paramref name="wordLength"/> characters, can join: "店吧！" rather than "吧！" alone, and "蛋糕店吧！" where
+    /// 蛋糕店 stays whole.
     /// </summary>
-    private static bool LeavesOneCharacter(ReadOnlySpan<Cell> lastTwo, float wrapWidth)
+    private static bool LeavesOneCharacter(ReadOnlySpan<Cell> lastLine, int wordLength, float wrapWidth)
     {
         (int end, float width) = (0, 0);
-        for (; end < lastTwo.Length && lastTwo[end].Rune.Value != '\n'; end++)
+        for (; end < lastLine.Length && lastLine[end].Rune.Value != '\n'; end++)
         {
-            Cell cell = lastTwo[end];
-            bool fits = end < 2 ? LineBreaks.IsIdeograph(cell.Rune) : cell.IsBlank || LineBreaks.Clings(cell.Rune);
+            Cell cell = lastLine[end];
+            bool fits = end < wordLength ? Rune.IsLetterOrDigit(cell.Rune)
+                : end == wordLength ? LineBreaks.IsIdeograph(cell.Rune)
+                : cell.IsBlank || LineBreaks.Clings(cell.Rune);
             if (!fits)
                 return false;
             width += cell.IsBlank ? 0 : cell.Advance;
         }
 
-        return end >= 2 && width <= wrapWidth + Tolerance;
+        return end > wordLength && LineBreaks.IsIdeograph(lastLine[wordLength - 1].Rune) && width <= wrapWidth + Tolerance;
     }
 
     private void AddLine(ReadOnlySpan<Cell> line)

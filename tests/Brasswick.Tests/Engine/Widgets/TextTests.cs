@@ -47,6 +47,8 @@ public sealed class TextTests
     [InlineData("一共第3章", 3, "一共|第3章")]
     [InlineData("一二三4（五）", 3, "一二三|4|（五）")]
     [InlineData("买铁匠铺", 2, "买|铁匠|铺")]
+    [InlineData("一二去铁匠铺吧！", 6, "一二去|铁匠铺吧！")]
+    [InlineData("一二 ab吧！", 5, "一二ab|吧！")]
     [InlineData("12 apples", 6, "12|apples")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string lines)
     {
