@@ -84,8 +84,7 @@ internal sealed class TextStage : IContentStage
 
     /// <summary>
     /// The names of the things that the tables hold and the texts and list entries short enough to be a word, in both
-    /// Chinese scripts.
-    /// Only those with a Chinese character: other letters break only at spaces anyway.
+    /// Chinese scripts. Only those with a Chinese character: other letters break only at spaces anyway.
     /// </summary>
     private static string[] KeptWords(Workbook book, List<Row> texts)
     {

@@ -19,6 +19,7 @@ internal sealed class KeptWords
     public void Set(IEnumerable<string> kept)
     {
         words.Clear();
+        longest = 0;
         foreach (string word in kept)
         {
             int length = word.EnumerateRunes().Count();
