@@ -84,7 +84,7 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
                 tipsSeen++;
                 List<Target> kept = [.. Targets(at.Guide, at.Step).Where(target => target.What.StartsWith("a finger", StringComparison.Ordinal)
                     || target.What.Contains("under the finger", StringComparison.Ordinal) || target.What.StartsWith("the title", StringComparison.Ordinal)
-                    || target.What.Contains("a way out", StringComparison.Ordinal))];
+                    || target.What.Contains("a way out", StringComparison.Ordinal) || IsBuilding(target.What))];
                 if (Dialog() is { } box)
                     kept.Add(new("her box", box.Sheet.ScreenBounds));
                 foreach ((string text, Rect tip) in tips)
@@ -276,6 +276,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
         return walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) };
     }
+
+    /// <summary>Whether a target is the building that the guide works on, named by its small type.</summary>
+    private static bool IsBuilding(string what) => what.Length > 4 && what.StartsWith("the ", StringComparison.Ordinal) && what[4..].All(char.IsDigit);
 
     private static Widget? FrontPanel() => UIManager.Instance.Children.OfType<Panel>()
         .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));
