@@ -95,6 +95,31 @@ internal sealed partial class GameDriver
             Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > LetterContrast;
     }
 
+    /// <summary>
+    /// How far from a canvas point the nearest pixel lies that a node draws and that shows, with another node, such as
+    /// a finger over it, taken away first; null when it shows none.
+    /// </summary>
+    public float? NearestDrawn(Node target, Vector2 point, Node? without = null)
+    {
+        Func<SKBitmap> look = without is null ? Look : () => Without(without, Look);
+        using SKBitmap seen = look();
+        using SKBitmap bare = Without(target, look);
+        ReadOnlySpan<byte> shown = seen.GetPixelSpan(), empty = bare.GetPixelSpan();
+        float? nearest = null;
+        for (int at = 0; at + 2 < shown.Length; at += 4)
+        {
+            if (Math.Abs(shown[at] - empty[at]) + Math.Abs(shown[at + 1] - empty[at + 1]) + Math.Abs(shown[at + 2] - empty[at + 2]) <= LetterContrast)
+                continue;
+
+            int pixel = at / 4;
+            float distance = Vector2.Distance(Screen.PointOf(new Vector2(pixel % seen.Width, pixel / seen.Width)), point);
+            if (nearest is not { } near || distance < near)
+                nearest = distance;
+        }
+
+        return nearest;
+    }
+
     /// <summary>What a look at the screen gives while nothing of a node is drawn.</summary>
     private static T Without<T>(Node node, Func<T> look)
     {
