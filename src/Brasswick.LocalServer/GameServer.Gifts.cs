@@ -6,7 +6,7 @@ namespace Brasswick.LocalServer;
 /// <summary>Notices, gift codes and the welcome letter. Their gifts go into the player's mailbox.</summary>
 public sealed partial class GameServer
 {
-    private ServerReply Notices(User user) => Number(user["type"]) switch
+    private ServerReply Notices(User user) => Number(user[QueryKeys.Type]) switch
     {
         NoticeListType => ListNotices(user),
         NoticeClaimType => ClaimNotice(user),
@@ -43,7 +43,7 @@ public sealed partial class GameServer
 
     private ServerReply ClaimNotice(User user)
     {
-        if (user["noticeid"] is not { } id || Content.FindNotice(id) is not { Kind: Notice.GiftKind, Gift.Count: > 0 } notice
+        if (user[QueryKeys.NoticeId] is not { } id || Content.FindNotice(id) is not { Kind: Notice.GiftKind, Gift.Count: > 0 } notice
             || notice.HasEnded(Now))
             return ServerReply.Text(Unknown);
         if (user.Record.NoticesClaimed.Contains(id))
@@ -56,9 +56,9 @@ public sealed partial class GameServer
 
     private ServerReply Redeem(User user)
     {
-        if (Number(user["type"]) != RedeemType)
+        if (Number(user[QueryKeys.Type]) != RedeemType)
             return ServerReply.BadRequest;
-        if (user["redeem"] is not { } typed || Content.FindCode(typed) is not { } code)
+        if (user[QueryKeys.Code] is not { } typed || Content.FindCode(typed) is not { } code)
             return ServerReply.Text(Unknown);
 
         string key = code.Code.ToUpperInvariant();

@@ -8,11 +8,11 @@ public sealed partial class GameServer
     private const int Added = 1;
     private const int Ignored = 0;
 
-    private ServerReply MailRequest(ServerRequest request) => Number(request["type"]) switch
+    private ServerReply MailRequest(ServerRequest request) => Number(request[QueryKeys.Type]) switch
     {
-        MailCodes.ListType => Only(HttpMethod.Get, request, () => ForUser(request, "id", ListMail)),
-        MailCodes.AddType => Only(HttpMethod.Post, request, () => ForUser(request, "id", AddMail)),
-        MailCodes.StateType => Only(HttpMethod.Post, request, () => ForUser(request, "id", SetMailState)),
+        MailCodes.ListType => Only(HttpMethod.Get, request, () => ForUser(request, QueryKeys.Id, ListMail)),
+        MailCodes.AddType => Only(HttpMethod.Post, request, () => ForUser(request, QueryKeys.Id, AddMail)),
+        MailCodes.StateType => Only(HttpMethod.Post, request, () => ForUser(request, QueryKeys.Id, SetMailState)),
         _ => ServerReply.BadRequest,
     };
 

@@ -12,7 +12,7 @@ public sealed partial class GameServer
     private ServerReply SignIn(User user)
     {
         int today = TodayInCycle(user);
-        return Number(user["type"]) switch
+        return Number(user[QueryKeys.Type]) switch
         {
             ListType => ServerReply.Text(string.Join(':', [today, .. user.Record.Signed, .. BoxStates(user.Record)])),
             SignTodayType => Sign(user, today, isMakeUp: false),
@@ -25,7 +25,7 @@ public sealed partial class GameServer
     /// <summary>Signs today (type 1) or a day already past (type 2).</summary>
     private ServerReply Sign(User user, int today, bool isMakeUp)
     {
-        if (Number(user["day"]) is not { } day || day >= PlayerRecord.CycleDays)
+        if (Number(user[QueryKeys.Day]) is not { } day || day >= PlayerRecord.CycleDays)
             return ServerReply.Text(Failed);
         if (day > today)
             return ServerReply.Text(NotYet);
@@ -40,7 +40,7 @@ public sealed partial class GameServer
 
     private ServerReply ClaimBox(User user)
     {
-        if (Number(user["check_total"]) is not { } box || box >= PlayerRecord.BoxCount
+        if (Number(user[QueryKeys.Box]) is not { } box || box >= PlayerRecord.BoxCount
             || BoxStates(user.Record)[box] != BoxReady)
             return ServerReply.Text(BoxRefused);
 

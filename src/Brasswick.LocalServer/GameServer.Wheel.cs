@@ -8,7 +8,7 @@ public sealed partial class GameServer
     private ServerReply Wheel(User user)
     {
         Refill(user);
-        return Number(user["type"]) switch
+        return Number(user[QueryKeys.Type]) switch
         {
             DataType => ServerReply.Text(string.Join(':',
                 [user.Record.SpinsLeft, .. Slots().SelectMany(slot => new[] { slot.ItemId, slot.Count })])),
@@ -20,7 +20,7 @@ public sealed partial class GameServer
     /// <summary>Draws a slot; a spin asked again under the id of the last one gets the same slot, uncounted.</summary>
     private ServerReply Spin(User user)
     {
-        string? id = user[SpinId] is { Length: > 0 and <= 64 } given ? given : null;
+        string? id = user[QueryKeys.Spin] is { Length: > 0 and <= 64 } given ? given : null;
         if (id is not null && user.Record.LastSpinId == id && user.Record.LastSpinSlot is >= 0 and < SlotCount)
             return ServerReply.Text(user.Record.LastSpinSlot);
 

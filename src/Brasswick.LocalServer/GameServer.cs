@@ -13,7 +13,7 @@ namespace Brasswick.LocalServer;
 public sealed partial class GameServer
 {
     /// <summary>Where the file server keeps the game's files.</summary>
-    public const string FileFolder = "/" + FileServerPaths.DataFolder;
+    public const string FileFolder = "/" + Routes.FileFolder;
 
     /// <summary>Far more than the game's settings hold; the game takes a longer file for damaged.</summary>
     private const int SettingsLimit = 4 << 20;
@@ -99,13 +99,13 @@ public sealed partial class GameServer
 
         return path switch
         {
-            "/posttime" => Only(HttpMethod.Post, request, () => ForUser(request, "id", PostTime)),
-            "/gettime" => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
-            "/mail" => MailRequest(request),
-            "/check" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", SignIn)),
-            "/wheel" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Wheel)),
-            "/notice" => Only(HttpMethod.Get, request, () => ForUser(request, "userid", Notices)),
-            "/redeem" => Only(HttpMethod.Get, request, () => ForUser(request, "id", Redeem)),
+            Routes.PostTime => Only(HttpMethod.Post, request, () => ForUser(request, QueryKeys.Id, PostTime)),
+            Routes.GetTime => Only(HttpMethod.Get, request, () => ServerReply.Text(Now.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))),
+            Routes.Mail => MailRequest(request),
+            Routes.SignIn => Only(HttpMethod.Get, request, () => ForUser(request, QueryKeys.UserId, SignIn)),
+            Routes.Wheel => Only(HttpMethod.Get, request, () => ForUser(request, QueryKeys.UserId, Wheel)),
+            Routes.Notice => Only(HttpMethod.Get, request, () => ForUser(request, QueryKeys.UserId, Notices)),
+            Routes.Redeem => Only(HttpMethod.Get, request, () => ForUser(request, QueryKeys.Id, Redeem)),
             _ => ServerReply.NotFound,
         };
     }

@@ -8,7 +8,7 @@ public static class GiftCodes
     public const string Granted = "1";
     public const string AlreadyClaimed = "2";
 
-    /// <summary>The request types of "/notice?type=…" and "/redeem?type=…".</summary>
+    /// <summary>The request types of <see cref="Routes.Notice"/> and <see cref="Routes.Redeem"/>.</summary>
     public const int NoticeListType = 1;
     public const int NoticeClaimType = 98;
     public const int RedeemType = 1;

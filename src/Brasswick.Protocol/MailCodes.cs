@@ -1,6 +1,6 @@
 namespace Brasswick.Protocol;
 
-/// <summary>A letter's kind and state, as the mail requests ("/mail?type=…") carry them.</summary>
+/// <summary>A letter's kind and state, as the mail requests (<see cref="Routes.Mail"/>) carry them.</summary>
 public static class MailCodes
 {
     public const int ListType = 2;

@@ -1,6 +1,6 @@
 namespace Brasswick.Protocol;
 
-/// <summary>The sign-in book's requests ("/check?type=…") and the numbers of its answers.</summary>
+/// <summary>The sign-in book's requests (<see cref="Routes.SignIn"/>) and the numbers of its answers.</summary>
 public static class SignInCodes
 {
     /// <summary>The days of one cycle, and the boxes for days signed all told.</summary>

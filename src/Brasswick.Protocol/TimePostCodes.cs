@@ -1,6 +1,6 @@
 namespace Brasswick.Protocol;
 
-/// <summary>The time post ("/posttime"), whose answer tells whether a new day has begun for the player.</summary>
+/// <summary>The time post (<see cref="Routes.PostTime"/>), whose answer tells whether a new day has begun for the player.</summary>
 public static class TimePostCodes
 {
     /// <summary>The body of every post.</summary>

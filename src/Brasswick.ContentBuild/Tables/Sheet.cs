@@ -52,6 +52,8 @@ internal sealed class Sheet : IReadOnlyList<Row>
         ? index
         : throw new ContentException(File, 1, $"The column '{column}' is missing.");
 
+    public bool Holds(string column) => columns.Contains(column);
+
     public Row? Find(string key) => byKey[key].FirstOrDefault();
 
     /// <summary>Every row with this first cell, for sheets that hold several rows for one thing.</summary>

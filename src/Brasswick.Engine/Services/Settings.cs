@@ -14,11 +14,7 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    public static void SetString(string key, string value)
-    {
-        File.HasChanges |= File.Values.GetValueOrDefault(key) != value;
-        File.Values[key] = value;
-    }
+    public static void SetString(string key, string value) => File.Set(key, value);
 
     public static long GetLong(string key, long fallback = 0) =>
         long.TryParse(GetString(key), CultureInfo.InvariantCulture, out long value) ? value : fallback;
@@ -29,7 +25,7 @@ public static class Settings
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => File.HasChanges |= File.Values.Remove(key);
+    public static void Delete(string key) => File.Remove(key);
 
     /// <summary>Writes now, for a value that must not lag behind the save file.</summary>
     public static void Flush() => File.Flush();

@@ -19,7 +19,19 @@ internal sealed partial class SettingsFile
 
     public SortedDictionary<string, string> Values => field ??= Load();
 
-    public bool HasChanges { get; set; }
+    /// <summary>
+    /// Whether a write of the settings' own would change the file. A held key's change does not count: such a write
+    /// puts the key as the file last took it, and only <see cref="WriteWith"/> takes the change.
+    /// </summary>
+    public bool HasChanges { get; private set; }
+
+    public void Set(string key, string value)
+    {
+        HasChanges |= Values.GetValueOrDefault(key) != value && !held.ContainsKey(key);
+        Values[key] = value;
+    }
+
+    public void Remove(string key) => HasChanges |= Values.Remove(key) && !held.ContainsKey(key);
 
     /// <summary>Whether a held key has changed since the file last took it.</summary>
     public bool HasHeldChanges => held.Any(key => Values.GetValueOrDefault(key.Key) != key.Value);

@@ -19,6 +19,42 @@ public sealed class ServiceTests
         Assert.Contains("\"0.5\"", File.ReadAllText(game.PathOf("settings.json")), StringComparison.Ordinal);
     });
 
+    /// <summary>
+    /// A held key that changes every second, as the bank's coins do, leaves the file alone until the write that takes
+    /// it: the settings' own writes would put back what the file holds.
+    /// </summary>
+    [Fact]
+    public void Settings_are_written_again_only_when_the_file_would_change() => Scenario.WithEngine(static game =>
+    {
+        string file = game.PathOf("settings.json");
+        Settings.HoldForWriteWith("coins");
+        Settings.SetInt("volume", 1);
+        game.Step();
+        Assert.Contains("\"volume\": \"1\"", File.ReadAllText(file), StringComparison.Ordinal);
+
+        const string Untouched = "{\"volume\": \"1\"} ";
+        File.WriteAllText(file, Untouched);
+        for (int second = 1; second <= 5; second++)
+        {
+            Settings.SetInt("coins", second);
+            Settings.Delete("never set");
+            Settings.SetInt("volume", 1);
+            game.Wait(1, step: 0.5);
+        }
+
+        Settings.Flush();
+        Assert.Equal(Untouched, File.ReadAllText(file));
+
+        Settings.SetInt("volume", 2);
+        game.Wait(1.5);
+        Assert.Equal("{\"volume\": \"2\"}", Flat(File.ReadAllText(file)));
+
+        Settings.WriteWith([]);
+        Assert.Equal("{\"coins\": \"5\",\"volume\": \"2\"}", Flat(File.ReadAllText(file)));
+
+        static string Flat(string json) => string.Concat(json.Split('\n').Select(line => line.Trim()));
+    });
+
     [Fact]
     public void An_effect_ends_where_music_starts_over_and_pitch_sets_the_pace() => Scenario.WithEngine(static _ =>
     {

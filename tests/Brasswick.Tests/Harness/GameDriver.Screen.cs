@@ -11,7 +11,8 @@ internal sealed partial class GameDriver
     {
         using SKBitmap picture = Look();
         string path = Repository.Find().PathOf($"artifacts/screens/{Locale.Tag()}/{name}.png");
-        string draft = $"{path}.{Environment.CurrentManagedThreadId}";
+        // Drawn beside it under a name of this process and thread, as another run or test may write the same screen.
+        string draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
         picture.SavePng(draft);
         File.Move(draft, path, overwrite: true);
         CheckTexts();

@@ -50,8 +50,8 @@ internal sealed partial class GameDriver
             ?? throw new InvalidOperationException($"{building} cannot be reached through the guide."));
 
     /// <summary>
-    /// Checks a guide's blinking finger from the moment it was made: out of sight until its first blink, then shown for
-    /// ten seconds, hidden for ten, and shown again.
+    /// Checks a guide's blinking pointing finger from the moment it was made: out of sight until its first blink, then
+    /// shown for ten seconds, hidden for ten, and shown again.
     /// </summary>
     public void SeeBlinking(Widget finger, double firstAfter)
     {

@@ -96,6 +96,11 @@ internal sealed class TutorialPlayer(GameDriver game)
             game.Release();
             game.Wait(1);
         }
+        else if (Fingers().FirstOrDefault() is { } hint && Guide?.curFinger == hint && Guide.curFingerTarget is TextField pointedField)
+        {
+            Note($"writes in {pointedField.Name}, where {hint.Name} points");
+            WriteIn(pointedField);
+        }
         else if (Fingers().FirstOrDefault() is { } finger)
         {
             Vector2 point = finger.ScreenBounds.Centre;
@@ -126,14 +131,19 @@ internal sealed class TutorialPlayer(GameDriver game)
         {
             // Asked for a name with nothing else to touch, one writes a name.
             Note($"writes in {field.Name}");
-            game.Click(field);
-            game.Type(TownName);
-            game.PressKey(Key.Enter);
+            WriteIn(field);
         }
         else
         {
             game.Wait(Glance);
         }
+    }
+
+    private void WriteIn(TextField field)
+    {
+        game.Click(field);
+        game.Type(TownName);
+        game.PressKey(Key.Enter);
     }
 
     /// <summary>The guide's hands that can be seen, the latest first.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Brasswick.LocalServer;
@@ -318,6 +319,48 @@ public sealed class GameServerTests
         string[] refused = ["../server.json", "..%2Fserver.json", "%2E%2E%2Fserver.json", "", "missing.png", "Pictures%2F" + pictures[0]];
         Assert.All(refused, name => Assert.Equal("404", server.Get("/dorvaxeldata/zentarok/" + name)));
     }
+
+    /// <summary>
+    /// Every address that the game fills in, with each blank a "1", reaches a route of the server that takes the
+    /// request, by one method or the other: a path, request type or query key that the two spelled apart is refused as
+    /// unknown or bad. Posts carry "1", the time post's body. A notice's picture comes through the game's own download.
+    /// </summary>
+    [Fact]
+    public void Every_address_that_the_game_asks_for_is_one_that_the_server_answers() => Scenario.WithTables(static game =>
+    {
+        using var server = new ServerUnderTest();
+        string root = GlobalSetting.ServerUrl;
+        string[] templates = [.. typeof(GlobalSetting).GetMembers(BindingFlags.Public | BindingFlags.Static)
+            .Select(member => member switch
+            {
+                FieldInfo { FieldType: var type } field when type == typeof(string) => (string?)field.GetValue(null),
+                PropertyInfo { PropertyType: var type } property when type == typeof(string) => (string?)property.GetValue(null),
+                _ => null,
+            })
+            .OfType<string>()
+            .Where(value => value.StartsWith(root + "/", StringComparison.Ordinal))
+            .Distinct()];
+        Assert.Equal(13, templates.Length);
+
+        List<string> refused = [];
+        foreach (string template in templates)
+        {
+            string address = Regex.Replace(template[root.Length..], @"\{\d+\}", "1");
+            ServerReply reply = server.Send(HttpMethod.Get, address, "");
+            if (reply.Status == HttpStatusCode.MethodNotAllowed)
+                reply = server.Send(HttpMethod.Post, address, "1");
+            if (reply.Status != HttpStatusCode.OK)
+                refused.Add($"{address}: {(int)reply.Status}");
+        }
+
+        Assert.True(refused.Count == 0, string.Join("\n", refused));
+
+        string picture = Regex.Match(server.Get($"/notice?type=1&userid=hu"), "\"iconname\":\"([^\"]+)\"").Groups[1].Value;
+        HttpReply? fetched = null;
+        GameDataManager.LoadFile(picture, reply => fetched = reply);
+        game.Step(2);
+        Assert.True(fetched is { Succeeded: true, Body: [0x89, (byte)'P', (byte)'N', (byte)'G', ..] }, fetched?.Error ?? "no reply");
+    });
 
     [Fact]
     public void Notices_carry_only_their_members_in_the_players_language_and_no_semicolon()

@@ -19,7 +19,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
     [InlineData(Locale.Traditional)]
     public void Every_step_that_waits_for_the_player_shows_a_finger_or_her_words_at_once(Locale locale)
     {
-        List<string> report = [], late = [], hidden = [], gloves = [];
+        List<string> report = [], late = [], dark = [], hidden = [], gloves = [];
         int count = 0;
         Scenario.Play(Setup.NewGame with { Locale = locale, Window = (1280, 720) }, game =>
         {
@@ -33,10 +33,13 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
 
             List<Wait> waited = [.. waits.Where(wait => wait.ForThePlayer)];
             count = waited.Count;
-            report.AddRange(waited.OrderByDescending(wait => wait.Shown ?? wait.Lasted).Take(60).Select(wait => wait.ToString()));
+            report.AddRange(waited.OrderByDescending(wait => wait.Shown ?? wait.Lasted).Select(wait => wait.ToString()));
+            report.Add("The longest waits for a finger where one came, her words read meanwhile:");
+            report.AddRange(waited.Where(wait => wait.Finger is not null).OrderByDescending(wait => wait.Finger).Take(15).Select(wait => wait.ToString()));
             report.Add("Others:");
             report.AddRange(waits.Where(wait => !wait.ForThePlayer).OrderByDescending(wait => wait.Shown ?? wait.Lasted).Take(25).Select(wait => wait.ToString()));
             late.AddRange(waited.Where(wait => (wait.Shown ?? wait.Lasted) > AtMostSeconds).Select(wait => wait.ToString()));
+            dark.AddRange(waited.Where(wait => wait.Dark > AtMostSeconds).Select(wait => $"{wait}: nothing for {wait.Dark:F2} s on end"));
         });
 
         // The longest waits, and what the glove leaves of each building pointed at, for a look after the run.
@@ -45,6 +48,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         File.WriteAllLines(Repository.Find().PathOf($"artifacts/tutorial-waits-{locale.Tag()}.txt"), report);
         Assert.True(count >= 150, $"Only {count} steps waited for the player.");
         Assert.True(late.Count == 0, string.Join('\n', late));
+        Assert.True(dark.Count == 0, string.Join('\n', dark));
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
@@ -233,10 +237,11 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
     /// <summary>
     /// One stay of the guide at a step: how long it lasted, and when something first showed the player the way.
     /// </summary>
-    private sealed record Wait(int Guide, int Step, int Kind, int Ending, bool ForThePlayer, double Lasted, double? Shown, string What)
+    private sealed record Wait(int Guide, int Step, int Kind, int Ending, bool ForThePlayer, double Lasted, double? Shown, string What, double? Finger, double Dark)
     {
         public override string ToString() =>
-            $"{Guide}@{Step} (kind {Kind}, ending {Ending}): {(Shown is { } shown ? $"{What} after {shown:F2} s" : "nothing shown")} of {Lasted:F2} s";
+            $"{Guide}@{Step} (kind {Kind}, ending {Ending}): {(Shown is { } shown ? $"{What} after {shown:F2} s" : "nothing shown")}"
+            + $"{(Finger is { } finger && What == "her words" ? $", a finger after {finger:F2} s" : "")} of {Lasted:F2} s";
     }
 
     /// <summary>
@@ -249,7 +254,8 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
 
         private (int Guide, int Step)? at;
         private double began;
-        private double? shown;
+        private double? shown, finger, darkSince;
+        private double darkest;
         private string what = "";
 
         public void Look()
@@ -262,14 +268,26 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             {
                 if (at is { } left)
                     waits.Add(Close(left, now));
-                (at, began, shown, what) = (here, now, null, "");
+                (at, began, shown, what, finger, darkSince, darkest) = (here, now, null, "", null, now, 0);
             }
 
             LookAtThePointedBuilding(here);
-            if (here is null || shown is not null || WhatShowsTheWay() is not { } seen)
+            if (here is null)
                 return;
-
-            (shown, what) = (now - began, seen);
+            if (finger is null && DrawnFingers() is [_, ..])
+            {
+                finger = now - began;
+                if (UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_STEP_FOCUSINPUTFIELD)
+                    game.Screenshot($"tutorial_field_{here.Value.Item1}_{here.Value.Item2}");
+            }
+            // A finger that was there and went, as one that blinks out, leaves the player as lost as one that never came.
+            string? seen = WhatShowsTheWay();
+            if (seen is null)
+                darkSince ??= now;
+            else if (darkSince is { } since)
+                (darkest, darkSince) = (Math.Max(darkest, now - since), null);
+            if (shown is null && seen is not null)
+                (shown, what) = (now - began, seen);
         }
 
         private Wait Close((int Guide, int Step) left, double now)
@@ -277,7 +295,8 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             GuideStepUnit? step = GameDataManager.guideUnits.TryGetValue(left.Guide, out GuideUnit? guide)
                 && left.Step >= 0 && left.Step < guide.steps.Count ? guide.steps[left.Step] : null;
             return new Wait(left.Guide, left.Step, step?.stepType ?? -1, step?.stepAfterCondition ?? -1,
-                step is not null && WaitsForThePlayer(step), now - began, shown, what);
+                step is not null && WaitsForThePlayer(step), now - began, shown, what, finger,
+                Math.Max(darkest, darkSince is { } since ? now - since : 0));
         }
 
         private void LookAtThePointedBuilding((int Guide, int Step)? here)
@@ -305,17 +324,26 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             }
         }
 
-        /// <summary>A finger, her words, the marked cells, or a field to write in, as the player can see them.</summary>
+        /// <summary>
+        /// The guide's hands whose glove the window draws: a hand that stands, but whose picture is missing, faded, or
+        /// off the screen, shows nothing.
+        /// </summary>
+        private static List<Widget> DrawnFingers() => [.. TutorialPlayer.Fingers().Where(finger =>
+            finger.GetAllBelow<Image>().LastOrDefault() is { IsRunning: true, Visible: true, Sprite: not null } glove
+            && glove.Alpha * glove.AlphaAbove > 0.5f && Screen.Bounds.Contains(glove.ScreenBounds.Centre))];
+
+        /// <summary>
+        /// A finger, her words or the marked cells, as the player can see them. A field with its caret is no pointer: a
+        /// newcomer does not know that it waits for a name.
+        /// </summary>
         private static string? WhatShowsTheWay()
         {
-            if (TutorialPlayer.Fingers() is [var finger, ..])
+            if (DrawnFingers() is [var finger, ..])
                 return finger.Name;
             if (WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>().Any(box => box is { IsRunning: true, Visible: true } && box.Sheet.Alpha >= 0.5f))
                 return "her words";
             if (UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES && TutorialPlayer.Markers() is [_, ..])
                 return "marked cells";
-            if (TutorialPlayer.Guide?.selBtn is TextField { IsLifted: true } field && Keyboard.Focus == field)
-                return "a field to write in";
             return null;
         }
     }
@@ -331,7 +359,9 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         GameConfig.GUIDE_STEP_PLAYMOVIE or GameConfig.GUIDE_STEP_RUNGUIDE or GameConfig.GUIDE_STEP_REMOVEBTN => false,
         _ => step.stepAfterCondition switch
         {
-            2 or 3 or 4 or 5 or 6 or 7 or 8 or 9 or 13 or 14 => true,
+            // A building that the guide itself moves onto its cell is checked there by the guide, on its own.
+            5 => step.direction != 1,
+            2 or 3 or 4 or 6 or 7 or 8 or 9 or 13 or 14 => true,
             // The battle fights itself.
             10 => step.waitTime is not (GameConfig.GUIDE_WAITEVENT_COMMONHINTCLOSE or GameConfig.GUIDE_WAITEVENT_WAITBUILDFINISHED
                 or GameConfig.GUIDE_WAITEVETN_WaitTaskAnimatioFinished or GameConfig.GUIDE_WAITEVENT_PVESUCC),

@@ -40,6 +40,12 @@ public partial class Label : Widget
         set => GlyphCache.Current.PrefersTraditional = value;
     }
 
+    /// <summary>
+    /// Names that no line breaks inside, in texts laid out from now on: a Chinese line may otherwise break between any
+    /// two characters.
+    /// </summary>
+    public static void KeepWhole(IEnumerable<string> words) => KeptWords.Current.Set(words);
+
     [AllowNull]
     public string Text { get; set => Reflow(ref field, value ?? ""); } = "";
 
@@ -217,7 +223,7 @@ public partial class Label : Widget
     private List<StyledRune> Runes => runes ??= IsRich ? Markup.Parse(Text) : Markup.Plain(Text);
 
     private TextLayout Lay(float scale, float wrapWidth, List<StyledRune>? text = null) =>
-        new(Runtime.Current.Host.Glyphs, text ?? Runes, Style.Size, scale, LetterSpacing, wrapWidth);
+        new(Runtime.Current.Host.Glyphs, text ?? Runes, Style.Size, scale, LetterSpacing, wrapWidth, KeptWords.Current);
 
     private void Reflow<T>(ref T property, T value)
     {

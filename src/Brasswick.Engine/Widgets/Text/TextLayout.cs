@@ -24,7 +24,9 @@ internal sealed class TextLayout
 
     /// <param name="scale">Shrinks the whole text, with the sizes that its tags name.</param>
     /// <param name="wrapWidth">Infinite for lines that end only where the text says.</param>
-    public TextLayout(IGlyphSource glyphs, List<StyledRune> text, float fontSize, float scale, float spacing, float wrapWidth)
+    /// <param name="words">Words that no line breaks inside.</param>
+    public TextLayout(
+        IGlyphSource glyphs, List<StyledRune> text, float fontSize, float scale, float spacing, float wrapWidth, KeptWords? words = null)
     {
         var cells = new Cell[text.Count];
         foreach ((int i, StyledRune styled) in text.Index())
@@ -36,9 +38,13 @@ internal sealed class TextLayout
             cells[i] = new Cell(styled.Rune, styled.Color, size, (advance ?? MissingAdvance) * size + spacing * scale);
         }
 
+        var lineStarts = new bool[cells.Length];
+        if (float.IsFinite(wrapWidth))
+            LineBreaks.Find([.. text.Select(styled => styled.Rune)], words, lineStarts);
+
         for (int start = 0; start < cells.Length;)
         {
-            int length = LineLength(cells.AsSpan(start), wrapWidth);
+            int length = LineLength(cells.AsSpan(start), lineStarts.AsSpan(start), wrapWidth);
             AddLine(cells.AsSpan(start, length));
             start += length;
         }
@@ -56,14 +62,14 @@ internal sealed class TextLayout
     /// <summary>Whether a word was wider than a line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
-    private int LineLength(ReadOnlySpan<Cell> rest, float wrapWidth)
+    private int LineLength(ReadOnlySpan<Cell> rest, ReadOnlySpan<bool> lineStarts, float wrapWidth)
     {
         (float width, int lastBreak, int breakBefore) = (0, 0, 0);
         for (int i = 0; i < rest.Length; i++)
         {
             if (rest[i].Rune.Value == '\n')
                 return i + 1;
-            if (i > 0 && LineBreaks.AllowedBetween(rest[i - 1].Rune, rest[i].Rune))
+            if (i > 0 && lineStarts[i])
                 (breakBefore, lastBreak) = (lastBreak, i);
 
             width += rest[i].Advance;
@@ -73,7 +79,7 @@ internal sealed class TextLayout
                 if (lastBreak == 0)
                     return i;
 
-                return breakBefore > 0 && breakBefore == lastBreak - 1 && LeavesOneCharacter(rest[breakBefore..], wrapWidth)
+                return breakBefore > 0 && LeavesOneCharacter(rest[breakBefore..], lastBreak - breakBefore, wrapWidth)
                     ? breakBefore
                     : lastBreak;
             }
@@ -83,22 +89,25 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Whether the paragraph would end on a line of one Chinese character and its punctuation, which the character
-    /// before it can join: "店吧！" rather than "吧！" alone.
+    /// Whether the paragraph would end on a line of one Chinese character and its punctuation, which the word before
+    /// it, of <paramref name="wordLength"/> characters, can join: "店吧！" rather than "吧！" alone, and "蛋糕店吧！" where
+    /// 蛋糕店 stays whole.
     /// </summary>
-    private static bool LeavesOneCharacter(ReadOnlySpan<Cell> lastTwo, float wrapWidth)
+    private static bool LeavesOneCharacter(ReadOnlySpan<Cell> lastLine, int wordLength, float wrapWidth)
     {
         (int end, float width) = (0, 0);
-        for (; end < lastTwo.Length && lastTwo[end].Rune.Value != '\n'; end++)
+        for (; end < lastLine.Length && lastLine[end].Rune.Value != '\n'; end++)
         {
-            Cell cell = lastTwo[end];
-            bool fits = end < 2 ? LineBreaks.IsIdeograph(cell.Rune) : cell.IsBlank || LineBreaks.Clings(cell.Rune);
+            Cell cell = lastLine[end];
+            bool fits = end < wordLength ? Rune.IsLetterOrDigit(cell.Rune)
+                : end == wordLength ? LineBreaks.IsIdeograph(cell.Rune)
+                : cell.IsBlank || LineBreaks.Clings(cell.Rune);
             if (!fits)
                 return false;
             width += cell.IsBlank ? 0 : cell.Advance;
         }
 
-        return end >= 2 && width <= wrapWidth + Tolerance;
+        return end > wordLength && LineBreaks.IsIdeograph(lastLine[wordLength - 1].Rune) && width <= wrapWidth + Tolerance;
     }
 
     private void AddLine(ReadOnlySpan<Cell> line)

@@ -6,6 +6,9 @@ internal sealed class LocalizationManager
     private const string LanguageKey = LanguageCodes.SettingKey;
     private const int NotChosen = -1;
 
+    /// <summary>The names, one a line, that a Chinese line never breaks inside.</summary>
+    private const string KeptWordsFile = "words.txt";
+
     private readonly Dictionary<string, string> dic = [];
 
     public LocalizationManager()
@@ -29,6 +32,10 @@ internal sealed class LocalizationManager
         }
 
         Label.PrefersTraditional = curLanguage == Language.ChineseTraditional;
+        string? keptWords = FileTools.LoadDataFromAB(KeptWordsFile);
+        if (keptWords is null)
+            Log.Warning($"{KeptWordsFile} is missing: Chinese lines may break inside names.");
+        Label.KeepWhole((keptWords ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     public static LocalizationManager GetInstance => field ??= new();

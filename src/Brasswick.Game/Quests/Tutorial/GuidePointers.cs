@@ -102,11 +102,15 @@ internal sealed class FreePointStructure : Component
         blinking = null;
     }
 
-    /// <summary>Turns the finger on or off, unless the building's panel is open or a later finger shows the way.</summary>
+    /// <summary>
+    /// Brings the finger back after the building's panel hid it, unless the panel is still open or a later finger shows
+    /// the way. It never goes out by itself: the guide waits for this building, and a finger gone for a whole period
+    /// would leave the player with nothing to follow.
+    /// </summary>
     public void ShowFinger2()
     {
         if (finger is { } shown && !PanelIsOpen() && UI_Guide.Instance?.IsOutshone((Widget)Node) != true)
-            shown.Active = !shown.Active;
+            shown.Active = true;
     }
 
     protected override void OnLateStep()

@@ -423,8 +423,8 @@ internal sealed partial class UI_Guide
         holder.Floats = true;
         fingers.Add(holder);
         var pointer = holder.Attach(new FreePointStructure { followStructure = building, uiName = building.Template.UIName });
-        // Out of sight until its first blink, which then shows it for a whole period rather than hiding it.
-        Widget finger = holder.Add(GuideFinger.Make(FingerType.Click).Hidden());
+        // In sight at once, however long the camera took to come: the building is what the player is asked to click.
+        Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
         pointer.ShowFinger(finger);
         holder.Position = new Vector3(btnPosX, btnPosY, 0);
         curFingerForStructure = newestFinger = holder;

@@ -21,6 +21,10 @@ internal sealed partial class UI_Guide
         }
 
         guideProgress = saved;
+        // Out of sight from the first moment of a resume, so that they do not show only to go again once the widget
+        // has opened.
+        if (saved.currentGuideId != TutorialEnd)
+            UI.activitiesObj.Active = false;
         if (saved.currentGuideId >= FirstGuideBehindTheQuestWidget && !UI.IsUIOpenByName(QuestWidget))
         {
             // It goes on once the widget's opening has played, which leaves the screen as the guide expects.

@@ -288,6 +288,10 @@ internal sealed partial class UI_Guide
         // Ready to be typed in, so that a press anywhere else ends the editing, and the panel can tell what is missing.
         if (field is TextField text)
             Keyboard.Focus = text;
+
+        // A caret alone does not tell a newcomer to write: the finger points at the field until the editing ends.
+        ShowFingerHint(FingerType.Click, new Vector3(btnPosX, btnPosY, 0), 0, false);
+        (curFingerTarget, fingerFollows) = (field, true);
         return true;
     }
 

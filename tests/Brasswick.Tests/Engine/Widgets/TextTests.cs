@@ -40,9 +40,21 @@ public sealed class TextTests
     [InlineData("一二三四。吧！", 5, "一二三四。|吧！")]
     [InlineData("一二三四五吧！」", 5, "一二三四|五吧！」")]
     [InlineData("one two a", 7, "onetwo|a")]
+    [InlineData("去铁匠铺买剑", 3, "去|铁匠铺|买剑")]
+    [InlineData("<color=#ff0000>铁匠</color>铺里面", 3, "铁匠铺|里面")]
+    [InlineData("缩短了1小时", 4, "缩短了|1小时")]
+    [InlineData("共有15个", 4, "共有|15个")]
+    [InlineData("一共第3章", 3, "一共|第3章")]
+    [InlineData("一二三4（五）", 3, "一二三|4|（五）")]
+    [InlineData("买铁匠铺", 2, "买|铁匠|铺")]
+    [InlineData("一二去铁匠铺吧！", 6, "一二去|铁匠铺吧！")]
+    [InlineData("一二 ab吧！", 5, "一二ab|吧！")]
+    [InlineData("12 apples", 6, "12|apples")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string lines)
     {
-        var layout = new TextLayout(new SquareGlyphs(), Markup.Parse(text), 10, scale: 1, spacing: 0, lettersPerLine * 10);
+        var words = new KeptWords();
+        words.Set(["铁匠铺", "小时"]);
+        var layout = new TextLayout(new SquareGlyphs(), Markup.Parse(text), 10, scale: 1, spacing: 0, lettersPerLine * 10, words);
         IEnumerable<string> found = layout.Runes.ToArray().GroupBy(rune => rune.Baseline, rune => rune.Rune).Select(line => string.Concat(line));
         Assert.Equal(lines, string.Join('|', found));
     }

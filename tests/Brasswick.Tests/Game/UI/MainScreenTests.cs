@@ -232,12 +232,18 @@ public sealed class MainScreenTests
         {
             RoundButton offer = game.Find<UI_Ads_Button>().Subtree().OfType<RoundButton>().Single();
             List<(bool Shown, string? Icon, string Caption)> seen = [];
-            for (int i = 0; i < 900; i++)
+            // Over a minute in a town where nothing changes, the offer comes and goes as the advert button's
+            // countdowns say, ten seconds shown and ten hidden, and never in between.
+            for (int i = 0; i < 1300; i++)
             {
                 game.Wait(0.05);
                 bool shown = GameDriver.IsShown(offer);
                 if (shown)
-                    Assert.True(Screen.Bounds.Contains(offer.ScreenBounds.Min) && Screen.Bounds.Contains(offer.ScreenBounds.Max), $"{offer.ScreenBounds}");
+                {
+                    Assert.All(new[] { offer.ScreenBounds, offer.Label.ScreenBounds }, bounds =>
+                        Assert.True(Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max), $"{bounds}"));
+                }
+
                 seen.Add((shown, offer.Icon.Sprite?.Name, offer.Text));
                 if (i == 500)
                     game.Screenshot("main_screen_fast_carts");
@@ -252,10 +258,11 @@ public sealed class MainScreenTests
                 runs[^1].Add(sample);
             }
 
-            Assert.True(runs.Count >= 4);
-            Assert.All(runs.Skip(1).SkipLast(1), run => Assert.True(run.Count >= 100, $"a run of {run.Count} samples"));
+            Assert.True(runs.Count >= 6, $"{runs.Count} runs");
+            Assert.All(runs.Skip(1).SkipLast(1), run => Assert.True(run.Count >= 180, $"a run of {run.Count} samples"));
             List<(string? Icon, string Caption)> offers = [.. runs.Where(run => run[0].Shown).Select(run => Assert.Single(run.Select(sample => (sample.Icon, sample.Caption)).Distinct()))];
             Assert.Equal(2, offers.Distinct().Count());
+            Assert.All(offers.Zip(offers.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
             Assert.Contains(offers, shown => shown.Caption == TextConstant.ads_btn_cartime);
             Assert.Contains(offers, shown => shown.Caption == TextConstant.common_speeduptext);
         });

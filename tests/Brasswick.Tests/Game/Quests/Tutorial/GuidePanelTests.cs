@@ -46,13 +46,22 @@ public sealed class GuidePanelTests
         Widget hand = (Widget)finger.Children[0];
         Assert.Same(GameDataManager.GetTownHall(), finger.Get<FreePointStructure>()!.followStructure);
         Assert.Single(guide.GuideArrows);
-        game.SeeBlinking(hand, firstAfter: 2);
+        // Shown as soon as the camera is there, and through its toggles: the guide waits for this building.
+        for (int half = 0; half < 50; half++)
+        {
+            Assert.True(hand.Active, $"The finger is hidden {half * 0.5} s after the camera came.");
+            game.Wait(0.5);
+        }
+
         game.Screenshot("UI_Guide_building");
 
-        // While the building's own panel is open, the finger keeps out of its way.
+        // While the building's own panel is open, the finger keeps out of its way, and it comes back at the next toggle.
         GameDataManager.GetTownHall()!.OpenStructureUI();
         game.Step();
         Assert.False(hand.Active);
+        UIManager.Instance.CloseUI(GameDataManager.GetTownHall()!.Template.UIName);
+        game.Wait(10);
+        Assert.True(hand.Active);
     });
 
     [Fact]
