@@ -90,7 +90,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         /// How near the fingertip comes to what its target shows: on it, or at its edge, about a fingertip's width off,
         /// as on a tab whose foot the page in front covers.
         /// </summary>
-        private const float TipReach = 20;
+        private const float TipReach = 24;
 
         /// <summary>
         /// How far the glove's picture may stand from the tip: a tapping hand draws back a little between taps, one

@@ -130,6 +130,18 @@ internal sealed class FreePointStructure : Component
             return;
         }
 
+        Follow(building);
+    }
+
+    /// <summary>Takes its place by the building at once, so that the hand is never seen first where it does not rest.</summary>
+    public void FollowNow()
+    {
+        if (followStructure is { } building)
+            Follow(building);
+    }
+
+    private void Follow(Structure building)
+    {
         if (Camera.Main is not { } camera)
             return;
 

@@ -97,17 +97,21 @@ internal sealed partial class UI_Guide
             curFingerTarget = button;
         fingerFollows = curFingerTarget is not null;
 
+        // Where it follows a button, it comes already in its place there, not first over the button for a moment.
         if (waittime <= 0)
         {
             shown.Active = true;
             newestFinger = shown;
+            FollowFingerTarget();
             return;
         }
 
         After(waittime, () =>
         {
-            if (curFinger == shown)
-                (shown.Active, newestFinger) = (true, shown);
+            if (curFinger != shown)
+                return;
+            (shown.Active, newestFinger) = (true, shown);
+            FollowFingerTarget();
         });
     }
 
@@ -427,6 +431,7 @@ internal sealed partial class UI_Guide
         Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
         pointer.ShowFinger(finger);
         holder.Position = new Vector3(btnPosX, btnPosY, 0);
+        pointer.FollowNow();
         curFingerForStructure = newestFinger = holder;
         building.SetFocus(true);
     }
