@@ -96,28 +96,42 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>
-    /// How far from a canvas point the nearest pixel lies that a node draws and that shows, with another node, such as
-    /// a finger over it, taken away first; null when it shows none.
+    /// What a pointing glove drawn over its target does, from three looks at the screen: how many of the pixels that the
+    /// target shows the glove hides, how many it shows, and how far from the fingertip the nearest pixel of the target
+    /// and of the glove lie (null where either shows none).
     /// </summary>
-    public float? NearestDrawn(Node target, Vector2 point, Node? without = null)
+    public (int Hidden, int Own, float? TargetReach, float? GloveReach) GloveOver(Node glove, Node target, Vector2 tip)
     {
-        Func<SKBitmap> look = without is null ? Look : () => Without(without, Look);
-        using SKBitmap seen = look();
-        using SKBitmap bare = Without(target, look);
-        ReadOnlySpan<byte> shown = seen.GetPixelSpan(), empty = bare.GetPixelSpan();
-        float? nearest = null;
+        using SKBitmap seen = Look();
+        using SKBitmap bare = Without(glove, Look);
+        using SKBitmap neither = Without(glove, () => Without(target, Look));
+        ReadOnlySpan<byte> shown = seen.GetPixelSpan(), without = bare.GetPixelSpan(), empty = neither.GetPixelSpan();
+        (int hidden, int own) = (0, 0);
+        (float? toTarget, float? toGlove) = (null, null);
         for (int at = 0; at + 2 < shown.Length; at += 4)
         {
-            if (Math.Abs(shown[at] - empty[at]) + Math.Abs(shown[at + 1] - empty[at + 1]) + Math.Abs(shown[at + 2] - empty[at + 2]) <= LetterContrast)
+            bool ofTarget = Differs(without, empty, at), ofGlove = Differs(shown, without, at);
+            if (!ofTarget && !ofGlove)
                 continue;
 
             int pixel = at / 4;
-            float distance = Vector2.Distance(Screen.PointOf(new Vector2(pixel % seen.Width, pixel / seen.Width)), point);
-            if (nearest is not { } near || distance < near)
-                nearest = distance;
+            float distance = Vector2.Distance(Screen.PointOf(new Vector2(pixel % seen.Width, pixel / seen.Width)), tip);
+            if (ofGlove && (toGlove is not { } glovePixel || distance < glovePixel))
+                toGlove = distance;
+            if (!ofTarget)
+                continue;
+
+            own++;
+            if (ofGlove)
+                hidden++;
+            if (toTarget is not { } targetPixel || distance < targetPixel)
+                toTarget = distance;
         }
 
-        return nearest;
+        return (hidden, own, toTarget, toGlove);
+
+        static bool Differs(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int at) =>
+            Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > LetterContrast;
     }
 
     /// <summary>What a look at the screen gives while nothing of a node is drawn.</summary>

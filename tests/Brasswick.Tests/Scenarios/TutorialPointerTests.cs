@@ -103,8 +103,12 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         /// <summary>How long a finger has shown before it is measured, as the hand finds its place.</summary>
         private const double SettleSeconds = 0.6;
 
+        /// <summary>How soon after it comes a finger is first measured: sooner than a player's eye finds it.</summary>
+        private const double GlanceSeconds = 0.1;
+
         private readonly HashSet<(int Guide, int Step, Node Target)> measured = [];
         private readonly Dictionary<(int Guide, int Step, Node Target), double> firstSeen = [];
+        private readonly HashSet<(int Guide, int Step, Node Target)> measuredAtOnce = [];
         private readonly HashSet<string> signsSeen = [];
         private double signsLookedAt = double.MinValue;
 
@@ -131,11 +135,11 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
 
                 var key = (here.Guide, here.Step, target.Node);
                 if (!firstSeen.TryGetValue(key, out double since))
-                {
-                    // As it first comes, and again once it has settled: the hand must not jump off a target it hid.
                     firstSeen[key] = since = Time.Played;
+
+                // Soon after it comes, and again once it has settled: the hand must not jump off a target it hid.
+                if (Time.Played - since >= GlanceSeconds && measuredAtOnce.Add(key))
                     Measure(here, hand, target.Node, $"{target.Name} at once");
-                }
 
                 if (Time.Played - since < SettleSeconds)
                 {
@@ -177,9 +181,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             // The glove, drawn last in the finger; the ring that ripples from its tip as it taps is seen through.
             Image glove = hand.GetAllBelow<Image>().Last();
             Vector2 tip = hand.ScreenBounds.Centre;
-            (int under, int own) = game.PixelsHidden(glove, target);
-            float? reach = game.NearestDrawn(target, tip, without: hand);
-            float? gloveReach = game.NearestDrawn(glove, tip);
+            (int under, int own, float? reach, float? gloveReach) = game.GloveOver(glove, target, tip);
             string seen = $"{here}: the glove hides {under} of the {own} pixels of {name}, its tip {reach:F1} from it and "
                 + $"{gloveReach:F1} from the glove, leaning {hand.Scale}";
             report.Add(seen);

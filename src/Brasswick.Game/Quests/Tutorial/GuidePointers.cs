@@ -59,6 +59,9 @@ internal sealed class FreePointStructure : Component
 
     private const float LeanEverySeconds = 0.25f;
 
+    /// <summary>How long a new finger looks for its place at every step.</summary>
+    private const float FindingSeconds = 0.5f;
+
     /// <summary>How far inside the building's picture the fingertip rests on a side: at the least, and as a share of its size.</summary>
     private const float EdgeInset = 4;
 
@@ -67,6 +70,7 @@ internal sealed class FreePointStructure : Component
     private Routine? blinking;
     private Structure? leanedFor;
     private float leanedAgo;
+    private float pointedFor;
     private Vector2 lean = Vector2.One;
 
     /// <summary>Where the fingertip rests, from the building's point.</summary>
@@ -163,9 +167,11 @@ internal sealed class FreePointStructure : Component
 
         Vector2 point = Node.Position.XY();
         leanedAgo += Time.Delta;
-        if (leanedFor != building || leanedAgo >= LeanEverySeconds)
+        pointedFor = leanedFor == building ? pointedFor + Time.Delta : 0;
+        // While the finger is new, as the map settles under it, it finds its place at every step.
+        bool fresh = leanedFor != building || pointedFor < FindingSeconds;
+        if (fresh || leanedAgo >= LeanEverySeconds)
         {
-            bool fresh = leanedFor != building;
             (leanedFor, leanedAgo) = (building, 0);
             Rect painted = UI_Guide.PaintedOnScreen(building);
             List<Rect> others = [.. GameDataManager.gameData.buildings.Select(record => record.building)
