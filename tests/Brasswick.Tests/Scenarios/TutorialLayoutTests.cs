@@ -18,6 +18,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     [InlineData(1280, 720, Locale.English)]
     [InlineData(1280, 720, Locale.Simplified)]
     [InlineData(1280, 720, Locale.Traditional)]
+    [InlineData(1600, 900, Locale.English)]
+    [InlineData(1600, 900, Locale.Simplified)]
+    [InlineData(1600, 900, Locale.Traditional)]
     [InlineData(1920, 1080, Locale.English)]
     [InlineData(1920, 1080, Locale.Simplified)]
     [InlineData(1920, 1080, Locale.Traditional)]
@@ -52,6 +55,50 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
 
         output.WriteLine($"Looked at {looked} steps with her words at {width}×{height}.");
         Assert.True(looked >= 70, $"Only {looked} steps showed her words.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A gain tip that rises as a step begins never lies over her box, the finger or its target, or the open panel's
+    /// title and ways out: every frame of the whole tutorial, from the rectangles drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 900, Locale.English)]
+    [InlineData(1280, 720, Locale.Traditional)]
+    public void A_gain_tip_leaves_her_box_and_what_the_step_points_at_in_sight(int width, int height, Locale locale)
+    {
+        SortedSet<string> faults = [];
+        int tipsSeen = 0;
+        (int Guide, int Step) at = (0, 0);
+        Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
+        {
+            var player = new TutorialPlayer(game);
+            game.AfterEachStep = () =>
+            {
+                List<(string Text, Rect Bounds)> tips = [.. WidgetLookup.BackToFront(Scene.Root).OfType<TipItem>()
+                    .Where(tip => Seen(tip) && tip.Scale.X >= 1)
+                    .Select(tip => (string.Join(" ", tip.GetAllBelow<Label>().Select(label => label.PlainText)), tip.ScreenBounds))];
+                if (tips.Count == 0)
+                    return;
+
+                tipsSeen++;
+                List<Target> kept = [.. Targets(at.Guide, at.Step).Where(target => target.What.StartsWith("a finger", StringComparison.Ordinal)
+                    || target.What.Contains("under the finger", StringComparison.Ordinal) || target.What.StartsWith("the title", StringComparison.Ordinal)
+                    || target.What.Contains("a way out", StringComparison.Ordinal) || IsBuilding(target.What))];
+                if (Dialog() is { } box)
+                    kept.Add(new("her box", box.Sheet.ScreenBounds));
+                foreach ((string text, Rect tip) in tips)
+                {
+                    foreach (Target target in kept.Where(target => target.Bounds.Overlaps(tip)))
+                        faults.Add($"{at.Guide}@{at.Step}: the tip \"{text}\" lies over {target.What}");
+                }
+            };
+            player.PlayUntil(onStep: (guide, step) => at = (guide, step));
+            Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
+        });
+
+        output.WriteLine($"Frames with a gain tip: {tipsSeen}.");
+        Assert.True(tipsSeen > 0, "No gain tip rose in the whole tutorial.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -153,8 +200,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
 
     /// <summary>
     /// What a player is told to look at: the fingers and what they rest on, what stands raised above the mask, the
-    /// buttons that the next steps of the script will raise or point at, the building that the camera was brought to,
-    /// the task cards, and the heroes and soldiers that a panel shows.
+    /// buttons that the next steps of the script will raise or point at, the building that the camera was brought to
+    /// and those under an arrow, the task cards, the heroes and soldiers that a panel shows, a team's places, and a
+    /// figure written as large as a title.
     /// </summary>
     private static IEnumerable<Target> Targets(int guide, int step)
     {
@@ -193,11 +241,12 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         }
 
         // The building that the guide works on: its walls, from its middle up by two tiles.
-        if (UI_Guide.Instance?.curStructure is { } building && Camera.Main is { } camera)
-        {
-            var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
-            yield return new($"the {building.Template.smallType}", walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) });
-        }
+        if (UI_Guide.Instance?.curStructure is { } building && Camera.Main is not null)
+            yield return new($"the {building.Template.smallType}", Walls(building));
+
+        // The buildings that an arrow points at, as the steamer that she asks to be clicked.
+        foreach (Structure marked in UI_Guide.Instance?.GuideArrows.Select(arrow => arrow.GetAbove<Structure>()).OfType<Structure>() ?? [])
+            yield return new($"the {marked.Template.smallType} under an arrow", Walls(marked));
 
         // The cells marked for a road or a building, while that step waits.
         bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
@@ -212,7 +261,24 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         Widget? front = FrontPanel();
         foreach (FigureView figure in front is null ? [] : Shown(front).OfType<FigureView>())
             yield return new($"a figure of {front!.Name}", figure);
+
+        // The team's places, where the heroes stand that she lines up with the soldiers, and the figure that a panel
+        // writes as large as its title, such as the hero's Power that Equip Best raises.
+        foreach (TeamCard team in front is null ? [] : Shown(front).OfType<TeamCard>())
+            yield return new($"the team's places in {front!.Name}", team);
+        foreach (Label figure in front is null ? [] : Shown(front).OfType<Label>().Where(label => label.Style == Theme.Title && label.PlainText.Any(char.IsAsciiDigit)))
+            yield return new($"the figure \"{figure.PlainText}\" of {front!.Name}", figure.ScreenTextBounds, figure);
     }
+
+    private static Rect Walls(Structure building)
+    {
+        Camera camera = Camera.Main!;
+        var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
+        return walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) };
+    }
+
+    /// <summary>Whether a target is the building that the guide works on, named by its small type.</summary>
+    private static bool IsBuilding(string what) => what.Length > 4 && what.StartsWith("the ", StringComparison.Ordinal) && what[4..].All(char.IsDigit);
 
     private static Widget? FrontPanel() => UIManager.Instance.Children.OfType<Panel>()
         .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));

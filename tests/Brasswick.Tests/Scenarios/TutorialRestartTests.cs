@@ -67,7 +67,14 @@ public sealed class TutorialRestartTests
             int after = stopped + 1;
             machine.Launch(game =>
             {
-                game.WaitUntil(() => game.Log.Has("The tutorial goes on with guide"), within: 30, step: 0.1);
+                // The daily buttons stay hidden while the guide waits for the quest widget to open, not only after.
+                bool activitiesShown = false;
+                game.WaitUntil(() =>
+                {
+                    activitiesShown |= UIManager.Instance.activitiesObj.Active;
+                    return game.Log.Has("The tutorial goes on with guide");
+                }, within: 30, step: 0.1);
+                Assert.False(activitiesShown, $"The activities show while the guide resumes after a restart at {point.Guide}@{point.Step}");
                 string resumed = game.Log.Lines.First(line => line.Message.Contains("goes on with", StringComparison.Ordinal)).Message;
                 log.Add($"→ {resumed[(resumed.IndexOf("guide", StringComparison.Ordinal) + 6)..]}");
                 Assert.True(resumed.Contains($"guide {point.GoesOnWith} after", StringComparison.Ordinal),

@@ -9,6 +9,12 @@ internal sealed class GuideDialog : Widget
     // Narrow enough that the left box leaves the main menu's buttons free and the right box the open task card.
     private const float SheetWidth = 1050;
     private const float SheetHeight = 224;
+
+    // The room on the speaker's side of the sheet that she stands in at her full height; a smaller speaker leaves a
+    // narrower sheet, which finds room beside more of a panel than the same words made smaller would.
+    private const float SpeakerSide = 350;
+    private const float OtherSide = 56;
+    private const float SpeakerRoom = 330;
     private const float LeftBoxStart = 380;
     private const float RightBoxEnd = 60;
     private const float PopSeconds = 0.22f;
@@ -41,7 +47,7 @@ internal sealed class GuideDialog : Widget
                     Kit.Column(
                         Kit.Paragraph("", Theme.Heading).As(out choiceText).Grow(),
                         Kit.Row(ok, cancel).Gap(40).Centred()).Gap(Theme.Gap).Fill().As(out choice)))
-            .Sized(SheetWidth, SheetHeight).Pad(new Insets(onLeft ? 350 : 56, 30, onLeft ? 56 : 350, 40));
+            .Sized(SheetWidth, SheetHeight);
         this.onLeft = onLeft;
         NextMark = Kit.Icon("arrow_down", 40).Named(onLeft ? "dialogBtn1" : "dialogBtn0")
             .Pin(onLeft ? Anchors.BottomRight : Anchors.BottomLeft, onLeft ? -28 : 28, 18).Bobbing();
@@ -137,7 +143,7 @@ internal sealed class GuideDialog : Widget
     /// </summary>
     public (Rect Sheet, Rect Speaker) Footprint(Vector2 corner, float scale, float speakerScale)
     {
-        var paper = new Rect(corner, new Vector2(SheetWidth, SheetHeight));
+        var paper = new Rect(corner, new Vector2(WidthWith(speakerScale), SheetHeight));
         Vector2 size = new Vector2(SpeakerWidth, SpeakerHeight) * speakerScale;
         float speakerLeft = onLeft ? corner.X - SpeakerOutside * speakerScale : paper.Right + SpeakerOutsideRight * speakerScale - size.X;
         var speaker = new Rect(new Vector2(speakerLeft, corner.Y - SpeakerBelow * speakerScale), size);
@@ -155,10 +161,15 @@ internal sealed class GuideDialog : Widget
             sheet.Scale *= scale / placedScale;
         placedScale = scale;
         SpeakerScale = speakerScale;
+        float side = SpeakerSide - SpeakerRoom * (1 - speakerScale);
+        sheet.Wide(WidthWith(speakerScale)).Pad(new Insets(onLeft ? side : OtherSide, 30, onLeft ? OtherSide : side, 40));
         portrait.Sized(SpeakerWidth * speakerScale, SpeakerHeight * speakerScale)
             .Pin(onLeft ? Anchors.BottomLeft : Anchors.BottomRight,
                 (onLeft ? -SpeakerOutside : SpeakerOutsideRight) * speakerScale, -SpeakerBelow * speakerScale);
     }
+
+    /// <summary>How wide the sheet stands beside a speaker at that share of her full height.</summary>
+    private static float WidthWith(float speakerScale) => SheetWidth - SpeakerRoom * (1 - speakerScale);
 
     /// <summary>The speaker's share of her full height, smaller where there is little room.</summary>
     public float SpeakerScale { get; private set; } = 1;

@@ -254,6 +254,15 @@ internal sealed partial class UI_Guide
         Widget? front = FrontPanel();
         foreach (FigureView figure in front?.GetAllBelow<FigureView>() ?? [])
             Add(figure);
+        // The team's ten places, where the heroes that she lines up with the soldiers stand.
+        foreach (TeamCard team in front?.GetAllBelow<TeamCard>() ?? [])
+            Add(team);
+        // A panel's headline figure, such as the hero's Power, which what she asks for changes.
+        foreach (Label figure in front?.GetAllBelow<Label>().Where(IsHeadlineFigure) ?? [])
+        {
+            if (figure is { IsRunning: true, Visible: true } && figure.Alpha * figure.AlphaAbove > 0.5f && IsInFront(figure, figure.ScreenTextBounds.Centre))
+                targets.Add(Grown(figure.ScreenTextBounds, TargetMargin));
+        }
         foreach (Window window in front?.GetAllBelow<Window>().Prepend(front as Window).OfType<Window>() ?? [])
         {
             if (window is { IsRunning: true, Visible: true, Title: { Text.Length: > 0 } title } && IsInFront(title, title.ScreenTextBounds.Centre))
@@ -326,6 +335,10 @@ internal sealed partial class UI_Guide
         seen.AddRange(buttons.Values.Select(face => (face, Seen.Button)));
         return seen;
     }
+
+    /// <summary>A figure written as large as a title, as a hero's Power beside the panel's tabs.</summary>
+    private static bool IsHeadlineFigure(Label label) =>
+        label.Style == Theme.Title && label.Text.Length > 0 && label.PlainText.Any(char.IsAsciiDigit);
 
     /// <summary>A clickable card with buttons of its own, such as a hero's in the tavern, which words may lie across.</summary>
     public static bool IsCard(Button button) => button.GetAllBelow<Button>().Any(inner => inner != button);
