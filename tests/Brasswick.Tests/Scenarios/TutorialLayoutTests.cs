@@ -65,6 +65,7 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1600, 900, Locale.English)]
     [InlineData(1280, 720, Locale.Traditional)]
+    [InlineData(1920, 1080, Locale.Simplified)]
     public void A_gain_tip_leaves_her_box_and_what_the_step_points_at_in_sight(int width, int height, Locale locale)
     {
         SortedSet<string> faults = [];
@@ -81,7 +82,8 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
                 if (tips.Count == 0)
                     return;
 
-                tipsSeen++;
+                if (tipsSeen++ % 90 == 0)
+                    game.Screenshot($"tutorial_tip_{at.Guide}_{at.Step}");
                 List<Target> kept = [.. Targets(at.Guide, at.Step).Where(target => target.What.StartsWith("a finger", StringComparison.Ordinal)
                     || target.What.Contains("under the finger", StringComparison.Ordinal) || target.What.StartsWith("the title", StringComparison.Ordinal)
                     || target.What.Contains("a way out", StringComparison.Ordinal) || IsBuilding(target.What))];
