@@ -139,11 +139,20 @@ internal sealed class TutorialPlayer(GameDriver game)
         }
     }
 
+    /// <summary>
+    /// Types the name, and then, as most do, clicks where the finger goes next rather than pressing Enter. A field that
+    /// already holds the name is looked at, not typed in again, for the finger should have moved on.
+    /// </summary>
     private void WriteIn(TextField field)
     {
+        if (field.Text == TownName)
+        {
+            game.Wait(Glance);
+            return;
+        }
+
         game.Click(field);
         game.Type(TownName);
-        game.PressKey(Key.Enter);
     }
 
     /// <summary>The guide's hands that can be seen, the latest first.</summary>

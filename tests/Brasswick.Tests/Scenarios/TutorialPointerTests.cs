@@ -19,13 +19,13 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
     [InlineData(Locale.Traditional)]
     public void Every_step_that_waits_for_the_player_shows_a_finger_or_her_words_at_once(Locale locale)
     {
-        List<string> report = [], late = [], dark = [], hidden = [], gloves = [];
+        List<string> report = [], late = [], dark = [], hidden = [], gloves = [], bare = [];
         int count = 0;
         Scenario.Play(Setup.NewGame with { Locale = locale, Window = (1280, 720) }, game =>
         {
             var player = new TutorialPlayer(game);
             List<Wait> waits = [];
-            var stopwatch = new StepStopwatch(waits, game, hidden, gloves);
+            var stopwatch = new StepStopwatch(waits, game, hidden, gloves, bare);
             game.AfterEachStep = stopwatch.Look;
             player.PlayUntil();
             stopwatch.Look();
@@ -50,6 +50,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         Assert.True(late.Count == 0, string.Join('\n', late));
         Assert.True(dark.Count == 0, string.Join('\n', dark));
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+        Assert.True(bare.Count == 0, string.Join('\n', bare.Distinct()));
     }
 
     /// <summary>
@@ -66,7 +67,7 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
     /// Watches the guide after each step of the game's clock, and, when the finger first shows on a building, what it
     /// leaves of the building in sight and what other buildings hang over it.
     /// </summary>
-    private sealed class StepStopwatch(List<Wait> waits, GameDriver game, List<string> hidden, List<string> gloves)
+    private sealed class StepStopwatch(List<Wait> waits, GameDriver game, List<string> hidden, List<string> gloves, List<string> bare)
     {
         private Node? lookedAt;
 
@@ -92,6 +93,8 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             LookAtThePointedBuilding(here);
             if (here is null)
                 return;
+            if (TutorialPlayer.Fingers().FirstOrDefault(PointsAtBareGround) is { } stale)
+                bare.Add($"{here.Value.Item1}@{here.Value.Item2}: {stale.Name} points where its building is no longer drawn");
             if (finger is null && DrawnFingers() is [_, ..])
             {
                 finger = now - began;
@@ -146,9 +149,14 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
         /// The guide's hands whose glove the window draws: a hand that stands, but whose picture is missing, faded, or
         /// off the screen, shows nothing.
         /// </summary>
-        private static List<Widget> DrawnFingers() => [.. TutorialPlayer.Fingers().Where(finger =>
-            finger.GetAllBelow<Image>().LastOrDefault() is { IsRunning: true, Visible: true, Sprite: not null } glove
+        private static List<Widget> DrawnFingers() => [.. TutorialPlayer.Fingers().Where(finger => !PointsAtBareGround(finger)
+            && finger.GetAllBelow<Image>().LastOrDefault() is { IsRunning: true, Visible: true, Sprite: not null } glove
             && glove.Alpha * glove.AlphaAbove > 0.5f && Screen.Bounds.Contains(glove.ScreenBounds.Centre))];
+
+        /// <summary>A hand on the map whose building is gone, or gathered and no longer drawn, points at bare ground.</summary>
+        private static bool PointsAtBareGround(Widget finger) =>
+            TutorialPlayer.Guide?.curFingerForStructure is Widget holder && finger.Parent == holder
+            && holder.Get<FreePointStructure>()?.followStructure is null or Gather_Tree { buildingGameObject.IsRunning: false };
 
         /// <summary>
         /// A finger, her words or the marked cells, as the player can see them. A field with its caret is no pointer: a

@@ -40,7 +40,12 @@ public sealed class TutorialRestartTests
     public void A_restart_before_the_new_name_is_confirmed_asks_for_it_again() => Scenario.Play(
         static game =>
         {
-            new TutorialPlayer(game).PlayUntil(16, atStep: 13);
+            // The name typed and the field left with Enter, so that the finger stands on OK and nothing confirms it.
+            new TutorialPlayer(game).PlayUntil(16, atStep: 11);
+            game.Click(TutorialPlayer.Guide!.selBtn!);
+            game.Type(TutorialPlayer.TownName);
+            game.PressKey(Key.Enter);
+            Assert.Equal(13, UI_Guide.Instance!.guideProgress!.currentGuideStepIndex);
             Assert.True(game.IsOpen<UI_build_townhall_rename>());
             Assert.Equal("", GameDataManager.GetTownHall()!.structureData.StructurName);
             game.Kill();

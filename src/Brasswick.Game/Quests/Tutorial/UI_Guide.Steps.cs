@@ -146,10 +146,7 @@ internal sealed partial class UI_Guide
                 FreePointStructureStep(step);
                 break;
             case GameConfig.GUIDE_STEP_CancelFreePointStructure:
-                if (curFingerForStructure?.Get<FreePointStructure>() is { } pointer)
-                    pointer.StopFinger();
-                curFingerForStructure?.Destroy();
-                curFingerForStructure = null;
+                CancelBuildingFinger();
                 break;
             case GameConfig.GUIDE_STEP_SetCurStructure:
                 curStructure = GameDataManager.GetStructureBySmallType((SMALLTYPES)step.posType);
@@ -289,10 +286,51 @@ internal sealed partial class UI_Guide
         if (field is TextField text)
             Keyboard.Focus = text;
 
-        // A caret alone does not tell a newcomer to write: the finger points at the field until the editing ends.
+        // A caret alone does not tell a newcomer to write: the finger points at the field until it holds a new text,
+        // and then at the button that the next step asks for, which one clicks without pressing Enter first.
         ShowFingerHint(FingerType.Click, new Vector3(btnPosX, btnPosY, 0), 0, false);
         (curFingerTarget, fingerFollows) = (field, true);
+        filling = field is TextField typed && NextStepButton(step, panel) is { } next ? new Filling(typed, typed.Text, next) : null;
         return true;
+    }
+
+    /// <summary>A field that the guide waits for, what it held at first, and the button that the guide asks for next.</summary>
+    private sealed record Filling(TextField Field, string AtFirst, Widget Then)
+    {
+        public bool IsFilled => Field.Text.Trim() is { Length: > 0 } text && text != AtFirst.Trim();
+    }
+
+    private Filling? filling;
+
+    /// <summary>The button of the same panel that the step after this one highlights, if it does.</summary>
+    private Widget? NextStepButton(GuideStepUnit step, Node panel) =>
+        guideUnit?.steps is { } steps && steps.IndexOf(step) is >= 0 and var at && at + 1 < steps.Count
+            && steps[at + 1] is { stepType: GameConfig.GUIDE_STEP_CLICKBTN } next && next.stepString == step.stepString
+            ? FindChild(panel, next.buttonStr) as Widget
+            : null;
+
+    /// <summary>While a field waits for its text, the finger goes on to the next button once the text is there, and back if it is wiped.</summary>
+    private void PointPastFilledField()
+    {
+        if (filling is not { } waiting)
+            return;
+        if (armed?.stepType != GameConfig.GUIDE_STEP_FOCUSINPUTFIELD || selBtn != waiting.Field || curFinger is null
+            || waiting.Then is not { IsRunning: true })
+        {
+            filling = null;
+            return;
+        }
+
+        curFingerTarget = waiting.IsFilled ? waiting.Then : waiting.Field;
+    }
+
+    /// <summary>Stops and removes the finger that follows a building.</summary>
+    private void CancelBuildingFinger()
+    {
+        if (curFingerForStructure?.Get<FreePointStructure>() is { } pointer)
+            pointer.StopFinger();
+        curFingerForStructure?.Destroy();
+        curFingerForStructure = null;
     }
 
     /// <returns>Whether the step goes on to its end.</returns>

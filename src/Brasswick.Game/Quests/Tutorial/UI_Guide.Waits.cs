@@ -177,6 +177,9 @@ internal sealed partial class UI_Guide
     public void WaitGatherOver(int value)
     {
         StopListening(EventType.WaitGatherOver);
+        // What the finger showed is gathered and about to go: left there, it would point at bare ground for seconds
+        // into the next step, or at a boulder that is no longer wanted.
+        CancelBuildingFinger();
         SaveGuide();
         runNextStep();
     }

@@ -258,7 +258,11 @@ internal sealed partial class UI_Guide : UIBase
             label.Text = TextConstant.guide_tapcontinuebtn;
     }
 
-    protected override void OnStep() => FollowFingerTarget();
+    protected override void OnStep()
+    {
+        PointPastFilledField();
+        FollowFingerTarget();
+    }
 
     protected override void OnLateStep()
     {
