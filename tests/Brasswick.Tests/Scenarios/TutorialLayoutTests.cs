@@ -204,6 +204,21 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         foreach (Structure marked in UI_Guide.Instance?.GuideArrows.Select(arrow => arrow.GetAbove<Structure>()).OfType<Structure>() ?? [])
             yield return new($"the {marked.Template.smallType} under an arrow", Walls(marked));
 
+        // On the map, the buildings that her words name by their kind where the town has one, as the bank whose jobs are done, and the one
+        // that a step of this guide before them brought the camera or a finger to, as the smithy that has just forged.
+        if (!(FrontPanel() is { } over && Shown(over).OfType<Window>().Any()) && Dialog() is { } box && Camera.Main is not null)
+        {
+            foreach (Structure named in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+                .GroupBy(building => building.Template.smallType).Where(kind => kind.Count() == 1).Select(kind => kind.First())
+                .Where(only => box.Text.Contains(only.Template.GetName(), StringComparison.OrdinalIgnoreCase)))
+                yield return new($"the {named.Template.smallType}, the town's only one, which her words name", Walls(named));
+
+            if (steps.Take(step).LastOrDefault(before => before.stepType is GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure)
+                is { } brought && (brought.direction != 0 ? GameDataManager.GetStructureByTemplateId(brought.direction)
+                    : GameDataManager.GetStructureBySmallType((SMALLTYPES)brought.posType)) is { } guided)
+                yield return new($"the {guided.Template.smallType}, which step {brought.currentStepIndex} brought her to", Walls(guided));
+        }
+
         // The cells marked for a road or a building, while that step waits.
         bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
         foreach (Visual cell in WidgetLookup.BackToFront(Scene.Root).OfType<Visual>()
@@ -217,6 +232,10 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         Widget? front = FrontPanel();
         foreach (FigureView figure in front is null ? [] : Shown(front).OfType<FigureView>())
             yield return new($"a figure of {front!.Name}", figure);
+
+        // The party on an expedition's screen, as it stands at rest.
+        foreach (Figure hero in (front as UI_pve_guaji)?.Marchers ?? [])
+            yield return new("a hero on the expedition", hero.RestBounds.Transformed(hero.WorldMatrix));
 
         // The team's places, where the heroes stand that she lines up with the soldiers, and the figure that a panel
         // writes as large as its title, such as the hero's Power that Equip Best raises.

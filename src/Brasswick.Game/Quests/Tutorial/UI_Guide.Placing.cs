@@ -219,6 +219,15 @@ internal sealed partial class UI_Guide
                 targets.Add(Moved(BuildingOnScreen(marked), shift));
         }
 
+        // On the map with no window open, what her words speak of without a finger: every building that they name, as
+        // the bank whose jobs are done, and the building that this guide last brought the player to, as the smithy
+        // once its sword is forged.
+        if (ShownDialog is { } box && !IsWindowOpen(FrontPanel()))
+        {
+            foreach (Structure spoken in BuildingsSpokenOf(box.Text))
+                targets.Add(Moved(BuildingOnScreen(spoken), shift));
+        }
+
         // The marked cells, and the road laid over them until it is confirmed.
         if ((mapTileHintParent.Active && armed == armedTileStep) || UI_MainMenu_Bottom.Instance?.RoadBar is { IsRunning: true, Visible: true })
         {
@@ -254,6 +263,9 @@ internal sealed partial class UI_Guide
         Widget? front = FrontPanel();
         foreach (FigureView figure in front?.GetAllBelow<FigureView>() ?? [])
             Add(figure);
+        // The party on its way, on an expedition's screen.
+        foreach (Figure hero in (front as UI_pve_guaji)?.Marchers ?? [])
+            targets.Add(Grown(FigureOnScreen(hero), TargetMargin));
         // The team's ten places, where the heroes that she lines up with the soldiers stand.
         foreach (TeamCard team in front?.GetAllBelow<TeamCard>() ?? [])
             Add(team);
@@ -297,6 +309,43 @@ internal sealed partial class UI_Guide
                 yield return card;
         }
     }
+
+    /// <summary>
+    /// The buildings of the town that a line names by their kind, where there is one of it, and the one that a step of this guide before it
+    /// brought the camera or a finger to.
+    /// </summary>
+    internal IEnumerable<Structure> BuildingsSpokenOf(string line)
+    {
+        var spoken = new List<Structure>();
+        if (guideUnit is { } guide && guideProgress is { currentGuideStepIndex: var index })
+        {
+            GuideStepUnit? last = guide.steps.Take(Math.Max(0, index)).LastOrDefault(step =>
+                step.stepType is GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure);
+            if (last is not null && (last.direction != 0
+                    ? GameDataManager.GetStructureByTemplateId(last.direction)
+                    : GameDataManager.GetStructureBySmallType((SMALLTYPES)last.posType)) is { } brought)
+                spoken.Add(brought);
+        }
+
+        // A kind names a building only where the town has one of it, as its bank; boulders and plots are many.
+        foreach (IGrouping<SMALLTYPES, Structure> kind in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .GroupBy(building => building.Template.smallType))
+        {
+            if (kind.Count() == 1 && kind.First() is var building && building.Template.GetName() is { Length: > 0 } name
+                && line.Contains(name, StringComparison.OrdinalIgnoreCase) && !spoken.Contains(building))
+                spoken.Add(building);
+        }
+
+        return spoken.Where(building => building.Alive() is not null && BuildingOnScreen(building).Overlaps(Screen.Bounds));
+    }
+
+    /// <summary>Whether a window stands open over the map, rather than the main screen's bars alone.</summary>
+    private static bool IsWindowOpen(Widget? front) =>
+        front?.GetAllBelow<Window>().Prepend(front as Window).OfType<Window>().Any(window => window is { IsRunning: true, Visible: true }) == true;
+
+    /// <summary>Where a figure at rest stands on the screen.</summary>
+    internal static Rect FigureOnScreen(Figure figure) =>
+        figure.RestBounds.Transformed(Matrix3x2.CreateScale(figure.FlipX ? -1 : 1, 1) * figure.WorldMatrix);
 
     /// <summary>The panel in front of the others, when one is open over the main screen.</summary>
     private Widget? FrontPanel() => UI.Children.OfType<Panel>()
