@@ -25,4 +25,11 @@ public sealed record Host
 
     /// <summary>The game server that the player asked for, or null when the local one answers.</summary>
     public string? ServerAddress { get; init; }
+
+    /// <summary>
+    /// Whether a file replaced whole reaches the disk before it takes the old one's place, so that a power cut keeps
+    /// it too. Without, it is still written beside the old one and put in its place, which a killed process cannot cut
+    /// short either: the harness goes without where a scripted game writes its save thousands of times.
+    /// </summary>
+    public bool SyncsToDisk { get; init; } = true;
 }

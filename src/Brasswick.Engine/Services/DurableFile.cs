@@ -18,7 +18,8 @@ internal static class DurableFile
     /// rename, which leaves the new contents in its place.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
-    public static void Replace(string path, byte[] contents)
+    /// <param name="toDisk">False leaves the flushes out: the file is still replaced whole, but a power cut may undo it.</param>
+    public static void Replace(string path, byte[] contents, bool toDisk = true)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         string unfinished = path + ".tmp";
@@ -27,7 +28,7 @@ internal static class DurableFile
         {
             using var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, 1);
             file.Write(contents);
-            file.Flush(flushToDisk: true);
+            file.Flush(flushToDisk: toDisk);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -37,9 +38,11 @@ internal static class DurableFile
             throw;
         }
 
-        FlushFolder(folder);
+        if (toDisk)
+            FlushFolder(folder);
         File.Move(unfinished, path, overwrite: true);
-        FlushFolder(folder);
+        if (toDisk)
+            FlushFolder(folder);
     }
 
     private static void TryDelete(string path)

@@ -188,7 +188,7 @@ public static partial class Storage
     {
         try
         {
-            DurableFile.Replace(PathOf(name), contents);
+            DurableFile.Replace(PathOf(name), contents, Runtime.Current.Host.SyncsToDisk);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {

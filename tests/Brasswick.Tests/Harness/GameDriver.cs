@@ -34,6 +34,7 @@ internal sealed partial class GameDriver
             Films = setup.Films ?? new ProgramFilms(patient: true),
             Http = Network,
             ServerAddress = setup.ServerAddress,
+            SyncsToDisk = setup.SyncsToDisk,
         });
         Resize(setup.Window.Width, setup.Window.Height);
     }

@@ -40,6 +40,12 @@ internal sealed record Setup
     /// </summary>
     public IFilmDecoder? Films { get; init; }
 
+    /// <summary>
+    /// Whether the game's files reach the disk as they are replaced, as in play. A long scripted game goes without: it
+    /// writes its save thousands of times, and no test cuts the power.
+    /// </summary>
+    public bool SyncsToDisk { get; init; } = true;
+
     /// <summary>Runs before the game starts, when nothing is loaded: the place to put files in the data folder.</summary>
     public Action<GameDriver>? BeforeLaunch { get; init; }
 

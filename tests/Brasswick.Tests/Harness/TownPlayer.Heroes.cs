@@ -273,7 +273,8 @@ internal sealed partial class TownPlayer
     /// <summary>
     /// Trains the champions who are home with the books in the bag, the lowest level first, as a level costs less the
     /// lower it is; breaks their stars when they stand at the cap. While the main quest asks for a promotion, any hero
-    /// at home will do, the one closest to a break first.
+    /// at home will do, the one closest to a break first, and while it asks for levels, any hero at home too, the
+    /// lowest first.
     /// </summary>
     private bool Coach()
     {
@@ -282,7 +283,8 @@ internal sealed partial class TownPlayer
 
         bool hasBooks = GameConfig.heroExpItems.Any(id => Player.bag.GetItemCountByTemplateId(id) > 0);
         bool promotionAsked = OpenGoals().Any(goal => goal.Trigger == QuestTrigger.HeroBreak);
-        IEnumerable<HeroData> pupils = promotionAsked ? Player.herosData.Where(hero => hero.HadHeroHouse()) : Champions;
+        bool levelsAsked = OpenGoals().Any(goal => goal.Trigger == QuestTrigger.HeroUpgrade);
+        IEnumerable<HeroData> pupils = promotionAsked || levelsAsked ? Player.herosData.Where(hero => hero.HadHeroHouse()) : Champions;
         HeroData? hero = pupils.Where(hero => hero.IsRestState() && ((hasBooks && !hero.IsCapped) || CanBreak(hero)))
             .OrderByDescending(hero => promotionAsked && CanBreak(hero))
             .ThenByDescending(hero => promotionAsked ? hero.level - hero.LevelCap : 0)

@@ -53,7 +53,9 @@ internal sealed partial class TownPlayer
     /// <summary>
     /// Keeps the shops selling: sets a producer or factory to a good that a stopped factory or shop waits for and that
     /// nothing makes, taking one whose own good nobody uses or another also makes; and sets a shop that waits for what
-    /// the town cannot make to the dearest product that it can.
+    /// the town cannot make to the dearest product that it can. What the main quest asks to be made comes first: for
+    /// it and what goes into it, down to the raw goods, any building that makes none of those will do, also one whose
+    /// own supplies the town is still to make.
     /// </summary>
     private bool FeedShops()
     {
@@ -66,18 +68,37 @@ internal sealed partial class TownPlayer
             .ToDictionary(group => group.Key, group => group.Count());
         HashSet<int> used = [.. works.SelectMany(work => work.Materials.Select(need => need.Id))];
         HashSet<int> asked = [.. OpenGoals().Where(goal => goal.Trigger == QuestTrigger.ProduceItem).Select(goal => goal.Param)];
+        static int[][] Recipe(Structure work, int index) => [.. (work.maxBuildTemp?.metrails.ElementAtOrDefault(index) ?? []).Chunk(2)];
+        for (bool more = true; more;)
+        {
+            more = false;
+            foreach (Structure work in works)
+            {
+                for (int index = 0; index < work.gameItems.Count; index++)
+                {
+                    if (work.gameItems[index] is { } item && asked.Contains(item.id))
+                        more |= Recipe(work, index).Count(need => asked.Add(need[0])) > 0;
+                }
+            }
+        }
+
         bool Spare(Structure work) => work.CurrentProduct is not { } good
             || (makers[good.id] > 1 || !used.Contains(good.id)) && !asked.Contains(good.id);
-        bool Supplied(Structure work, int index) => (work.maxBuildTemp?.metrails.ElementAtOrDefault(index) ?? []).Chunk(2)
-            .All(need => makers.ContainsKey(need[0]) || work.structureData.depot.GetItemCount(need[0]) >= need[1]);
+        bool Supplied(Structure work, int index) =>
+            Recipe(work, index).All(need => makers.ContainsKey(need[0]) || work.structureData.depot.GetItemCount(need[0]) >= need[1]);
+        bool Makeable(int good) => works.Any(work => work.gameItems.ToList().FindIndex(item => item?.id == good) is >= 0 and var index
+            && work.CanOpenProduceItem(index));
 
         foreach (Structure waiting in works.Where(work => work.IsProduceStop() && !work.CanProduce()))
         {
+            bool forQuest = asked.Contains(waiting.CurrentProduct?.id ?? 0);
             foreach (int good in waiting.Materials.Select(need => need.Id).Where(good => !makers.ContainsKey(good)))
             {
-                var maker = works.Where(work => work != waiting && Spare(work))
+                var maker = works.Where(work => work != waiting && (Spare(work) || forQuest && !asked.Contains(work.CurrentProduct!.id)))
                     .Select(work => (Work: work, Index: work.gameItems.ToList().FindIndex(item => item?.id == good)))
-                    .FirstOrDefault(it => it.Index >= 0 && it.Work.CanOpenProduceItem(it.Index) && Supplied(it.Work, it.Index));
+                    .Where(it => it.Index >= 0 && it.Work.CanOpenProduceItem(it.Index))
+                    .OrderByDescending(it => Supplied(it.Work, it.Index))
+                    .FirstOrDefault(it => Supplied(it.Work, it.Index) || forQuest && Recipe(it.Work, it.Index).All(need => Makeable(need[0])));
                 if (maker.Work is null)
                     continue;
 

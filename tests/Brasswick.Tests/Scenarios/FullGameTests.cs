@@ -73,7 +73,7 @@ public sealed class FullGameTests
         (double levelPlayed, double levelWaited) = (0, 0);
         int keptHall = 0;
 
-        using var machine = new Machine(Setup.NewGame with { Greetings = true });
+        using var machine = new Machine(Setup.NewGame with { Greetings = true, SyncsToDisk = false });
         if (GoOnFrom is { } kept)
         {
             (played, waited, away, hall) = Restore(machine, kept);

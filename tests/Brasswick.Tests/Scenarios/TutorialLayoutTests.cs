@@ -59,6 +59,52 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A gain tip that rises as a step begins never lies over her box, the finger or its target, or the open panel's
+    /// title and ways out: every frame of the whole tutorial, from the rectangles drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 900, Locale.English)]
+    [InlineData(1280, 720, Locale.Traditional)]
+    [InlineData(1920, 1080, Locale.Simplified)]
+    public void A_gain_tip_leaves_her_box_and_what_the_step_points_at_in_sight(int width, int height, Locale locale)
+    {
+        SortedSet<string> faults = [];
+        int tipsSeen = 0;
+        (int Guide, int Step) at = (0, 0);
+        Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
+        {
+            var player = new TutorialPlayer(game);
+            game.AfterEachStep = () =>
+            {
+                List<(string Text, Rect Bounds)> tips = [.. WidgetLookup.BackToFront(Scene.Root).OfType<TipItem>()
+                    .Where(tip => Seen(tip) && tip.Scale.X >= 1)
+                    .Select(tip => (string.Join(" ", tip.GetAllBelow<Label>().Select(label => label.PlainText)), tip.ScreenBounds))];
+                if (tips.Count == 0)
+                    return;
+
+                if (tipsSeen++ % 90 == 0)
+                    game.Screenshot($"tutorial_tip_{at.Guide}_{at.Step}");
+                List<Target> kept = [.. Targets(at.Guide, at.Step).Where(target => target.What.StartsWith("a finger", StringComparison.Ordinal)
+                    || target.What.Contains("under the finger", StringComparison.Ordinal) || target.What.StartsWith("the title", StringComparison.Ordinal)
+                    || target.What.Contains("a way out", StringComparison.Ordinal) || IsBuilding(target.What))];
+                if (Dialog() is { } box)
+                    kept.Add(new("her box", box.Sheet.ScreenBounds));
+                foreach ((string text, Rect tip) in tips)
+                {
+                    foreach (Target target in kept.Where(target => target.Bounds.Overlaps(tip)))
+                        faults.Add($"{at.Guide}@{at.Step}: the tip \"{text}\" lies over {target.What}");
+                }
+            };
+            player.PlayUntil(onStep: (guide, step) => at = (guide, step));
+            Assert.True(player.Stuck is null && GameMain.player.isGuided == 1, player.Stuck ?? "guide mode ended");
+        });
+
+        output.WriteLine($"Frames with a gain tip: {tipsSeen}.");
+        Assert.True(tipsSeen > 0, "No gain tip rose in the whole tutorial.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// Looks at the frame as it is drawn: no polygon of her box or her portrait lies over one of what the step
     /// names, and her words stand at a size that is read with ease.
     /// </summary>
@@ -251,6 +297,9 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
         var walls = Rect.Between(camera.WorldToScreen(building.Middle), camera.WorldToScreen(building.Middle + new Vector3(0, 2 * GameConfig.TileHeight, 0)));
         return walls with { Min = walls.Min - new Vector2(40, 0), Size = walls.Size + new Vector2(80, 0) };
     }
+
+    /// <summary>Whether a target is the building that the guide works on, named by its small type.</summary>
+    private static bool IsBuilding(string what) => what.Length > 4 && what.StartsWith("the ", StringComparison.Ordinal) && what[4..].All(char.IsDigit);
 
     private static Widget? FrontPanel() => UIManager.Instance.Children.OfType<Panel>()
         .LastOrDefault(panel => panel is { IsRunning: true, Visible: true } and not (UI_Guide or task_main_button or task_vip_button or UI_hint_common));

@@ -68,7 +68,10 @@ internal sealed class BuoyancyPromptManager : Panel
     private void StartNextCard()
     {
         if (!tipItemsList.Exists(card => card.currState == TipItem.tipState.Change))
-            tipItemsList.Find(card => card.currState == TipItem.tipState.Ready)?.Begin();
+        {
+            if (tipItemsList.Find(card => card.currState == TipItem.tipState.Ready) is { } card)
+                card.Begin(TipPlaces.Choose(TipPlaces.Kept(), card.PathFrom));
+        }
     }
 
     /// <summary>A waiting tip. One of two texts keeps its left text in <paramref name="icon"/>.</summary>

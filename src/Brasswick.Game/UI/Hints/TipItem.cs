@@ -21,6 +21,7 @@ internal sealed class TipItem : Widget
     private readonly Label amount;
     private float currLocal;
     private float waitTime;
+    private Vector3 origin;
 
     public TipItem() => this.Pin(Anchors.Centre, 0, -40).Hidden().With(Kit.Shade(Kit.Row(
         title = Kit.Text("", Theme.LightNote),
@@ -50,7 +51,22 @@ internal sealed class TipItem : Widget
         (LocalPosition, currState) = (Vector3.Zero, tipState.Ready);
     }
 
-    public void Begin() => (currState, Alpha, Scale, currLocal, waitTime, Active) = (tipState.Change, 1, Vector2.Zero, 0, 0, true);
+    /// <summary>Starts the card rising from <paramref name="start"/>, a shift from the middle of the screen.</summary>
+    public void Begin(Vector3 start) =>
+        (currState, Alpha, Scale, currLocal, waitTime, Active, origin, LocalPosition) = (tipState.Change, 1, Vector2.Zero, 0, 0, true, start, start);
+
+    /// <summary>The screen rectangle that the card, grown to its full size, sweeps when it rises from <paramref name="start"/>.</summary>
+    public Rect PathFrom(Vector3 start)
+    {
+        (Vector3 position, Vector2 scale) = (LocalPosition, Scale);
+        Scale = new Vector2(maxSocal + growSpeed);
+        LocalPosition = start;
+        Rect low = ScreenBounds;
+        LocalPosition = start + Vector3.UnitY * EndY;
+        Rect high = ScreenBounds;
+        (LocalPosition, Scale) = (position, scale);
+        return low.Union(high);
+    }
 
     public void Advance()
     {
@@ -61,7 +77,7 @@ internal sealed class TipItem : Widget
             Scale = new Vector2(currLocal += growSpeed);
         else if (waitTime < RestSeconds)
             waitTime += Time.Delta;
-        else if (LocalPosition.Y < (currState == tipState.Change ? ChangeY : EndY))
+        else if (LocalPosition.Y - origin.Y < (currState == tipState.Change ? ChangeY : EndY))
             (LocalPosition, Alpha) = (LocalPosition + Vector3.UnitY * moveSpeed, Alpha - alphSpeed * Time.Delta);
         else if (currState == tipState.Change)
             currState = tipState.Move;

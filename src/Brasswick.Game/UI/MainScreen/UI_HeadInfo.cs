@@ -17,7 +17,6 @@ internal sealed partial class UI_HeadInfo : Panel
 
     private Tween? counting;
     private int mOldScore;
-    private string goalSuffix = "";
 
     public static UI_HeadInfo? Instance => Scene.Find<UI_HeadInfo>();
 
@@ -131,7 +130,7 @@ internal sealed partial class UI_HeadInfo : Panel
 
     private void ClickHead() => UIManager.Instance.OpenUI<UI_build_townhall_head>().Init(SetPlayerHead);
 
-    private void ShowProsperity(int value) => prosperityProgress.Text = $"{Numbers.Amount(value)}{goalSuffix}";
+    private void ShowProsperity(int value) => prosperityProgress.Text = Numbers.Amount(value);
 
     private void CountNext()
     {
@@ -145,7 +144,6 @@ internal sealed partial class UI_HeadInfo : Panel
         BuildingTemplate? next = StructureTemplateManager.GetBuildingData(hall?.nextLevelId ?? NoNextLevel);
         UIBase.SetText(txtLevel, hall?.Level ?? 1);
         SetFlagState(prosperity >= next?.needProsperity);
-        goalSuffix = next is null ? "" : $"/{Numbers.Amount(next.needProsperity)}";
         if (next is null)
             return;
 

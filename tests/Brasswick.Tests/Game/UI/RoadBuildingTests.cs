@@ -23,7 +23,7 @@ public sealed class RoadBuildingTests
         game.Click("btn_cancelbuildroad");
         game.Wait(1);
         Assert.Equal((gold - 5 * price, tiles + 3, 2), (game.Gold, GameDataManager.roadList.Count, changes));
-        Assert.StartsWith($"{prosperity + 3 * worth}/", game.TextOf("prosperityProgress"));
+        Assert.Equal($"{prosperity + 3 * worth}", game.TextOf("prosperityProgress"));
         Assert.True(GameMain.Instance.IsNormalState && game.CanClick(game.Find<Button>("btn_showmenu")));
     });
 
