@@ -95,6 +95,45 @@ internal sealed partial class GameDriver
             Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > LetterContrast;
     }
 
+    /// <summary>
+    /// What a pointing glove drawn over its target does, from three looks at the screen: how many of the pixels that the
+    /// target shows the glove hides, how many it shows, and how far from the fingertip the nearest pixel of the target
+    /// and of the glove lie (null where either shows none).
+    /// </summary>
+    public (int Hidden, int Own, float? TargetReach, float? GloveReach) GloveOver(Node glove, Node target, Vector2 tip)
+    {
+        using SKBitmap seen = Look();
+        using SKBitmap bare = Without(glove, Look);
+        using SKBitmap neither = Without(glove, () => Without(target, Look));
+        ReadOnlySpan<byte> shown = seen.GetPixelSpan(), without = bare.GetPixelSpan(), empty = neither.GetPixelSpan();
+        (int hidden, int own) = (0, 0);
+        (float? toTarget, float? toGlove) = (null, null);
+        for (int at = 0; at + 2 < shown.Length; at += 4)
+        {
+            bool ofTarget = Differs(without, empty, at), ofGlove = Differs(shown, without, at);
+            if (!ofTarget && !ofGlove)
+                continue;
+
+            int pixel = at / 4;
+            float distance = Vector2.Distance(Screen.PointOf(new Vector2(pixel % seen.Width, pixel / seen.Width)), tip);
+            if (ofGlove && (toGlove is not { } glovePixel || distance < glovePixel))
+                toGlove = distance;
+            if (!ofTarget)
+                continue;
+
+            own++;
+            if (ofGlove)
+                hidden++;
+            if (toTarget is not { } targetPixel || distance < targetPixel)
+                toTarget = distance;
+        }
+
+        return (hidden, own, toTarget, toGlove);
+
+        static bool Differs(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int at) =>
+            Math.Abs(one[at] - other[at]) + Math.Abs(one[at + 1] - other[at + 1]) + Math.Abs(one[at + 2] - other[at + 2]) > LetterContrast;
+    }
+
     /// <summary>What a look at the screen gives while nothing of a node is drawn.</summary>
     private static T Without<T>(Node node, Func<T> look)
     {

@@ -71,9 +71,18 @@ internal sealed class TutorialPlayer(GameDriver game)
             Done.Dequeue();
     }
 
+    /// <summary>While it says so, the player only looks, as at a finger that has just come.</summary>
+    public Func<bool>? Lingers { get; set; }
+
     /// <summary>Does the one thing that the screen asks for, or waits a moment.</summary>
     public void Act()
     {
+        if (Lingers?.Invoke() == true)
+        {
+            game.Step();
+            return;
+        }
+
         if (Markers() is [_, _, ..] cells)
         {
             Note("drags along the marked cells");

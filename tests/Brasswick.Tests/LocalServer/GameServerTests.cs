@@ -322,8 +322,10 @@ public sealed class GameServerTests
 
     /// <summary>
     /// Every address that the game fills in, with each blank a "1", reaches a route of the server that takes the
-    /// request, by one method or the other: a path, request type or query key that the two spelled apart is refused as
-    /// unknown or bad. Posts carry "1", the time post's body. A notice's picture comes through the game's own download.
+    /// request, by one method or the other: a path, a request type or the key that names the player, spelled apart by
+    /// the two, is refused as unknown or bad. The other keys are not caught so, as the server answers a missing day or
+    /// box as a refused one: they share their spelling through <see cref="QueryKeys"/>. Posts carry "1", the time
+    /// post's body. A notice's picture comes through the game's own download.
     /// </summary>
     [Fact]
     public void Every_address_that_the_game_asks_for_is_one_that_the_server_answers() => Scenario.WithTables(static game =>

@@ -41,7 +41,7 @@ public sealed class TownBuildingTests
         game.Wait(0.4);
         Assert.Contains(house.Node.GetAllBelow<Figure>(), figure => figure is { Name: "fireworks", IsPlaying: true });
         Assert.True(game.Says(string.Format(TextConstant.CommHint_CreateOK, house.Template.GetName())));
-        Assert.True(game.Says($"{prosperity + house.ProsperityValue}/"));
+        Assert.Equal(Numbers.Amount(prosperity + house.ProsperityValue), game.TextOf("prosperityProgress"));
 
         Color? MarkInHand() => (game.InHand?.okHints[0] as SpriteNode)?.Tint;
     });

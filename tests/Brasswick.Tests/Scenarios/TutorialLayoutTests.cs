@@ -3,10 +3,16 @@ namespace Brasswick.Tests.Scenarios;
 /// <summary>
 /// Plays the whole tutorial and looks at every step: her words and her portrait stand clear of what the step points
 /// at or asks for, from the first moment they show, cut no labelled button in half, show where they stay, and one
-/// finger at most shows the way.
+/// finger at most shows the way. Each language is a class of its own, so that the three play side by side; each looks
+/// for gain tips at its own window size.
 /// </summary>
-public sealed class TutorialLayoutTests(ITestOutputHelper output)
+public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height) tipWindow, ITestOutputHelper output)
 {
+    public sealed class English(ITestOutputHelper output) : TutorialLayoutTests(Locale.English, (1600, 900), output);
+
+    public sealed class Simplified(ITestOutputHelper output) : TutorialLayoutTests(Locale.Simplified, (1920, 1080), output);
+
+    public sealed class Traditional(ITestOutputHelper output) : TutorialLayoutTests(Locale.Traditional, (1280, 720), output);
 
     /// <summary>Wider than this, a button is a row or a card of a list, which a box may lie across.</summary>
     private const float ButtonAtMost = 640;
@@ -15,16 +21,10 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     private const int WordsLookAhead = 14;
 
     [Theory]
-    [InlineData(1280, 720, Locale.English)]
-    [InlineData(1280, 720, Locale.Simplified)]
-    [InlineData(1280, 720, Locale.Traditional)]
-    [InlineData(1600, 900, Locale.English)]
-    [InlineData(1600, 900, Locale.Simplified)]
-    [InlineData(1600, 900, Locale.Traditional)]
-    [InlineData(1920, 1080, Locale.English)]
-    [InlineData(1920, 1080, Locale.Simplified)]
-    [InlineData(1920, 1080, Locale.Traditional)]
-    public void Her_words_leave_what_the_step_names_in_sight_and_one_finger_shows_the_way(int width, int height, Locale locale)
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    [InlineData(1920, 1080)]
+    public void Her_words_leave_what_the_step_names_in_sight_and_one_finger_shows_the_way(int width, int height)
     {
         List<string> faults = [];
         int looked = 0;
@@ -62,12 +62,10 @@ public sealed class TutorialLayoutTests(ITestOutputHelper output)
     /// A gain tip that rises as a step begins never lies over her box, the finger or its target, or the open panel's
     /// title and ways out: every frame of the whole tutorial, from the rectangles drawn.
     /// </summary>
-    [Theory]
-    [InlineData(1600, 900, Locale.English)]
-    [InlineData(1280, 720, Locale.Traditional)]
-    [InlineData(1920, 1080, Locale.Simplified)]
-    public void A_gain_tip_leaves_her_box_and_what_the_step_points_at_in_sight(int width, int height, Locale locale)
+    [Fact]
+    public void A_gain_tip_leaves_her_box_and_what_the_step_points_at_in_sight()
     {
+        (int width, int height) = tipWindow;
         SortedSet<string> faults = [];
         int tipsSeen = 0;
         (int Guide, int Step) at = (0, 0);

@@ -132,7 +132,9 @@ public sealed class TutorialPointerTests(ITestOutputHelper output)
             Rect walls = UI_Guide.BuildingOnScreen(building);
             foreach (Structure other in GameDataManager.gameData.buildings.Select(record => record.building).OfType<Structure>().Where(other => other != building))
             {
-                if (other is Bank { goldcoinhint: { IsRunning: true, Visible: true } coin } && coin.Alpha * coin.AlphaAbove > 0.5f && coin.ScreenBounds.Overlaps(walls))
+                // The bubble draws nothing itself, and hiding it spares its coin: what counts is what draws.
+                if (other is Bank { goldcoinhint: { IsRunning: true } coin } && coin.Alpha * coin.AlphaAbove > 0.5f && coin.ScreenBounds.Overlaps(walls)
+                    && coin.Subtree().OfType<Image>().Any(sign => sign is { IsRunning: true, Visible: true, Sprite: not null }))
                     hidden.Add($"{here}: the bank's coins stand over the {building.Template.smallType}");
                 if (other.Node.Subtree().OfType<SpriteNode>().Any(sign => sign is { IsRunning: true, Visible: true } && sign.GetAbove<IconBubble>() is not null
                         && Camera.Main!.WorldToScreen(sign.Position) is var at && walls.Contains(at)))

@@ -13,6 +13,9 @@ internal static class GuideFinger
 
     private const float RestingScale = 0.92f;
 
+    /// <summary>What lying over the whole of a neighbour of the target costs, against hiding the whole target.</summary>
+    private const float CoversNeighbour = 0.3f;
+
     /// <summary>How far the hand turns, to lean in from below and to the right at scale (1, 1).</summary>
     private const float Lean = 18;
 
@@ -86,6 +89,38 @@ internal static class GuideFinger
 
         return 1 - inside / Math.Max(1, all);
     }
+
+    /// <summary>From below and to the right, as the hand usually leans, then from the other sides.</summary>
+    public static readonly Vector2[] Leans = [Vector2.One, new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>The way a hand with its tip at a point leans to hide the least of its target, keeping its way on a tie.</summary>
+    public static Vector2 LeastHiding(Rect target, Vector2 tip, Vector2 standing)
+    {
+        (Vector2 Lean, float Cost) best = (standing, float.MaxValue);
+        foreach (Vector2 side in Leans)
+        {
+            float cost = HandCost(target, [], tip, side) + (side == Vector2.One ? 0 : 0.02f) - (side == standing ? 0.05f : 0);
+            if (cost < best.Cost)
+                best = (side, cost);
+        }
+
+        return best.Lean;
+    }
+
+    /// <summary>
+    /// What a tapping hand with its tip at a point costs: the most of the target that its glove hides, a little for
+    /// each neighbour that it lies over, which it would seem to point at, and much for leaving the screen.
+    /// </summary>
+    public static float HandCost(Rect target, IReadOnlyList<Rect> neighbours, Vector2 tip, Vector2 lean)
+    {
+        Rect[] glove = TappingHand(tip, lean);
+        float cost = HiddenShare(target, glove) + 3 * OffScreenShare(glove);
+        foreach (Rect other in neighbours)
+            cost += CoversNeighbour * HiddenShare(other, glove);
+        return cost;
+    }
+
+    public static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Size + new Vector2(2 * by));
 
     public static Widget Make(UI_Guide.FingerType kind)
     {

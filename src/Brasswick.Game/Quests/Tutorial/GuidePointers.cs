@@ -35,7 +35,10 @@ internal sealed class FllowParentPos : Component
         Rect bounds = followed.ScreenBounds;
         if (isfinger)
         {
-            Self.Position = new Vector3(bounds.Centre.X - 10, bounds.Centre.Y + bounds.Height / 2, 0);
+            var tip = new Vector2(bounds.Centre.X - 10, bounds.Centre.Y + bounds.Height / 2);
+            Self.Position = tip.WithZ(0);
+            // Its tip on the button's top, the hand comes from the side where it hides the least of the button.
+            Self.Scale = GuideFinger.LeastHiding(bounds, tip, Self.Scale);
             return;
         }
 
@@ -56,13 +59,22 @@ internal sealed class FreePointStructure : Component
 
     private const float LeanEverySeconds = 0.25f;
 
-    /// <summary>From below and to the right, as the hand usually leans, then from the other sides.</summary>
-    private static readonly Vector2[] Leans = [Vector2.One, new(-1, 1), new(1, -1), new(-1, -1)];
+    /// <summary>How long a new finger looks for its place at every step.</summary>
+    private const float FindingSeconds = 0.5f;
+
+    /// <summary>How far inside the building's picture the fingertip rests on a side: at the least, and as a share of its size.</summary>
+    private const float EdgeInset = 4;
+
+    private const float EdgeShare = 0.2f;
 
     private Routine? blinking;
     private Structure? leanedFor;
     private float leanedAgo;
+    private float pointedFor;
     private Vector2 lean = Vector2.One;
+
+    /// <summary>Where the fingertip rests, from the building's point.</summary>
+    private Vector2 tipFromPoint;
 
     public Structure? followStructure { get => field.Alive(); set; }
 
@@ -122,6 +134,18 @@ internal sealed class FreePointStructure : Component
             return;
         }
 
+        Follow(building);
+    }
+
+    /// <summary>Takes its place by the building at once, so that the hand is never seen first where it does not rest.</summary>
+    public void FollowNow()
+    {
+        if (followStructure is { } building)
+            Follow(building);
+    }
+
+    private void Follow(Structure building)
+    {
         if (Camera.Main is not { } camera)
             return;
 
@@ -132,34 +156,66 @@ internal sealed class FreePointStructure : Component
     }
 
     /// <summary>
-    /// Lets the hand lean in from the side where its glove hides the least of the building's picture, so that a low
-    /// house stays in sight under the fingertip, which rests on the building's point.
+    /// Lets the hand come from the side where its glove hides the least of the building's picture. The fingertip
+    /// rests on the building's point, or just inside a side of its picture where a tap still picks it, with the hand
+    /// beside the building rather than over it: a boulder or a low house, smaller than the hand, stays in sight.
     /// </summary>
     private void LeanAside(Structure building)
     {
         if (finger is not { } hand)
             return;
 
+        Vector2 point = Node.Position.XY();
         leanedAgo += Time.Delta;
-        if (leanedFor != building || leanedAgo >= LeanEverySeconds)
+        pointedFor = leanedFor == building ? pointedFor + Time.Delta : 0;
+        // While the finger is new, as the map settles under it, it finds its place at every step.
+        bool fresh = leanedFor != building || pointedFor < FindingSeconds;
+        if (fresh || leanedAgo >= LeanEverySeconds)
         {
             (leanedFor, leanedAgo) = (building, 0);
             Rect painted = UI_Guide.PaintedOnScreen(building);
-            Vector2 tip = Node.Position.XY();
-            (Vector2 Lean, float Cost) best = (lean, float.MaxValue);
-            foreach (Vector2 side in Leans)
+            List<Rect> others = [.. GameDataManager.gameData.buildings.Select(record => record.building)
+                .OfType<Structure>().Where(other => other != building && other.Node.IsRunning)
+                .Select(UI_Guide.PaintedOnScreen).Where(other => other.Overlaps(GuideFinger.Grown(painted, 160)))];
+            (Vector2 Tip, Vector2 Lean, float Cost) best = (point, Vector2.One, float.MaxValue);
+            foreach (Vector2 tip in TipsOn(building, painted, point))
             {
-                Rect[] glove = GuideFinger.TappingHand(tip, side);
-                float cost = GuideFinger.HiddenShare(painted, glove) + 3 * GuideFinger.OffScreenShare(glove)
-                    + (side == Vector2.One ? 0 : 0.02f) - (side == lean ? 0.05f : 0);
-                if (cost < best.Cost)
-                    best = (side, cost);
+                foreach (Vector2 side in GuideFinger.Leans)
+                {
+                    float cost = GuideFinger.HandCost(painted, others, tip, side) + (side == Vector2.One ? 0 : 0.02f)
+                        + (tip == point ? 0 : 0.01f);
+                    if (cost < best.Cost)
+                        best = (tip, side, cost);
+                }
             }
 
-            lean = best.Lean;
+            float standing = GuideFinger.HandCost(painted, others, point + tipFromPoint, lean);
+            if (fresh || best.Cost < standing - 0.05f)
+                (tipFromPoint, lean) = (best.Tip - point, best.Lean);
         }
 
         hand.Scale = lean;
+        hand.Position = (point + tipFromPoint).WithZ(0);
+    }
+
+    /// <summary>
+    /// Where the fingertip may rest: the building's point, and the middles of the sides of its picture, a little
+    /// inside, wherever a tap there picks this building and nothing in front of it.
+    /// </summary>
+    private static IEnumerable<Vector2> TipsOn(Structure building, Rect painted, Vector2 point)
+    {
+        yield return point;
+        if (Camera.Main is not { } camera || painted.Width <= 0 || painted.Height <= 0)
+            yield break;
+
+        Vector2 inset = Vector2.Max(new Vector2(EdgeInset), painted.Size * EdgeShare);
+        Vector2 middle = painted.Centre;
+        foreach (Vector2 tip in (Vector2[])[new(middle.X, painted.Bottom + inset.Y), new(middle.X, painted.Top - inset.Y),
+            new(painted.Left + inset.X, middle.Y), new(painted.Right - inset.X, middle.Y)])
+        {
+            if (PickShape.TopmostAt(camera.ScreenToWorld(tip))?.Node == building.Node)
+                yield return tip;
+        }
     }
 
     private bool PanelIsOpen() => uiName.Length > 0 && UIManager.Instance.IsUIOpenByName(uiName);

@@ -21,8 +21,11 @@ internal sealed partial class UI_Guide
     /// <summary>The share of the screen's height, from its foot, where a tapping hand comes from above.</summary>
     private const float LowOnScreen = 0.3f;
 
-    /// <summary>How far inside its button a tapping hand's fingertip rests at the least.</summary>
+    /// <summary>How far inside its button a tapping hand's fingertip rests, when it rests inside.</summary>
     private const float TipInside = 14;
+
+    /// <summary>How far inside its button the fingertip rests when the hand stands beside the button, at its edge.</summary>
+    private const float TipOnEdge = 3;
 
     /// <summary>What lying over the whole of another button costs a tapping hand, against hiding one text.</summary>
     private const float CoversOtherButton = 0.5f;
@@ -94,17 +97,21 @@ internal sealed partial class UI_Guide
             curFingerTarget = button;
         fingerFollows = curFingerTarget is not null;
 
+        // Where it follows a button, it comes already in its place there, not first over the button for a moment.
         if (waittime <= 0)
         {
             shown.Active = true;
             newestFinger = shown;
+            FollowFingerTarget();
             return;
         }
 
         After(waittime, () =>
         {
-            if (curFinger == shown)
-                (shown.Active, newestFinger) = (true, shown);
+            if (curFinger != shown)
+                return;
+            (shown.Active, newestFinger) = (true, shown);
+            FollowFingerTarget();
         });
     }
 
@@ -424,6 +431,7 @@ internal sealed partial class UI_Guide
         Widget finger = holder.Add(GuideFinger.Make(FingerType.Click));
         pointer.ShowFinger(finger);
         holder.Position = new Vector3(btnPosX, btnPosY, 0);
+        pointer.FollowNow();
         curFingerForStructure = newestFinger = holder;
         building.SetFocus(true);
     }
@@ -641,13 +649,15 @@ internal sealed partial class UI_Guide
         if (curFingerForStructure?.Get<FreePointStructure>()?.followStructure is not { } pointed || Camera.Main is not { } camera)
             return;
 
-        Rect walls = BuildingOnScreen(pointed);
+        // The picture may rise above the walls, as a chimney or a mast does.
+        Rect walls = BuildingOnScreen(pointed).Union(PaintedOnScreen(pointed));
         foreach (StructureData record in GameDataManager.gameData.buildings)
         {
             if (record.building is not { } other || other == pointed)
                 continue;
-            if (other is Bank { goldcoinhint: { IsRunning: true, Visible: true } coin } && coin.ScreenBounds.Overlaps(walls))
-                signsAside.Add(coin);
+            // The bubble draws nothing itself: its coin is what stands over the building.
+            if (other is Bank { goldcoinhint: { IsRunning: true } coin } && coin.ScreenBounds.Overlaps(walls))
+                signsAside.AddRange(coin.Subtree().OfType<Visual>().Where(sign => sign.Visible));
             foreach (IconBubble bubble in other.Node.Subtree().OfType<IconBubble>())
             {
                 if (bubble is { IsRunning: true, Active: true } && bubble.Extent is { Width: > 0 } extent
@@ -709,8 +719,31 @@ internal sealed partial class UI_Guide
         tapAgo += Time.Delta;
         if (tapTarget != target || tapAgo >= PlacingEverySeconds)
             PlaceTappingHand(target, fresh: tapTarget != target);
-        finger.Position = new Vector3(bounds.Left + tapAt.X * bounds.Width, bounds.Bottom + tapAt.Y * bounds.Height, 0);
+        Rect face = FaceOf(target);
+        finger.Position = new Vector3(face.Left + tapAt.X * face.Width, face.Bottom + tapAt.Y * face.Height, 0);
         finger.Scale = tapLean;
+    }
+
+    /// <summary>
+    /// What a button shows: its pictures and words, which may lie well inside the box that it takes up, as an icon's
+    /// ring over its name does. The box itself where it shows neither.
+    /// </summary>
+    private static Rect FaceOf(Widget button)
+    {
+        Rect? face = null;
+        foreach (Widget part in button.Subtree().OfType<Widget>())
+        {
+            Rect? drawn = part switch
+            {
+                Image { Sprite: not null } image when image is { IsRunning: true, Visible: true } && image.Alpha > 0 => image.ScreenBounds,
+                Label { Text.Length: > 0 } label when label is { IsRunning: true, Visible: true } && label.Alpha > 0 => label.ScreenTextBounds,
+                _ => null,
+            };
+            if (drawn is { Width: > 1, Height: > 1 } seen)
+                face = face?.Union(seen) ?? seen;
+        }
+
+        return face is { } found ? found.Intersect(button.ScreenBounds) is { Width: > 1, Height: > 1 } inside ? inside : found : button.ScreenBounds;
     }
 
     /// <summary>Whether a panel drawn above the button's own lies over its middle. A raised button is above them all.</summary>
@@ -719,15 +752,15 @@ internal sealed partial class UI_Guide
 
     /// <summary>
     /// Chooses where on the button the fingertip rests, and whether the hand leans in from below or from above, from
-    /// the right or from the left, so that the hand covers as few words as it can and stays on the screen. The tip
-    /// stays well inside the button, so that the hand plainly points at it; at an edge or a corner, the hand lies
-    /// mostly beside the button, clear of its own words.
+    /// the right or from the left, so that the hand covers as little of the button and as few words as it can and
+    /// stays on the screen. The tip rests inside the button or on its edge, with the hand beside it, so that a small
+    /// button, an icon or a pencil, stays in sight under the hand that points at it.
     /// </summary>
     private void PlaceTappingHand(Widget target, bool fresh)
     {
         tapAgo = 0;
         tapTarget = target;
-        Rect bounds = target.ScreenBounds;
+        Rect bounds = FaceOf(target);
         Rect near = Grown(bounds, 200);
         List<Rect> words = [.. UI.GetAllBelow<Label>()
             .Where(label => label.Text.Length > 0 && label is { IsRunning: true, Visible: true } && label.Alpha * label.AlphaAbove >= 0.5f
@@ -742,26 +775,27 @@ internal sealed partial class UI_Guide
                 && other.ScreenBounds is { Width: > 1 and < ButtonAtMost, Height: > 1 and < ButtonAtMost / 2 } face
                 && face.Overlaps(near) && IsInFront(other, face.Centre))
             .Select(other => other.ScreenBounds)];
-        var scene = new HandScene(words, others);
+        var scene = new HandScene(bounds, words, others);
 
         // Leaning in from below and to the right, as the script has it, unless the button stands low on the screen.
         var usual = new Vector2(tapFlip, bounds.Centre.Y < Screen.Height * LowOnScreen ? -1 : 1);
         float inX = Math.Min(TipInside, bounds.Width / 4) / Math.Max(1, bounds.Width);
         float inY = Math.Min(TipInside, bounds.Height / 4) / Math.Max(1, bounds.Height);
+        float edgeX = Math.Min(TipOnEdge, bounds.Width / 4) / Math.Max(1, bounds.Width);
+        float edgeY = Math.Min(TipOnEdge, bounds.Height / 4) / Math.Max(1, bounds.Height);
+        // Inside the button, or on the middle of a side, where its picture reaches; its corners are often bare.
+        List<Vector2> places = [.. from v in (float[])[0.5f, inY, 1 - inY] from u in (float[])[0.5f, inX, 0.25f, 0.75f, 1 - inX] select new Vector2(u, v)];
+        places.AddRange([new(0.5f, edgeY), new(0.5f, 1 - edgeY), new(edgeX, 0.5f), new(1 - edgeX, 0.5f)]);
         (Vector2 At, Vector2 Lean, float Cost) best = default;
         bool first = true;
         foreach (Vector2 lean in (Vector2[])[usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual])
         {
-            foreach (float v in (float[])[0.5f, inY, 1 - inY])
+            foreach (Vector2 at in places)
             {
-                foreach (float u in (float[])[0.5f, inX, 0.25f, 0.75f, 1 - inX])
-                {
-                    var at = new Vector2(u, v);
-                    float cost = TapCost(bounds, scene, at, lean) + 0.05f * Vector2.Distance(at, new Vector2(0.5f))
-                        + (lean.X == usual.X ? 0 : 0.04f) + (lean.Y == usual.Y ? 0 : 0.05f);
-                    if (first || cost < best.Cost)
-                        (best, first) = ((at, lean, cost), false);
-                }
+                float cost = TapCost(bounds, scene, at, lean) + 0.05f * Vector2.Distance(at, new Vector2(0.5f))
+                    + (lean.X == usual.X ? 0 : 0.04f) + (lean.Y == usual.Y ? 0 : 0.05f);
+                if (first || cost < best.Cost)
+                    (best, first) = ((at, lean, cost), false);
             }
         }
 
@@ -771,14 +805,14 @@ internal sealed partial class UI_Guide
     }
 
     /// <summary>
-    /// How much of the words a hand would hide with its tip there, how much of the buttons beside its own it would lie
-    /// over, and how much of it would leave the screen.
+    /// How much of its button and of the words a hand would hide with its tip there, how much of the buttons beside
+    /// its own it would lie over, and how much of it would leave the screen.
     /// </summary>
     private static float TapCost(Rect button, HandScene scene, Vector2 at, Vector2 lean)
     {
         var tip = new Vector2(button.Left + at.X * button.Width, button.Bottom + at.Y * button.Height);
         Rect[] hand = GuideFinger.TappingHand(tip, lean);
-        float cost = 0;
+        float cost = GuideFinger.HiddenShare(scene.Face, hand);
         foreach (Rect text in scene.Words)
             cost += GuideFinger.HiddenShare(text, hand);
         foreach (Rect face in scene.OtherButtons)
@@ -787,6 +821,6 @@ internal sealed partial class UI_Guide
         return cost + 3 * GuideFinger.OffScreenShare(hand);
     }
 
-    /// <summary>The words near a tapping hand's button, and the faces of the other buttons there.</summary>
-    private sealed record HandScene(List<Rect> Words, List<Rect> OtherButtons);
+    /// <summary>The face of a tapping hand's button, the words near it, and the faces of the other buttons there.</summary>
+    private sealed record HandScene(Rect Face, List<Rect> Words, List<Rect> OtherButtons);
 }

@@ -440,16 +440,23 @@ internal sealed partial class UI_Guide
         return Rect.Between(new Vector2(centre.X - half, centre.Y - below), new Vector2(centre.X + half, top.Y));
     }
 
-    /// <summary>Where the pictures of a building are painted on the screen; its ground and walls while it shows none.</summary>
+    /// <summary>
+    /// Where the pictures of a building are painted on the screen, its building site while it is being built, without
+    /// the bubbles and signs over it; its ground and walls while it shows none.
+    /// </summary>
     public static Rect PaintedOnScreen(Structure building)
     {
         if (Camera.Main is not { } camera)
             return default;
 
         Rect? all = null;
-        foreach (Visual picture in building.buildingGameObject.Subtree().OfType<Visual>())
+        foreach (Visual picture in building.Node.Subtree().OfType<Visual>().Where(picture => picture is not Widget && picture.GetAbove<IconBubble>() is null))
         {
-            if (!picture.IsRunning || !picture.Visible || picture.DrawnBounds is not { Width: > 0, Height: > 0 } art)
+            // A figure's drawn bounds leave room for all that its clip may sweep over; at rest it is much smaller.
+            Rect bounds = picture is Figure figure
+                ? figure.RestBounds.Transformed(Matrix3x2.CreateScale(figure.FlipX ? -1 : 1, 1))
+                : picture.DrawnBounds;
+            if (!picture.IsRunning || !picture.Visible || bounds is not { Width: > 0, Height: > 0 } art)
                 continue;
 
             Matrix3x2 toWorld = Matrix3x2.CreateScale(1 / AtlasData.PixelsPerUnit) * picture.WorldMatrix;
