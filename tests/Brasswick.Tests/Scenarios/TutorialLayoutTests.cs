@@ -31,7 +31,13 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
         {
             var player = new TutorialPlayer(game);
-            game.AfterEachStep = new FirstSight(faults).Look;
+            broughtTo = null;
+            var firstSight = new FirstSight(faults);
+            game.AfterEachStep = () =>
+            {
+                RememberBroughtTo();
+                firstSight.Look();
+            };
             player.PlayUntil(onStep: (guide, step) =>
             {
                 game.Wait(0.6);
@@ -72,8 +78,10 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
         {
             var player = new TutorialPlayer(game);
+            broughtTo = null;
             game.AfterEachStep = () =>
             {
+                RememberBroughtTo();
                 List<(string Text, Rect Bounds)> tips = [.. WidgetLookup.BackToFront(Scene.Root).OfType<TipItem>()
                     .Where(tip => Seen(tip) && tip.Scale.X >= 1)
                     .Select(tip => (string.Join(" ", tip.GetAllBelow<Label>().Select(label => label.PlainText)), tip.ScreenBounds))];
@@ -195,6 +203,20 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         }
     }
 
+    /// <summary>
+    /// The building that a focus or pointing step of the guide running brought the camera to, as the guide found it
+    /// when the step was armed: in a friend's town, that town's hall.
+    /// </summary>
+    private static (int Guide, Structure Building, int Step)? broughtTo;
+
+    private static void RememberBroughtTo()
+    {
+        if (UI_Guide.selGuideStepUnit is { stepType: GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure } step
+            && UI_Guide.Instance is { guideProgress: { } progress, curStructure: { } building }
+            && GameDataManager.guideUnits[progress.currentGuideId].steps.Contains(step))
+            broughtTo = (progress.currentGuideId, building, step.currentStepIndex);
+    }
+
     private static GuideDialog? Dialog() => WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>()
         .FirstOrDefault(box => box is { IsRunning: true, Visible: true } && box.Sheet.Alpha > 0.5f);
 
@@ -252,15 +274,14 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         // that a step of this guide before them brought the camera or a finger to, as the smithy that has just forged.
         if (!(FrontPanel() is { } over && Shown(over).OfType<Window>().Any()) && Dialog() is { } box && Camera.Main is not null)
         {
+            // The own town stands hidden while the player visits a friend's.
             foreach (Structure named in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
                 .GroupBy(building => building.Template.smallType).Where(kind => kind.Count() == 1).Select(kind => kind.First())
-                .Where(only => box.Text.Contains(only.Template.GetName(), StringComparison.OrdinalIgnoreCase)))
+                .Where(only => only.Node.IsRunning && box.Text.Contains(only.Template.GetName(), StringComparison.OrdinalIgnoreCase)))
                 yield return new($"the {named.Template.smallType}, the town's only one, which her words name", Walls(named));
 
-            if (steps.Take(step).LastOrDefault(before => before.stepType is GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure)
-                is { } brought && (brought.direction != 0 ? GameDataManager.GetStructureByTemplateId(brought.direction)
-                    : GameDataManager.GetStructureBySmallType((SMALLTYPES)brought.posType)) is { } guided)
-                yield return new($"the {guided.Template.smallType}, which step {brought.currentStepIndex} brought her to", Walls(guided));
+            if (broughtTo is ({ } id, { } guided, { } by) && id == guide && guided.Alive() is not null && guided.Node.IsRunning)
+                yield return new($"the {guided.Template.smallType}, which step {by} brought her to", Walls(guided));
         }
 
         // The cells marked for a road or a building, while that step waits.

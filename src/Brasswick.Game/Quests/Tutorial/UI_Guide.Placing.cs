@@ -48,6 +48,9 @@ internal sealed partial class UI_Guide
     /// <summary>The cell that the camera is on its way to put in the middle of the screen, while it moves.</summary>
     private MapCell? cameraHeading;
 
+    /// <summary>The building that a step of the guide named first brought the camera to.</summary>
+    private (int Guide, Structure Building)? broughtTo;
+
     private float placedAgo;
     private float settledFor;
     private float waitedFor;
@@ -86,6 +89,7 @@ internal sealed partial class UI_Guide
 
     private void KeepDialogPlaced()
     {
+        RememberBroughtTo();
         // The question whether to leave the tutorial stands over the box for a moment: the box stays where it is.
         if (ShownDialog is not { } box || asking)
             return;
@@ -311,23 +315,17 @@ internal sealed partial class UI_Guide
     }
 
     /// <summary>
-    /// The buildings of the town that a line names by their kind, where there is one of it, and the one that a step of this guide before it
-    /// brought the camera or a finger to.
+    /// The buildings of the town in sight that a line names by their kind, where there is one of it, and the one that a step of this guide
+    /// before it brought the camera or a finger to, while it still stands in sight.
     /// </summary>
     internal IEnumerable<Structure> BuildingsSpokenOf(string line)
     {
         var spoken = new List<Structure>();
-        if (guideUnit is { } guide && guideProgress is { currentGuideStepIndex: var index })
-        {
-            GuideStepUnit? last = guide.steps.Take(Math.Max(0, index)).LastOrDefault(step =>
-                step.stepType is GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure);
-            if (last is not null && (last.direction != 0
-                    ? GameDataManager.GetStructureByTemplateId(last.direction)
-                    : GameDataManager.GetStructureBySmallType((SMALLTYPES)last.posType)) is { } brought)
-                spoken.Add(brought);
-        }
+        if (broughtTo is ({ } guide, { } brought) && guide == guideProgress?.currentGuideId)
+            spoken.Add(brought);
 
-        // A kind names a building only where the town has one of it, as its bank; boulders and plots are many.
+        // A kind names a building only where the town has one of it, as its bank; boulders and plots are many. While
+        // the player visits a friend, the own town is hidden, and what she names of it is not there to be seen.
         foreach (IGrouping<SMALLTYPES, Structure> kind in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
             .GroupBy(building => building.Template.smallType))
         {
@@ -336,7 +334,18 @@ internal sealed partial class UI_Guide
                 spoken.Add(building);
         }
 
-        return spoken.Where(building => building.Alive() is not null && BuildingOnScreen(building).Overlaps(Screen.Bounds));
+        return spoken.Where(building => building.Alive() is not null && building.Node.IsRunning && BuildingOnScreen(building).Overlaps(Screen.Bounds));
+    }
+
+    /// <summary>
+    /// Keeps the building that a focus or a pointing step of the running guide brought the camera to, as the step
+    /// found it: in a friend's town, that town's hall, which is gone once the player is home again.
+    /// </summary>
+    private void RememberBroughtTo()
+    {
+        if (armed is { stepType: GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure } step
+            && guideUnit?.steps.Contains(step) == true && curStructure is { } building && guideProgress is { currentGuideId: var guide })
+            broughtTo = (guide, building);
     }
 
     /// <summary>Whether a window stands open over the map, rather than the main screen's bars alone.</summary>
