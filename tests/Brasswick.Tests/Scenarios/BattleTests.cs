@@ -95,6 +95,19 @@ public sealed class BattleTests
     });
 
     [Fact]
+    public void In_the_tutorial_s_battle_skip_stands_grey_as_it_takes_no_click() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        UI_Guide.Instance = new UI_Guide { isGuide = true };
+        game.StartBattle(Troops.Stage(1), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
+        game.Wait(1);
+        var skip = game.Find<RoundButton>("BtnQuit");
+        Assert.True(game.Shows("BtnQuit"));
+        Assert.False(game.CanClick(skip));
+        Assert.True(skip.Grey);
+        game.Screenshot("battle_skip_in_tutorial");
+    });
+
+    [Fact]
     public void Outside_the_tutorial_a_click_on_the_field_leaves_the_result_as_it_says() => Scenario.Play(Towns.Bare, static game =>
     {
         game.StartBattle(Troops.Stage(2), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
