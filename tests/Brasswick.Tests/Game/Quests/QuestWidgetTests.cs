@@ -44,9 +44,19 @@ public sealed class QuestWidgetTests
         Player.SetMainQuest(new QuestionInstance(2));
         List<int> states = [];
         for (int i = 0; i < 600; i++, game.Step())
+        {
             states.Add(game.Find<task_main_button>().QuestAnimationState);
 
+            // A head slides in beside the one before it, without passing over that one's portrait or counter.
+            Rect[][] seen = [.. game.Find<task_main_button>().GetAllBelow<QuestHead>().Select(head =>
+                head.GetAllBelow<Bar>().Append<Widget>(head.HeadButton).Where(Seen).Select(part => part.ScreenBounds).ToArray())];
+            foreach ((Rect[] left, Rect[] right) in seen.Zip(seen.Skip(1)))
+                Assert.False(left.Any(part => right.Any(part.Overlaps)), $"frame {i}: {string.Join(", ", left.Concat(right))}");
+        }
+
         Assert.Equal([1, 4, 5, 2, 6, 7, 0], states.Distinct());
+
+        static bool Seen(Widget widget) => widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.05f;
     });
 
     [Fact]
@@ -114,6 +124,26 @@ public sealed class QuestWidgetTests
         Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.GameState);
         game.Click<UI_BuildingOption>("btn_cancel");
         Assert.Equal(GameMain.GAMESTATE_NORMAL, GameMain.Instance.GameState);
+    });
+
+    [Fact]
+    public void Go_on_a_card_that_the_opening_folds_away_leads_as_long_as_it_shows() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        foreach (double intoTheFold in new[] { 0.0, 0.1, 0.15 })
+        {
+            Player.mainQuestInstance.RemoveListener();
+            Player.SetMainQuest(new QuestionInstance(27));
+            game.WaitUntil(() => game.Find<task_main_button>().QuestAnimationState == 6, within: 20, step: 0.01);
+            Widget go = game.Find<Widget>("btnSearch1");
+            game.WaitUntil(() => game.Find<task_main_button>().QuestAnimationState == 7, within: 20, step: 0.01);
+            game.Wait(intoTheFold);
+            Assert.True(go.Alpha * go.AlphaAbove > 0.1f, $"{intoTheFold} s into the fold");
+            game.Click(go);
+            Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.GameState);
+            game.Click<UI_BuildingOption>("btn_cancel");
+            game.Wait(3);
+        }
     });
 
     [Fact]
