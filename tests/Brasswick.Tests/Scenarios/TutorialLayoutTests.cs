@@ -31,7 +31,13 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
         {
             var player = new TutorialPlayer(game);
-            game.AfterEachStep = new FirstSight(faults).Look;
+            broughtTo = null;
+            var firstSight = new FirstSight(faults);
+            game.AfterEachStep = () =>
+            {
+                RememberBroughtTo();
+                firstSight.Look();
+            };
             player.PlayUntil(onStep: (guide, step) =>
             {
                 game.Wait(0.6);
@@ -72,8 +78,10 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         Scenario.Play(Setup.NewGame with { Window = (width, height), Locale = locale }, game =>
         {
             var player = new TutorialPlayer(game);
+            broughtTo = null;
             game.AfterEachStep = () =>
             {
+                RememberBroughtTo();
                 List<(string Text, Rect Bounds)> tips = [.. WidgetLookup.BackToFront(Scene.Root).OfType<TipItem>()
                     .Where(tip => Seen(tip) && tip.Scale.X >= 1)
                     .Select(tip => (string.Join(" ", tip.GetAllBelow<Label>().Select(label => label.PlainText)), tip.ScreenBounds))];
@@ -195,6 +203,20 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         }
     }
 
+    /// <summary>
+    /// The building that a focus or pointing step of the guide running brought the camera to, as the guide found it
+    /// when the step was armed: in a friend's town, that town's hall.
+    /// </summary>
+    private static (int Guide, Structure Building, int Step)? broughtTo;
+
+    private static void RememberBroughtTo()
+    {
+        if (UI_Guide.selGuideStepUnit is { stepType: GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure } step
+            && UI_Guide.Instance is { guideProgress: { } progress, curStructure: { } building }
+            && GameDataManager.guideUnits[progress.currentGuideId].steps.Contains(step))
+            broughtTo = (progress.currentGuideId, building, step.currentStepIndex);
+    }
+
     private static GuideDialog? Dialog() => WidgetLookup.BackToFront(Scene.Root).OfType<GuideDialog>()
         .FirstOrDefault(box => box is { IsRunning: true, Visible: true } && box.Sheet.Alpha > 0.5f);
 
@@ -248,6 +270,20 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         foreach (Structure marked in UI_Guide.Instance?.GuideArrows.Select(arrow => arrow.GetAbove<Structure>()).OfType<Structure>() ?? [])
             yield return new($"the {marked.Template.smallType} under an arrow", Walls(marked));
 
+        // On the map, the buildings that her words name by their kind where the town has one, as the bank whose jobs are done, and the one
+        // that a step of this guide before them brought the camera or a finger to, as the smithy that has just forged.
+        if (!(FrontPanel() is { } over && Shown(over).OfType<Window>().Any()) && Dialog() is { } box && Camera.Main is not null)
+        {
+            // The own town stands hidden while the player visits a friend's.
+            foreach (Structure named in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+                .GroupBy(building => building.Template.smallType).Where(kind => kind.Count() == 1).Select(kind => kind.First())
+                .Where(only => only.Node.IsRunning && box.Text.Contains(only.Template.GetName(), StringComparison.OrdinalIgnoreCase)))
+                yield return new($"the {named.Template.smallType}, the town's only one, which her words name", Walls(named));
+
+            if (broughtTo is ({ } id, { } guided, { } by) && id == guide && guided.Alive() is not null && guided.Node.IsRunning)
+                yield return new($"the {guided.Template.smallType}, which step {by} brought her to", Walls(guided));
+        }
+
         // The cells marked for a road or a building, while that step waits.
         bool marking = UI_Guide.selGuideStepUnit?.stepType == GameConfig.GUIDE_SETP_FOCUSTILES;
         foreach (Visual cell in WidgetLookup.BackToFront(Scene.Root).OfType<Visual>()
@@ -261,6 +297,10 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
         Widget? front = FrontPanel();
         foreach (FigureView figure in front is null ? [] : Shown(front).OfType<FigureView>())
             yield return new($"a figure of {front!.Name}", figure);
+
+        // The party on an expedition's screen, as it stands at rest.
+        foreach (Figure hero in (front as UI_pve_guaji)?.Marchers ?? [])
+            yield return new("a hero on the expedition", hero.RestBounds.Transformed(hero.WorldMatrix));
 
         // The team's places, where the heroes stand that she lines up with the soldiers, and the figure that a panel
         // writes as large as its title, such as the hero's Power that Equip Best raises.

@@ -21,6 +21,9 @@ internal sealed partial class UI_pve_guaji
     private Node? EmojiObj;
     private int EmojiTime;
 
+    /// <summary>The heroes of the party, as they walk on the spot.</summary>
+    internal IEnumerable<Figure> Marchers => heroTrans.OfType<Figure>().Where(hero => hero is { IsRunning: true, Visible: true });
+
     public void FightAnimaStart()
     {
         if (backdrop is null)

@@ -31,6 +31,8 @@ internal sealed partial class UI_pve_tuitu : UIBase
             slot.Show(order.heroInfoList.ElementAtOrDefault(i));
         UpdateWindow();
 
+        // The tutorial's battle is fought to its end: there Skip stands grey, rather than taking clicks that do nothing.
+        BtnQuit.Enabled = !UI_Guide.IsRunning;
         battle = Scene.Attach(new CombatSceneManager(this, stage, order));
         battle.InitBatScene();
         AudioManager.PlayBackground(AudioManager.FIGHT_BG);

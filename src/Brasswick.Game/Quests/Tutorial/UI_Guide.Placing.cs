@@ -48,6 +48,9 @@ internal sealed partial class UI_Guide
     /// <summary>The cell that the camera is on its way to put in the middle of the screen, while it moves.</summary>
     private MapCell? cameraHeading;
 
+    /// <summary>The building that a step of the guide named first brought the camera to.</summary>
+    private (int Guide, Structure Building)? broughtTo;
+
     private float placedAgo;
     private float settledFor;
     private float waitedFor;
@@ -86,6 +89,7 @@ internal sealed partial class UI_Guide
 
     private void KeepDialogPlaced()
     {
+        RememberBroughtTo();
         // The question whether to leave the tutorial stands over the box for a moment: the box stays where it is.
         if (ShownDialog is not { } box || asking)
             return;
@@ -219,6 +223,15 @@ internal sealed partial class UI_Guide
                 targets.Add(Moved(BuildingOnScreen(marked), shift));
         }
 
+        // On the map with no window open, what her words speak of without a finger: every building that they name, as
+        // the bank whose jobs are done, and the building that this guide last brought the player to, as the smithy
+        // once its sword is forged.
+        if (ShownDialog is { } box && !IsWindowOpen(FrontPanel()))
+        {
+            foreach (Structure spoken in BuildingsSpokenOf(box.Text))
+                targets.Add(Moved(BuildingOnScreen(spoken), shift));
+        }
+
         // The marked cells, and the road laid over them until it is confirmed.
         if ((mapTileHintParent.Active && armed == armedTileStep) || UI_MainMenu_Bottom.Instance?.RoadBar is { IsRunning: true, Visible: true })
         {
@@ -254,6 +267,9 @@ internal sealed partial class UI_Guide
         Widget? front = FrontPanel();
         foreach (FigureView figure in front?.GetAllBelow<FigureView>() ?? [])
             Add(figure);
+        // The party on its way, on an expedition's screen.
+        foreach (Figure hero in (front as UI_pve_guaji)?.Marchers ?? [])
+            targets.Add(Grown(FigureOnScreen(hero), TargetMargin));
         // The team's ten places, where the heroes that she lines up with the soldiers stand.
         foreach (TeamCard team in front?.GetAllBelow<TeamCard>() ?? [])
             Add(team);
@@ -297,6 +313,48 @@ internal sealed partial class UI_Guide
                 yield return card;
         }
     }
+
+    /// <summary>
+    /// The buildings of the town in sight that a line names by their kind, where there is one of it, and the one that a step of this guide
+    /// before it brought the camera or a finger to, while it still stands in sight.
+    /// </summary>
+    internal IEnumerable<Structure> BuildingsSpokenOf(string line)
+    {
+        var spoken = new List<Structure>();
+        if (broughtTo is ({ } guide, { } brought) && guide == guideProgress?.currentGuideId)
+            spoken.Add(brought);
+
+        // A kind names a building only where the town has one of it, as its bank; boulders and plots are many. While
+        // the player visits a friend, the own town is hidden, and what she names of it is not there to be seen.
+        foreach (IGrouping<SMALLTYPES, Structure> kind in GameDataManager.buildings.Select(record => record.building).OfType<Structure>()
+            .GroupBy(building => building.Template.smallType))
+        {
+            if (kind.Count() == 1 && kind.First() is var building && building.Template.GetName() is { Length: > 0 } name
+                && line.Contains(name, StringComparison.OrdinalIgnoreCase) && !spoken.Contains(building))
+                spoken.Add(building);
+        }
+
+        return spoken.Where(building => building.Alive() is not null && building.Node.IsRunning && BuildingOnScreen(building).Overlaps(Screen.Bounds));
+    }
+
+    /// <summary>
+    /// Keeps the building that a focus or a pointing step of the running guide brought the camera to, as the step
+    /// found it: in a friend's town, that town's hall, which is gone once the player is home again.
+    /// </summary>
+    private void RememberBroughtTo()
+    {
+        if (armed is { stepType: GameConfig.GUIDE_STEP_FOCUSSTRUCTURE or GameConfig.GUIDE_STEP_FreePointStructure } step
+            && guideUnit?.steps.Contains(step) == true && curStructure is { } building && guideProgress is { currentGuideId: var guide })
+            broughtTo = (guide, building);
+    }
+
+    /// <summary>Whether a window stands open over the map, rather than the main screen's bars alone.</summary>
+    private static bool IsWindowOpen(Widget? front) =>
+        front?.GetAllBelow<Window>().Prepend(front as Window).OfType<Window>().Any(window => window is { IsRunning: true, Visible: true }) == true;
+
+    /// <summary>Where a figure at rest stands on the screen.</summary>
+    internal static Rect FigureOnScreen(Figure figure) =>
+        figure.RestBounds.Transformed(Matrix3x2.CreateScale(figure.FlipX ? -1 : 1, 1) * figure.WorldMatrix);
 
     /// <summary>The panel in front of the others, when one is open over the main screen.</summary>
     private Widget? FrontPanel() => UI.Children.OfType<Panel>()
