@@ -5,7 +5,7 @@ namespace Brasswick.ContentBuild.Texts;
 
 /// <summary>
 /// Builds the three language files, the loading tips and the heroes' names from content/texts/, and the words that a
-/// Chinese line keeps whole from them and content/tables/.
+/// Chinese line keeps whole from them, its list of common words and content/tables/.
 /// </summary>
 internal sealed class TextStage : IContentStage
 {
@@ -18,6 +18,9 @@ internal sealed class TextStage : IContentStage
 
     /// <summary>Longer names are phrases, which may break where Chinese breaks.</summary>
     private const int LongestName = 12;
+
+    /// <summary>A common word of the list is no longer than an idiom of four characters.</summary>
+    private const int KeptWordLength = 4;
 
     private static readonly string[] ChineseColumns = ["simplified", "traditional"];
     private static readonly string[] NameColumns = ["name_cn", "name_ct"];
@@ -49,7 +52,7 @@ internal sealed class TextStage : IContentStage
         tips.Require(tips.Count > 0, "The loading screen needs at least one tip.");
         tips.ForEach(row => RequireShape(row, TextShape.Plain));
         string[] names = HeroNames(new Sheet(book, $"{ListFolder}/hero_names.csv"));
-        string[] words = KeptWords(book, texts);
+        string[] words = KeptWords(book, texts, new Sheet(book, $"{ListFolder}/words.csv"));
         if (book.Problems.Count > 0)
             throw new ContentException(book.Problems);
 
@@ -83,11 +86,17 @@ internal sealed class TextStage : IContentStage
     }
 
     /// <summary>
-    /// The names of the things that the tables hold and the texts and list entries short enough to be a word, in both
-    /// Chinese scripts. Only those with a Chinese character: other letters break only at spaces anyway.
+    /// The names of the things that the tables hold, the texts and list entries short enough to be a word and the common
+    /// words of the list, in both Chinese scripts. Only those with a Chinese character: other letters break only at
+    /// spaces anyway.
     /// </summary>
-    private static string[] KeptWords(Workbook book, List<Row> texts)
+    private static string[] KeptWords(Workbook book, List<Row> texts, Sheet common)
     {
+        common.ForEach(row =>
+        {
+            foreach (string column in ChineseColumns)
+                row.Require(IsWord(row[column], KeptWordLength), $"The {column} word '{row[column]}' is not one word of Chinese.");
+        });
         IEnumerable<string> names = book.Repository.Files(TableFolder, "*.csv")
             .Where(file => !TitleSheets.Contains(Path.GetFileNameWithoutExtension(file)))
             .Select(file => new Sheet(book, file))
@@ -97,7 +106,8 @@ internal sealed class TextStage : IContentStage
         IEnumerable<string> textWords = texts
             .SelectMany(row => ChineseColumns.SelectMany(column => row[column].Split(',')))
             .Where(text => IsWord(text, LongestTextWord));
-        return [.. names.Concat(textWords).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal)];
+        IEnumerable<string> commonWords = common.SelectMany(row => ChineseColumns.Select(column => row[column]));
+        return [.. names.Concat(textWords).Concat(commonWords).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal)];
 
         static bool IsWord(string text, int longest)
         {

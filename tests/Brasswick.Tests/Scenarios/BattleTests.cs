@@ -95,6 +95,32 @@ public sealed class BattleTests
     });
 
     [Fact]
+    public void The_spoils_tips_rise_beside_the_report_and_leave_its_figures_readable() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    {
+        game.StartBattle(Troops.Stage(1), [Troops.Hero(JIANSHI, 3)], [41, 0, 0, 0]);
+        game.Click("BtnQuit");
+        game.Click("btn_ok");
+        BattleResult result = game.Find<UI_pve_tuitu>().ResultUI;
+        int tipsSeen = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Wait(0.05);
+            Rect[] figures = [.. result.GetAllBelow<Card>().Concat<Widget>(result.GetAllBelow<KitButton>())
+                .Append(game.Find<Widget>("award_panel")).Where(IsDrawn).Select(widget => widget.ScreenBounds)];
+            foreach (TipItem tip in BuoyancyPromptManager.Instance?.GetAllBelow<TipItem>().Where(IsDrawn) ?? [])
+            {
+                tipsSeen++;
+                Assert.False(figures.Any(figure => figure.Overlaps(tip.ScreenBounds)), $"{tip.ScreenBounds} at {frame}");
+            }
+
+            if (frame == 8)
+                game.Screenshot("battle_victory_tips");
+        }
+
+        Assert.True(tipsSeen > 0);
+    });
+
+    [Fact]
     public void In_the_tutorial_s_battle_skip_stands_grey_as_it_takes_no_click() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         UI_Guide.Instance = new UI_Guide { isGuide = true };

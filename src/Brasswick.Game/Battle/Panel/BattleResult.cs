@@ -1,7 +1,7 @@
 namespace Brasswick.Game.Battle;
 
 /// <summary>The report after a battle: the losses, and the spoils of a victory or some advice after a defeat.</summary>
-internal sealed partial class BattleResult : Widget
+internal sealed partial class BattleResult : Widget, IKeepsTipsClear
 {
     private const float OpenSeconds = 0.18f, OpenScale = 0.8f;
 
@@ -25,6 +25,16 @@ internal sealed partial class BattleResult : Widget
         clickHint.Active = !UI_Guide.IsRunning;
         (Active, report.Scale) = (true, new Vector2(OpenScale));
         report.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>
+    /// The report, with its losses and spoils, stays readable while the spoils' gain tips rise beside it: kept at the
+    /// size it opens to, as the tips start while it still grows.
+    /// </summary>
+    public IEnumerable<Rect> KeptFromTips()
+    {
+        if (IsRunning && Visible && report.Alpha * report.AlphaAbove > 0 && report.Scale is { X: > 0, Y: > 0 } scale)
+            yield return Rect.Around(report.ScreenBounds.Centre, report.ScreenBounds.Size / scale);
     }
 
     /// <summary>Shows or hides the ways to grow stronger.</summary>

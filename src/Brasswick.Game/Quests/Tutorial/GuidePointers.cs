@@ -51,7 +51,10 @@ internal sealed class FllowParentPos : Component
     }
 }
 
-/// <summary>The finger that blinks over a building on the map, and keeps out of the way of the building's panel.</summary>
+/// <summary>
+/// The finger that stays over a building on the map while the guide waits for it, and keeps out of the way of the
+/// building's panel.
+/// </summary>
 internal sealed class FreePointStructure : Component
 {
     private const float FirstToggle = 2;

@@ -15,6 +15,9 @@ internal sealed class QuestHead : Widget
     private const float SlideDistance = 148;
     private const float PortraitSize = 136;
 
+    /// <summary>How far a head may stand from its place before it meets the one beside it.</summary>
+    private const float SideRoom = Pitch - PortraitSize;
+
     private readonly Widget body;
     private readonly Image background;
     private readonly Image face;
@@ -99,9 +102,15 @@ internal sealed class QuestHead : Widget
         bar.ShowProgress(condition);
     }
 
+    /// <summary>
+    /// A head slides in from nearly a whole place to the left, over the head before it: it shows only once it has come
+    /// within the room between two portraits, and comes clear as it settles, so that two portraits or counters never
+    /// lie over each other.
+    /// </summary>
     private void PoseSlide(float time)
     {
-        body.LocalPosition = new Vector3(-SlideDistance * (1 - Ease.OutCubic.Apply(time)), 0, 0);
-        body.Alpha = Math.Min(1, time * 3);
+        float offset = SlideDistance * (1 - Ease.OutCubic.Apply(time));
+        body.LocalPosition = new Vector3(-offset, 0, 0);
+        body.Alpha = Math.Clamp(1 - (offset / SideRoom), 0, 1);
     }
 }

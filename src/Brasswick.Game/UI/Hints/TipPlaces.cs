@@ -5,7 +5,8 @@ namespace Brasswick.Game.UI;
 /// <summary>
 /// Where a gain tip rises while the tutorial points at something or the engineer speaks: in the column that keeps
 /// clear of the finger and its target, her box and the open panel's title and close button, so that none of them is
-/// covered for the moment a tip stays on the screen. Out of the tutorial a tip rises from the middle.
+/// covered for the moment a tip stays on the screen; nor, in or out of the tutorial, the figures of a panel such as the
+/// report after a battle. Where nothing is to be kept clear, a tip rises from the middle.
 /// </summary>
 internal static class TipPlaces
 {
@@ -14,12 +15,16 @@ internal static class TipPlaces
     [
         new(0, 0), new(0, -0.32f), new(-0.3f, 0), new(0.3f, 0), new(-0.3f, -0.32f), new(0.3f, -0.32f),
         new(0, -0.5f), new(-0.36f, -0.5f), new(0.36f, -0.5f), new(-0.36f, 0.1f), new(0.36f, 0.1f),
+        new(-0.36f, 0), new(0.36f, 0),
     ];
 
-    /// <summary>What a tip must not cover now; empty when the tutorial neither points nor speaks.</summary>
+    /// <summary>
+    /// What a tip must not cover now: the figures that an open panel keeps clear, and, in the tutorial, what it points
+    /// at or says; empty when none of them shows.
+    /// </summary>
     public static List<Rect> Kept()
     {
-        var kept = new List<Rect>();
+        var kept = UIManager.Instance.GetAllBelow<IKeepsTipsClear>().SelectMany(widget => widget.KeptFromTips()).ToList();
         if (UI_Guide.Instance is not { isGuide: true } guide)
             return kept;
 

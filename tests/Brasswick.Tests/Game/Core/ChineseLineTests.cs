@@ -13,10 +13,14 @@ public sealed partial class ChineseLineTests
     /// <summary>Narrow panels, such as the museum's card (440) and the main menu's bubble (180), in body text.</summary>
     private static readonly float[] NarrowWidths = [440, 360, 300, 240, 180];
 
+    /// <summary>Common words that players saw broken over two lines, and others of the same kind, in both scripts.</summary>
+    private static readonly string[] CommonWords =
+        ["等着", "等著", "高兴", "高興", "一些", "已经", "已經", "通过", "通過", "提高", "一个", "一個", "守着", "守著", "这里", "這裡"];
+
     [Theory]
     [InlineData(Locale.Simplified)]
     [InlineData(Locale.Traditional)]
-    public void No_line_of_any_text_breaks_inside_a_name_or_between_a_number_and_its_unit(Locale locale) =>
+    public void No_line_of_any_text_breaks_inside_a_name_or_a_common_word_or_between_a_number_and_its_unit(Locale locale) =>
         Scenario.Play(Towns.Bare with { Locale = locale }, game =>
         {
             const string Line = "一二三";
@@ -45,7 +49,7 @@ public sealed partial class ChineseLineTests
             {
                 List<StyledRune> runes = Markup.Parse(text);
                 Rune[] plain = [.. runes.Select(styled => styled.Rune)];
-                (int Start, int End, string Name)[] named = [.. Occurrences(plain, names)];
+                (int Start, int End, string Name)[] named = [.. Occurrences(plain, [.. names, .. CommonWords])];
                 foreach ((float width, TextStyle style) in places)
                 {
                     var layout = new TextLayout(glyphs, runes, style.Size, 1, 0, width, KeptWords.Current);

@@ -60,6 +60,20 @@ public class ServiceTests
     });
 
     [Fact]
+    public void The_bank_and_house_steps_of_the_tutorial_report_under_the_names_that_the_reports_know() => Scenario.WithEngine(static game =>
+    {
+        // The bank's collection reports its start when its guide starts and again at its ninth step; the house step's
+        // end keeps the number 4. The reports count the tutorial under these names.
+        GuideEvents.Started(13);
+        foreach ((int guide, int step) in new[] { (13, 9), (13, 10), (13, 11), (19, 0), (19, 24), (19, 25) })
+            GuideEvents.Reached(guide, step);
+        Assert.Equal(
+            ["guide_10_bank_collect_coins_start", "guide_10_bank_collect_coins_start", "guide_10_bank_collect_coins_end",
+                "guide_14_createhouse_start", "guide_4_createhouse_end"],
+            Events(game));
+    });
+
+    [Fact]
     public void Id_lists_hold_each_newcomer_once_and_survive_stray_commas() => Scenario.WithEngine(static _ =>
     {
         Settings.SetString(LocalDataManager.ADDHEROINSFLAG, ",12,,13");

@@ -44,9 +44,19 @@ public sealed class QuestWidgetTests
         Player.SetMainQuest(new QuestionInstance(2));
         List<int> states = [];
         for (int i = 0; i < 600; i++, game.Step())
+        {
             states.Add(game.Find<task_main_button>().QuestAnimationState);
 
+            // A head slides in beside the one before it, without passing over that one's portrait or counter.
+            Rect[][] seen = [.. game.Find<task_main_button>().GetAllBelow<QuestHead>().Select(head =>
+                head.GetAllBelow<Bar>().Append<Widget>(head.HeadButton).Where(Seen).Select(part => part.ScreenBounds).ToArray())];
+            foreach ((Rect[] left, Rect[] right) in seen.Zip(seen.Skip(1)))
+                Assert.False(left.Any(part => right.Any(part.Overlaps)), $"frame {i}: {string.Join(", ", left.Concat(right))}");
+        }
+
         Assert.Equal([1, 4, 5, 2, 6, 7, 0], states.Distinct());
+
+        static bool Seen(Widget widget) => widget is { IsRunning: true, Visible: true } && widget.Alpha * widget.AlphaAbove > 0.05f;
     });
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class GuidePanelTests
         });
 
     [Fact]
-    public void A_blinking_finger_follows_a_building_and_an_arrow_stands_over_another() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
+    public void A_finger_stays_on_a_building_and_an_arrow_stands_over_another() => Scenario.PlayInEveryLanguage(Towns.Bare, static game =>
     {
         UI_Guide guide = game.StartGuide(Script(Guide(82,
             "type=\"28\" animationType=\"4\"",
