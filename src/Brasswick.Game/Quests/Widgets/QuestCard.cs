@@ -127,6 +127,10 @@ internal sealed class QuestCard : Widget
         ShowOpenness();
     }
 
+    /// <summary>
+    /// A card takes clicks for as long as it shows: the opening folds each card away on its own, and a click on its
+    /// Go as it fades would otherwise fall through to the map.
+    /// </summary>
     private void ShowOpenness() =>
-        (Alpha, ReceivesPointer) = Popup.IsAnyDimming ? (0, false) : (openness, openness > 0.5f);
+        (Alpha, ReceivesPointer) = Popup.IsAnyDimming ? (0, false) : (openness, openness > 0);
 }

@@ -15,7 +15,10 @@ public sealed partial class ChineseLineTests
 
     /// <summary>Common words that players saw broken over two lines, and others of the same kind, in both scripts.</summary>
     private static readonly string[] CommonWords =
-        ["等着", "等著", "高兴", "高興", "一些", "已经", "已經", "通过", "通過", "提高", "一个", "一個", "守着", "守著", "这里", "這裡"];
+    [
+        "等着", "等著", "高兴", "高興", "一些", "已经", "已經", "通过", "通過", "提高", "一个", "一個",
+        "守着", "守著", "这里", "這裡", "离不开", "離不開", "第一次",
+    ];
 
     [Theory]
     [InlineData(Locale.Simplified)]

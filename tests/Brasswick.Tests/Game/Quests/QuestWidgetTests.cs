@@ -127,6 +127,26 @@ public sealed class QuestWidgetTests
     });
 
     [Fact]
+    public void Go_on_a_card_that_the_opening_folds_away_leads_as_long_as_it_shows() => Scenario.Play(Towns.Small, static game =>
+    {
+        game.SetLevel(game.Building(SMALLTYPES.TownHall), 2);
+        foreach (double intoTheFold in new[] { 0.0, 0.1, 0.15 })
+        {
+            Player.mainQuestInstance.RemoveListener();
+            Player.SetMainQuest(new QuestionInstance(27));
+            game.WaitUntil(() => game.Find<task_main_button>().QuestAnimationState == 6, within: 20, step: 0.01);
+            Widget go = game.Find<Widget>("btnSearch1");
+            game.WaitUntil(() => game.Find<task_main_button>().QuestAnimationState == 7, within: 20, step: 0.01);
+            game.Wait(intoTheFold);
+            Assert.True(go.Alpha * go.AlphaAbove > 0.1f, $"{intoTheFold} s into the fold");
+            game.Click(go);
+            Assert.Equal(GameMain.GAMESTATE_EDIT, GameMain.Instance.GameState);
+            game.Click<UI_BuildingOption>("btn_cancel");
+            game.Wait(3);
+        }
+    });
+
+    [Fact]
     public void A_search_reaches_the_panel_of_each_single_building() => Scenario.Play(Towns.Grown, static game =>
     {
         UIManager.Instance.CloseUI("UI_Sign_in");
