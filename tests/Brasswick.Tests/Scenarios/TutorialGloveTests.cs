@@ -59,6 +59,9 @@ public abstract class TutorialGloveTests(Locale locale, ITestOutputHelper output
 
         private const double SignsEvery = 0.25;
 
+        /// <summary>How near a hand that follows no button must stand to a sign of the step's building to point at it.</summary>
+        private const float SignReach = 24;
+
         /// <summary>How long a finger has shown before it is measured, as the hand finds its place.</summary>
         private const double SettleSeconds = 0.6;
 
@@ -113,6 +116,12 @@ public abstract class TutorialGloveTests(Locale locale, ITestOutputHelper output
                 else
                     Buttons++;
                 Measure(here, hand, target.Node, target.Name);
+                // A building's name, countdown and bubbles are read with it.
+                if (target.Building is { } signed)
+                {
+                    foreach ((Node sign, _) in SignsOf(signed))
+                        MeasureBeside(here, hand, sign, $"a sign of the {target.Name}");
+                }
                 game.Screenshot($"tutorial_glove_{here.Guide}_{here.Step}");
             }
 
@@ -130,6 +139,11 @@ public abstract class TutorialGloveTests(Locale locale, ITestOutputHelper output
                 return (building.Node, $"{building.Template.smallType}", building);
             if (hand == guide.curFinger && guide.curFingerTarget is { } button)
                 return (button, button.Name, null);
+            // A hand that follows no button taps a sign over the building of the step, as a neighbour's gift.
+            if (hand == guide.curFinger && guide.curStructure is { } holder && SignsOf(holder) is { Count: > 0 } signs
+                && signs.MinBy(sign => Apart(sign.Bounds, hand.ScreenBounds.Centre)) is var near
+                && Apart(near.Bounds, hand.ScreenBounds.Centre) <= SignReach)
+                return (near.Node, $"the sign of the {holder.Template.smallType}", null);
             if (hand == guide.pointFinger && hand.Get<FllowParentPos>()?.flowTrans is { } pointed)
                 return (pointed, pointed.Name, null);
             return null;
@@ -151,6 +165,43 @@ public abstract class TutorialGloveTests(Locale locale, ITestOutputHelper output
                 faults.Add(seen);
                 game.Screenshot($"glove_{here.Guide}_{here.Step}_{name.Replace(' ', '_')}");
             }
+        }
+
+        private static float Apart(Rect box, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Max), point);
+
+        /// <summary>How much of a sign of the building pointed at the glove hides.</summary>
+        private void MeasureBeside((int Guide, int Step) here, Widget hand, Node beside, string name)
+        {
+            Image glove = hand.GetAllBelow<Image>().Last();
+            (int under, int own, _, _) = game.GloveOver(glove, beside, hand.ScreenBounds.Centre);
+            string seen = $"{here}: the glove hides {under} of the {own} pixels of {name}";
+            report.Add(seen);
+            if (own > GameDriver.FewPixels && under > HiddenAtMost * own)
+            {
+                faults.Add(seen);
+                game.Screenshot($"glove_{here.Guide}_{here.Step}_beside");
+            }
+        }
+
+        /// <summary>
+        /// The signs of a building on the screen: its name and countdown while it is being built, and the bubbles that it
+        /// hangs over itself.
+        /// </summary>
+        private static List<(Node Node, Rect Bounds)> SignsOf(Structure building)
+        {
+            List<(Node, Rect)> signs = [];
+            if (building.timer is { IsRunning: true, Visible: true } countdown && countdown.Alpha > 0)
+                signs.Add((countdown, countdown.ScreenBounds));
+            foreach (IconBubble bubble in building.Node.Subtree().OfType<IconBubble>())
+            {
+                if (bubble is { IsRunning: true, Active: true } && bubble.Extent is { Width: > 0 } extent)
+                {
+                    signs.Add((bubble, Rect.Between(Camera.Main!.WorldToScreen(Vector2.Transform(extent.Min, bubble.WorldMatrix).WithZ(0)),
+                        Camera.Main!.WorldToScreen(Vector2.Transform(extent.Max, bubble.WorldMatrix).WithZ(0)))));
+                }
+            }
+
+            return signs;
         }
 
         /// <summary>What other buildings' signs and the bank's coins draw over the building pointed at.</summary>

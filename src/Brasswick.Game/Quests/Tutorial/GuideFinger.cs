@@ -111,12 +111,18 @@ internal static class GuideFinger
     /// What a tapping hand with its tip at a point costs: the most of the target that its glove hides, a little for
     /// each neighbour that it lies over, which it would seem to point at, and much for leaving the screen.
     /// </summary>
-    public static float HandCost(Rect target, IReadOnlyList<Rect> neighbours, Vector2 tip, Vector2 lean)
+    public static float HandCost(Rect target, IReadOnlyList<Rect> neighbours, Vector2 tip, Vector2 lean) =>
+        HandCost(target, neighbours, tip, lean, []);
+
+    /// <summary>The same, with signs that belong to the target and weigh as much as the target itself.</summary>
+    public static float HandCost(Rect target, IReadOnlyList<Rect> neighbours, Vector2 tip, Vector2 lean, IReadOnlyList<Rect> signs)
     {
         Rect[] glove = TappingHand(tip, lean);
         float cost = HiddenShare(target, glove) + 3 * OffScreenShare(glove);
         foreach (Rect other in neighbours)
             cost += CoversNeighbour * HiddenShare(other, glove);
+        foreach (Rect sign in signs)
+            cost += HiddenShare(sign, glove);
         return cost;
     }
 

@@ -180,25 +180,51 @@ internal sealed class FreePointStructure : Component
             List<Rect> others = [.. GameDataManager.gameData.buildings.Select(record => record.building)
                 .OfType<Structure>().Where(other => other != building && other.Node.IsRunning)
                 .Select(UI_Guide.PaintedOnScreen).Where(other => other.Overlaps(GuideFinger.Grown(painted, 160)))];
+            // Its name, its countdown and its bubbles are read with the building: the hand keeps off them as well.
+            List<Rect> signs = SignsOf(building);
             (Vector2 Tip, Vector2 Lean, float Cost) best = (point, Vector2.One, float.MaxValue);
             foreach (Vector2 tip in TipsOn(building, painted, point))
             {
                 foreach (Vector2 side in GuideFinger.Leans)
                 {
-                    float cost = GuideFinger.HandCost(painted, others, tip, side) + (side == Vector2.One ? 0 : 0.02f)
+                    float cost = GuideFinger.HandCost(painted, others, tip, side, signs) + (side == Vector2.One ? 0 : 0.02f)
                         + (tip == point ? 0 : 0.01f);
                     if (cost < best.Cost)
                         best = (tip, side, cost);
                 }
             }
 
-            float standing = GuideFinger.HandCost(painted, others, point + tipFromPoint, lean);
+            float standing = GuideFinger.HandCost(painted, others, point + tipFromPoint, lean, signs);
             if (fresh || best.Cost < standing - 0.05f)
                 (tipFromPoint, lean) = (best.Tip - point, best.Lean);
         }
 
         hand.Scale = lean;
         hand.Position = (point + tipFromPoint).WithZ(0);
+    }
+
+    /// <summary>
+    /// Where on the screen the signs of a building stand: the name and countdown over it while it is being built or
+    /// upgraded, and the bubbles that it hangs over itself, such as a town hall's queue or a neighbour's gift.
+    /// </summary>
+    public static List<Rect> SignsOf(Structure building)
+    {
+        List<Rect> signs = [];
+        if (Camera.Main is not { } camera)
+            return signs;
+
+        if (building.timer is { IsRunning: true, Visible: true } countdown && countdown.Alpha > 0)
+            signs.Add(countdown.ScreenBounds);
+        foreach (IconBubble bubble in building.Node.Subtree().OfType<IconBubble>())
+        {
+            if (bubble is { IsRunning: true, Active: true } && bubble.Extent is { Width: > 0 } extent)
+            {
+                signs.Add(Rect.Between(camera.WorldToScreen(Vector2.Transform(extent.Min, bubble.WorldMatrix).WithZ(0)),
+                    camera.WorldToScreen(Vector2.Transform(extent.Max, bubble.WorldMatrix).WithZ(0))));
+            }
+        }
+
+        return signs;
     }
 
     /// <summary>
@@ -222,6 +248,46 @@ internal sealed class FreePointStructure : Component
     }
 
     private bool PanelIsOpen() => uiName.Length > 0 && UIManager.Instance.IsUIOpenByName(uiName);
+
+    /// <summary>
+    /// Where a tapping hand rests that points at a sign over a building, as at a neighbour's gift: with its tip on the
+    /// sign's edge, or on its point, wherever a tap still reaches the building, and the hand beside the sign, which is
+    /// much smaller than the hand, and over as little of the building as it can. Null where no sign stands at the point.
+    /// </summary>
+    public static (Vector2 Tip, Vector2 Lean)? BesideSign(Structure building, Vector2 point, Vector2 standing)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        List<Rect> signs = SignsOf(building);
+        if (signs.Count == 0)
+            return null;
+        Rect sign = signs.MinBy(one => Vector2.Distance(Vector2.Clamp(point, one.Min, one.Max), point));
+        if (Vector2.Distance(Vector2.Clamp(point, sign.Min, sign.Max), point) > SignNearPoint)
+            return null;
+
+        Rect painted = UI_Guide.PaintedOnScreen(building);
+        List<Rect> others = [.. signs.Where(other => other != sign)];
+        Vector2 middle = sign.Centre;
+        (Vector2 Tip, Vector2 Lean, float Cost) best = (point, standing, float.MaxValue);
+        foreach (Vector2 tip in (Vector2[])[point, new(middle.X, sign.Bottom + EdgeInset), new(sign.Left + EdgeInset, middle.Y),
+            new(sign.Right - EdgeInset, middle.Y), new(middle.X, sign.Top - EdgeInset)])
+        {
+            if (PickShape.TopmostAt(camera.ScreenToWorld(tip))?.Node.IsWithin(building.Node) != true)
+                continue;
+            foreach (Vector2 side in GuideFinger.Leans)
+            {
+                float cost = GuideFinger.HandCost(sign, [painted, .. others], tip, side) + (side == standing ? 0 : 0.02f);
+                if (cost < best.Cost)
+                    best = (tip, side, cost);
+            }
+        }
+
+        return (best.Tip, best.Lean);
+    }
+
+    /// <summary>How near to a sign a finger's point must be, for the finger to point at the sign.</summary>
+    private const float SignNearPoint = 12;
 }
 
 /// <summary>

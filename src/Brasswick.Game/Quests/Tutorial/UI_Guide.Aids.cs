@@ -60,6 +60,9 @@ internal sealed partial class UI_Guide
     /// <summary>Whether the finger hint on show came to follow a button, which it keeps out of sight without.</summary>
     private bool fingerFollows;
 
+    /// <summary>Where the finger hint on show was put, when it follows no button.</summary>
+    private Vector2 loosePoint;
+
     // Where on its button a tapping hand rests, as shares of the button's width and height, and which way it leans.
     private Widget? tapTarget;
     private Vector2 tapAt = new(0.5f);
@@ -92,6 +95,7 @@ internal sealed partial class UI_Guide
         Widget shown = curFinger = fingerClickObjs[(int)_fingerType];
         shown.Position = pos with { Z = 0 };
         shown.Scale = new Vector2(tapFlip = isFlipX ? -1 : 1, 1);
+        loosePoint = pos.XY();
         shown.Alpha = 1;
         if (selBtn is { } button && curStructure is null)
             curFingerTarget = button;
@@ -690,8 +694,17 @@ internal sealed partial class UI_Guide
 
     private void FollowFingerTarget()
     {
-        if (curFinger is not { Active: true } finger || !fingerFollows)
+        if (curFinger is not { Active: true } finger)
             return;
+
+        // A hand that taps a sign over the building, as a neighbour's gift, stands beside the sign rather than over it.
+        if (!fingerFollows)
+        {
+            if (finger == fingerClickObjs[(int)FingerType.Click] && curStructure is { } building
+                && FreePointStructure.BesideSign(building, loosePoint, finger.Scale) is { } beside)
+                (finger.Position, finger.Scale) = (beside.Tip.WithZ(0), beside.Lean);
+            return;
+        }
 
         // A finger whose button has gone, as when the button's own click closed its panel, or is out of sight, would
         // point at nothing until the next step's button comes: it keeps out of sight meanwhile. So does one whose
