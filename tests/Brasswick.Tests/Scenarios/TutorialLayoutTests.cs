@@ -159,11 +159,16 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
                 faults.Add($"{at}: {name} cover {what}");
         }
 
-        foreach ((string label, Rect face) in LabelledButtons())
+        // No labelled button is cut in half; and none of the window in front, where the player looks for the way on,
+        // as the battle set-up's "To Battle!", lies wholly under her, but for the rows of a list, which scrolls.
+        Widget? front = FrontPanel() is { } opened && Shown(opened).OfType<Window>().Any() ? opened : null;
+        foreach ((string label, Rect face, Button button) in LabelledButtons())
         {
             float share = covers.Select(cover => Share(face, cover.Bounds)).Sum();
             if (share is > 0.02f and < 0.97f)
                 faults.Add($"{at}: the \"{label}\" button is {share:P0} under her box");
+            else if (share >= 0.97f && front is not null && button.IsWithin(front) && button.GetAbove<ScrollView>() is null)
+                faults.Add($"{at}: the \"{label}\" button of {front.Name} lies wholly under her box");
         }
     }
 
@@ -336,7 +341,7 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
     }
 
     /// <summary>The faces of the buttons with words on them that the player sees, beside the guide's own.</summary>
-    private static IEnumerable<(string Label, Rect Face)> LabelledButtons()
+    private static IEnumerable<(string Label, Rect Face, Button Button)> LabelledButtons()
     {
         UI_Guide? guide = UI_Guide.Instance;
         foreach (Button button in Shown().OfType<Button>().Where(button => (guide is null || !button.IsWithin(guide))
@@ -345,7 +350,7 @@ public abstract class TutorialLayoutTests(Locale locale, (int Width, int Height)
             List<Label> words = [.. button.GetAllBelow<Label>().Where(label => label.Text.Length > 0 && label.IsRunning && label.Visible)];
             // The words may hang below the button's face, as the main screen's round buttons' do.
             if (words.Count > 0 && Under(button.ScreenBounds.Centre)?.IsWithin(button) == true)
-                yield return (words[0].PlainText, words.Aggregate(button.ScreenBounds, (face, label) => face.Union(label.ScreenTextBounds)));
+                yield return (words[0].PlainText, words.Aggregate(button.ScreenBounds, (face, label) => face.Union(label.ScreenTextBounds)), button);
         }
     }
 

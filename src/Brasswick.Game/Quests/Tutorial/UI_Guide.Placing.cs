@@ -19,6 +19,9 @@ internal sealed partial class UI_Guide
     private const float HidesLabel = 12;
     private const float HidesButton = 30;
 
+    /// <summary>A button of the window in front, hidden whole, where the player looks for the way on: more than two figures.</summary>
+    private const float HidesWayOn = 400;
+
     /// <summary>A figure that a panel in front shows, such as a hero's defence, which what the step does may change.</summary>
     private const float HidesFigure = 150;
 
@@ -168,7 +171,8 @@ internal sealed partial class UI_Guide
                 (Seen.Title, _) => HidesTitle,
                 (Seen.InFront, true) => HidesInFront,
                 (Seen.Button, true) => HidesButton,
-                (Seen.Button, false) => CutsButton,
+                (Seen.WayOn, true) => HidesWayOn,
+                (Seen.Button or Seen.WayOn, false) => CutsButton,
                 (_, true) => HidesLabel,
                 _ => CutsLabel,
             };
@@ -390,7 +394,9 @@ internal sealed partial class UI_Guide
                 seen.Add((text, KindOf(label, front)));
         }
 
-        seen.AddRange(buttons.Values.Select(face => (face, Seen.Button)));
+        // A button of the window in front, as the battle set-up's "To Battle!", but for the rows of a list, which scrolls.
+        seen.AddRange(buttons.Select(pair => (pair.Value,
+            IsWindowOpen(front) && pair.Key.IsWithin(front!) && pair.Key.GetAbove<ScrollView>() is null ? Seen.WayOn : Seen.Button)));
         return seen;
     }
 
@@ -497,6 +503,9 @@ internal sealed partial class UI_Guide
     {
         Label,
         Button,
+
+        /// <summary>A button of the window in front, outside its lists.</summary>
+        WayOn,
         Figure,
         InFront,
         Title,
