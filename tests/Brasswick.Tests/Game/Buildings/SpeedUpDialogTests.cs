@@ -21,6 +21,41 @@ public sealed class SpeedUpDialogTests
     });
 
     [Fact]
+    public void Free_speed_ups_on_sites_count_for_the_offer_quest_even_past_the_allowance() => Scenario.Play(Towns.Grown, static game =>
+    {
+        QuestionInstance quest = GameMain.player.qInsForVip = new QuestionInstance(QuestionInstance.VipQuestId);
+        QuestCondition first = quest.questConditions[0];
+        LocalDataManager.BuildingSpeedupCount = GameConfig.limitcount_speedup_building;
+
+        // A site that would finish by itself before the click closes the pop-up and counts nothing.
+        Structure early = game.Site(SMALLTYPES.HeroHouse, 2);
+        game.ClickBuilding(early);
+        Assert.True(game.Shows("BtnSpeedUp_Ads"));
+        game.Wait(3);
+        Assert.Equal((true, false, 0), (early.IsNormalAnimState(), game.Shows("BtnSpeedUp_Ads"), first.nowAmount));
+
+        foreach ((int seconds, int counted) in (ReadOnlySpan<(int, int)>)[(5000, 1), (4, 2)])
+        {
+            Structure site = game.Site(SMALLTYPES.HeroHouse, seconds);
+            game.ClickBuilding(site);
+            Assert.False(game.Find<Button>("BtnSpeedUp_Ads").Grey);
+            game.Click("BtnSpeedUp_Ads");
+            Assert.Equal((seconds - GameConfig.AdsSpeedupUpgradeSeconds, counted), (site.structureData.BuildingTime, first.nowAmount));
+            game.Wait(1.5);
+            Assert.Equal(seconds < GameConfig.AdsSpeedupUpgradeSeconds, site.IsNormalAnimState());
+        }
+        Assert.True(first.isFinished());
+        Assert.Equal(GameConfig.limitcount_speedup_building, LocalDataManager.BuildingSpeedupCount);
+
+        // Once the lesson is done the spent allowance holds again: the button is grey and a click takes nothing off.
+        Structure late = game.Site(SMALLTYPES.HeroHouse, 5000);
+        game.ClickBuilding(late);
+        Assert.True(game.Find<Button>("BtnSpeedUp_Ads").Grey);
+        game.Click("BtnSpeedUp_Ads");
+        Assert.InRange(late.structureData.BuildingTime, 4990, 5000);
+    }, afterRestart: static game => Assert.Equal(2, GameMain.player.qInsForVip?.questConditions[0].nowAmount));
+
+    [Fact]
     public void The_pop_up_outlasts_other_work_and_a_click_as_it_goes_by_itself_lands_nowhere() => Scenario.Play(Towns.Grown, static game =>
     {
         Structure farm = game.BeginUpgrade(SMALLTYPES.Farm, 10_000);
